@@ -1,0 +1,6 @@
+namespace Kerbside.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

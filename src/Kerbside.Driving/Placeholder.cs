@@ -1,0 +1,3 @@
+namespace Kerbside.Driving;
+
+static class PlaceholderDriving;

@@ -1,0 +1,33 @@
+namespace Kerbside.Engine;
+
+/// <summary>A simpler mesh, shown from some distance on. A null mesh shows nothing from there.</summary>
+public readonly record struct DetailLevel(float FromDistance, Mesh? Mesh);
+
+/// <summary>Shows a mesh where its entity is.</summary>
+public sealed class Model(Mesh? mesh = null, params Material[] materials) : Component
+{
+    public static Running<Model> All { get; } = new();
+
+    public Mesh? Mesh { get; set; } = mesh;
+
+    /// <summary>By slot. A slot without a material is drawn as it was modelled.</summary>
+    public Material[] Materials { get; set; } = materials;
+
+    /// <summary>Nearest first.</summary>
+    public DetailLevel[] Details { get; set; } = [];
+
+    public bool CastsShadows { get; set; } = true;
+
+    public Mesh? MeshAt(float distance)
+    {
+        for (var i = Details.Length - 1; i >= 0; i--)
+        {
+            if (distance >= Details[i].FromDistance) return Details[i].Mesh;
+        }
+        return Mesh;
+    }
+
+    protected override void OnEnabled() => All.Add(this);
+
+    protected override void OnDisabled() => All.Remove(this);
+}

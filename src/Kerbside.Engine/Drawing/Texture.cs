@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Kerbside.Engine;
+
+/// <summary>A picture of its own, with premultiplied opacity. Uv (0, 0) is its top left corner.</summary>
+public class Texture(int width, int height, Action<SKCanvas>? draw = null)
+{
+    SKBitmap? pixels;
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Painted on first use, so that a run without a window never pays for it.</summary>
+    public SKBitmap Pixels => pixels ??= Paint();
+
+    /// <summary>Rises with every change, so that the renderer knows to upload again.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+
+    SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw?.Invoke(canvas);
+        return bitmap;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kerbside.Game;
+
+static class PlaceholderGame;

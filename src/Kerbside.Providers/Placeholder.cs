@@ -1,0 +1,3 @@
+namespace Kerbside.Providers;
+
+static class PlaceholderProviders;

@@ -1,0 +1,6 @@
+namespace Kerbside.RoomServer;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Kerbside.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
