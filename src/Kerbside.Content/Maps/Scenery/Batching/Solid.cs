@@ -1,0 +1,21 @@
+namespace Kerbside.Content;
+
+/// <summary>A box or an upright cylinder that a car can hit, standing on its foot.</summary>
+public readonly record struct Solid(Pose Foot, Vector3 Size, bool IsRound = false)
+{
+    public static Solid Box(Vector3 foot, Vector3 size) => new(new Pose(foot), size);
+
+    public static Solid Post(float radius, float height, Vector3 foot = default) =>
+        new(new Pose(foot), new Vector3(radius * 2, height, radius * 2), IsRound: true);
+
+    /// <summary>A wall between two points on the ground.</summary>
+    public static Solid Wall(Vector3 from, Vector3 to, float height, float thickness) =>
+        new(Pose.Looking((from + to) / 2, to), new Vector3(thickness, height, Vector3.Distance(from, to)));
+
+    /// <summary>The same solid as part of a thing that stands at a pose.</summary>
+    public Solid Within(Pose frame, float scale = 1) => this with
+    {
+        Foot = new Pose(frame.PointToWorld(Foot.Position * scale), frame.Rotation * Foot.Rotation),
+        Size = Size * scale,
+    };
+}
