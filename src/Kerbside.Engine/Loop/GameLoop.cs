@@ -53,6 +53,7 @@ public static class GameLoop
         Lifecycle.StartNewComponents();
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        Mixer.Advance();
         Preferences.SaveInBackground();
     }
 

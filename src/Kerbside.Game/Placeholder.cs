@@ -1,3 +1,0 @@
-namespace Kerbside.Game;
-
-static class PlaceholderGame;

@@ -1,0 +1,30 @@
+namespace Kerbside.Game;
+
+/// <summary>Plays named clips on the sound source beside it.</summary>
+public sealed class QVXSoundHolder : Component
+{
+    public sealed record AdditionalGameSounds(string soundName, SoundClip sound);
+
+    public List<AdditionalGameSounds> additionalGameSounds = [];
+
+    SoundSource? audioSource;
+
+    public void PlaySound(string name, bool sound2D, bool loop)
+    {
+        if (audioSource is null) return;
+        audioSource.SpatialBlend = sound2D ? 0 : 1;
+        if (additionalGameSounds.Find(entry => entry.soundName == name) is not { } entry) return;
+        if (!loop)
+        {
+            audioSource.PlayOnce(entry.sound);
+            return;
+        }
+        audioSource.Loop = true;
+        audioSource.Clip = entry.sound;
+        audioSource.Play();
+    }
+
+    public void StopSound() => audioSource?.Stop();
+
+    protected override void OnCreated() => audioSource = Entity.Get<SoundSource>();
+}
