@@ -41,9 +41,12 @@ public static class GameLoop
 
         while (Clock.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             Lifecycle.PhysicsStep.Run();
+            Physics.Simulate();
             Routines.Resume(WaitKind.PhysicsStep);
         }
+        Physics.BlendForDrawing();
 
         Lifecycle.Frame.Run();
         Routines.Resume(WaitKind.NextFrame);

@@ -21,5 +21,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(centre - reach, centre + reach);
     }
 
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 }

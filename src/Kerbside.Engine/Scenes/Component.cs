@@ -92,8 +92,12 @@ public abstract partial class Component
         clone.entity = null;
         clone.created = clone.started = clone.IsRunning = clone.HasRoutines = false;
         clone.Listed = Callback.None;
+        clone.ForgetRunningState();
         return clone;
     }
+
+    /// <summary>For a copy to let go of what its original holds in the simulation.</summary>
+    private protected virtual void ForgetRunningState() { }
 
     /// <summary>The per-frame lists that this component is in, so that a quick off-and-on does not add it twice.</summary>
     internal Callback Listed { get; set; }

@@ -13,6 +13,9 @@ public sealed class Transform
 
     internal Transform(Entity entity) => Entity = entity;
 
+    /// <summary>Raised at the first change after the world pose was last read.</summary>
+    internal event Action? Moved;
+
     public Entity Entity { get; }
     public Transform? Parent => Entity.Parent?.Transform;
 
@@ -96,6 +99,7 @@ public sealed class Transform
         // A stale transform has only stale descendants, so the walk can stop there.
         if (stale) return;
         stale = true;
+        Moved?.Invoke();
         var children = Entity.Children;
         for (var i = 0; i < children.Count; i++) children[i].Transform.Invalidate();
     }
