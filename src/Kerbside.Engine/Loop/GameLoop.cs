@@ -50,8 +50,10 @@ public static class GameLoop
 
         Lifecycle.Frame.Run();
         Routines.Resume(WaitKind.NextFrame);
+        Tween.AdvanceAll();
 
         Lifecycle.AfterFrame.Run();
+        CameraBrain.SteerAll();
 
         Lifecycle.StartNewComponents();
         Routines.Resume(WaitKind.EndOfFrame);

@@ -1,0 +1,19 @@
+namespace Kerbside.Playtest;
+
+/// <summary>The folder that pictures are saved to, and which of them were asked for.</summary>
+sealed class Album(string folder, string[] prefixes)
+{
+    public bool Wants(Shot shot) => Wants(shot.Name) || prefixes.Any(prefix => prefix.StartsWith(shot.Name + "-"));
+
+    public Case CaseFor(Shot shot) => new(shot.Name, player =>
+        shot.Play(player, suffix => Save(player, suffix == "" ? shot.Name : $"{shot.Name}-{suffix}")));
+
+    bool Wants(string name) => prefixes.Length == 0 || prefixes.Any(name.StartsWith);
+
+    void Save(Player player, string name)
+    {
+        if (!Wants(name)) return;
+        Directory.CreateDirectory(folder);
+        Viewer.Window(player.Setup).SaveScreenshot(Path.Combine(folder, name + ".png"));
+    }
+}

@@ -1,0 +1,29 @@
+namespace Kerbside.Playtest;
+
+/// <summary>A measurement for ./playtest bench. They run one after another, so that none disturbs the next.</summary>
+abstract class Benchmark(string name)
+{
+    string Name => name;
+
+    public static int RunAll(string[] names, int seed)
+    {
+        var failed = false;
+        foreach (var benchmark in Catalogue.Of<Benchmark>().Where(next => names.Length == 0 || names.Contains(next.Name)))
+        {
+            var outcome = new Case(benchmark.Name, benchmark.Measure).Run(new Setup { Seed = seed });
+            if (!outcome.Passed) Console.Error.WriteLine($"{outcome.Name} could not be measured: {outcome.Detail}");
+            failed |= !outcome.Passed;
+        }
+        return failed ? 1 : 0;
+    }
+
+    protected abstract void Measure(Player player);
+
+    protected static void Report(string figure, double value) => Console.WriteLine($"{figure}={value:0.##}");
+
+    protected static double Percentile(IEnumerable<double> samples, double percent)
+    {
+        var sorted = samples.Order().ToArray();
+        return sorted[(int)Math.Round((sorted.Length - 1) * percent / 100)];
+    }
+}
