@@ -3,9 +3,17 @@ namespace Kerbside.Content;
 /// <summary>Where a host starts the game.</summary>
 public static class KerbsideGame
 {
+    /// <summary>The scene that a player's run opens with.</summary>
+    public const string StartUpScene = "StartUp";
+
     /// <summary>Begins a run with all the content registered and no scene open yet.</summary>
     public static void Start(RunOptions options)
     {
         GameLoop.Start(options);
+        GameServices.Register();
+        DirectStart.UnlessFirstSceneIs(StartUpScene);
+        LoadingScenes.Register();
+        CarCatalogue.Register();
+        Career.Register();
     }
 }

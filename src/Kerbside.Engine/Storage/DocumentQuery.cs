@@ -1,0 +1,25 @@
+using System.Text.RegularExpressions;
+
+namespace Kerbside.Engine;
+
+/// <summary>Turns "from Table where a==? &amp; b==? order by c desc" into SQL whose values are all parameters.</summary>
+static partial class DocumentQuery
+{
+    public static string ToSql(string query)
+    {
+        var match = Grammar().Match(query);
+        if (!match.Success) throw new ArgumentException($"\"{query}\" is not a query.", nameof(query));
+
+        var sql = $"select document from {DocumentDatabase.Quoted(match.Groups["table"].Value)}";
+        var tests = match.Groups["field"].Captures.Select((field, i) => $"{Field(field.Value)} = ${i}").ToList();
+        if (tests.Count > 0) sql += " where " + string.Join(" and ", tests);
+        var order = match.Groups["order"].Success ? $"{Field(match.Groups["order"].Value)}{match.Groups["way"]}, " : "";
+        return $"{sql} order by {order}id";
+    }
+
+    static string Field(string name) => $"json_extract(document, '$.{name}')";
+
+    [GeneratedRegex(
+        @"^from (?<table>\w+)( where (?<field>\w+)==\?( & (?<field>\w+)==\?)*)?( order by (?<order>\w+)(?<way> desc)?)?$")]
+    private static partial Regex Grammar();
+}

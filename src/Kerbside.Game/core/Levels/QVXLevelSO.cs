@@ -1,0 +1,15 @@
+namespace Kerbside.Game;
+
+/// <summary>A career level as the career screen lists it.</summary>
+public sealed class QVXLevelSO : Definition
+{
+    public required string levelName;
+    public Texture? backgroundImage;
+    public Texture? signImage;
+    public required string sceneName;
+
+    /// <summary>The first completion also pays <see cref="hardCurrencyValue"/> in cash.</summary>
+    public bool rewardInHard;
+
+    public float hardCurrencyValue;
+}

@@ -1,0 +1,55 @@
+namespace Kerbside.Providers;
+
+/// <summary>A full-screen ad while it plays. It runs on real time, and keeps keys and gamepad from the game.</summary>
+public sealed class AdPlayback(AdKind kind, SafetyTip tip, Action<bool> ended) : Component
+{
+    public const float RewardedSeconds = 5;
+
+    bool closing;
+
+    /// <summary>The ad on the screen, if any.</summary>
+    public static AdPlayback? Current { get; private set; }
+
+    public SafetyTip Tip => tip;
+    public bool IsRewarded => kind == AdKind.Rewarded;
+    public float Elapsed { get; private set; }
+    public float SecondsLeft => MathF.Max(0, RewardedSeconds - Elapsed);
+
+    /// <summary>Closing a rewarded video before its end gives up the reward.</summary>
+    public void Close()
+    {
+        if (closing) return;
+        closing = true;
+
+        // At the frame's end, so that the key that closed the ad does not reach the game as well.
+        After(Wait.EndOfFrame, End);
+    }
+
+    protected override void OnEnabled() => (Current, Input.IsBlocked) = (this, true);
+
+    protected override void OnDisabled() => (Current, Input.IsBlocked) = (null, false);
+
+    protected override void OnFrame()
+    {
+        // Not in the first frame: its keys are the ones that asked for the ad.
+        if (Elapsed > 0 && WasDismissed()) Close();
+        Elapsed += Clock.RealDelta;
+        if (IsRewarded && SecondsLeft == 0) Close();
+    }
+
+    bool WasDismissed()
+    {
+        foreach (var happened in Input.Events)
+        {
+            if (happened is not KeyEvent { Down: true, Key: var key }) continue;
+            if (key == Key.Escape || (key == Key.Enter && !IsRewarded)) return true;
+        }
+        return false;
+    }
+
+    void End()
+    {
+        Entity.DestroyNow();
+        ended(IsRewarded && SecondsLeft == 0);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Kerbside.Providers;
-
-static class PlaceholderProviders;
