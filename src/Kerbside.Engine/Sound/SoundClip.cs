@@ -10,10 +10,12 @@ public sealed class SoundClip
     public SoundClip(float seconds, float peak, Action<Track> compose, bool loops = false)
     {
         Seconds = seconds;
+        Loops = loops;
         frames = new(() => Task.Run(() => Track.Record(seconds, peak, loops, compose)));
     }
 
     public float Seconds { get; }
+    public bool Loops { get; }
 
     /// <summary>Left and right samples. Reading this begins the synthesis.</summary>
     public Task<Vector2[]> Frames => frames.Value;

@@ -1,3 +1,0 @@
-namespace Kerbside.Driving;
-
-static class PlaceholderDriving;
