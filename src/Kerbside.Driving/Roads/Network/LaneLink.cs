@@ -1,0 +1,24 @@
+namespace Kerbside.Driving;
+
+public enum TurnKind { Straight, Left, Right, Back }
+
+/// <summary>
+/// Another link that crosses or joins this one. A car is out of the other's way once its tail is
+/// <paramref name="ClearAt"/> along its own link, and the other once its tail is at <paramref name="OtherClearAt"/>.
+/// </summary>
+public readonly record struct LinkConflict(LaneLink Other, bool MustYield, float ClearAt, float OtherClearAt);
+
+/// <summary>One way through a junction, from the end of a lane to the start of another.</summary>
+public sealed class LaneLink(Lane from, Lane to, TurnKind turn, RoadLine path) : DrivingLine(path)
+{
+    public Lane From => from;
+    public Lane To => to;
+    public TurnKind Turn => turn;
+    public JunctionArm Arm => from.Destination;
+    public Junction Junction => Arm.Junction;
+    public List<LinkConflict> Conflicts { get; } = [];
+
+    public override int LimitAt(float along) => to.LimitAt(0);
+
+    public override string ToString() => $"{turn} from {from.Street} into {to.Street} at {Junction}";
+}
