@@ -1,0 +1,29 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// A building that stands round the origin with its front towards z. Whatever is left to chance is settled when it is
+/// made, so that every level of detail draws the same building.
+/// </summary>
+public abstract class Building(float width, float depth)
+{
+    protected const float Storey = 3.1f;
+
+    public float Width => width;
+    public float Depth => depth;
+
+    /// <summary>The sides that face a street, as <see cref="BuildingShapes.OnSide"/> counts them. They get the detail.</summary>
+    public int[] StreetSides { get; set; } = [0];
+
+    /// <summary>Up to the eaves.</summary>
+    protected abstract float Height { get; }
+
+    protected Vector3 Size => new(width, Height, depth);
+
+    public virtual void PlaceIn(SceneryBatch scenery, Pose pose)
+    {
+        scenery.Draw(pose, Layer.Buildings, Draw);
+        scenery.Add(new Solid(pose, Size));
+    }
+
+    protected abstract void Draw(MeshBuilder mesh, Detail detail);
+}

@@ -1,0 +1,61 @@
+namespace Kerbside.Content;
+
+/// <summary>Nearly white tiling patterns of ground and building materials, to be tinted by a surface's colour.</summary>
+public static class Grains
+{
+    const int Size = Sketch.Size;
+
+    public static readonly Pattern Grass = Sketch.Of(sketch =>
+    {
+        sketch.Mottle(count: 40, radius: 46, opacity: 0.05f, 0x305010);
+        sketch.Mottle(count: 2200, radius: 2.4f, opacity: 0.16f, 0x204010);
+    });
+
+    public static readonly Pattern Sand = Sketch.Of(sketch =>
+    {
+        sketch.Mottle(count: 90, radius: 20, opacity: 0.04f, 0x604020);
+        sketch.Mottle(count: 1200, radius: 1.6f, opacity: 0.12f, 0x604020);
+    });
+
+    public static readonly Pattern Gravel = Sketch.Of(sketch => sketch.Mottle(count: 2400, radius: 3, opacity: 0.22f));
+
+    public static readonly Pattern Leaves = Sketch.Of(sketch =>
+    {
+        sketch.Fill(0xc4ccc0);
+        sketch.Mottle(count: 260, radius: 13, opacity: 0.5f, 0x40584c);
+        sketch.Mottle(count: 520, radius: 8, opacity: 0.9f, 0xffffe4);
+    });
+
+    public static readonly Pattern Flagstones = Sketch.Of(sketch => sketch.Courses(8, 4, joint: 0.2f, variety: 0.09f));
+    public static readonly Pattern Masonry = Sketch.Of(sketch => sketch.Courses(8, 4, joint: 0.26f, variety: 0.16f));
+    public static readonly Pattern Bricks = Sketch.Of(sketch => sketch.Courses(24, 8, joint: 0.2f, variety: 0.2f));
+    public static readonly Pattern Planks = Sketch.Of(sketch => sketch.Courses(16, 1, joint: 0.32f, variety: 0.12f));
+
+    public static readonly Pattern Concrete = Sketch.Of(sketch =>
+    {
+        sketch.Courses(2, 2, joint: 0.22f, variety: 0.06f);
+        sketch.Mottle(count: 50, radius: 26, opacity: 0.04f);
+        sketch.Mottle(count: 900, radius: 1.5f, opacity: 0.1f);
+    });
+
+    public static readonly Pattern RoofTiles = Sketch.Of(sketch =>
+    {
+        sketch.Courses(8, 12, joint: 0.3f, variety: 0.2f);
+        for (var x = 0f; x < Size; x += Size / 12f) sketch.Shade(x, 0, 7, Size, 0.2f);
+    });
+
+    public static readonly Pattern Corrugated = Sketch.Of(sketch =>
+    {
+        sketch.Mottle(count: 24, radius: 36, opacity: 0.05f, 0x503010);
+        for (var x = 0; x < Size; x += 32)
+        {
+            sketch.Shade(x, 0, 14, Size, 0.12f);
+            sketch.Shade(x, 0, 4, Size, 0.2f);
+        }
+    });
+
+    public static readonly Pattern Balusters = Sketch.Of(sketch =>
+    {
+        for (var x = 8; x < Size; x += 32) sketch.Shade(x, 44, 16, 176, 0.55f);
+    });
+}
