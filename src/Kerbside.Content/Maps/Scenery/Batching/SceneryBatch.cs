@@ -11,7 +11,7 @@ public sealed class SceneryBatch
 
     readonly Dictionary<(int X, int Z, Layer Layer), SceneryChunk> chunks = [];
     readonly List<Solid> solids = [];
-    readonly List<Mesh> grounds = [];
+    readonly List<(Mesh Triangles, float Grip)> grounds = [];
     bool baked;
 
     public IReadOnlyList<Solid> Solids => solids;
@@ -43,7 +43,7 @@ public sealed class SceneryBatch
     public void Add(Solid solid) => solids.Add(solid);
 
     /// <summary>Triangles in the map's coordinates that wheels roll on. They are not drawn.</summary>
-    public void AddGround(Mesh triangles) => grounds.Add(triangles);
+    public void AddGround(Mesh triangles, float grip = 1) => grounds.Add((triangles, grip));
 
     /// <summary>Makes the meshes. Nothing can be drawn afterwards.</summary>
     public void Bake()
@@ -62,6 +62,9 @@ public sealed class SceneryBatch
             foreach (var chunk in chunks.Values)
                 root.AddChild(new Entity("Chunk", chunk.NewModel()) { Layer = chunk.Layer });
         }
+        foreach (var solid in solids) root.AddChild(solid.NewEntity());
+        foreach (var (triangles, grip) in grounds)
+            root.AddChild(new Entity("Ground", new MeshCollider(triangles) { Grip = grip }) { Layer = Layer.Road });
         return scene.Add(root);
     }
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>A box or an upright cylinder that a car can hit, standing on its foot.</summary>
+/// <summary>A box or an upright post that a car can hit, standing on its foot.</summary>
 public readonly record struct Solid(Pose Foot, Vector3 Size, bool IsRound = false)
 {
     public static Solid Box(Vector3 foot, Vector3 size) => new(new Pose(foot), size);
@@ -18,4 +18,15 @@ public readonly record struct Solid(Pose Foot, Vector3 Size, bool IsRound = fals
         Foot = new Pose(frame.PointToWorld(Foot.Position * scale), frame.Rotation * Foot.Rotation),
         Size = Size * scale,
     };
+
+    public Entity NewEntity()
+    {
+        var middle = new Vector3(0, Size.Y / 2, 0);
+
+        // A post is a capsule whose round ends lie beyond its own, so that it is full width at bumper height.
+        Collider collider = IsRound
+            ? new CapsuleCollider { Radius = Size.X / 2, Height = Size.Y + Size.X, Centre = middle }
+            : new BoxCollider { Size = Size, Centre = middle };
+        return new Entity("Solid", collider) { Layer = Layer.Obstacles, Transform = { Pose = Foot } };
+    }
 }

@@ -3,6 +3,8 @@ namespace Kerbside.Content;
 /// <summary>Land as a grid of heights over an area of the plan, coloured corner by corner.</summary>
 public sealed class Terrain
 {
+    public const float Grip = 0.75f;
+
     const int CellsInTile = 16;
 
     readonly Rect area;
@@ -57,7 +59,7 @@ public sealed class Terrain
                 if (tile.Intersect(reachable).IsEmpty) continue;
                 var ground = new MeshBuilder();
                 DrawTile(ground, x, z);
-                if (!ground.IsEmpty) scenery.AddGround(ground.Build());
+                if (!ground.IsEmpty) scenery.AddGround(ground.Build(), Grip);
             }
         }
     }
