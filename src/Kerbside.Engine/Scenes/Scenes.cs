@@ -33,6 +33,7 @@ public static class Scenes
     public static Scene Load(string name)
     {
         var definition = DefinitionOf(name);
+        MainThreadDispatcher.MakeCurrent();
         definition.Prepare?.Invoke();
         return Open(definition);
     }
