@@ -32,6 +32,7 @@ public sealed partial class Body
         if (WasMovedByHand) FollowTransform();
         else if (blended) Show(simulated);
         previous = simulated;
+        Faults.Guard(StepBeginning);
     }
 
     internal void BeforeSimulation()
@@ -44,6 +45,7 @@ public sealed partial class Body
             blended = Vector3.Distance(from.Position, simulated.Position) < LongestStep;
             if (blended) previous = from;
         }
+        Faults.Guard(Simulating);
         if (kinematic) ChaseSimulatedPose();
         VelocityBeforeStep = Velocity;
     }

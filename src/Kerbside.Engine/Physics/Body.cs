@@ -16,6 +16,12 @@ public sealed partial class Body : Component
     Vector3 velocityWhileOff;
     Vector3 spinWhileOff;
 
+    /// <summary>Raised in each physics step before any OnPhysicsStep.</summary>
+    public event Action? StepBeginning;
+
+    /// <summary>Raised in each physics step after every OnPhysicsStep, just before the body is moved.</summary>
+    public event Action? Simulating;
+
     /// <summary>In kilograms.</summary>
     public float Mass
     {
@@ -63,6 +69,9 @@ public sealed partial class Body : Component
 
     /// <summary>Sweeps the body along its way each step, so that it cannot skip through a thin wall.</summary>
     public bool IsFast { get; init; }
+
+    /// <summary>For a body whose owner works out its motion: it gets no gravity and never falls asleep.</summary>
+    public bool IsSelfPropelled { get; init; }
 
     /// <summary>About the body's own axes, in kg m².</summary>
     public Vector3 Inertia { get; private set; } = Vector3.One;
@@ -116,6 +125,8 @@ public sealed partial class Body : Component
         Rigid.Restitution = Bounciness;
         Rigid.Damping = (0, Maths.Saturate(SpinDamping * Clock.PhysicsStep));
         Rigid.EnableCcd = IsFast;
+        Rigid.AffectedByGravity = !IsSelfPropelled;
+        if (IsSelfPropelled) Rigid.DeactivationTime = TimeSpan.MaxValue;
         IsKinematic = kinematic;
         (Velocity, AngularVelocity) = (velocityWhileOff, spinWhileOff);
         Teleport(Transform.Pose);

@@ -1,0 +1,105 @@
+namespace Kerbside.Content;
+
+/// <summary>Makes an entity drivable: body, hull, wheels and controller, from a car's figures.</summary>
+public static class RunningGear
+{
+    /// <summary>The height of every tow ball, and so of a trailer's coupling.</summary>
+    public const float TowHeight = 0.45f;
+
+    // The hull clears a kerb even with the springs pushed right in.
+    const float Underside = 0.3f;
+
+    /// <summary>Each wheel's <c>wheelModel</c> is left empty, for the visible wheel to be added as its child.</summary>
+    public static VehicleController Fit(Entity car, CarFigures figures)
+    {
+        var (length, width, height) = figures.Size;
+        car.Layer = Layer.Vehicles;
+        car.Add(new Body
+        {
+            Mass = figures.Weight.Mass,
+            InertiaBox = new Vector3(width, height * 0.85f, length * 0.9f),
+            Friction = 0.15f,
+            Bounciness = 0.1f,
+            IsFast = true,
+            IsSelfPropelled = true,
+        });
+        car.Add(new MeshCollider(Hull(length / 2, width / 2, height)));
+
+        var centreOfMass = new Vector3(0, figures.Weight.Height, (figures.Weight.OnFront - 0.5f) * figures.Wheels.Base);
+        return car.Add(new VehicleController
+        {
+            frontLeftWheel = Wheel(car, figures, "Front Left", side: -1, front: true),
+            frontRightWheel = Wheel(car, figures, "Front Right", side: 1, front: true),
+            rearLeftWheel = Wheel(car, figures, "Rear Left", side: -1, front: false),
+            rearRightWheel = Wheel(car, figures, "Rear Right", side: 1, front: false),
+            centreOfMass = car.AddChild("Centre of Mass", centreOfMass).Transform,
+            size = new Vector3(width, height, length),
+            eyePoint = new Vector3(-width * 0.2f, height * 0.8f, -0.15f),
+            towPoint = new Vector3(0, TowHeight, -length / 2 - 0.15f),
+            maxEngineTorque = figures.Engine.Torque,
+            maxTorqueRpm = figures.Engine.AtRpm,
+            maxRpm = figures.Engine.MaxRpm,
+            idleRpm = figures.IsElectric ? 0 : 850,
+            isElectric = figures.IsElectric,
+            maxSpeed = figures.TopSpeed,
+            dragArea = DragArea(figures),
+            driveType = figures.Drive,
+            totalGears = figures.Gearbox.Gears,
+            shiftDelay = figures.Gearbox.ShiftDelay,
+            shiftUpRpm = figures.Engine.MaxRpm * 0.95f,
+            shiftDownRpm = figures.Engine.MaxRpm * 0.55f,
+            brakeTorque = figures.Braking * figures.Weight.Mass * Physics.Gravity * figures.Wheels.Radius / 4,
+            maxSteerAngle = SteerAngle(figures),
+        });
+    }
+
+    // Cut away at the corners and under the ends, so that it glances off walls and rides up ramps.
+    static Vector3[] Hull(float halfLength, float halfWidth, float height)
+    {
+        var waist = MathF.Min(height * 0.6f, 1.1f);
+        var roofLength = halfLength * (height > 2 ? 0.85f : 0.45f);
+        Vector3[] quarter =
+        [
+            new(halfWidth - 0.1f, Underside, halfLength - 0.6f),
+            new(halfWidth, Underside + 0.12f, halfLength - 0.3f),
+            new(halfWidth - 0.25f, Underside + 0.12f, halfLength),
+            new(halfWidth, waist, halfLength - 0.3f),
+            new(halfWidth - 0.25f, waist, halfLength),
+            new(halfWidth * 0.75f, height, roofLength),
+        ];
+        Vector3[] mirrors = [new(1, 1, 1), new(-1, 1, 1), new(1, 1, -1), new(-1, 1, -1)];
+        return [.. mirrors.SelectMany(mirror => quarter.Select(point => point * mirror))];
+    }
+
+    static VehicleWheelCollider Wheel(Entity car, CarFigures figures, string name, int side, bool front)
+    {
+        var centre = new Vector3(side * figures.Track / 2, figures.Wheels.Radius, figures.Wheels.Base / (front ? 2 : -2));
+        var wheel = car.AddChild($"{name} Wheel", centre).Add(new VehicleWheelCollider
+        {
+            wheelModel = car.AddChild($"{name} Wheel Model", centre),
+            radius = figures.Wheels.Radius,
+            width = figures.Wheels.Width,
+            springFrequency = figures.Springs * (front ? 1 : 1.08f),
+            antiRoll = front ? 0.22f : 0.12f,
+            Tyre = new Tyre { Grip = figures.Grip * (front ? 1 : 1.12f), PeakSlipAngle = front ? 6.5f : 5.5f },
+        });
+        TyreSmoke.FitTo(wheel);
+        return wheel;
+    }
+
+    // The air takes a set share of the engine's power at top speed, which leaves enough over to get there.
+    static float DragArea(CarFigures figures)
+    {
+        const float share = 0.5f, halfAirDensity = 0.6f;
+        var revs = figures.IsElectric ? figures.Engine.AtRpm : figures.Engine.MaxRpm * 0.85f;
+        var watts = figures.Engine.Torque * revs * MathF.Tau / 60;
+        return share * watts / (halfAirDensity * MathF.Pow(figures.TopSpeed / VehicleController.KmhPerMetreASecond, 3));
+    }
+
+    static float SteerAngle(CarFigures figures)
+    {
+        var (outerFront, wheelbase) = (figures.TurningCircle / 2, figures.Wheels.Base);
+        var rearAxle = MathF.Sqrt(outerFront * outerFront - wheelbase * wheelbase) - figures.Track / 2;
+        return MathF.Atan2(wheelbase, rearAxle) * Maths.ToDegrees;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Kerbside.Driving;
+
+/// <summary>Through the driver's eyes, which glance into a bend and keep the horizon steadier than the car does.</summary>
+sealed class CabinView : ICarView
+{
+    const float GazeDown = 5;
+
+    float glance;
+
+    public CarShot Follow(VehicleController car, Vector2 look, bool cut)
+    {
+        var pose = car.Transform.Pose;
+        glance = cut ? 0 : Maths.Damp(glance, car.Steering.Angle * 0.4f, sharpness: 3, Clock.Delta);
+        var level = Quaternion.Slerp(pose.Rotation, Rotations.Facing(pose.Forward), 0.5f);
+        var head = Rotations.FromAngles(GazeDown + Math.Clamp(look.Y, -25, 25), glance + Math.Clamp(look.X, -130, 130), 0);
+        return new CarShot(new Pose(pose.PointToWorld(car.eyePoint), level * head), FieldOfView: 60, Near: 0.08f);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Kerbside.Driving;
+
+/// <summary>From high above, rising with speed to show more of the road ahead, and ducking under any roof.</summary>
+sealed class TopView : ICarView
+{
+    const float Pitch = 68;
+    const float Lowest = 20, Highest = 42;
+
+    static readonly LayerMask Roofs = LayerMask.Of(Layer.Default, Layer.Road, Layer.Buildings);
+
+    float heading;
+    float distance;
+
+    public CarShot Follow(VehicleController car, Vector2 look, bool cut)
+    {
+        var pose = car.Transform.Pose;
+        var seconds = cut ? float.MaxValue : Clock.Delta;
+        heading = Maths.Damp(heading, heading + Maths.AngleBetween(heading, pose.Forward.Heading()), 3, seconds);
+        distance = Maths.Damp(distance, Maths.Blend(Lowest, Highest, car.speed / 150), sharpness: 1.5f, seconds);
+
+        var roof = pose.Position + Vector3.UnitY * car.size.Y;
+        var back = Vector3.Transform(-Vector3.UnitZ, Rotations.FromAngles(Pitch, heading, 0));
+        if (Physics.SweepSphere(roof, 0.35f, back, distance, out var hit, Roofs, car.Entity)) distance = hit.Distance;
+        return new CarShot(new Pose(roof + back * distance, Rotations.FromAngles(Pitch - 9, heading, 0)), 50);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Kerbside.Driving;
+
+/// <summary>
+/// Turns the steering input into an angle of the front wheels. Full input asks for what the tyres can give at this
+/// speed and no more, and only when it is held: a tap is a nudge within the lane, a long press takes the bend.
+/// </summary>
+public sealed class VehicleSteering(VehicleController car)
+{
+    // Sideways pull, as a share of the tyres' grip.
+    const float CalmNudge = 0.22f, EagerNudge = 0.4f;
+    const float FullPull = 1.1f;
+
+    // Seconds from a nudge to the full pull, and back.
+    const float CalmCommitment = 0.65f, EagerCommitment = 0.4f;
+    const float Relenting = 0.25f;
+
+    // In degrees: how much further than the rear tyres the front ones slip at the limit.
+    const float Understeer = 2;
+
+    const float RackDegreesASecond = 220;
+    const float CounterSteerFrom = 4;
+    const float WidestCounterSteer = 48;
+
+    float commitment;
+
+    /// <summary>In degrees, positive to the right.</summary>
+    public float Angle { get; private set; }
+
+    /// <summary>The angle that full input gives just now.</summary>
+    public float Lock { get; private set; } = 1;
+
+    internal void Step()
+    {
+        var input = Math.Clamp(car.steerInput, -1, 1);
+        Commit(input);
+        var nudge = Maths.Blend(CalmNudge, EagerNudge, car.steeringSensitivity);
+        Lock = LockFor(car.externalControl ? FullPull : float.Lerp(nudge, FullPull, commitment * commitment));
+        var wanted = Math.Clamp(input * Lock + CounterSteer(input), -WidestCounterSteer, WidestCounterSteer);
+        Angle = Maths.Approach(Angle, wanted, RackDegreesASecond * Clock.PhysicsStep);
+        Point(car.frontLeftWheel);
+        Point(car.frontRightWheel);
+    }
+
+    void Commit(float input)
+    {
+        var seconds = input * commitment >= 0 && MathF.Abs(input) > MathF.Abs(commitment)
+            ? Maths.Blend(CalmCommitment, EagerCommitment, car.steeringSensitivity)
+            : Relenting;
+        commitment = Maths.Approach(commitment, input, Clock.PhysicsStep / seconds);
+    }
+
+    float LockFor(float pull)
+    {
+        var sideways = pull * car.frontLeftWheel.Tyre.Grip * Physics.Gravity;
+        var speed = car.rigidbody.Velocity.Length();
+        var geometric = MathF.Atan2(car.Wheelbase * sideways, speed * speed) * Maths.ToDegrees;
+        return MathF.Min(geometric + Understeer * pull * pull, car.maxSteerAngle);
+    }
+
+    // In a slide the wheels swing towards where the car is going. Without the help the driver has to ask for it.
+    float CounterSteer(float input)
+    {
+        var slide = car.SlipAngle - Math.Clamp(car.SlipAngle, -CounterSteerFrom, CounterSteerFrom);
+        var helped = car.steeringHelper || VehicleControllerSettings.selectedHandlingPreset.InvitesSlides;
+        return slide * (helped ? 0.8f : Maths.Saturate(input * MathF.Sign(slide)));
+    }
+
+    // The inner wheel follows a tighter circle than the outer one.
+    void Point(VehicleWheelCollider wheel)
+    {
+        var bend = MathF.Tan(Angle * Maths.ToRadians);
+        var offset = wheel.Transform.LocalPosition.X / car.Wheelbase;
+        wheel.SteerAngle = MathF.Atan2(bend, 1 - offset * bend) * Maths.ToDegrees;
+    }
+}

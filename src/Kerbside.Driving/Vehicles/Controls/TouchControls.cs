@@ -1,0 +1,71 @@
+namespace Kerbside.Driving;
+
+/// <summary>
+/// The on-screen driving controls, shown as the settings say. Keys and gamepad drive in every control type, but like
+/// a finger they do nothing while the controls as a whole are hidden for a cutscene.
+/// </summary>
+public sealed class TouchControls : Component
+{
+    const float TiltDeadZone = 0.06f;
+    const float FullTilt = 0.8f;
+
+    static readonly DriveInputs polled = new();
+    static TouchControls? inScene;
+
+    public TouchPedal? gasButton, brakeButton, leftButton, rightButton, handbrakeButton, nitroButton;
+    public TouchSteeringWheel? steeringWheel;
+
+    /// <summary>The child that holds all the controls, hidden for a player with an external controller.</summary>
+    public Entity? panel;
+
+    static TouchControls() => GameLoop.ResetBetweenRuns(() => sharedInputs = new DriveInputs());
+
+    /// <summary>What the player's car obeys. A scene without these controls or a driving camera may supply its own.</summary>
+    public static DriveInputs sharedInputs { get; set; } = new();
+
+    static bool Uses(VehicleControllerSettings.MobileController type) => VehicleControllerSettings.mobileController == type;
+
+    internal static DriveInputs Poll()
+    {
+        var controls = inScene.IfAlive();
+        if (controls is null && VehicleSceneManager.playerCamera is null) return sharedInputs;
+        var keysWork = controls?.IsRunning ?? true;
+        polled.throttleInput = Read(controls?.gasButton, DriveControl.Gas, keysWork);
+        polled.brakeInput = Read(controls?.brakeButton, DriveControl.Brake, keysWork);
+        polled.handbrakeInput = Read(controls?.handbrakeButton, DriveControl.Handbrake, keysWork);
+        polled.boostInput = Read(controls?.nitroButton, DriveControl.Nitro, keysWork);
+        var buttons = Read(controls?.rightButton, DriveControl.Right, keysWork)
+            - Read(controls?.leftButton, DriveControl.Left, keysWork);
+        polled.steerInput = buttons != 0 ? buttons : controls?.WheelOrTilt ?? 0;
+        return sharedInputs = polled;
+    }
+
+    protected override void OnCreated() => inScene = this;
+
+    protected override void OnFrame()
+    {
+        var wheel = Uses(VehicleControllerSettings.MobileController.SteeringWheel);
+        var arrows = !wheel && !Uses(VehicleControllerSettings.MobileController.Gyro);
+        panel?.Active = VehicleControllerSettings.touchControlsEnabled;
+        steeringWheel?.Entity.Active = wheel;
+        leftButton?.Entity.Active = arrows;
+        rightButton?.Entity.Active = arrows;
+        nitroButton?.Entity.Active = VehicleSceneManager.activePlayerCar is { useNitro: true };
+    }
+
+    protected override void OnDestroyed() => sharedInputs = new DriveInputs();
+
+    float WheelOrTilt
+    {
+        get
+        {
+            if (!IsRunning || !VehicleControllerSettings.touchControlsEnabled) return 0;
+            if (!Uses(VehicleControllerSettings.MobileController.Gyro)) return steeringWheel?.input ?? 0;
+            var full = FullTilt / VehicleControllerSettings.Usable(VehicleControllerSettings.tiltSensitivity);
+            return MathF.CopySign(Maths.Fraction(TiltDeadZone, full, MathF.Abs(Input.Tilt)), Input.Tilt);
+        }
+    }
+
+    static float Read(TouchPedal? pedal, DriveControl control, bool keysWork) =>
+        pedal is { IsRunning: true } ? pedal.input : keysWork ? DriveKeys.Read(control) : 0;
+}

@@ -1,0 +1,61 @@
+namespace Kerbside.Driving;
+
+/// <summary>Turns the player's controls into the car's inputs. At a standstill the brake pedal is also reverse.</summary>
+sealed class PlayerDriver(VehicleController car)
+{
+    // Seconds for the steering to go from the middle to the end, and to come back.
+    const float CalmSteering = 0.24f, EagerSteering = 0.18f;
+    const float Recentring = 0.1f;
+
+    // Seconds to full braking: gentle in town, where a tap should only trim the speed, and prompt at speed.
+    const float TownBraking = 0.6f, FastBraking = 0.1f;
+    const float BrakeRelease = 0.08f;
+
+    // A driver who brakes to a stop gets a moment to let go before the car backs away.
+    const float PauseBeforeReverse = 0.7f;
+    const float StandsBelow = 0.5f;
+
+    static readonly DriveInputs HandsOff = new();
+
+    float brake;
+    float brakedAtRest;
+
+    public void Step()
+    {
+        var inputs = car.canControl && car == VehicleSceneManager.activePlayerCar ? TouchControls.Poll() : HandsOff;
+        ChooseDirection(inputs);
+        var swapped = car.direction < 0 && !car.Gearbox.IsReversedByLever;
+        Brake(swapped ? inputs.throttleInput : inputs.brakeInput);
+        car.throttleInput = (swapped ? inputs.brakeInput : inputs.throttleInput) * (1 - brake);
+        car.handbrakeInput = inputs.handbrakeInput;
+        car.boostInput = inputs.boostInput;
+        Steer(inputs.steerInput);
+    }
+
+    void ChooseDirection(DriveInputs inputs)
+    {
+        var (gas, braking) = (inputs.throttleInput > 0.1f, inputs.brakeInput > 0.1f);
+        if (car.ForwardSpeed > StandsBelow || gas) brakedAtRest = 0;
+        else brakedAtRest = braking ? brakedAtRest + Clock.PhysicsStep : PauseBeforeReverse;
+
+        var pedalsChoose = car.Gearbox.IsAutomatic || (car.semiAutomaticGear && !car.Gearbox.IsReversedByLever);
+        if (!pedalsChoose || !car.engineRunning || car.neutralGear || inputs.handbrakeInput > 0.5f) return;
+        if (car.direction > 0 && braking && brakedAtRest >= PauseBeforeReverse) car.Gearbox.Select(direction: -1);
+        else if (car.direction < 0 && gas && car.ForwardSpeed > -StandsBelow) car.Gearbox.Select(direction: 1);
+    }
+
+    void Brake(float pedal)
+    {
+        var seconds = pedal > brake ? float.Lerp(TownBraking, FastBraking, Maths.Fraction(45, 95, car.speed)) : BrakeRelease;
+        car.brakeInput = brake = Maths.Approach(brake, pedal, Clock.PhysicsStep / seconds);
+    }
+
+    void Steer(float wanted)
+    {
+        var outwards = wanted * car.steerInput >= 0 && MathF.Abs(wanted) > MathF.Abs(car.steerInput);
+        var building = Maths.Blend(CalmSteering, EagerSteering, car.steeringSensitivity)
+            / VehicleControllerSettings.Usable(VehicleControllerSettings.buttonSensitivity);
+        var seconds = outwards ? building : MathF.Min(Recentring, building * 0.8f);
+        car.steerInput = Maths.Approach(car.steerInput, wanted, Clock.PhysicsStep / seconds);
+    }
+}
