@@ -25,11 +25,13 @@ public sealed class VehicleCamera : Component
         private set;
     }
 
-    /// <summary>A dormant rig, to be added to a scene.</summary>
+    /// <summary>A dormant rig, to be added to a scene. Its camera has a brain for cutscenes, switched off.</summary>
     public static VehicleCamera Create()
     {
         var rig = new Entity("Player Camera");
-        return rig.Add(new VehicleCamera { actualCamera = rig.AddChild("Camera").Add(new Camera()) });
+        var camera = rig.AddChild("Camera").Add(new Camera());
+        camera.Entity.Add(new CameraBrain { Enabled = false });
+        return rig.Add(new VehicleCamera { actualCamera = camera });
     }
 
     public void SetTarget(VehicleController car)
@@ -55,7 +57,6 @@ public sealed class VehicleCamera : Component
 
         var view = views[(int)mode].Follow(car, look.Angles, cut);
         Transform.Pose = view.Pose;
-        actualCamera.Transform.Pose = view.Pose;
         actualCamera.FieldOfView = view.FieldOfView;
         actualCamera.Near = view.Near;
     }
