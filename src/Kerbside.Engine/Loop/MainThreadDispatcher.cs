@@ -13,8 +13,6 @@ public static class MainThreadDispatcher
     /// <summary>A task that completes at the start of the next frame.</summary>
     public static Task NextFrame()
     {
-        // A host may call between frames under a context of its own; whoever awaits must still resume in a frame.
-        MakeCurrent();
         var done = new TaskCompletionSource();
         RunOnMainThread(done.SetResult);
         return done.Task;

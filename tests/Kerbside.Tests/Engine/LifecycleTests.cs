@@ -110,6 +110,7 @@ public sealed class LifecycleTests : EngineTest
         string? arrived = null;
         async Task Load() => arrived = await owner.WhileAlive(Assets.LoadAsync<string>("greeting"));
 
+        Frames();
         Load().Forget();
         if (destroyed) owner.Entity.DestroyNow();
         Frames(3);

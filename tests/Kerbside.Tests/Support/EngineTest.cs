@@ -2,7 +2,10 @@
 
 namespace Kerbside.Tests;
 
-/// <summary>A fresh run of the bare engine in an empty data folder. Any exception in a callback fails the test.</summary>
+/// <summary>
+/// A fresh run of the bare engine in an empty data folder. Any exception in a callback fails the test. Step a frame
+/// before starting anything that awaits: until then the test runner has its own synchronisation context in place.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected const float FrameTime = 1 / 60f;
