@@ -1,5 +1,7 @@
 namespace Kerbside.Engine;
 
+public enum AntiAliasing { None, FastApproximate }
+
 /// <summary>A view of the scene along its entity's z axis.</summary>
 public sealed class Camera : Component
 {
@@ -24,6 +26,7 @@ public sealed class Camera : Component
 
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 3000;
+    public AntiAliasing AntiAliasing { get; set; } = AntiAliasing.FastApproximate;
     public int Priority { get; set; }
     public LayerMask Sees { get; set; } = LayerMask.All;
 

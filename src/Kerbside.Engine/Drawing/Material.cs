@@ -27,6 +27,12 @@ public sealed class Material
 
     public bool TwoSided { get; set; }
 
+    /// <summary>Moving water: see <see cref="Sea"/>.</summary>
+    public bool Ripples { get; set; }
+
+    /// <summary>Counts as this many metres nearer the camera, so that the ground it lies on cannot hide it.</summary>
+    public float DepthLead { get; set; }
+
     public Material Copy() => (Material)MemberwiseClone();
 
     public float GetProperty(string name) => name switch

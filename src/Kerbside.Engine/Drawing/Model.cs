@@ -4,7 +4,7 @@ namespace Kerbside.Engine;
 public readonly record struct DetailLevel(float FromDistance, Mesh? Mesh);
 
 /// <summary>Shows a mesh where its entity is.</summary>
-public sealed class Model(Mesh? mesh = null, params Material[] materials) : Component
+public class Model(Mesh? mesh = null, params Material[] materials) : Component
 {
     public static Running<Model> All { get; } = new();
 
