@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Kerbside.Content;
+
+/// <summary>The faces and the needle of the speedometer and the rev counter.</summary>
+static class CabinDials
+{
+    /// <summary>How far a needle turns, half of it either side of upright.</summary>
+    public const float Sweep = 250;
+
+    public const float FastestKmh = 360, HighestRpm = 9000;
+
+    const float Radius = 0.066f;
+    const int Divisions = 9;
+
+    static readonly Surface
+        Speedometer = Face("km/h", FastestKmh, redFrom: Divisions + 1),
+        RevCounter = Face("x1000", HighestRpm / 1000, redFrom: 7);
+
+    public static void AddFaces(MeshBuilder mesh, CabinLayout cabin)
+    {
+        AddFace(mesh, cabin.Speedometer, Speedometer);
+        AddFace(mesh, cabin.RevCounter, RevCounter);
+    }
+
+    /// <summary>Upright, turning about z.</summary>
+    public static void AddNeedle(MeshBuilder mesh) => mesh.Polygon(
+        CabinFinish.Needle, new(0.0025f, -0.012f, -0.003f), new(-0.0025f, -0.012f, -0.003f),
+        new(-0.0008f, Radius * 0.85f, -0.003f), new(0.0008f, Radius * 0.85f, -0.003f));
+
+    static void AddFace(MeshBuilder mesh, Pose pose, Surface face)
+    {
+        const int Sides = 28;
+        using var placed = mesh.At(pose);
+        var corners = Enumerable.Range(0, Sides).Select(side =>
+        {
+            var (sin, cos) = float.SinCosPi(2f * side / Sides);
+            return mesh.AddVertex(new Vector3(sin, cos, 0) * Radius, -Vector3.UnitZ, face, new Vector2(1 + sin, 1 - cos) / 2);
+        }).ToList();
+        for (var i = 2; i < Sides; i++) mesh.AddTriangle(corners[0], corners[i - 1], corners[i]);
+    }
+
+    static Surface Face(string unit, float highest, int redFrom) => new(0xFFFFFF, Glow: 0.9f, Pattern: new Pattern(canvas =>
+    {
+        const float Edge = Pattern.Size / 2f;
+        canvas.Clear(new SKColor(0xFF080A0E));
+        canvas.Translate(Edge, Edge);
+        using var font = new SKFont(Fonts.Bold, 25);
+        using var ink = new SKPaint { IsAntialias = true, StrokeWidth = 5, IsStroke = true, Color = 0xFF6FEAFC };
+        canvas.DrawCircle(0, 0, Edge - 4, ink);
+        ink.IsStroke = false;
+        canvas.DrawText(unit, 0, Edge * 0.7f, SKTextAlign.Center, font, ink);
+        for (var half = 0; half <= Divisions * 2; half++)
+        {
+            var (sin, cos) = MathF.SinCos((half / (Divisions * 2f) - 0.5f) * Sweep * Maths.ToRadians);
+            SKPoint At(float share) => new(sin * Edge * share, -cos * Edge * share);
+
+            ink.Color = half >= redFrom * 2 ? new SKColor(0xFFFF4A2B) : SKColors.White;
+            canvas.DrawLine(At(0.92f), At(half % 2 == 0 ? 0.8f : 0.86f), ink);
+            if (half % 2 == 1) continue;
+            var figure = $"{highest * half / (Divisions * 2):0}";
+            canvas.DrawText(figure, At(0.63f) + new SKPoint(0, font.Size / 3), SKTextAlign.Center, font, ink);
+        }
+    }));
+}

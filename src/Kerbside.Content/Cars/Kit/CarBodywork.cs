@@ -1,0 +1,68 @@
+namespace Kerbside.Content;
+
+/// <summary>Turns a design into triangles at one level of detail. The right half is modelled, then mirrored.</summary>
+public sealed class CarBodywork
+{
+    static readonly Surface Headlining = new(0x9A9CA0);
+
+    readonly CarSkin skin;
+    readonly CarGreenhouse? greenhouse;
+    readonly List<CarFace> flap = [];
+
+    public CarBodywork(CarDesign design, CarDetail detail)
+    {
+        (Design, Detail) = (design, detail);
+        greenhouse = design.Roof is { } roof ? new CarGreenhouse(roof, design.Hull, detail) : null;
+        skin = new CarSkin(design, detail);
+        foreach (var mark in CarSeams.Of(design).Concat(design.Marks)) skin.Apply(mark);
+        if (detail.IsFull && design.Flap is { } piece) flap = skin.Detach(piece);
+        if (greenhouse is null) return;
+
+        var upper = greenhouse.Faces();
+        skin.Add(upper);
+        if (!detail.IsFull) return;
+        skin.Add(upper.Where(face => face.Surface != CarFinish.Glass).Select(face => face.Backing(Headlining)));
+        skin.Hollow(greenhouse.Footprint, new CabinLayout(design));
+    }
+
+    public CarDesign Design { get; }
+    public CarDetail Detail { get; }
+
+    /// <summary>Where a point of a view lies on the body.</summary>
+    public Vector3 PointOn(CarView view, float across, float up) => skin.PointOn(view, across, up);
+
+    /// <summary>The top of the car on its centre line.</summary>
+    public Vector3 TopAt(float z) =>
+        new(0, Design.Roof is { } roof && z > roof.RearFoot && z < roof.Foot ? greenhouse!.TopAt(z) : DeckAt(z), z);
+
+    /// <summary>Half the width of the roof.</summary>
+    public float RoofEdgeAt(float z) => greenhouse?.SideAt(z, TopAt(z).Y) ?? Design.Hull.EdgeAt(z);
+
+    /// <summary>Everything but the glass, the wheels and the flaps.</summary>
+    public void AddBody(MeshBuilder mesh)
+    {
+        var shell = skin.Faces.Where(face => face.Surface != CarFinish.Glass).ToList();
+        CarMesher.Add(mesh, shell);
+        CarMesher.AddMirrored(mesh, shell);
+        foreach (var fitting in CarFittings.Standard.Concat(Design.Fittings)) fitting(mesh, this);
+    }
+
+    public void AddGlass(MeshBuilder mesh)
+    {
+        var panes = skin.Faces.Where(face => face.Surface == CarFinish.Glass).ToList();
+        CarMesher.Add(mesh, panes);
+        CarMesher.AddMirrored(mesh, panes);
+    }
+
+    /// <summary>One of the two flaps, about its hinge.</summary>
+    public void AddFlap(MeshBuilder mesh, bool isLeft)
+    {
+        if (Design.Flap is not { } piece) return;
+        var faces = flap.Select(face => face.With(corner => corner.Moved(-piece.Hinge)));
+        if (isLeft) CarMesher.AddMirrored(mesh, faces);
+        else CarMesher.Add(mesh, faces);
+        using (mesh.At(Matrix4x4.CreateScale(isLeft ? -1 : 1, 1, 1))) piece.Inside?.Invoke(mesh);
+    }
+
+    float DeckAt(float z) => (Design.Cargo is { } cargo && z < cargo.Nose.At ? cargo : Design.Hull).DeckAt(0, z);
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Kerbside.Content;
+
+/// <summary>What the parts of a car are made of.</summary>
+public static class CarFinish
+{
+    public static readonly Surface
+        Paint = new(0xFFFFFF, Metal: 0.3f, Smooth: 0.9f) { Slot = CarSlot.Paint },
+        Glass = new(0xFFFFFF, Smooth: 1) { Slot = CarSlot.Glass },
+        DarkGlass = new(0x141D27, Metal: 0.3f, Smooth: 1),
+        Gloss = new(0x0C0D10, Smooth: 0.8f),
+        Plastic = new(0x24262A, Smooth: 0.3f),
+        Cavity = new(0x08080A),
+        PanelGap = new(0x17171A),
+        Chrome = new(0xE4E8EE, Metal: 0.8f, Smooth: 0.9f),
+        Alloy = new(0xA9AEB6, Metal: 0.5f, Smooth: 0.6f),
+        White = new(0xF2F3F4, Smooth: 0.8f),
+        LampHousing = new(0x2A3038, Metal: 0.6f, Smooth: 1),
+        RedLens = new(0x4A060B, Smooth: 1),
+        HeadLamp = new(0xE9F1FA, Metal: 0.2f, Smooth: 1, Glow: 0.2f) { Slot = CarSlot.Head },
+        BrakeLamp = new(0xC80E14, Smooth: 0.9f, Glow: 0.1f) { Slot = CarSlot.Brake },
+        ReverseLamp = new(0xD8DADD, Smooth: 0.9f) { Slot = CarSlot.Reverse },
+        Indicator = new(0xF08A10, Smooth: 0.9f) { Slot = CarSlot.RightIndicator },
+        Honeycomb = new(0x3C3F45, Smooth: 0.3f, Pattern: new Pattern(DrawHoneycomb)),
+        Slats = new(0x45484E, Smooth: 0.4f, Pattern: new Pattern(DrawSlats)),
+        BrightSlats = Slats with { Color = Color.Hex(0xD5D9DF), Metal = 0.4f };
+
+    public static Surface Vinyl(uint rgb) => new(rgb, Smooth: 0.8f);
+
+    /// <summary>A panel with a word that fills it, however long the panel is.</summary>
+    public static Surface Lettering(string text, uint ink, uint ground) => White with
+    {
+        Pattern = new Pattern(canvas =>
+        {
+            const float Filled = 0.88f, CapitalHeight = 0.72f;
+            canvas.Clear(Color.Hex(ground).ToSkia());
+            using var font = new SKFont(Fonts.Bold, Pattern.Size * Filled);
+            using var paint = new SKPaint { Color = Color.Hex(ink).ToSkia(), IsAntialias = true };
+            canvas.Translate(Pattern.Size / 2f, Pattern.Size / 2f);
+            canvas.Scale(MathF.Min(1, Pattern.Size * Filled / font.MeasureText(text)), 1);
+            canvas.DrawText(text, 0, font.Size * CapitalHeight / 2, SKTextAlign.Center, font, paint);
+        }),
+    };
+
+    static void DrawHoneycomb(SKCanvas canvas)
+    {
+        const float Width = Pattern.Size / 4f, Height = Pattern.Size / 8f;
+        using var hole = new SKPaint { Color = new SKColor(0xFF181818), IsAntialias = true };
+        for (var row = 0; row <= 8; row++)
+        {
+            for (var column = 0; column <= 4; column++)
+                canvas.DrawOval((column + row % 2 / 2f) * Width, row * Height, Width * 0.42f, Height * 0.45f, hole);
+        }
+    }
+
+    static void DrawSlats(SKCanvas canvas)
+    {
+        const float Pitch = Pattern.Size / 5f;
+        using var gap = new SKPaint { Color = new SKColor(0xFF101010) };
+        for (var slat = 0; slat < 5; slat++) canvas.DrawRect(0, slat * Pitch, Pattern.Size, Pitch * 0.65f, gap);
+    }
+}

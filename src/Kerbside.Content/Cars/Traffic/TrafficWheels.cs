@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Kerbside.Content;
+
+/// <summary>Wheels that are part of their vehicle's mesh: a drum with a picture of a wheel on it.</summary>
+static class TrafficWheels
+{
+    static readonly Surface Tread = new(0x1A1B1D), Face = new(0xFFFFFF, Smooth: 0.4f, Pattern: new Pattern(DrawFace));
+
+    public static void Add(MeshBuilder mesh, CarDesign design, CarDetail detail) => mesh.BothSides(() =>
+    {
+        // Without arches to stand in, a wheel must stand proud of the body.
+        var proud = detail.IsCloseUp ? 0 : detail.Lift * 2 + 0.01f;
+        var sides = detail.IsCloseUp ? 14 : detail == CarDetail.Far ? 8 : 6;
+        foreach (var z in new[] { design.Hub.Z, -design.Hub.Z })
+        {
+            var hub = new Vector3(design.Hub.X + proud, design.Hub.Y, z);
+            AddWheel(mesh, hub, design.WheelRadius, detail == CarDetail.Distant ? 0 : design.TyreWidth, sides);
+        }
+        if (detail == CarDetail.Distant) AddTyresFromBehind(mesh, design);
+    });
+
+    /// <summary>With its face to the right.</summary>
+    public static void AddWheel(MeshBuilder mesh, Vector3 hub, float radius, float width, int sides)
+    {
+        var half = Vector3.UnitX * width / 2;
+        Vector3 Spoke(int side) => new(0, float.CosPi(2f * side / sides), float.SinPi(2f * side / sides));
+
+        var outside = width > 0 ? hub + half : hub + Vector3.UnitX * 0.12f;
+        var corners = Enumerable.Range(0, sides).Select(Spoke).Select(spoke =>
+            mesh.AddVertex(outside + spoke * radius, Vector3.UnitX, Face, new Vector2(1 + spoke.Y, 1 + spoke.Z) / 2)).ToList();
+        for (var i = 2; i < sides; i++) mesh.AddTriangle(corners[0], corners[i - 1], corners[i]);
+        if (width > 0) mesh.Loft(1, sides, (row, side) => hub + half * (row * 2 - 1) + Spoke(side) * radius, (_, _) => Tread);
+    }
+
+    static void AddTyresFromBehind(MeshBuilder mesh, CarDesign design)
+    {
+        var (across, up) = (Vector3.UnitX * design.TyreWidth, Vector3.UnitY * design.WheelRadius);
+        mesh.Quad(design.Hub.Flat() - across / 2, across, up, Tread);
+        mesh.Quad(design.Hub.Flat() * new Vector3(1, 1, -1) + across / 2, -across, up, Tread);
+    }
+
+    static void DrawFace(SKCanvas canvas)
+    {
+        const float Edge = Pattern.Size / 2f, Rim = Edge * 0.68f;
+        const int Spokes = 10;
+        canvas.Clear(new SKColor(0xFF1A1B1D));
+        canvas.Translate(Edge, Edge);
+        using var paint = new SKPaint { Color = 0xFFC4C9D0, IsAntialias = true, StrokeWidth = 10, IsStroke = true };
+        canvas.DrawCircle(0, 0, Rim, paint);
+        for (var spoke = 0; spoke < Spokes; spoke++)
+        {
+            canvas.DrawLine(0, 0, Rim, 0, paint);
+            canvas.RotateDegrees(360f / Spokes);
+        }
+    }
+}
