@@ -1,0 +1,45 @@
+namespace Kerbside.Content;
+
+/// <summary>The rims and tyres on sale. Saved cars refer to them by their place here, so add only at the end.</summary>
+public static class WheelDesigns
+{
+    public static readonly RimDesign
+        Star = new("Star", Spokes: 5, [new((0.1f, 0, 0.26f), (1, 0, 0.15f))], Price: 2500),
+        Twin = new("Twin", Spokes: 5, [new((0.1f, 18, 0.09f), (1, 9, 0.07f)), new((0.1f, -18, 0.09f), (1, -9, 0.07f))],
+            Price: 4000) { Accent = RimAccent.Flanks },
+        Regent = new("Regent", Spokes: 14, [new((0.1f, 0, 0.07f), (1, 0, 0.06f))], Price: 5500) { Dish = 0.04f },
+        Turbine = new("Turbine", Spokes: 7, [new((0.1f, 0, 0.16f), (0.6f, 14, 0.27f)), new((0.58f, 13, 0.27f), (1, 26, 0.4f))],
+            Price: 7000) { Accent = RimAccent.Flanks, Dish = 0.02f },
+        Lattice = new("Lattice", Spokes: 9, [new((0.2f, -20, 0.05f), (1, 14, 0.045f)), new((0.2f, 20, 0.05f), (1, -14, 0.045f))],
+            Price: 9000) { Accent = RimAccent.Lip, Lip = 0.16f, Dish = 0.12f },
+        Fork = new("Fork", Spokes: 6,
+            [new((0.1f, 0, 0.13f), (0.52f, 0, 0.11f)), new((0.46f, 2, 0.07f), (1, 14, 0.06f)), new((0.46f, -2, 0.07f), (1, -14, 0.06f))],
+            Price: 12000) { Accent = RimAccent.Lip, Dish = 0.2f };
+
+    public static readonly RimDesign[] Rims = [Star, Twin, Regent, Turbine, Lattice, Fork];
+
+    public static readonly TyreDesign[] Tyres =
+    [
+        new("Touring", Grooves: 4, Sipes: 60, Band: (0.35f, 0.62f), BandLength: 0.35f, [0x34363A], Price: 1500),
+        new("Circuit", Grooves: 2, Sipes: 0, Band: (0.35f, 0.62f), BandLength: 0.6f,
+            [0xF2F2F2, 0xF7C61B, 0xE0262B, 0x2F9BF0], Price: 4500),
+        new("Boulevard", Grooves: 5, Sipes: 90, Band: (0.05f, 0.6f), BandLength: 1, [0xF1EEE4, 0xB3202A, 0xC9A24B],
+            Price: 3500),
+    ];
+
+    public static readonly (string Name, Material Finish)[] Colours =
+    [
+        ("Silver", Metal(0xD9DDE3)), ("Graphite", Metal(0x5B6068)), ("Black", Lacquer(0x16171A)),
+        ("Gold", Metal(0xD9A845)), ("White", Lacquer(0xF2F2F0)), ("Red", Lacquer(0xC81E24)),
+    ];
+
+    public static readonly (string Name, Material Finish)[] SecondColours =
+    [
+        ("Shadow", Lacquer(0x1E2024)), ("Polished", Metal(0xEEF1F5)), ("Scarlet", Lacquer(0xE0262B)),
+        ("Azure", Lacquer(0x1F8FE8)),
+    ];
+
+    static Material Metal(uint rgb) => new() { Color = Color.Hex(rgb), Metallic = 0.45f, Smoothness = 0.75f };
+
+    static Material Lacquer(uint rgb) => new() { Color = Color.Hex(rgb), Metallic = 0.1f, Smoothness = 0.85f };
+}
