@@ -9,7 +9,7 @@ public static class BibiDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 2.25f, WheelRadius = 0.29f, TyreWidth = 0.19f,
+        Wheels = Fleet.Bibi.Wheels,
         Hull = new()
         {
             Width = 1.62f, Flank = CarProfiles.Plump, Crown = 0.07f,

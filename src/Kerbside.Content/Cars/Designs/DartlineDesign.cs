@@ -11,7 +11,7 @@ public static class DartlineDesign
 
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 2.48f, WheelRadius = 0.32f, TyreWidth = 0.25f, ArchGap = 0.03f, ArchLip = (0.03f, Paint),
+        Wheels = Fleet.Dartline.Wheels, ArchGap = 0.03f, ArchLip = (0.03f, Paint),
         Hull = new()
         {
             Width = 1.8f, Floor = 0.15f, Flank = CarProfiles.Folded, Crown = 0.02f,

@@ -9,7 +9,7 @@ public static class FellsideDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 2.8f, WheelRadius = 0.38f, TyreWidth = 0.26f, ArchGap = 0.06f, ArchLip = (0.075f, Plastic),
+        Wheels = Fleet.Fellside.Wheels, ArchGap = 0.06f, ArchLip = (0.075f, Plastic),
         Hull = new()
         {
             Width = 1.93f, Floor = 0.28f, Flank = CarProfiles.Slab, Crown = 0.04f,

@@ -9,7 +9,7 @@ public static class HaulderDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 3.25f, WheelRadius = 0.4f, TyreWidth = 0.29f, ArchGap = 0.08f, ArchLip = (0.08f, Plastic),
+        Wheels = Fleet.Haulder.Wheels, ArchGap = 0.08f, ArchLip = (0.08f, Plastic),
         Hull = new()
         {
             Width = 1.98f, Floor = 0.34f, Flank = CarProfiles.Slab, Crown = 0.025f,

@@ -11,7 +11,7 @@ public static class RumblerDesign
 
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 2.8f, WheelRadius = 0.35f, TyreWidth = 0.28f,
+        Wheels = Fleet.Rumbler.Wheels,
         Hull = new()
         {
             Width = 1.9f, Floor = 0.17f, Flank = CarProfiles.Haunched, Crown = 0.04f,

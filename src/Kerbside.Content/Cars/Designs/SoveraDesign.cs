@@ -9,7 +9,7 @@ public static class SoveraDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 2.9f, WheelRadius = 0.34f, TyreWidth = 0.24f,
+        Wheels = Fleet.Sovera.Wheels,
         Hull = new()
         {
             Width = 1.85f,

@@ -9,7 +9,7 @@ public static class SprigDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 2.6f, WheelRadius = 0.32f,
+        Wheels = Fleet.Sprig.Wheels,
         Hull = new()
         {
             Width = 1.78f,

@@ -12,7 +12,7 @@ public static class TutorDesign
     /// <summary>The car as the public buys it.</summary>
     public static readonly CarDesign Plain = new()
     {
-        Wheelbase = 2.6f, WheelRadius = 0.31f, TyreWidth = 0.21f,
+        Wheels = Fleet.Tutor.Wheels,
         Hull = new()
         {
             Width = 1.75f,

@@ -11,7 +11,7 @@ public static class WardenDesign
 
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 2.92f, WheelRadius = 0.34f, TyreWidth = 0.25f,
+        Wheels = Fleet.Warden.Wheels,
         Hull = new()
         {
             Width = 1.88f, Flank = CarProfiles.Slab,

@@ -9,7 +9,7 @@ public static class WhispDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 2.85f, WheelRadius = 0.35f, TyreWidth = 0.24f, ArchLip = (0.035f, Gloss),
+        Wheels = Fleet.Whisp.Wheels, ArchLip = (0.035f, Gloss),
         Hull = new()
         {
             Width = 1.86f, Flank = CarProfiles.Plump,

@@ -9,7 +9,7 @@ public static class ZenitDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 2.7f, WheelRadius = 0.35f, TyreWidth = 0.3f, ArchGap = 0.025f, ArchLip = (0.025f, Paint),
+        Wheels = Fleet.Zenit.Wheels, ArchGap = 0.025f, ArchLip = (0.025f, Paint),
         Hull = new()
         {
             Width = 2, Floor = 0.12f, Flank = CarProfiles.Haunched, Crown = 0.02f,

@@ -9,7 +9,7 @@ static class CarArches
         foreach (var z in new[] { design.Hub.Z, -design.Hub.Z })
         {
             var hub = design.Hub with { Z = z };
-            var (radius, back) = (design.ArchRadius, hub.X - design.TyreWidth / 2 - 0.12f);
+            var (radius, back) = (design.ArchRadius, hub.X - design.Wheels.Width / 2 - 0.12f);
             var arch = CarOutline.Disc(z, hub.Y, radius, detail.ArchSides).Corners.Where(corner => corner.Y > hub.Y);
             var outline = new CarOutline([.. arch, new(z - radius, 0), new(z + radius, 0)]);
             var stencil = new CarStencil(CarView.Side, outline, from: back);

@@ -10,10 +10,7 @@ public sealed record CarFlap(CarView View, CarOutline Outline, Vector3 Hinge, Ac
 /// <summary>The look of a vehicle. Metres, from the ground midway between its axles, with its nose along z.</summary>
 public sealed record CarDesign
 {
-    public required float Wheelbase { get; init; }
-    public required float WheelRadius { get; init; }
-    public float TyreWidth { get; init; } = 0.23f;
-
+    public required (float Base, float Radius, float Width) Wheels { get; init; }
     public required CarHull Hull { get; init; }
     public CarRoof? Roof { get; init; }
 
@@ -43,11 +40,11 @@ public sealed record CarDesign
     public float Nose => Hull.Nose.At;
     public float Tail => (Cargo ?? Hull).Tail.At;
     public float Width => MathF.Max(Hull.Width, Cargo?.Width ?? 0);
-    public float ArchRadius => WheelRadius + ArchGap;
+    public float ArchRadius => Wheels.Radius + ArchGap;
 
     public float Height => MathF.Max(Cargo?.DeckAt(0, 0) ?? 0, Roof?.Header.Y + 0.06f ?? Hull.DeckAt(0, 0));
     public Bounds Bounds => new(new Vector3(-Width / 2, 0, Tail), new Vector3(Width / 2, Height, Nose));
 
     /// <summary>The centre of the right front wheel, which stands flush with its arch.</summary>
-    public Vector3 Hub => new((Hull.Width - TyreWidth) / 2 - 0.005f, WheelRadius, Wheelbase / 2);
+    public Vector3 Hub => new((Hull.Width - Wheels.Width) / 2 - 0.01f, Wheels.Radius, Wheels.Base / 2);
 }

@@ -101,7 +101,7 @@ public static class CarFittings
     {
         if (!body.Detail.IsCloseUp) return;
         var design = body.Design;
-        var (width, length) = (design.Hub.X * 2 - design.TyreWidth, design.Nose - design.Tail - 0.6f);
+        var (width, length) = (design.Hub.X * 2 - design.Wheels.Width, design.Nose - design.Tail - 0.6f);
         var foot = new Vector3(0, design.Hull.Floor - 0.01f, (design.Nose + design.Tail) / 2);
         mesh.Box(foot, new Vector3(width, 0.05f, length), CarFinish.Cavity);
     }

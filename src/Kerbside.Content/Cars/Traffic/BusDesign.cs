@@ -9,7 +9,7 @@ static class BusDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 5.6f, WheelRadius = 0.48f, TyreWidth = 0.3f, ArchGap = 0.07f,
+        Wheels = (Base: 5.6f, Radius: 0.48f, Width: 0.3f), ArchGap = 0.07f,
         Hull = new()
         {
             Width = 2.45f, Floor = 0.3f, Flank = CarProfiles.Sheer, Belt = new((0, 2.95)), Crown = 0.08f,

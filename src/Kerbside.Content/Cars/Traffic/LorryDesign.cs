@@ -9,7 +9,7 @@ static class LorryDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheelbase = 4.2f, WheelRadius = 0.46f, TyreWidth = 0.32f, ArchGap = 0.08f,
+        Wheels = (Base: 4.2f, Radius: 0.46f, Width: 0.32f), ArchGap = 0.08f,
         Hull = new()
         {
             Width = 2.25f, Floor = 0.4f, Flank = CarProfiles.Sheer, Belt = new((3.3, 2.55), (2.7, 2.68), (1.5, 2.7)),

@@ -15,7 +15,7 @@ static class TrafficWheels
         foreach (var z in new[] { design.Hub.Z, -design.Hub.Z })
         {
             var hub = new Vector3(design.Hub.X + proud, design.Hub.Y, z);
-            AddWheel(mesh, hub, design.WheelRadius, detail == CarDetail.Distant ? 0 : design.TyreWidth, sides);
+            AddWheel(mesh, hub, design.Wheels.Radius, detail == CarDetail.Distant ? 0 : design.Wheels.Width, sides);
         }
         if (detail == CarDetail.Distant) AddTyresFromBehind(mesh, design);
     });
@@ -35,7 +35,7 @@ static class TrafficWheels
 
     static void AddTyresFromBehind(MeshBuilder mesh, CarDesign design)
     {
-        var (across, up) = (Vector3.UnitX * design.TyreWidth, Vector3.UnitY * design.WheelRadius);
+        var (across, up) = (Vector3.UnitX * design.Wheels.Width, Vector3.UnitY * design.Wheels.Radius);
         mesh.Quad(design.Hub.Flat() - across / 2, across, up, Tread);
         mesh.Quad(design.Hub.Flat() * new Vector3(1, 1, -1) + across / 2, -across, up, Tread);
     }
