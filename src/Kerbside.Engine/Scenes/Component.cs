@@ -10,6 +10,7 @@ public abstract partial class Component
 
     public Entity Entity => entity ?? throw new InvalidOperationException($"{GetType().Name} is on no entity yet.");
     public Transform Transform => Entity.Transform;
+    public bool IsAttached => entity is not null;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Enabled, on a running entity: between OnEnabled and OnDisabled.</summary>

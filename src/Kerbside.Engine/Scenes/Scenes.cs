@@ -35,6 +35,9 @@ public static class Scenes
         var definition = DefinitionOf(name);
         MainThreadDispatcher.MakeCurrent();
         definition.Prepare?.Invoke();
+
+        // A load that the new scene awaits must resume in a frame, whatever context the host was in.
+        MainThreadDispatcher.MakeCurrent();
         return Open(definition);
     }
 

@@ -1,0 +1,51 @@
+namespace Kerbside.Tests;
+
+public sealed class TopSpeedTests : EngineTest
+{
+    string SavedFile => Path.Combine(DataFolder, QVXDatabase.FileName);
+
+    [Fact]
+    public void Each_car_keeps_its_best_speed_at_each_place()
+    {
+        foreach (var speed in (float[])[90, 120.5f, 110, float.NaN]) Store("golf", speed, "oval");
+        Store("zenit'; --", 300, "oval");
+        Store("golf", 80, "hill");
+        Restart();
+        Store("bibi", 95, "oval");
+
+        Assert.Equal([(2, "zenit'; --", 300), (1, "golf", 120.5f), (4, "bibi", 95)], Table("oval"));
+        Assert.Empty(Table("nowhere"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void A_damaged_file_is_set_aside_and_a_new_one_begun(int intactBytes)
+    {
+        Store("golf", 120, "oval");
+        Restart();
+        var damaged = File.ReadAllBytes(SavedFile);
+        damaged.AsSpan(intactBytes).Fill(0x5A);
+        File.WriteAllBytes(SavedFile, damaged);
+
+        Store("bibi", 95, "oval");
+        Restart();
+
+        Assert.Equal([(1, "bibi", 95)], Table("oval"));
+        Assert.Equal(damaged, File.ReadAllBytes(SavedFile + ".damaged"));
+    }
+
+    [Fact]
+    public void Records_last_for_the_run_when_the_file_cannot_be_opened()
+    {
+        Directory.CreateDirectory(SavedFile);
+        Store("bibi", 95, "oval");
+        Assert.Single(Table("oval"));
+    }
+
+    static void Store(string car, float speed, string place) =>
+        QVXDatabase.Instance.InsertOrUpdateTopSpeed(car, speed, place);
+
+    static List<(long, string, float)> Table(string place) =>
+        [.. QVXDatabase.Instance.topSpeeds(place).Select(row => (row.ID, row.vehicleID, row.speed))];
+}
