@@ -17,6 +17,13 @@ public static class QVXHelper
         return ancestor;
     }
 
+    /// <summary>Only the car's first collider counts, so that one car sets a trigger off once.</summary>
+    public static bool IsColliderPartOfActivePlayer(Collider collider) =>
+        VehicleSceneManager.activePlayerCar is { } car
+        && collider.Entity.IsWithin(car.Entity)
+        && VehicleController.GetColliders(car.Entity) is [var first, ..]
+        && first == collider;
+
     public static string DefaultPlayerNickName() => "Player " + Dice.Range(0, NicknameNumbers);
 
     /// <summary>The share of three stars earned. A level without rules earns them all.</summary>

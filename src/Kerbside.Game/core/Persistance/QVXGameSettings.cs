@@ -18,5 +18,13 @@ public sealed record QVXGameSettings
     public bool useTraffic;
 
     /// <summary>The settings of a player who has saved none.</summary>
-    public static QVXGameSettings FromVehicleController() => new() { useAutomaticGear = true, useTraffic = true };
+    public static QVXGameSettings FromVehicleController() => new()
+    {
+        units = QVXGameSettingsExtensions.unitsFrom(VehicleControllerSettings.units),
+        controlType = QVXGameSettingsExtensions.controlTypeFrom(VehicleControllerSettings.mobileController),
+        useAutomaticGear = VehicleControllerSettings.automaticGear,
+        uiButtonsSensitivity = VehicleControllerSettings.buttonSensitivity,
+        gyroSensitivity = VehicleControllerSettings.tiltSensitivity,
+        useTraffic = true,
+    };
 }
