@@ -34,7 +34,7 @@ static class BlockTracer
         float start = arm.Mouth, end = arm.Line.Length - arm.FarEnd.Mouth;
         var drops = arm.Features
             .Where(met => met.Feature.Kind is RoadFeatureKind.Driveway or RoadFeatureKind.Crosswalk)
-            .Select(met => (Middle: met.At, Half: (met.Feature.To - met.Feature.From) / 2)).ToList();
+            .Select(met => (Middle: met.At, Half: met.Feature.Length / 2)).ToList();
         var edges =
             from drop in drops
             from reach in new[] { -drop.Half - DropRamp, -drop.Half, drop.Half, drop.Half + DropRamp }

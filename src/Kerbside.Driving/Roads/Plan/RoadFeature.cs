@@ -17,6 +17,13 @@ public sealed class RoadFeature(RoadFeatureKind kind, RoadPoint near, float leng
 
     public float To { get; private set; }
     public float Middle => (From + To) / 2;
+    public float Length => To - From;
+
+    /// <summary>Whether people or trains cross the road here.</summary>
+    public bool IsCrossing => kind is RoadFeatureKind.Crosswalk or RoadFeatureKind.LevelCrossing;
+
+    /// <summary>How far before the middle of a crossing traffic waits.</summary>
+    public float StopDistance => Length / 2 + 2.5f;
 
     /// <summary>1 on the right of the street's own direction, -1 on the left.</summary>
     public int Side { get; private set; }

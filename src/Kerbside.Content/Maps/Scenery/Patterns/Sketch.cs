@@ -1,3 +1,5 @@
+extern alias Icons;
+
 using SkiaSharp;
 
 namespace Kerbside.Content;
@@ -35,6 +37,23 @@ public sealed class Sketch(SKCanvas canvas, SKPaint paint)
     {
         paint.StrokeWidth = width;
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, With(rgb, opacity));
+    }
+
+    public void Polygon(IEnumerable<Vector2> corners, uint rgb)
+    {
+        using var path = SKPath.ParseSvgPathData($"M{string.Join(' ', corners.Select(at => $"{at.X},{at.Y}"))}Z");
+        canvas.DrawPath(path, With(rgb, 1));
+    }
+
+    public void Pictogram(Icon icon, Vector2 centre, float size, uint rgb)
+    {
+        const float DesignSize = 24;
+        using var path = SKPath.ParseSvgPathData(Icons::Material.Icons.MaterialIconDataProvider.GetData(icon));
+        canvas.Save();
+        canvas.Translate(centre.X - size / 2, centre.Y - size / 2);
+        canvas.Scale(size / DesignSize);
+        canvas.DrawPath(path, With(rgb, 1));
+        canvas.Restore();
     }
 
     /// <summary>Blends from one colour at the top to another at the bottom.</summary>
