@@ -35,11 +35,17 @@ public sealed class Pattern
         lock (all) return all[index - 1];
     }
 
-    public SKBitmap Paint()
+    public static SKBitmap PaintPlain()
     {
         var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.White);
+        return bitmap;
+    }
+
+    public SKBitmap Paint()
+    {
+        var bitmap = PaintPlain();
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.White);
         draw(canvas);
         return bitmap;
     }

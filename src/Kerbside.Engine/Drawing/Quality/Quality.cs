@@ -39,4 +39,6 @@ public static class Quality
     }
 
     public static QualityProfile Profile => Profiles[Level];
+
+    public static QualityProfile Best => Profiles[Highest];
 }

@@ -1,0 +1,30 @@
+namespace Kerbside.Desktop;
+
+/// <summary>What all the passes share on the GPU.</summary>
+sealed class GpuResources
+{
+    readonly PatternArray patterns = new();
+    readonly uint noVertices = Gl.GenVertexArray();
+
+    public GpuResources() => NoiseTexture.Upload();
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture());
+    public Shader SceneShader { get; } = new("scene.vert", "scene.frag");
+
+    public void Refresh()
+    {
+        patterns.Refresh();
+        Meshes.Sweep();
+        Textures.Sweep();
+    }
+
+    public void Bind(Texture texture, bool shrinks) => Textures[texture].Bind(texture, shrinks);
+
+    /// <summary>Runs the shader in use, which must start with screen.vert, over the whole target.</summary>
+    public void CoverTarget()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Kerbside.Desktop;
+
+/// <summary>A pair of embedded shader sources, whose variants are compiled when first needed.</summary>
+sealed class Shader(string vertexFile, string fragmentFile)
+{
+    /// <summary>The brightest light that the map of the surroundings can hold.</summary>
+    const float SurroundingsRange = 4;
+
+    readonly Dictionary<ShaderFeatures, ShaderProgram> variants = [];
+
+    public ShaderProgram Use(ShaderFeatures features = ShaderFeatures.None)
+    {
+        if (!variants.TryGetValue(features, out var program)) variants[features] = program = Compile(features);
+        program.Use();
+        return program;
+    }
+
+    ShaderProgram Compile(ShaderFeatures features)
+    {
+        var defines = Enum.GetValues<ShaderFeatures>()
+            .Where(feature => (features & feature) != 0)
+            .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}");
+        var head = $"""
+            #version 330 core
+            #define MIP_BIAS {MipBias:F2}
+            #define SURROUNDINGS_RANGE {SurroundingsRange:F2}
+            {string.Join('\n', defines)}
+            {Source("common.glsl")}
+            #line 1
+
+            """;
+        return new ShaderProgram(head + Source(vertexFile), head + Source(fragmentFile));
+    }
+
+    static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,82 @@
+namespace Kerbside.Desktop;
+
+/// <summary>Draws a frame: new portraits, cameras with targets, the main camera, and the interface on top.</summary>
+sealed class Renderer
+{
+    const int PortraitOversampling = 2;
+    const int PortraitShadows = 1024;
+
+    readonly GpuResources gpu = new();
+    readonly Stage stage = new();
+    readonly RenderTarget mainTarget = new(withDepth: true);
+    readonly RenderTarget asideTarget = new(withDepth: true);
+    readonly ShadowPass shadows;
+    readonly ScenePass scene;
+    readonly FinishPass finish;
+    readonly InterfacePass overlay;
+
+    public Renderer()
+    {
+        shadows = new ShadowPass(gpu);
+        scene = new ScenePass(gpu);
+        finish = new FinishPass(gpu);
+        overlay = new InterfacePass(gpu);
+    }
+
+    public void Draw(UiDrawList ui, int width, int height)
+    {
+        gpu.Refresh();
+        foreach (var batch in ui.Batches)
+        {
+            if (batch.Texture is Portrait portrait && !gpu.Textures[portrait].IsRendered) Take(portrait);
+        }
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is { } target) DrawAside(camera, target);
+        }
+        if (Camera.Main is { } main) DrawMain(main, width, height);
+        else ClearWindow(width, height);
+        overlay.Draw(ui, width, height);
+    }
+
+    void DrawMain(Camera camera, int width, int height)
+    {
+        var view = View.Of(camera);
+        stage.Gather(camera, view);
+        var lookup = RenderPipelineSettings.Shadows
+            ? shadows.Draw(stage, view, RenderPipelineSettings.ShadowResolution, Scenes.Current)
+            : default;
+        var scale = RenderPipelineSettings.RenderScale;
+        mainTarget.Resize((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
+        scene.Draw(stage, view, lookup, mainTarget);
+        finish.Draw(mainTarget, camera, width, height);
+    }
+
+    // A small second view does without shadows: they would double the cost of the frame's dearest pass.
+    void DrawAside(Camera camera, Texture target)
+    {
+        var view = View.Of(camera);
+        stage.Gather(camera, view);
+        asideTarget.Resize(target.Width, target.Height);
+        scene.Draw(stage, view, shadows: default, asideTarget);
+        gpu.Textures[target].Receive(asideTarget, target);
+    }
+
+    void Take(Portrait portrait)
+    {
+        var view = View.Of(portrait);
+        stage.Gather(portrait.BuildSubject(), view);
+        gpu.Refresh(); // Building the subject may have made new patterns.
+        var lookup = shadows.Draw(stage, view, PortraitShadows, portrait);
+        asideTarget.Resize(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
+        scene.Draw(stage, view, lookup, asideTarget);
+        gpu.Textures[portrait].Receive(asideTarget, portrait);
+    }
+
+    void ClearWindow(int width, int height)
+    {
+        stage.Clear();
+        RenderTarget.Use(RenderTarget.Window, width, height);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

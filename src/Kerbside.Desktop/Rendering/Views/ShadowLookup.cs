@@ -1,0 +1,31 @@
+namespace Kerbside.Desktop;
+
+/// <summary>How the scene's shader finds a point in the shadow map. The default has no shadows.</summary>
+readonly struct ShadowLookup
+{
+    // A point is looked up this many texels off its surface, or the surface would shadow itself in stripes.
+    const float LiftInTexels = 1.5f;
+
+    readonly Frustum? covered;
+
+    public ShadowLookup(in ShadowCascade near, in ShadowCascade far, int resolution)
+    {
+        covered = far.Frustum;
+        ToNearMap = near.ToMap;
+        Texel = 1f / resolution;
+        (NearLift, FarLift) = (near.TexelSize * LiftInTexels, far.TexelSize * LiftInTexels);
+
+        // Both face the sun alike, so one's coordinates are the other's, scaled and shifted.
+        FarScale = new Vector3(near.Side / far.Side, near.Side / far.Side, 1);
+        FarOffset = far.ToMap.Translation - ToNearMap.Translation * FarScale;
+    }
+
+    public Matrix4x4 ToNearMap { get; }
+    public Vector3 FarScale { get; }
+    public Vector3 FarOffset { get; }
+    public float Texel { get; }
+    public float NearLift { get; }
+    public float FarLift { get; }
+
+    public bool Covers(in Bounds box) => covered?.Touches(box) ?? false;
+}
