@@ -2,5 +2,19 @@ namespace Kerbside.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const int CouldNotStart = 1;
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            if (LaunchOptions.Parse(args) is { } options) DesktopGame.Run(options);
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
+            return CouldNotStart;
+        }
+    }
 }

@@ -14,6 +14,16 @@ sealed class Album(string folder, string[] prefixes)
     {
         if (!Wants(name)) return;
         Directory.CreateDirectory(folder);
+        UseBestGraphics();
         Viewer.Window(player.Setup).SaveScreenshot(Path.Combine(folder, name + ".png"));
+    }
+
+    static void UseBestGraphics()
+    {
+        if (Quality.Level != Quality.Highest) Quality.Level = Quality.Highest;
+        RenderPipelineSettings.Reset();
+        Camera.Main?.AntiAliasing = AntiAliasing.FastApproximate;
+        PostProcessing.Current?.Bloom?.Active = true;
+        PostProcessing.Current?.DepthOfField?.Active = true;
     }
 }

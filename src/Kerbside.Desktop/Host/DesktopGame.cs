@@ -1,0 +1,52 @@
+namespace Kerbside.Desktop;
+
+/// <summary>One run of the game in a window, in real time, until the player or the system ends it.</summary>
+static class DesktopGame
+{
+    public static void Run(LaunchOptions launch)
+    {
+        using var signals = new QuitSignals();
+        if (launch.Scene is { } wanted) RequireScene(wanted, launch.DataFolder);
+        using var window = new GameWindow(launch.Width, launch.Height, launch.Fullscreen);
+        using var soundCard = SoundCard.TryOpen();
+        try
+        {
+            Log.Written += Print;
+            KerbsideGame.Start(new RunOptions(launch.DataFolder)
+            {
+                Seed = Random.Shared.Next(),
+                StartsAt = null,
+                Device = DesktopDevice.Describe(),
+            });
+            Faults.Happened += Console.Error.WriteLine;
+            Scenes.Load(launch.Scene ?? KerbsideGame.StartUpScene);
+
+            var pacer = new FramePacer();
+            while (!GameLoop.IsQuitRequested && !signals.Received)
+            {
+                var seconds = pacer.WaitForFrame(Display.FrameCap);
+                window.PumpEvents();
+                GameLoop.Step(seconds);
+                window.Draw();
+            }
+        }
+        finally
+        {
+            // Writes whatever is still unsaved, however the run ended.
+            GameLoop.Stop();
+        }
+    }
+
+    // A run of its own, so that a mistyped name is reported before any window has flashed up.
+    static void RequireScene(string name, string dataFolder)
+    {
+        KerbsideGame.Start(new RunOptions(dataFolder));
+        string[] names = [.. Scenes.Names];
+        GameLoop.Stop();
+        if (!names.Contains(name))
+            throw new StartupException($"There is no scene named '{name}'. Choose one of: {string.Join(", ", names)}.");
+    }
+
+    static void Print(LogLevel level, string message) =>
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+}
