@@ -60,7 +60,6 @@ public sealed unsafe class GameWindow : IDisposable
     void Render()
     {
         ui.Clear();
-        //UIDRAW
         renderer.Draw(ui, (int)Display.Size.X, (int)Display.Size.Y);
     }
 }
