@@ -9,5 +9,8 @@ public static class Display
     /// <summary>Frames a second at most; 0 for no cap.</summary>
     public static int FrameCap { get; set; }
 
+    /// <summary>Whether frames will be drawn at all. If not, a map need not make its meshes.</summary>
+    public static bool IsWatched { get; set; }
+
     public static bool KeepAwake { get; set; }
 }

@@ -6,7 +6,10 @@ sealed class Album(string folder, string[] prefixes)
     public bool Wants(Shot shot) => Wants(shot.Name) || prefixes.Any(prefix => prefix.StartsWith(shot.Name + "-"));
 
     public Case CaseFor(Shot shot) => new(shot.Name, player =>
-        shot.Play(player, suffix => Save(player, suffix == "" ? shot.Name : $"{shot.Name}-{suffix}")));
+    {
+        Display.IsWatched = true;
+        shot.Play(player, suffix => Save(player, suffix == "" ? shot.Name : $"{shot.Name}-{suffix}"));
+    });
 
     bool Wants(string name) => prefixes.Length == 0 || prefixes.Any(name.StartsWith);
 

@@ -7,6 +7,7 @@ abstract class Benchmark(string name)
 
     public static int RunAll(string[] names, int seed)
     {
+        Display.IsWatched = true;
         var failed = false;
         foreach (var benchmark in Catalogue.Of<Benchmark>().Where(next => names.Length == 0 || names.Contains(next.Name)))
         {

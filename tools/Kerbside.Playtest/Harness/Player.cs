@@ -29,6 +29,7 @@ sealed partial class Player(Setup setup) : IDisposable
     public void Start()
     {
         Quit();
+        Display.IsWatched |= setup.Watch;
         Display.Size = new Vector2(setup.Width, setup.Height);
         KerbsideGame.Start(new RunOptions(DataFolder) { Seed = setup.Seed + starts++ * 1000, StartsAt = Calendar });
     }

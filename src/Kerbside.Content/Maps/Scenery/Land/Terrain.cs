@@ -28,7 +28,7 @@ public sealed class Terrain
     public required Func<Vector3, Vector3, Color> Paint { get; init; }
 
     public Pattern Grain { get; init; } = Grains.Grass;
-    public float GrainSize { get; init; } = 14;
+    public float GrainSize { get; init; } = 10;
 
     /// <summary>Cells with all their corners hidden, as under a town or deep water, are left out.</summary>
     public Func<Vector3, bool> IsHidden { get; init; } = _ => false;

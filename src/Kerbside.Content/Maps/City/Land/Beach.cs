@@ -1,0 +1,105 @@
+namespace Kerbside.Content;
+
+/// <summary>The sand of the bay and the pale water off it. Both follow the curve of the sea-front road.</summary>
+static class Beach
+{
+    /// <summary>In metres from the road's centre line.</summary>
+    public const float Top = 21;
+
+    const float Step = 12, Waterline = 50, TopHeight = -0.2f;
+
+    static readonly (float Out, float Height, float Shade)[] Profile =
+        [(Top, TopHeight, 1), (42, -1, 1), (46, -1.3f, 0.84f), (Waterline, OceanCity.SeaLevel, 0.78f), (62, -3.4f, 0.7f)];
+
+    static readonly (float Out, Color Colour)[] Water =
+    [
+        (Waterline - 2, Color.White), (Waterline + 1.6f, Color.White), (Waterline + 3, Color.Hex(0x84dcd0)),
+        (Waterline + 7, Color.Hex(0x58d0cc)), (Waterline + 8, Color.Hex(0xd4f4f0)), (Waterline + 10, Color.Hex(0x40c4c8)),
+        (Waterline + 50, Color.Hex(0x20a0b8)), (Waterline + 150, Sea.Deep),
+    ];
+
+    static Mesh? shallows;
+
+    public static void Lay(SceneryBatch scenery, RoadLine parade)
+    {
+        const int stepsInPiece = 8;
+        var steps = (int)(parade.Length / Step);
+        foreach (var piece in Enumerable.Range(1, steps - 1).Chunk(stepsInPiece))
+        {
+            var mesh = new MeshBuilder();
+            int Corner(int step, int row)
+            {
+                var point = PointAt(parade, parade.Length * step / steps, Profile[row].Out);
+                return mesh.AddVertex(point, Vector3.UnitY, Finishes.Sand, point.Plan() / 8, Profile[row].Shade);
+            }
+
+            foreach (var step in piece)
+            {
+                for (var row = 0; row < Profile.Length - 1; row++)
+                    mesh.AddQuad(Corner(step, row), Corner(step + 1, row), Corner(step + 1, row + 1), Corner(step, row + 1));
+            }
+            scenery.Lay(mesh.Build(), grip: 0.6f);
+        }
+        Furnish(scenery, parade);
+    }
+
+    public static Entity Shallows(RoadNetwork roads)
+    {
+        shallows ??= DrawShallows(roads.Street(CityStreets.Parade).Centre);
+        return new Entity("Shallows", new Model(shallows, Sea.Water) { CastsShadows = false });
+    }
+
+    /// <summary>On the sand, so far along the road and so far out from it.</summary>
+    static Vector3 PointAt(RoadLine parade, float along, float outwards)
+    {
+        var row = Math.Clamp(Array.FindLastIndex(Profile, next => next.Out <= outwards), 0, Profile.Length - 2);
+        var (near, far) = (Profile[row], Profile[row + 1]);
+        var scallop = MathF.Sin(along / 23) * 2.5f * Maths.Fraction(Top, Waterline, outwards);
+        return parade.PointAt(along, outwards + scallop) with
+        {
+            Y = float.Lerp(near.Height, far.Height, Maths.Fraction(near.Out, far.Out, outwards)),
+        };
+    }
+
+    static Mesh DrawShallows(RoadLine parade)
+    {
+        // Clear of the open sea's surface, and fading into its colour at both ends.
+        const float lift = 0.06f, fade = 40;
+        var mesh = new MeshBuilder();
+        var steps = (int)(parade.Length / Step);
+        int Corner(int step, int row)
+        {
+            var along = parade.Length * step / steps;
+            var colour = Color.Blend(Sea.Deep, Water[row].Colour, Math.Min(along, parade.Length - along) / fade);
+            var point = PointAt(parade, along, Water[row].Out) with { Y = OceanCity.SeaLevel + lift };
+            return mesh.AddVertex(point, Vector3.UnitY, new Surface(colour));
+        }
+
+        for (var step = 0; step < steps; step++)
+        {
+            for (var row = 0; row < Water.Length - 1; row++)
+                mesh.AddQuad(Corner(step, row), Corner(step + 1, row), Corner(step + 1, row + 1), Corner(step, row + 1));
+        }
+        return mesh.Build();
+    }
+
+    static void Furnish(SceneryBatch scenery, RoadLine parade)
+    {
+        const float spacing = 6.5f, clubLength = 78;
+        var random = new Random(8);
+        for (var along = 60f; along < parade.Length - 15; along += spacing)
+        {
+            Pose At(float outwards) => new(PointAt(parade, along, outwards), parade.RightAt(along).Heading());
+
+            if (SeaFront.IsByPier(At(Top).Position, margin: 8)) continue;
+            var (club, within) = Math.DivRem((int)(along / spacing), (int)(clubLength / spacing));
+            if (within == 0) scenery.Place(BeachThings.LifeguardTower, At(38));
+            else if (club % 3 == 1 && within < 7) scenery.Place(BeachThings.Huts[within % BeachThings.Huts.Length], At(27));
+            else if (within is > 2 and < 10)
+            {
+                foreach (var row in (float[])[31, 37])
+                    scenery.Place(BeachThings.Sunbeds[club % BeachThings.Sunbeds.Length], At(row).Turned(random.Range(-15f, 15f)));
+            }
+        }
+    }
+}

@@ -1,0 +1,99 @@
+namespace Kerbside.Content;
+
+/// <summary>The wooded hills that stand round three sides of the town and run out to sea as headlands.</summary>
+static class CityHills
+{
+    const float Plain = -0.15f, SeaBed = -8, Cell = 24, TreeSpacing = 19;
+
+    static readonly Rect Area = new(-1536, -1152, 3072, 2688), Town = new(-590, -700, 1195, 1235);
+    static readonly Vector2 CapeRoot = new(-528, -390), CapeTip = new(-545, -560), Island = new(520, -950);
+    static readonly Color Meadow = Finishes.Lawn.Color, Forest = Color.Hex(0x44783c), Parched = Color.Hex(0xb4b468);
+    static readonly Color Crag = Color.Hex(0xb8ac98);
+
+    public static void Lay(CityLand land)
+    {
+        var terrain = new Terrain(Area, Cell, HeightAt)
+        {
+            Paint = ColourAt,
+            IsHidden = point => point.Y < OceanCity.SeaLevel - 3 || IsUnderTown(point),
+        };
+        var bounds = OceanCity.Map.Bounds;
+        terrain.AddTo(land.Scenery, reachable: new Rect(bounds.Min.Plan(), bounds.Size.Plan()));
+        Woods(land, terrain);
+        Sights(land.Scenery, terrain);
+    }
+
+    static bool IsUnderTown(Vector3 point) =>
+        point.Z > -330 && point.X is > -520 and < 550 && point.Z < (MathF.Abs(point.X) < 400 ? 480 : 370);
+
+    static float Inland(Vector2 plan) => Vector2.Distance(plan, Vector2.Clamp(plan, Town.Min, Town.Max));
+
+    static float HeightAt(Vector2 plan)
+    {
+        var inland = Inland(plan);
+        var hills = Maths.Ease(0, 520, inland) * (30 + 300 * LandNoise.At(plan, 420, octaves: 4))
+            + Maths.Ease(0, 110, inland) * 34 * LandNoise.At(plan, 130);
+        var ashore = plan.Y - CoastAt(plan.X);
+        var mainland = float.Lerp(SeaBed, Plain, Maths.Ease(-45, 0, ashore)) + hills * Maths.Ease(-20, 330, ashore);
+
+        var along = Maths.Saturate(Vector2.Dot(plan - CapeRoot, CapeTip - CapeRoot) / Vector2.DistanceSquared(CapeRoot, CapeTip));
+        var cape = float.Lerp(Plain, SeaBed, Maths.Ease(46, 90, Vector2.Distance(plan, Vector2.Lerp(CapeRoot, CapeTip, along))));
+        var island = SeaBed + Maths.Ease(190, 0, ((plan - Island) * new Vector2(0.7f, 1.3f)).Length()) * 85 * LandNoise.At(plan, 90);
+        return Math.Max(mainland, Math.Max(cape, island));
+    }
+
+    /// <summary>In front of the town the land gives out beneath the streets, where the beach and the quays take over.</summary>
+    static float CoastAt(float x)
+    {
+        var headland = Math.Max(0, MathF.Abs(x) - 600);
+        var wobble = (LandNoise.At(new Vector2(x, 0), 160) - 0.5f) * Math.Min(headland, 160);
+        return -300 - 110 * Maths.Ease(440, 520, MathF.Abs(x)) - headland * 0.7f + wobble;
+    }
+
+    static Color ColourAt(Vector3 point, Vector3 normal)
+    {
+        var plan = point.Plan();
+        var wild = Color.Blend(Meadow, Parched, Maths.Ease(0.5f, 0.75f, LandNoise.At(plan, 110)));
+        wild = Color.Blend(wild, Forest, Maths.Ease(0.42f, 0.56f, Wooded(plan)));
+        wild = Color.Blend(wild, Crag, Maths.Ease(0.8f, 0.62f, normal.Y));
+        var ground = Color.Blend(Meadow, wild, Maths.Ease(0, 8, point.Y));
+        return Color.Blend(ground, Finishes.Sand.Color, Maths.Ease(Plain - 0.05f, Plain - 0.6f, point.Y));
+    }
+
+    static float Wooded(Vector2 plan) => LandNoise.At(plan + new Vector2(900), 190);
+
+    static void Woods(CityLand land, Terrain terrain)
+    {
+        const float drivable = 45, furthest = 330;
+        var random = new Random(21);
+        for (var x = Town.X - furthest; x < Town.Right + furthest; x += TreeSpacing)
+        {
+            for (var z = Town.Y; z < Town.Bottom + furthest; z += TreeSpacing)
+            {
+                var plan = new Vector2(x + random.Range(-8f, 8f), z + random.Range(-8f, 8f));
+                var (point, inland) = (terrain.PointAt(plan), Inland(plan));
+                if (point.Y < Plain - 0.1f || IsUnderTown(point) || land.DistrictAt(point) is not null) continue;
+                var density = inland < drivable ? 0.6f : Maths.Ease(0.42f, 0.6f, Wooded(plan)) * (1 - inland / furthest);
+                if (!random.Chance(density)) continue;
+                var tree = random.Pick(Trees.Woodland);
+                if (inland > drivable) terrain.AddBackdrop(land.Scenery, tree, plan, random.Range(1.5f, 2.3f));
+                else if (MathF.Abs(x) > 535 || z > 0) Plant(land, tree, new Pose(point, z * 7), random.Range(1, 1.5f));
+            }
+        }
+    }
+
+    static void Plant(CityLand land, Prop tree, Pose pose, float scale)
+    {
+        var plan = pose.Position.Plan();
+        var isClear = land.Roads.Clearance(plan, limit: 6) > 5 && Vector2.Distance(plan, SeaFront.Lighthouse.Plan()) > 40;
+        if (isClear && !CityHarbour.IsOnQuay(pose.Position)) land.Scenery.Place(tree, pose, scale);
+    }
+
+    static void Sights(SceneryBatch scenery, Terrain terrain)
+    {
+        // Castle Street looks west at the castle, and Ocean Boulevard north at the wind farm.
+        scenery.Place(Monuments.Castle, new Pose(terrain.PointAt(new(-830, -140)), heading: 80));
+        for (var x = -160; x < 420; x += 125)
+            scenery.Place(Monuments.WindTurbine, new Pose(terrain.PointAt(new(x, 900 + x % 70)), heading: 195));
+    }
+}

@@ -1,0 +1,115 @@
+namespace Kerbside.Content;
+
+/// <summary>The promenade along the bay, the pier with its big wheel, the lighthouse and the boats out at sea.</summary>
+static class SeaFront
+{
+    const float Step = 6, PierX = 60, PierWidth = 14, PierRoot = -340, PierNeck = -392, PierEnd = -440, HeadWidth = 56;
+
+    /// <summary>A hair below the pavement, whose edge it runs under.</summary>
+    const float Level = CityLand.Level - 0.01f;
+
+    public static readonly Vector3 Lighthouse = new(-556, 0, -578);
+    public static readonly Pose WheelStand = new(new Vector3(PierX, Level, -418), heading: -42);
+
+    public static bool IsByPier(Vector3 point, float margin = 0) => MathF.Abs(point.X - PierX) < PierWidth / 2 + margin;
+
+    public static MapPlace[] Places(RoadNetwork roads)
+    {
+        MapPlace Seen(string name, Vector3 sight, Vector3 viewpoint, Vector3 direction) =>
+            new(name, roads.NearestLane(viewpoint, direction)!.Value.Pose, Pose.Looking(sight, viewpoint with { Y = sight.Y }));
+
+        return
+        [
+            Seen("Lighthouse", Lighthouse, viewpoint: new(-535, 0, -515), -Vector3.UnitZ),
+            Seen("Big Wheel", WheelStand.Position, viewpoint: new(25, 0, -326), Vector3.UnitX),
+            Seen("Beach", new(-90, 0, -350), viewpoint: new(-90, 0, -320), Vector3.UnitX),
+            Seen("Marina", new(265, 0, -410), viewpoint: new(265, 0, -378), Vector3.UnitX),
+            Seen("Container Quay", new(400, 0, -450), viewpoint: new(400, 0, -388), Vector3.UnitX),
+        ];
+    }
+
+    public static void Lay(CityLand land)
+    {
+        var (scenery, parade) = (land.Scenery, land.Roads.Street(CityStreets.Parade));
+        Beach.Lay(scenery, parade.Centre);
+        Promenade(scenery, parade);
+        Pier(scenery);
+        Offshore(scenery);
+    }
+
+    static void Promenade(SceneryBatch scenery, Street parade)
+    {
+        var random = new Random(12);
+        var paving = Finishes.Paving with { Color = Color.Hex(0xe8c8a8) };
+        var steps = (int)(parade.Centre.Length / Step);
+        Vector3 At(float step, float outwards) => parade.Centre.PointAt(parade.Centre.Length * step / steps, outwards) with { Y = Level };
+
+        for (var step = 2; step < steps; step++)
+        {
+            Vector3 from = At(step, Beach.Top), to = At(step + 1, Beach.Top);
+            var mesh = new MeshBuilder();
+            mesh.GroundQuad(At(step, parade.Reach - 0.5f), At(step + 1, parade.Reach - 0.5f), to, from, paving);
+
+            // Here and there the railing opens on a ramp down to the sand.
+            var isOpen = step % 14 == 9;
+            var foot = Beach.Top + (isOpen ? 4 : 0.3f);
+            mesh.GroundQuad(from, to, At(step + 1, foot) with { Y = -0.5f }, At(step, foot) with { Y = -0.5f }, paving);
+            scenery.Lay(mesh.Build());
+            if (IsByPier(from) && IsByPier(to, margin: 2)) continue;
+            if (!isOpen) scenery.Railing(At(step, Beach.Top - 0.2f), At(step + 1, Beach.Top - 0.2f), Finishes.WhitePaint);
+
+            Pose Facing(float outwards) => Pose.Looking(At(step + 0.5f, outwards), At(step + 0.5f, 100));
+            if (step % 2 == 0) scenery.Place(random.Pick(Palms.All), Facing(parade.Reach + 0.6f).Turned(random.Range(0f, 360f)));
+            if (step % 14 == 4) scenery.Place(BeachThings.Kiosks[step / 14 % BeachThings.Kiosks.Length], Facing(18.5f).Turned(180));
+            else if (step % 14 is 3 or 5) scenery.Place(random.Pick(StreetFurniture.CafeTables), Facing(18));
+            else if (step % 14 is 8 or 10) scenery.Place(random.Pick(StreetFurniture.Flags), Facing(20));
+            else if (step % 2 == 1 && !isOpen) scenery.Place(random.Pick(StreetFurniture.Planters), Facing(parade.Reach + 0.8f));
+            else if (!isOpen) scenery.Place(StreetFurniture.Bench, Facing(19.4f));
+        }
+    }
+
+    static void Pier(SceneryBatch scenery)
+    {
+        const float deck = Level - 0.01f;
+        Vector2[] side = [new(PierWidth / 2, PierRoot), new(PierWidth / 2, PierNeck), new(HeadWidth / 2, PierNeck), new(HeadWidth / 2, PierEnd)];
+        Vector2[] outline =
+            [.. side.Concat(Enumerable.Reverse(side).Select(point => point with { X = -point.X })).Select(point => point + new Vector2(PierX, 0))];
+        scenery.Pave(outline, deck, new Surface(0xc8a478, Pattern: Grains.Planks));
+        foreach (var (from, to) in outline.Zip(outline.Skip(1), (a, b) => (a.AtHeight(deck), b.AtHeight(deck))))
+        {
+            scenery.Railing(from, to, Finishes.WhitePaint);
+            scenery.DrawNear(from, Layer.Buildings, mesh =>
+            {
+                mesh.Beam(from - Vector3.UnitY * 0.3f, to - Vector3.UnitY * 0.3f, 0.55f, Finishes.WhitePaint);
+                for (var along = 0f; along < Vector3.Distance(from, to); along += 5)
+                    mesh.Walls(Maths.Approach(from, to, along) with { Y = -3 }, new(0.5f, 3, 0.5f), new(0x6c5844));
+            });
+        }
+        scenery.Place(BigWheel.Stand, WheelStand);
+        for (var i = 0; i < 10; i++)
+        {
+            var left = i % 2 == 0;
+            var foot = new Vector3(PierX + (left ? -1 : 1) * (PierWidth / 2 - 0.8f), deck, PierRoot - 6 - i / 2 * 10);
+            scenery.Place(StreetFurniture.Flags[i / 2], new Pose(foot));
+        }
+        scenery.Place(BeachThings.Kiosks[0], new Pose(new Vector3(PierX - 21, deck, PierNeck - 6), heading: 90));
+        scenery.Place(BeachThings.Kiosks[3], new Pose(new Vector3(PierX + 23, deck, PierEnd + 6), heading: -45));
+    }
+
+    static void Offshore(SceneryBatch scenery)
+    {
+        var random = new Random(31);
+        scenery.Place(Monuments.Lighthouse, new Pose(Lighthouse));
+        for (var turn = 60; turn < 330; turn += 11)
+        {
+            var rock = new Pose(Lighthouse with { Y = -1.2f }, turn).Shifted(forward: random.Range(26f, 40f));
+            scenery.Place(Shrubs.Boulder, rock, random.Range(1.5f, 3.4f));
+        }
+        for (var x = -400f; x < 160; x += 62)
+        {
+            var afloat = new Vector3(x, OceanCity.SeaLevel, random.Range(-670f, -480f));
+            scenery.Place(random.Pick(Boats.Sailing), new Pose(afloat, random.Range(50f, 130f)));
+        }
+        scenery.Place(Boats.Liner, new Pose(new Vector3(-60, OceanCity.SeaLevel, -1050), heading: 75));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Kerbside.Content;
+
+/// <summary>The coastal city.</summary>
+public sealed class OceanCity : GameMap
+{
+    public const float SeaLevel = -1.6f;
+
+    const int SpawnCount = 16;
+    const float FirstSpawn = 12, SpawnSpacing = 9;
+
+    readonly Lazy<RoadNetwork> roads = new(CityStreets.Lay);
+
+    public static OceanCity Map { get; } = new();
+
+    public override string Id => QVXConstants.citySceneId;
+    public override RoadNetwork Roads => roads.Value;
+    public override Bounds Bounds { get; } = new(new(-700, SeaLevel - 0.7f, -640), new(700, 200, 640));
+
+    public override IReadOnlyList<MapPlace> Places =>
+        field ??= [.. CitySites.All.Select(site => site.PlaceOn(Roads)), .. SeaFront.Places(Roads)];
+
+    /// <summary>Two abreast on the sea front, heading east for the big wheel.</summary>
+    public override IReadOnlyList<Pose> Spawns => field ??= [.. Enumerable.Range(0, SpawnCount).Select(Spawn)];
+
+    protected override void Lay(SceneryBatch scenery)
+    {
+        var land = new CityLand(Roads, scenery);
+        CityGround.Lay(land);
+        CityHills.Lay(land);
+        SeaFront.Lay(land);
+        CityHarbour.Lay(land);
+        CityRailway.Lay(land);
+        foreach (var site in CitySites.All) site.Lay(land);
+        CityFrontages.Lay(land);
+        CityBackyards.Lay(land);
+        CityPavements.Lay(land);
+    }
+
+    protected override void AddLiveParts(Scene scene)
+    {
+        scene.Add(Speakers.Background(Ambience.City));
+        scene.Add("Sea", new Vector3(0, SeaLevel, 0)).Add(Sea.Create());
+        scene.Add(Beach.Shallows(Roads));
+        scene.Add(BigWheel.NewEntity(SeaFront.WheelStand));
+    }
+
+    Pose Spawn(int slot)
+    {
+        var parade = Roads.Street(CityStreets.Parade);
+        var block = parade.Segments.First(segment => segment.Start.Junction.Joins("King Street"));
+        return parade.Centre.PoseAt(block.From + FirstSpawn + slot / 2 * SpawnSpacing, parade.LaneOffset(slot % 2));
+    }
+}

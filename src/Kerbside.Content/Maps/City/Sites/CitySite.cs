@@ -1,0 +1,58 @@
+namespace Kerbside.Content;
+
+/// <summary>A plot that is designed by hand, in a frame at its centre with z pointing at its street.</summary>
+/// <param name="Frontage">The point of the street's centre line in front of it.</param>
+/// <param name="Facing">The compass angle at which it looks at the street.</param>
+sealed record CitySite(string Name, RoadPoint Frontage, float Facing, float Width, float Depth, Action<SitePlan> Design)
+{
+    public const float GateWidth = 10;
+
+    const float TurnRadius = 7;
+
+    /// <summary>For a forecourt, how far behind the pavement cars drive across it.</summary>
+    public float? LaneDepth { get; init; }
+
+    /// <summary>How far behind the pavement its entrance is.</summary>
+    public float DoorDepth { get; init; }
+
+    /// <summary>Cars come in at minus this along x, and leave at plus.</summary>
+    public float GateX => Width / 2 - GateWidth;
+
+    public IEnumerable<RoadFeature> Driveways => LaneDepth is null
+        ? []
+        : ((float[])[-GateX, GateX]).Select(x => RoadPlan.Driveway(OnStreet.Shifted(x, 0, -3).Position.Plan(), GateWidth));
+
+    Pose OnStreet => new(Frontage.Plan.AtHeight(0), Facing);
+
+    public void Lay(CityLand land)
+    {
+        var centre = Front(land.Roads).Shifted(forward: -Depth / 2);
+        land.Take(centre, Width, Depth);
+        Design(new SitePlan(land.Scenery, centre, this));
+    }
+
+    public MapPlace PlaceOn(RoadNetwork roads)
+    {
+        var front = Front(roads);
+        var door = front.Shifted(forward: -DoorDepth);
+        var street = StreetOf(roads);
+        var kerbLane = street.Reach - street.LaneOffset(0);
+        if (LaneDepth is not { } depth) return new MapPlace(Name, front.Shifted(0, -CityLand.Level, kerbLane).Turned(90), door);
+
+        Vector3 Point(float x, float z) => front.PointToWorld(new Vector3(x, z > 0 ? -CityLand.Level : 0, z));
+        Vector3 along = front.Right, outwards = front.Forward;
+        var path = RoadLine.Join(
+        [
+            RoadLine.Curve(Point(-GateX - TurnRadius, kerbLane), along, Point(-GateX, kerbLane - TurnRadius), -outwards),
+            RoadLine.Curve(Point(-GateX, TurnRadius - depth), -outwards, Point(TurnRadius - GateX, -depth), along),
+            RoadLine.Curve(Point(GateX - TurnRadius, -depth), along, Point(GateX, TurnRadius - depth), outwards),
+            RoadLine.Curve(Point(GateX, kerbLane - TurnRadius), outwards, Point(GateX + TurnRadius, kerbLane), along),
+        ]);
+        return new MapPlace(Name, front.Shifted(forward: -depth).Turned(90), door) { DriveThrough = path };
+    }
+
+    Street StreetOf(RoadNetwork roads) => roads.NearestStreet(Frontage.Plan)!.Value.Street;
+
+    /// <summary>The middle of its edge along the pavement.</summary>
+    Pose Front(RoadNetwork roads) => OnStreet.Shifted(up: CityLand.Level, forward: -StreetOf(roads).Reach);
+}

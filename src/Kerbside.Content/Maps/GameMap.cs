@@ -1,0 +1,70 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// A place to drive: its roads, scenery and named spots. It is generated once per process and never changes, so every
+/// scene on it shares the same meshes.
+/// </summary>
+public abstract class GameMap
+{
+    readonly Lock generating = new();
+    SceneryBatch? scenery;
+    RoadScenery? roadScenery;
+
+    /// <summary>Also the name of its free-ride scene.</summary>
+    public abstract string Id { get; }
+
+    public abstract RoadNetwork Roads { get; }
+    public abstract IReadOnlyList<MapPlace> Places { get; }
+
+    /// <summary>Where cars start, far enough apart for a full room. The first is the single player's.</summary>
+    public abstract IReadOnlyList<Pose> Spawns { get; }
+
+    /// <summary>A car outside this box has left the world; one below it has sunk.</summary>
+    public abstract Bounds Bounds { get; }
+
+    public virtual Weather Weather => Weather.Morning;
+
+    public MapPlace Place(string name) =>
+        Places.FirstOrDefault(place => place.Name == name) ?? throw new ArgumentException($"{Id} has no place {name}.");
+
+    /// <summary>A scene on this map, which is generated behind the progress screen; <paramref name="build"/> adds the rest.</summary>
+    public SceneDefinition Scene(string name, Action<Scene> build, Weather? weather = null) => new(name, scene =>
+    {
+        AddTo(scene, weather);
+        build(scene);
+    })
+    {
+        Prepare = () => Generate(),
+    };
+
+    public void AddTo(Scene scene, Weather? weather = null)
+    {
+        scene.Add(new Lighting(weather ?? Weather));
+        Generate().AddTo(scene);
+        roadScenery!.AddTo(scene);
+        AddLiveParts(scene);
+    }
+
+    /// <summary>The static scenery, made at the first call. Its meshes are made only if somebody is looking.</summary>
+    public SceneryBatch Generate()
+    {
+        lock (generating)
+        {
+            if (scenery is null)
+            {
+                var batch = new SceneryBatch();
+                roadScenery = new RoadScenery(Roads, batch);
+                Lay(batch);
+                scenery = batch;
+            }
+            if (Display.IsWatched) scenery.Bake();
+            return scenery;
+        }
+    }
+
+    /// <summary>Everything but the roads. It runs on a worker thread, so it makes no entities.</summary>
+    protected abstract void Lay(SceneryBatch scenery);
+
+    /// <summary>Adds what moves, changes or sounds, anew for each scene.</summary>
+    protected abstract void AddLiveParts(Scene scene);
+}

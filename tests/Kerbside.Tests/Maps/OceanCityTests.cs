@@ -1,0 +1,53 @@
+namespace Kerbside.Tests;
+
+public class OceanCityTests : EngineTest
+{
+    static readonly OceanCity City = OceanCity.Map;
+
+    [Fact]
+    public void EveryLaneLeadsToEveryOther() => Assert.Empty(City.Roads.CutOffLanes());
+
+    [Fact]
+    public void ACarFitsAlongEveryLaneAndThroughEveryForecourt()
+    {
+        Open();
+        var forecourts = City.Places.Select(place => place.DriveThrough).OfType<RoadLine>();
+        var paths = City.Roads.DrivingLines.Select(line => line.Path).Concat(forecourts);
+        var poses = paths.SelectMany(Along).Concat(City.Spawns).Concat(City.Places.Select(place => place.Stop));
+        Assert.Empty(poses.Where(pose => IsBlocked(pose, width: 2.4f, length: 4)).Select(pose => pose.Position));
+    }
+
+    [Fact]
+    public void PeopleCanWalkRoundEveryBlock()
+    {
+        Open();
+        var pavements = City.Roads.Blocks.SelectMany(block => Along(block.Walk))
+            .Where(pose => City.Roads.NearestStreet(pose.Position.Plan())!.Value.Street.Side == Roadside.Pavement);
+        Assert.Empty(pavements.Where(pose => IsBlocked(pose, width: 0.3f, length: 2)).Select(pose => pose.Position));
+    }
+
+    [Fact]
+    public void TheGroundHasNoHolesNorthOfTheShore()
+    {
+        Open();
+        var holes =
+            from x in Enumerable.Range(-690 / 3, 1380 / 3)
+            from z in Enumerable.Range(-365 / 5, 1000 / 5)
+            let above = new Vector3(x * 3.001f, 300, z * 5.001f)
+            where !Physics.Raycast(above, -Vector3.UnitY, 304, out _)
+            select above.Plan();
+        Assert.Empty(holes);
+    }
+
+    static void Open()
+    {
+        Scenes.Register(City.Scene("City", _ => { }));
+        Scenes.Load("City");
+    }
+
+    static IEnumerable<Pose> Along(RoadLine path) =>
+        Enumerable.Range(0, (int)(path.Length / 2)).Select(step => path.PoseAt(step * 2));
+
+    static bool IsBlocked(Pose foot, float width, float length) =>
+        Physics.OverlapBox(foot.Shifted(up: 1), new Vector3(width, 1.4f, length));
+}

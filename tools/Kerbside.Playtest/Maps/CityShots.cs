@@ -1,0 +1,73 @@
+namespace Kerbside.Playtest;
+
+/// <summary>Each district, kind of junction and forecourt of the city, from about where the chase camera rides.</summary>
+sealed class CityShots : ShotSet
+{
+    const float North = 0, East = 90, South = 180, West = 270;
+
+    static readonly (string Name, float X, float Z, float Heading)[] FromTheRoad =
+    [
+        ("sea-front", -100, -317, East),
+        ("sea-front-west", -255, -322, West),
+        ("pier", 58, -270, South),
+        ("old-town", -305, -290, North),
+        ("old-town-one-way", -360, -180, North),
+        ("town-hall", -298, -205, North),
+        ("centre", 66, -290, North),
+        ("avenue", -150, 24, East),
+        ("harbour", 215, -362, East),
+        ("docks", 448, -290, South),
+        ("suburb", 64, 280, North),
+        ("park", -120, 138, East),
+        ("ring-road", -250, 484, East),
+        ("lighthouse", -514, -440, South),
+        ("lights", 66, -15, North),
+        ("stop", -345, -217, East),
+        ("roundabout", -178, 185, North),
+        ("level-crossing", 325, -97, East),
+        ("bike-lane", -300, 60, North),
+        ("road-works", 62, 48, North),
+    ];
+
+    static readonly string[] Sites = ["Petrol Station", "Hospital", "Car Park", "Driving School", "Town Hall", "Station"];
+
+    static readonly (string Name, Vector3 From, Vector3 At)[] FromTheAir =
+    [
+        ("bay", new(-330, 90, -620), new(-40, 0, -200)),
+        ("rooftops", new(-470, 45, -330), new(-250, 0, -130)),
+        ("port", new(200, 50, -540), new(400, 0, -330)),
+        ("gardens", new(-260, 60, 420), new(0, 0, 120)),
+    ];
+
+    public override IEnumerable<Shot> Shots() => [new("city", Tour)];
+
+    static void Tour(Player player, Snap snap)
+    {
+        var (city, camera) = (OceanCity.Map, new Camera());
+        player.Open(scene =>
+        {
+            city.AddTo(scene);
+            scene.Add(camera);
+        });
+
+        void Look(string name, Pose view)
+        {
+            camera.Transform.Pose = view;
+            player.Frames();
+            snap(name);
+        }
+
+        foreach (var (name, x, z, heading) in FromTheRoad)
+        {
+            var near = new Pose(new Vector3(x, 0, z), heading);
+            Look(name, city.Roads.NearestLane(near.Position, near.Forward)!.Value.Pose.Shifted(up: 2.4f));
+        }
+        foreach (var place in Sites.Select(city.Place))
+        {
+            var front = city.Roads.NearestStreet(place.Stop.Position.Plan())!.Value.Position;
+            var eye = front - place.Door.Right * 28 + Vector3.UnitY * 2.4f;
+            Look("at-" + place.Name.ToLowerInvariant().Replace(' ', '-'), Pose.Looking(eye, place.Door.Position + Vector3.UnitY * 5));
+        }
+        foreach (var (name, eye, at) in FromTheAir) Look("above-" + name, Pose.Looking(eye, at));
+    }
+}
