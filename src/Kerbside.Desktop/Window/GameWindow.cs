@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
         window = new NativeWindow(width, height, fullscreen);
         input = new InputPump(window);
         renderer = new Renderer();
+        Display.IsWatched = true;
         Display.Size = window.PixelSize;
     }
 

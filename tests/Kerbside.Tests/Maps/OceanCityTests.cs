@@ -33,7 +33,7 @@ public class OceanCityTests : EngineTest
         var holes =
             from x in Enumerable.Range(-690 / 3, 1380 / 3)
             from z in Enumerable.Range(-365 / 5, 1000 / 5)
-            let above = new Vector3(x * 3.001f, 300, z * 5.001f)
+            let above = new Vector3(x * 3 + 0.37f, 300, z * 5 + 0.23f)
             where !Physics.Raycast(above, -Vector3.UnitY, 304, out _)
             select above.Plan();
         Assert.Empty(holes);

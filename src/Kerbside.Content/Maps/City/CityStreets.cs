@@ -108,5 +108,5 @@ public static class CityStreets
     static Street Quiet(string name, params RoadPoint[] points) => new(name, points) { Limit = 30, SideWidth = 3.5f };
 
     static Street Alley(string name, params RoadPoint[] points) =>
-        new(name, points) { OneWay = true, Limit = 30, LaneWidth = 4.6f, SideWidth = 3, Bend = 140 };
+        new(name, points) { OneWay = true, Limit = 30, LaneWidth = 4.6f, SideWidth = 3.5f, Bend = 140 };
 }
