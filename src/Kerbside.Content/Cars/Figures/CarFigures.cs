@@ -28,7 +28,7 @@ public sealed record CarFigures(string Id)
     public float Grip { get; init; } = 0.9f;
 
     /// <summary>What the stock brakes can do, in g.</summary>
-    public float Braking { get; init; } = 0.98f;
+    public float Braking { get; init; } = 1.03f;
 
     /// <summary>Bounces a second: about 1.3 for a van and 2 for a racer.</summary>
     public float Springs { get; init; } = 1.5f;

@@ -16,6 +16,9 @@ sealed class DrivingAids(VehicleController car)
 
     float slipRate;
 
+    // A preset's looseness comes with the throttle or the handbrake and fades without, so lifting ends a slide.
+    float provocation;
+
     public float SlipAngle { get; private set; }
     public float ThrottleAllowed => 1 - 0.85f * EspEffort;
 
@@ -28,17 +31,21 @@ sealed class DrivingAids(VehicleController car)
     public void Observe()
     {
         var pose = car.rigidbody.Pose;
-        var tail = car.rigidbody.VelocityAt(pose.PointToWorld(new Vector3(0, car.centreOfMass.LocalPosition.Y, -car.Wheelbase / 2)));
+        var overRearAxle = car.centreOfMass.LocalPosition with { Z = -car.Wheelbase / 2 };
+        var tail = car.rigidbody.VelocityAt(pose.PointToWorld(overRearAxle));
         var angle = MathF.Atan2(Vector3.Dot(tail, pose.Right), MathF.Abs(car.ForwardSpeed)) * Maths.ToDegrees;
         var slip = angle * Maths.Fraction(1, 5, car.ForwardSpeed);
         slipRate = (slip - SlipAngle) / Clock.PhysicsStep;
         SlipAngle = slip;
+        var provoked = MathF.Max(car.throttleInput, car.handbrakeInput);
+        provocation = Maths.Approach(provocation, provoked, Clock.PhysicsStep / (provoked > provocation ? 0.25f : 1));
     }
 
     public void Intervene()
     {
         var cornering = MathF.Max(MathF.Abs(car.steerInput), Maths.Fraction(1, EspFrom, MathF.Abs(SlipAngle)));
-        var rearScale = new Vector2(Preset.RearGrip, Maths.Blend(1, Preset.RearTraction, car.throttleInput));
+        var rearScale = new Vector2(
+            Maths.Blend(1, Preset.RearGrip, provocation), Maths.Blend(1, Preset.RearTraction, car.throttleInput));
         Limit(car.frontLeftWheel.Tyre, car.frontRightWheel.Tyre, FrontLock, StraightSpin, Vector2.One);
         Limit(car.rearLeftWheel.Tyre, car.rearRightWheel.Tyre, RearLock,
             Maths.Blend(StraightSpin, CorneringSpin, cornering), rearScale);
@@ -60,7 +67,7 @@ sealed class DrivingAids(VehicleController car)
     void Steady()
     {
         if (!car.rearLeftWheel.IsGrounded && !car.rearRightWheel.IsGrounded) return;
-        var free = Preset.FreeSlipAngle;
+        var free = Maths.Blend(HandlingPreset.Simulator.FreeSlipAngle, Preset.FreeSlipAngle, provocation);
         var excess = SlipAngle - Math.Clamp(SlipAngle, -free, free);
         var sliding = Maths.Fraction(free / 3, free, MathF.Abs(SlipAngle));
         var turn = Math.Clamp(Straightening * excess + Steadying * slipRate * sliding, -StrongestHand, StrongestHand);

@@ -6,16 +6,17 @@ namespace Kerbside.Driving;
 /// </summary>
 public sealed class VehicleSteering(VehicleController car)
 {
-    // Sideways pull, as a share of the tyres' grip.
-    const float CalmNudge = 0.22f, EagerNudge = 0.4f;
-    const float FullPull = 1.1f;
+    // Sideways pull, in g.
+    const float CalmNudge = 0.18f, EagerNudge = 0.32f;
 
-    // Seconds from a nudge to the full pull, and back.
-    const float CalmCommitment = 0.65f, EagerCommitment = 0.4f;
-    const float Relenting = 0.25f;
+    // Seconds from a nudge to the full pull, and back. A street corner needs its lock sooner than an open road does.
+    const float CalmCommitment = 1.2f, EagerCommitment = 0.6f, CornerCommitment = 0.45f;
+    const float Progression = 2.6f;
+    const float Relenting = 0.3f;
+    const float CornerSpeed = 15, RoadSpeed = 45;
 
     // In degrees: how much further than the rear tyres the front ones slip at the limit.
-    const float Understeer = 2;
+    const float Understeer = 2.4f;
 
     const float RackDegreesASecond = 220;
     const float CounterSteerFrom = 4;
@@ -29,12 +30,16 @@ public sealed class VehicleSteering(VehicleController car)
     /// <summary>The angle that full input gives just now.</summary>
     public float Lock { get; private set; } = 1;
 
+    // A little more than the tyres have, so that the limit can be reached and heard.
+    float FullPull => car.frontLeftWheel.Tyre.Grip * 1.1f;
+
     internal void Step()
     {
         var input = Math.Clamp(car.steerInput, -1, 1);
         Commit(input);
         var nudge = Maths.Blend(CalmNudge, EagerNudge, car.steeringSensitivity);
-        Lock = LockFor(car.externalControl ? FullPull : float.Lerp(nudge, FullPull, commitment * commitment));
+        var committed = car.externalControl ? 1 : MathF.Pow(MathF.Abs(commitment), Progression);
+        Lock = LockFor(float.Lerp(nudge, FullPull, committed));
         var wanted = Math.Clamp(input * Lock + CounterSteer(input), -WidestCounterSteer, WidestCounterSteer);
         Angle = Maths.Approach(Angle, wanted, RackDegreesASecond * Clock.PhysicsStep);
         Point(car.frontLeftWheel);
@@ -43,18 +48,19 @@ public sealed class VehicleSteering(VehicleController car)
 
     void Commit(float input)
     {
-        var seconds = input * commitment >= 0 && MathF.Abs(input) > MathF.Abs(commitment)
-            ? Maths.Blend(CalmCommitment, EagerCommitment, car.steeringSensitivity)
-            : Relenting;
+        if (input * commitment < 0) commitment = 0;
+        var onRoad = Maths.Blend(CalmCommitment, EagerCommitment, car.steeringSensitivity);
+        var building = float.Lerp(CornerCommitment, onRoad, Maths.Fraction(CornerSpeed, RoadSpeed, car.speed));
+        var seconds = MathF.Abs(input) > MathF.Abs(commitment) ? building : Relenting;
         commitment = Maths.Approach(commitment, input, Clock.PhysicsStep / seconds);
     }
 
     float LockFor(float pull)
     {
-        var sideways = pull * car.frontLeftWheel.Tyre.Grip * Physics.Gravity;
+        var sideways = pull * Physics.Gravity;
         var speed = car.rigidbody.Velocity.Length();
         var geometric = MathF.Atan2(car.Wheelbase * sideways, speed * speed) * Maths.ToDegrees;
-        return MathF.Min(geometric + Understeer * pull * pull, car.maxSteerAngle);
+        return MathF.Min(geometric + Understeer * MathF.Pow(pull / FullPull, 2), car.maxSteerAngle);
     }
 
     // In a slide the wheels swing towards where the car is going. Without the help the driver has to ask for it.

@@ -3,10 +3,9 @@ namespace Kerbside.Driving;
 /// <summary>Takes the engine's torque through clutch, gearbox and differentials to the wheels, and works the brakes.</summary>
 sealed class Drivetrain(VehicleController car)
 {
-    public const float Efficiency = 0.9f;
     public const float RollingResistance = 0.014f;
 
-    const float RadiansPerRev = MathF.Tau / 60;
+    const float Efficiency = 0.9f;
     const float FrontBraking = 0.68f;
     const float HandbrakeOverLoad = 2.2f;
     const float FastestReverse = 32;
@@ -28,7 +27,7 @@ sealed class Drivetrain(VehicleController car)
             AxleSpeed(car.frontLeftWheel, car.frontRightWheel), AxleSpeed(car.rearLeftWheel, car.rearRightWheel), RearShare);
         car.Engine.Step(throttleAllowed * Governor, clutch > 0 ? drivenSpeed * car.direction * revsPerSpeed : null);
 
-        var leverage = revsPerSpeed * RadiansPerRev * clutch;
+        var leverage = car.Gearbox.Leverage * clutch;
         var engineBraking = car.changingGear ? 0 : car.Engine.BrakingTorque * leverage;
         var output = new Output(
             Pull: car.Engine.Torque * leverage * Efficiency * car.direction,

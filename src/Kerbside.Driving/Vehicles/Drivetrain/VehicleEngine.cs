@@ -13,6 +13,11 @@ public sealed class VehicleEngine(VehicleController car)
 
     // Seconds to full throttle for each kg m² of inertia. This is what makes a tap of a key a touch of the pedal.
     const float Laziness = 8;
+
+    // In a gear that pulls harder than this, in m/s², a keen engine takes longer over it and a lazy one declines.
+    const float OrdinaryPull = 3.8f, MostPatience = 2;
+    const float KeenInertia = 0.05f, LazyInertia = 0.12f;
+
     const float ReleaseTime = 0.1f;
 
     float throttle;
@@ -47,13 +52,26 @@ public sealed class VehicleEngine(VehicleController car)
     internal void Step(float allowed, float? wheelRpm)
     {
         var wanted = car.engineRunning ? Maths.Saturate(car.throttleInput * car.fuelInput) : 0;
-        var seconds = wanted > throttle ? car.engineInertia * Laziness : ReleaseTime;
+        var excess = wheelRpm is null ? 1 : ExcessPull;
+        var laziness = Maths.Fraction(KeenInertia, LazyInertia, car.engineInertia);
+        var patience = float.Lerp(MathF.Min(excess, MostPatience), 1, laziness);
+        var seconds = wanted > throttle ? car.engineInertia * Laziness * patience : ReleaseTime;
         throttle = Maths.Approach(throttle, wanted, Clock.PhysicsStep / seconds);
         cutFor -= Clock.PhysicsStep;
         if (car is { useRevLimiter: true, isElectric: false } && car.engineRpm >= car.maxRpm * 0.99f) cutFor = LimiterCut;
-        Load = IsOnLimiter || car.changingGear ? 0 : throttle * allowed;
+        Load = IsOnLimiter || car.changingGear ? 0 : throttle * allowed / float.Lerp(1, excess, laziness);
         BurnNitro();
         Rev(wheelRpm);
+    }
+
+    float ExcessPull
+    {
+        get
+        {
+            if (VehicleControllerSettings.selectedHandlingPreset.InvitesSlides) return 1;
+            var pull = CurveAt(car.engineRpm) * car.maxEngineTorque * car.Gearbox.Leverage / car.rigidbody.Mass;
+            return MathF.Max(1, pull / OrdinaryPull);
+        }
     }
 
     float CurveAt(float rpm)

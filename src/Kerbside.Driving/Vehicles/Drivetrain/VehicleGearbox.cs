@@ -25,6 +25,9 @@ public sealed class VehicleGearbox(VehicleController car)
     /// <summary>Engine revs for each metre a second, in the present gear.</summary>
     internal float RevsPerSpeed => RevsPerSpeedIn(car.currentGear);
 
+    /// <summary>Newtons at the tread for each newton metre of the engine's, in the present gear.</summary>
+    internal float Leverage => RevsPerSpeed * MathF.Tau / 60;
+
     public void ShiftUp()
     {
         if (car.direction > 0) Shift(1);

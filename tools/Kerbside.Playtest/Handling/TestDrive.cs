@@ -1,0 +1,90 @@
+namespace Kerbside.Playtest;
+
+/// <summary>A player in one car on the proving ground, with the manoeuvres that the trials are made of.</summary>
+sealed class TestDrive
+{
+    readonly Player player;
+
+    public TestDrive(Player player, CarFigures figures, DrivingMode mode, Func<Scene, Pose>? arrange = null)
+    {
+        this.player = player;
+        player.Start();
+        VehicleController car = null!;
+        player.Open(scene =>
+        {
+            ProvingGround.Build(scene);
+            var e = new Entity("Car");
+            e.Transform.Pose = arrange?.Invoke(scene) ?? Pose.Origin;
+            car = RunningGear.Fit(e, figures);
+            e.Add(new Aero());
+            scene.Add(e);
+        });
+        Car = car;
+        VehicleSceneManager.RegisterPlayerCar(car);
+        if (mode == DrivingMode.comfort)
+        {
+            (car.shiftDownRpm, car.shiftUpRpm, car.shiftThreshold, car.engineInertia, car.steeringSensitivity) = (2000, 3200, .4f, .12f, .25f);
+            car.InitGears();
+        }
+        player.Wait(1);
+    }
+
+    sealed class Aero : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            var c = Entity.Require<VehicleController>();
+            c.rigidbody.AddForce(-Vector3.UnitY * 25 * c.speed);
+        }
+    }
+
+    public VehicleController Car { get; }
+    public Pose Pose => Car.rigidbody.Pose;
+
+    /// <summary>Degrees that the body leans from upright.</summary>
+    public float Lean => MathF.Acos(Math.Min(Pose.Up.Y, 1)) * Maths.ToDegrees;
+
+    /// <summary>Plays frame by frame, acting or measuring before each.</summary>
+    public void During(float seconds, Action eachFrame)
+    {
+        for (var frames = MathF.Round(seconds / Player.FrameTime); frames > 0; frames--)
+        {
+            eachFrame();
+            player.Frames();
+        }
+    }
+
+    public float SecondsUntil(Func<bool> condition, string what, float within = 120)
+    {
+        var start = Clock.Elapsed;
+        player.WaitUntil(condition, what, within);
+        return (float)(Clock.Elapsed - start);
+    }
+
+    /// <summary>Flat out up to the speed. Gives the seconds that it took.</summary>
+    public float AccelerateTo(float kmh)
+    {
+        player.Hold(Key.W);
+        var seconds = SecondsUntil(() => Car.speed >= kmh, $"{kmh:0} km/h");
+        player.Release(Key.W);
+        return seconds;
+    }
+
+    /// <summary>Gives the metres that it took.</summary>
+    public float BrakeToRest()
+    {
+        var from = Pose.Position;
+        player.Hold(Key.S);
+        player.WaitUntil(() => Car.speed < 0.5f, "the car to stop");
+        player.Release(Key.S);
+        return Vector3.Distance(from, Pose.Position);
+    }
+
+    public void Keep(float kmh) => player.Hold(Key.W, Car.speed < kmh);
+
+    public void Steer(int side)
+    {
+        player.Hold(Key.A, side < 0);
+        player.Hold(Key.D, side > 0);
+    }
+}
