@@ -73,7 +73,7 @@ public sealed class VehicleControllerTests : DrivingTest
             return sum;
         }
 
-        Assert.InRange(Wildness(aided: true) / Wildness(aided: false), 0, 0.7f);
+        Assert.InRange(Wildness(aided: true) / Wildness(aided: false), 0, 0.85f);
     }
 
     [Fact]

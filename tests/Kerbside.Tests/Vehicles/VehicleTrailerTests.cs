@@ -6,8 +6,9 @@ public sealed class VehicleTrailerTests : DrivingTest
     public void It_waits_hitches_when_reversed_up_to_follows_through_a_swerve_and_is_transported_with_the_car()
     {
         var car = Spawn(Fleet.Sprig);
-        var entity = new Entity("Trailer") { Transform = { Position = new Vector3(0.5f, 0, -9) } };
-        var trailer = TrailerGear.Fit(entity);
+        var trailer = TowTrailer.Create();
+        var entity = trailer.Entity;
+        entity.Transform.Position = new Vector3(0.5f, 0, -9);
         Scene.Add(entity);
         Seconds(3);
         Assert.InRange(Vector3.Distance(entity.Transform.Position, new Vector3(0.5f, 0, -9)), 0, 0.02f);

@@ -26,7 +26,7 @@ sealed class PlayerDriver(VehicleController car)
         ChooseDirection(inputs);
         var swapped = car.direction < 0 && !car.Gearbox.IsReversedByLever;
         Brake(swapped ? inputs.throttleInput : inputs.brakeInput);
-        car.throttleInput = (swapped ? inputs.brakeInput : inputs.throttleInput) * (1 - brake);
+        car.throttleInput = swapped ? inputs.brakeInput : inputs.throttleInput;
         car.handbrakeInput = inputs.handbrakeInput;
         car.boostInput = inputs.boostInput;
         Steer(inputs.steerInput);

@@ -57,8 +57,9 @@ public sealed class VehicleAIDriver : Component
         const float nearEnough = 3, abreastWithin = 20;
         var toWaypoint = (way[waypointIndex].Position - position).Flat();
         var onwards = (way[waypointIndex + 1].Position - way[waypointIndex].Position).Flat();
-        var distance = toWaypoint.Length();
-        return distance < nearEnough || (distance < abreastWithin && Vector3.Dot(toWaypoint, onwards) < 0);
+        var inwards = waypointIndex > 0 ? way[waypointIndex].Position - way[waypointIndex - 1].Position : onwards;
+        var beyond = Vector3.Dot(toWaypoint, inwards.Unit() + onwards.Unit()) < 0;
+        return toWaypoint.Length() < (beyond ? abreastWithin : nearEnough);
     }
 
     Vector3 PointAhead(AIWaypointRoute way, Vector3 from, float distance)

@@ -25,7 +25,9 @@ sealed class Drivetrain(VehicleController car)
         var revsPerSpeed = car.Gearbox.RevsPerSpeed;
         var drivenSpeed = float.Lerp(
             AxleSpeed(car.frontLeftWheel, car.frontRightWheel), AxleSpeed(car.rearLeftWheel, car.rearRightWheel), RearShare);
-        car.Engine.Step(throttleAllowed * Governor, clutch > 0 ? drivenSpeed * car.direction * revsPerSpeed : null);
+        if (clutch > 0)
+            car.Engine.Step(throttleAllowed * Governor * BrakeOverride, drivenSpeed * car.direction * revsPerSpeed);
+        else car.Engine.Step(allowed: 1, wheelRpm: null);
 
         var leverage = car.Gearbox.Leverage * clutch;
         var engineBraking = car.changingGear ? 0 : car.Engine.BrakingTorque * leverage;
@@ -54,6 +56,9 @@ sealed class Drivetrain(VehicleController car)
             return Maths.Fraction(top + 2, top - 2, car.ForwardSpeed * car.direction * VehicleController.KmhPerMetreASecond);
         }
     }
+
+    // With both pedals down the brake wins.
+    float BrakeOverride => 1 - Maths.Saturate(car.brakeInput);
 
     bool IsHeld => MathF.Abs(car.ForwardSpeed) < HoldsBelow && (car.Engine.Load <= 0 || car.clutchInput > 0);
 
