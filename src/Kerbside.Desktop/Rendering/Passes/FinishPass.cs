@@ -4,7 +4,7 @@ namespace Kerbside.Desktop;
 sealed class FinishPass(GpuResources gpu)
 {
     const int HaloHeight = 144;
-    const float HaloStrength = 1.5f;
+    const float HaloStrength = 2;
 
     /// <summary>As a share of the picture's height.</summary>
     const float WidestBlur = 1 / 800f;

@@ -87,7 +87,7 @@ vec3 mirrored(vec3 r, float smoothness) {
     return clearSky(abs(r.y) + .08);
 #else
     vec2 at = r.xz * inversesqrt(8.001 + 8. * r.y) + .5;
-    vec3 seen = textureLod(surroundings, at, 6. - 6.5 * smoothness).rgb;
+    vec3 seen = textureLod(surroundings, at, 6. - 7.2 * smoothness).rgb;
     return seen * seen * SURROUNDINGS_RANGE;
 #endif
 }
@@ -113,7 +113,7 @@ void main() {
 #ifdef LIGHTS
     light += lampLight(n);
 #endif
-    glow *= brightest(albedo);
+    glow *= brightest(surface.rgb);
 
 #ifdef GLOSSY
     float wet = wetness * saturate(n.y * 4. - 3.);
@@ -133,7 +133,7 @@ void main() {
     vec3 sun = sunLight * (lit * saturate(facingSun * 6.));
     vec3 seen = mirrored(r, smoothness);
     vec3 coat = seen * fresnel + sun * (glint * glint * polish * polish * 5.);
-    vec3 body = albedo * (light * (1. - metal * .7) * (1. - wet * .5) + (seen * .75 + sun * sheen * sheen) * metal
+    vec3 body = albedo * (light * (1. - metal * .7) * (1. - wet * .5) + (seen * .7 + sun * sheen * sheen) * metal
         + finish.z);
     glow += max(coat.g - 1., 0.) * .5;
 #else

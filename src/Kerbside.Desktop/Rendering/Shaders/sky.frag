@@ -10,9 +10,9 @@ vec3 sky(vec3 way) {
     vec3 c = clearSky(way.y) + sunLight * ((1. - indoors) * above * .45 / (1. + offSun * 60.));
     c += sunLight * (saturate(3. - offSun * 9000.) * 6. * (1. - indoors));
 
-    vec2 cloud = texture(noise, way.xz / (abs(way.y) + .16) * .13 + time * vec2(.0009, .0004)).ba;
-    float cover = smoothstep(0., .2, cloud.x - .8 + cloudCover * .68) * min(cloudCover * 10., 1.);
-    float shade = clamp(.95 + (cloud.x - cloud.y) * 3.2, .62, 1.3);
+    vec2 cloud = texture(noise, way.xz / (abs(way.y) + .22) * .24 + time * vec2(.0009, .0004)).ba;
+    float cover = smoothstep(0., .11, cloud.x - .8 + cloudCover * .6) * min(cloudCover * 10., 1.);
+    float shade = clamp(1.35 - cloud.x * .55 + (cloud.x - cloud.y) * 3.6, .6, 1.5);
     return mix(c, cloudColor * shade + horizon * .15, cover * above * .94);
 }
 
@@ -22,9 +22,13 @@ vec3 outdoors(vec3 way) {
     float bearing = atan(way.x, way.z);
     float block = fract(sin(floor(bearing * 3.5) * 12.9) * 437.5);
     vec3 daylight = skyLight + sunLight * .6;
-    vec3 c = mix(daylight * mix(vec3(.07, .09, .08), vec3(.4, .33, .26), block), sky(way) * 1.25,
-        smoothstep(0., .03, way.y - block * block * .2));
-    return mix(daylight * (.05 - way.y * .03), c, smoothstep(-.04, 0., way.y));
+    vec3 skyline = daylight * mix(vec3(.02, .03, .03), vec3(.3, .25, .2), block * block);
+
+    // Paler than the sky itself, whose blue would turn red paint magenta, and brightest just over the roofs.
+    vec3 above = sky(way);
+    above = mix(above, vec3(above.g), .55) * (.8 + 1.5 * smoothstep(.5, .1, way.y));
+    vec3 c = mix(skyline, above, smoothstep(0., .025, way.y - block * block * .16));
+    return mix(daylight * (.03 - way.y * .06), c, smoothstep(-.04, 0., way.y));
 }
 
 vec3 studio(vec3 way) {

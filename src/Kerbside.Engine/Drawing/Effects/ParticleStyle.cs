@@ -35,13 +35,13 @@ public sealed record ParticleStyle
     public static readonly ParticleStyle Rain = new()
     {
         Color = Color.Hex(0xe4ecf4, 0.55f),
-        Rate = 900,
-        Life = 0.9f,
-        Size = 0.025f,
+        Rate = 1500,
+        Life = 0.7f,
+        Size = 0.035f,
         Speed = 15,
         Spread = 0.03f,
         Drag = 0,
-        Volume = new Vector3(26, 26, 2),
+        Volume = new Vector3(22, 22, 2),
         Streak = 0.05f,
     };
 

@@ -3,7 +3,7 @@ namespace Kerbside.Engine;
 /// <summary>Rain wherever the main camera looks. Add it to a scene on an entity of its own.</summary>
 public sealed class Rainfall : Component
 {
-    const float Above = 9;
+    const float Above = 6.5f;
     const float Ahead = 12;
 
     protected override void OnCreated()

@@ -3,7 +3,7 @@ namespace Kerbside.Engine;
 /// <summary>Open water whose ripples move and catch the sun.</summary>
 public static class Sea
 {
-    public static readonly Color Deep = Color.Hex(0x0e6c98);
+    public static readonly Color Deep = Color.Hex(0x0c5e88);
 
     /// <summary>Makes any level mesh into water, in its faces' colours: paler ones give shallows.</summary>
     public static readonly Material Water = new() { Ripples = true, Smoothness = 0.9f };

@@ -18,13 +18,13 @@ public sealed record Weather
     public static readonly Weather Dusk = new()
     {
         SunHeading = 255,
-        SunHeight = 16,
-        SunColor = Color.Hex(0xffb676),
-        SunStrength = 1.25f,
-        SkyLight = Color.Hex(0x74769e),
-        GroundLight = Color.Hex(0x6c5654),
-        Zenith = Color.Hex(0x34488c),
-        Horizon = Color.Hex(0xf4b490),
+        SunHeight = 19,
+        SunColor = Color.Hex(0xffc484),
+        SunStrength = 1.3f,
+        SkyLight = Color.Hex(0x7a84a2),
+        GroundLight = Color.Hex(0x74625c),
+        Zenith = Color.Hex(0x305698),
+        Horizon = Color.Hex(0xffbc8c),
         CloudColor = Color.Hex(0xffc0a4),
         Visibility = 1700,
     };
@@ -40,9 +40,9 @@ public sealed record Weather
         Zenith = Color.Hex(0x5c6672),
         Horizon = Color.Hex(0x98a2ac),
         CloudColor = Color.Hex(0x868e98),
-        Clouds = 0.85f,
+        Clouds = 0.95f,
         Visibility = 420,
-        Wetness = 0.7f,
+        Wetness = 0.8f,
     };
 
     /// <summary>Indoors, under long soft lamps that draw lines on paint.</summary>
@@ -77,7 +77,7 @@ public sealed record Weather
     public Color Zenith { get; init; } = Color.Hex(0x3470d4);
 
     /// <summary>The colour of the low sky, and so of the haze.</summary>
-    public Color Horizon { get; init; } = Color.Hex(0xc0dcfc);
+    public Color Horizon { get; init; } = Color.Hex(0xb4d6fc);
 
     /// <summary>How much of the sky is covered, from 0 to 1.</summary>
     public float Clouds { get; init; } = 0.42f;
