@@ -42,7 +42,7 @@ public sealed record Weather
         CloudColor = Color.Hex(0x868e98),
         Clouds = 0.95f,
         Visibility = 420,
-        Wetness = 0.8f,
+        Wetness = 0.68f,
     };
 
     /// <summary>Indoors, under long soft lamps that draw lines on paint.</summary>
