@@ -92,7 +92,7 @@ public sealed partial class VehicleController
 
     public void SetRearCamber(float degrees) => rearLeftWheel.camber = rearRightWheel.camber = degrees;
 
-    /// <summary>Replaces each visible wheel with a copy of this one, which is 1 m in radius if it is to be sized.</summary>
+    /// <summary>Replaces each visible wheel with a copy of this one. One to be sized is 1 m in radius.</summary>
     public static void ChangeWheels(VehicleController car, Entity wheel, bool applyRadius)
     {
         foreach (var corner in car.allWheels)

@@ -10,7 +10,7 @@ public sealed partial class VehicleController : Component
 
     public enum Indicators { Off, Right, Left, All }
 
-    /// <summary>From 0 to 1. The throttle drives the car in its <see cref="direction"/>; the brake only slows it.</summary>
+    /// <summary>From 0 to 1. The throttle drives the car in its direction; the brake only slows it.</summary>
     public float throttleInput, brakeInput, handbrakeInput, boostInput, clutchInput;
 
     /// <summary>From -1, full left, to 1.</summary>
@@ -57,7 +57,7 @@ public sealed partial class VehicleController : Component
         Gearbox = new VehicleGearbox(this);
     }
 
-    /// <summary>Raised at the end of the frame in which a car is enabled, unless it came externally controlled.</summary>
+    /// <summary>Raised at the end of the frame in which a car is enabled, unless externally controlled.</summary>
     public static event Action<VehicleController>? OnPlayerCarSpawned;
 
     /// <summary>Raised when the body hits something.</summary>
@@ -75,7 +75,7 @@ public sealed partial class VehicleController : Component
     /// <summary>In metres a second along the car's nose; negative when it rolls backwards.</summary>
     public float ForwardSpeed => Vector3.Dot(rigidbody.Velocity, rigidbody.Pose.Forward);
 
-    /// <summary>Degrees between where the car points and where its tail goes; positive when it slides to the right.</summary>
+    /// <summary>Degrees between where the car points and where its tail goes, positive to the right.</summary>
     public float SlipAngle => aids.SlipAngle;
 
     /// <summary>How hard the worst tyre is skidding, from 0 to 1.</summary>

@@ -58,7 +58,7 @@ public sealed partial class Body : Component
         }
     }
 
-    /// <summary>The size of the solid box that is as hard to turn as this body. Null takes the colliders' extent.</summary>
+    /// <summary>The solid box that is as hard to turn as this body. Null takes the colliders' extent.</summary>
     public Vector3? InertiaBox { get; init; }
 
     public float Friction { get; init; } = 0.5f;

@@ -74,7 +74,8 @@ public abstract class Collider : Component
         Rebuild();
     }
 
-    internal bool Meets(Collider other) => !Ignores.Contains(other.Entity.Layer) && !other.Ignores.Contains(Entity.Layer);
+    internal bool Meets(Collider other) =>
+        !Ignores.Contains(other.Entity.Layer) && !other.Ignores.Contains(Entity.Layer);
 
     internal Bounds BoundsAt(Pose body) => BoundsOf(Convex!, Within(body));
 

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Kerbside.Engine;
 
-/// <summary>As scenery, triangles that are solid from the front. On a body or as a trigger, the hull of the points.</summary>
+/// <summary>As scenery, triangles that are solid from the front. On a body or as a trigger, their hull.</summary>
 public sealed class MeshCollider(Vector3[] points, int[] indices) : Collider
 {
     public MeshCollider(Mesh mesh) : this([.. mesh.Vertices.Select(vertex => vertex.Position)], mesh.Indices) { }
@@ -11,7 +11,8 @@ public sealed class MeshCollider(Vector3[] points, int[] indices) : Collider
     /// <summary>The hull of these points, also as scenery.</summary>
     public MeshCollider(Vector3[] points) : this(points, []) { }
 
-    private protected override RigidBodyShape CreateConvex(Vector3 scale) => new PointCloudShape(Scaled(scale).AsSpan());
+    private protected override RigidBodyShape CreateConvex(Vector3 scale) =>
+        new PointCloudShape(Scaled(scale).AsSpan());
 
     private protected override IEnumerable<RigidBodyShape> CreateScenery(Vector3 scale)
     {

@@ -47,7 +47,7 @@ public static partial class Physics
         collider.IsQueued = true;
     }
 
-    /// <summary>Tells the simulation of the colliders that have appeared, changed or moved since it last looked.</summary>
+    /// <summary>Tells the simulation of the colliders that have appeared, changed or moved.</summary>
     internal static void CatchUp()
     {
         while (changed.TryDequeue(out var collider))

@@ -86,7 +86,8 @@ public sealed class VehicleControllerTests : DrivingTest
             car.SetRearSuspensionDistance(travel);
             Seconds(2);
             Assert.Equal((travel - VehicleWheelCollider.FactoryTravel) / 2, car.Transform.Position.Y, 0.005f);
-            Assert.All(car.allWheels, wheel => Assert.Equal(wheel.radius, wheel.wheelModel.Transform.Position.Y, 0.005f));
+            Assert.All(car.allWheels, wheel =>
+                Assert.Equal(wheel.radius, wheel.wheelModel.Transform.Position.Y, 0.005f));
         }
     }
 

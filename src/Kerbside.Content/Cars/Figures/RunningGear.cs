@@ -73,7 +73,8 @@ public static class RunningGear
 
     static VehicleWheelCollider Wheel(Entity car, CarFigures figures, string name, int side, bool front)
     {
-        var centre = new Vector3(side * figures.Track / 2, figures.Wheels.Radius, figures.Wheels.Base / (front ? 2 : -2));
+        var axle = figures.Wheels.Base / (front ? 2 : -2);
+        var centre = new Vector3(side * figures.Track / 2, figures.Wheels.Radius, axle);
         var wheel = car.AddChild($"{name} Wheel", centre).Add(new VehicleWheelCollider
         {
             wheelModel = car.AddChild($"{name} Wheel Model", centre),

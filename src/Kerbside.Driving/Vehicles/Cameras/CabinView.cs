@@ -1,9 +1,11 @@
 namespace Kerbside.Driving;
 
-/// <summary>Through the driver's eyes, which glance into a bend and keep the horizon steadier than the car does.</summary>
+/// <summary>Through the driver's eyes, which glance into a bend and keep the horizon fairly level.</summary>
 sealed class CabinView : ICarView
 {
     const float GazeDown = 5;
+
+    static readonly Vector2 NeckTurns = new(130, 25);
 
     float glance;
 
@@ -12,7 +14,8 @@ sealed class CabinView : ICarView
         var pose = car.Transform.Pose;
         glance = cut ? 0 : Maths.Damp(glance, car.Steering.Angle * 0.4f, sharpness: 3, Clock.Delta);
         var level = Quaternion.Slerp(pose.Rotation, Rotations.Facing(pose.Forward), 0.5f);
-        var head = Rotations.FromAngles(GazeDown + Math.Clamp(look.Y, -25, 25), glance + Math.Clamp(look.X, -130, 130), 0);
+        var turned = Vector2.Clamp(look, -NeckTurns, NeckTurns);
+        var head = Rotations.FromAngles(GazeDown + turned.Y, glance + turned.X, 0);
         return new CarShot(new Pose(pose.PointToWorld(car.eyePoint), level * head), FieldOfView: 60, Near: 0.08f);
     }
 }

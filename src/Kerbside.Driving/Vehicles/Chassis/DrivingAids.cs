@@ -1,6 +1,6 @@
 namespace Kerbside.Driving;
 
-/// <summary>ABS, traction control, stability control and the steering help's steadying hand, under the handling preset.</summary>
+/// <summary>ABS, traction control, stability control and the steering help, under the handling preset.</summary>
 sealed class DrivingAids(VehicleController car)
 {
     // Shares of the tyres' peak slip. The rear is braked less hard, so that it keeps the car straight.

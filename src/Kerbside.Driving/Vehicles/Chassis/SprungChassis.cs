@@ -67,7 +67,8 @@ sealed class SprungChassis(Body body, VehicleWheelCollider[] wheels)
         var motion = wheel.IsGrounded ? velocity + Vector3.Cross(spin, wheel.Ground.Point - centre) : velocity;
 
         wheel.Spring(-Vector3.Dot(motion, up), opposite.Compression, Moment);
-        var grip = wheel.Tyre.Roll(wheel, new Vector2(Vector3.Dot(motion, right), Vector3.Dot(motion, forward)), Moment);
+        var overRoad = new Vector2(Vector3.Dot(motion, right), Vector3.Dot(motion, forward));
+        var grip = wheel.Tyre.Roll(wheel, overRoad, Moment);
         return up * wheel.Load + right * grip.X + forward * grip.Y;
     }
 }

@@ -43,7 +43,7 @@ public sealed class Tyre
     /// <summary>The rolling speed at which the engine runs out of revs.</summary>
     internal float FastestDriven { get; set; } = float.MaxValue;
 
-    /// <summary>The slip that the aids allow under power and under braking, 1 being the peak. Null without the aid.</summary>
+    /// <summary>The slip allowed under power and under braking, 1 being the peak. Null without the aid.</summary>
     internal float? SpinAllowed { get; set; }
 
     internal float? LockAllowed { get; set; }
@@ -81,7 +81,7 @@ public sealed class Tyre
         return force;
     }
 
-    /// <summary>Rises to 1 at a slip of 1, then lets go so gradually that a slide can be felt coming and caught.</summary>
+    /// <summary>Rises to 1 at a slip of 1, then lets go so gradually that a slide can be caught.</summary>
     static float Hold(float slip) => slip < 1 ? slip * (2 - slip) : float.Lerp(1, SlidingGrip, Maths.Ease(1, 6, slip));
 
     Vector2 Limit(VehicleWheelCollider wheel)

@@ -1,3 +1,5 @@
+using static Kerbside.Driving.VehicleControllerSettings;
+
 namespace Kerbside.Driving;
 
 /// <summary>
@@ -20,10 +22,11 @@ public sealed class TouchControls : Component
 
     static TouchControls() => GameLoop.ResetBetweenRuns(() => sharedInputs = new DriveInputs());
 
-    /// <summary>What the player's car obeys. A scene without these controls or a driving camera may supply its own.</summary>
+    /// <summary>What the player's car obeys. A scene with no controls and no driving camera sets it.</summary>
     public static DriveInputs sharedInputs { get; set; } = new();
 
-    static bool Uses(VehicleControllerSettings.MobileController type) => VehicleControllerSettings.mobileController == type;
+    static bool UsesWheel => mobileController == MobileController.SteeringWheel;
+    static bool UsesTilt => mobileController == MobileController.Gyro;
 
     internal static DriveInputs Poll()
     {
@@ -44,10 +47,9 @@ public sealed class TouchControls : Component
 
     protected override void OnFrame()
     {
-        var wheel = Uses(VehicleControllerSettings.MobileController.SteeringWheel);
-        var arrows = !wheel && !Uses(VehicleControllerSettings.MobileController.Gyro);
-        panel?.Active = VehicleControllerSettings.touchControlsEnabled;
-        steeringWheel?.Entity.Active = wheel;
+        var arrows = !UsesWheel && !UsesTilt;
+        panel?.Active = touchControlsEnabled;
+        steeringWheel?.Entity.Active = UsesWheel;
         leftButton?.Entity.Active = arrows;
         rightButton?.Entity.Active = arrows;
         nitroButton?.Entity.Active = VehicleSceneManager.activePlayerCar is { useNitro: true };
@@ -59,9 +61,9 @@ public sealed class TouchControls : Component
     {
         get
         {
-            if (!IsRunning || !VehicleControllerSettings.touchControlsEnabled) return 0;
-            if (!Uses(VehicleControllerSettings.MobileController.Gyro)) return steeringWheel?.input ?? 0;
-            var full = FullTilt / VehicleControllerSettings.Usable(VehicleControllerSettings.tiltSensitivity);
+            if (!IsRunning || !touchControlsEnabled) return 0;
+            if (!UsesTilt) return steeringWheel?.input ?? 0;
+            var full = FullTilt / Usable(tiltSensitivity);
             return MathF.CopySign(Maths.Fraction(TiltDeadZone, full, MathF.Abs(Input.Tilt)), Input.Tilt);
         }
     }

@@ -12,7 +12,8 @@ public sealed record AIWaypointRoute(IReadOnlyList<AIWaypoint> Waypoints, bool L
     }
 
     /// <summary>Past the end a loop starts again, and any other route stays on its last waypoint.</summary>
-    public AIWaypoint this[int index] => Waypoints[Loops ? index % Waypoints.Count : Math.Min(index, Waypoints.Count - 1)];
+    public AIWaypoint this[int index] =>
+        Waypoints[Loops ? index % Waypoints.Count : Math.Min(index, Waypoints.Count - 1)];
 
     public bool EndsAt(int index) => !Loops && index >= Waypoints.Count - 1;
 }

@@ -1,6 +1,6 @@
 namespace Kerbside.Driving;
 
-/// <summary>Turns the player's controls into the car's inputs. At a standstill the brake pedal is also reverse.</summary>
+/// <summary>Turns the player's controls into the car's inputs. At rest, the brake pedal is also reverse.</summary>
 sealed class PlayerDriver(VehicleController car)
 {
     // Seconds for the steering to go from the middle to the end, and to come back.
@@ -9,6 +9,7 @@ sealed class PlayerDriver(VehicleController car)
 
     // Seconds to full braking: gentle in town, where a tap should only trim the speed, and prompt at speed.
     const float TownBraking = 0.6f, FastBraking = 0.1f;
+    const float TownSpeed = 45, FastSpeed = 95;
     const float BrakeRelease = 0.08f;
 
     // A driver who brakes to a stop gets a moment to let go before the car backs away.
@@ -46,7 +47,8 @@ sealed class PlayerDriver(VehicleController car)
 
     void Brake(float pedal)
     {
-        var seconds = pedal > brake ? float.Lerp(TownBraking, FastBraking, Maths.Fraction(45, 95, car.speed)) : BrakeRelease;
+        var pressing = float.Lerp(TownBraking, FastBraking, Maths.Fraction(TownSpeed, FastSpeed, car.speed));
+        var seconds = pedal > brake ? pressing : BrakeRelease;
         car.brakeInput = brake = Maths.Approach(brake, pedal, Clock.PhysicsStep / seconds);
     }
 

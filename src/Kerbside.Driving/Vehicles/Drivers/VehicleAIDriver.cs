@@ -1,10 +1,16 @@
 namespace Kerbside.Driving;
 
-/// <summary>Drives its car along a route: it slows for bends and for what is in the way, and backs out when stuck.</summary>
+/// <summary>Drives its car along a route: it slows for bends and obstacles, and backs out when stuck.</summary>
 public sealed class VehicleAIDriver : Component
 {
     // What it is comfortable with, in m/s².
-    const float Cornering = 5, Braking = 4.5f;
+    const float Cornering = 5, Swerving = 7, Braking = 4.5f;
+
+    // It aims at a point of the route this many metres, and this many seconds more, ahead.
+    const float LooksAhead = 5, Anticipates = 0.45f;
+
+    // In metres a second.
+    const float Manoeuvring = 3.5f;
 
     const float StuckAfter = 2.5f, BacksFor = 1.5f;
     const int MostWaypointsAhead = 80;
@@ -39,16 +45,17 @@ public sealed class VehicleAIDriver : Component
         }
 
         var pose = car.rigidbody.Pose;
-        var reach = 5 + 0.45f * MathF.Abs(car.ForwardSpeed);
+        var reach = LooksAhead + Anticipates * MathF.Abs(car.ForwardSpeed);
         if (!route.EndsAt(waypointIndex) && HasPassed(route, pose.Position))
             waypointIndex = (waypointIndex + 1) % route.Waypoints.Count;
 
         var aim = pose.PointToLocal(PointAhead(route, pose.Position, reach)).Flat();
         var bend = 2 * aim.X / MathF.Max(aim.LengthSquared(), 1);
-        var steering = aim.Z < 0 ? MathF.Sign(aim.X) : MathF.Atan(bend * car.Wheelbase) * Maths.ToDegrees / car.Steering.Lock;
+        var angle = MathF.Atan(bend * car.Wheelbase) * Maths.ToDegrees;
+        var steering = aim.Z < 0 ? MathF.CopySign(1, aim.X) : angle / car.Steering.Lock;
         var speed = MathF.Min(SpeedForRoute(route, pose.Position), SpeedForTraffic(pose));
-        speed = MathF.Min(speed, aim.Z < 0 ? 4 : MathF.Sqrt(1.4f * Cornering / MathF.Max(MathF.Abs(bend), 1e-4f)));
-        if (IsBackingOut(speed)) Drive(speed: -3, -steering);
+        speed = MathF.Min(speed, aim.Z < 0 ? Manoeuvring : MathF.Sqrt(Swerving / MathF.Abs(bend)));
+        if (IsBackingOut(speed)) Drive(-Manoeuvring, -steering);
         else Drive(speed, steering);
     }
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Driving;
 
-/// <summary>Takes the engine's torque through clutch, gearbox and differentials to the wheels, and works the brakes.</summary>
+/// <summary>Takes the engine's torque through clutch and differentials to the wheels, and works the brakes.</summary>
 sealed class Drivetrain(VehicleController car)
 {
     public const float RollingResistance = 0.014f;
@@ -23,8 +23,8 @@ sealed class Drivetrain(VehicleController car)
         clutch = MathF.Min(clutch, 1 - car.clutchInput);
 
         var revsPerSpeed = car.Gearbox.RevsPerSpeed;
-        var drivenSpeed = float.Lerp(
-            AxleSpeed(car.frontLeftWheel, car.frontRightWheel), AxleSpeed(car.rearLeftWheel, car.rearRightWheel), RearShare);
+        var frontSpeed = AxleSpeed(car.frontLeftWheel, car.frontRightWheel);
+        var drivenSpeed = float.Lerp(frontSpeed, AxleSpeed(car.rearLeftWheel, car.rearRightWheel), RearShare);
         if (clutch > 0)
             car.Engine.Step(throttleAllowed * Governor * BrakeOverride, drivenSpeed * car.direction * revsPerSpeed);
         else car.Engine.Step(allowed: 1, wheelRpm: null);
@@ -36,8 +36,8 @@ sealed class Drivetrain(VehicleController car)
             Drag: MathF.Min(engineBraking, MostEngineBraking * car.rigidbody.Mass),
             Mass: car.engineInertia * leverage * leverage,
             Fastest: car.Engine.HighestRpm * 1.01f / revsPerSpeed);
-        Feed(car.frontLeftWheel, car.frontRightWheel, output, 1 - RearShare, FrontBraking, handbrake: 0);
-        Feed(car.rearLeftWheel, car.rearRightWheel, output, RearShare, 1 - FrontBraking, car.handbrakeInput);
+        Feed(car.frontLeftWheel, car.frontRightWheel, output, new Axle(1 - RearShare, FrontBraking, Handbrake: 0));
+        Feed(car.rearLeftWheel, car.rearRightWheel, output, new Axle(RearShare, 1 - FrontBraking, car.handbrakeInput));
     }
 
     float RearShare => VehicleControllerSettings.selectedHandlingPreset.InvitesSlides ? 1 : car.driveType switch
@@ -53,41 +53,47 @@ sealed class Drivetrain(VehicleController car)
         get
         {
             var top = car.direction > 0 ? car.maxSpeed : FastestReverse;
-            return Maths.Fraction(top + 2, top - 2, car.ForwardSpeed * car.direction * VehicleController.KmhPerMetreASecond);
+            return Maths.Fraction(top + 2, top - 2, Headway * VehicleController.KmhPerMetreASecond);
         }
     }
 
     // With both pedals down the brake wins.
     float BrakeOverride => 1 - Maths.Saturate(car.brakeInput);
 
-    bool IsHeld => MathF.Abs(car.ForwardSpeed) < HoldsBelow && (car.Engine.Load <= 0 || car.clutchInput > 0);
+    /// <summary>Metres a second in the direction that the gearbox has chosen.</summary>
+    float Headway => car.ForwardSpeed * car.direction;
+
+    // Also against rolling back in a hill start, until the engine has taken the strain.
+    bool IsHeld => MathF.Abs(Headway) < HoldsBelow && (car.Engine.Load <= 0 || car.clutchInput > 0 || Headway < -0.02f);
 
     static float AxleSpeed(VehicleWheelCollider left, VehicleWheelCollider right) =>
         (left.Tyre.RollingSpeed + right.Tyre.RollingSpeed) / 2;
 
-    void Feed(
-        VehicleWheelCollider left, VehicleWheelCollider right, Output output, float share, float braking, float handbrake)
+    void Feed(VehicleWheelCollider left, VehicleWheelCollider right, Output output, Axle axle)
     {
         // A limited-slip differential: the torque leans to the wheel that has the weight to use it.
         var load = left.Load + right.Load;
         var toLeft = load > 0 ? float.Lerp(0.5f, left.Load / load, 0.6f) : 0.5f;
-        Feed(left, output, share, toLeft, braking, handbrake);
-        Feed(right, output, share, 1 - toLeft, braking, handbrake);
+        Feed(left, output, axle, toLeft);
+        Feed(right, output, axle, 1 - toLeft);
     }
 
-    void Feed(VehicleWheelCollider wheel, Output output, float axleShare, float sideShare, float braking, float handbrake)
+    void Feed(VehicleWheelCollider wheel, Output output, Axle axle, float sideShare)
     {
         const float holding = 0.35f;
         var pedal = MathF.Max(Maths.Saturate(car.brakeInput), IsHeld && car.handbrakeInput < 0.5f ? holding : 0);
         var tyre = wheel.Tyre;
-        tyre.Drive = output.Pull * axleShare * sideShare;
-        tyre.DrivenMass = output.Mass * axleShare / 2;
+        tyre.Drive = output.Pull * axle.Drive * sideShare;
+        tyre.DrivenMass = output.Mass * axle.Drive / 2;
         tyre.FastestDriven = output.Fastest;
-        tyre.Brake = pedal * car.brakeTorque * 2 * braking / wheel.radius
-            + output.Drag * axleShare / 2 + RollingResistance * wheel.RestLoad;
-        tyre.Handbrake = Maths.Saturate(handbrake) * HandbrakeOverLoad * wheel.RestLoad;
+        tyre.Brake = pedal * car.brakeTorque * 2 * axle.Braking / wheel.radius
+            + output.Drag * axle.Drive / 2 + RollingResistance * wheel.RestLoad;
+        tyre.Handbrake = Maths.Saturate(axle.Handbrake) * HandbrakeOverLoad * wheel.RestLoad;
     }
 
     /// <summary>What leaves the gearbox, measured at the tread.</summary>
     readonly record struct Output(float Pull, float Drag, float Mass, float Fastest);
+
+    /// <summary>An axle's shares of the drive, the brakes and the handbrake.</summary>
+    readonly record struct Axle(float Drive, float Braking, float Handbrake);
 }

@@ -40,7 +40,8 @@ public sealed class VehicleEngine(VehicleController car)
 
     internal float Torque => Load * CurveAt(car.engineRpm) * car.maxEngineTorque * (IsBoosting ? 1 + NitroGain : 1);
 
-    internal float BrakingTorque => (1 - Load) * Maths.Blend(Friction, FrictionAtRedLine, RevShare) * car.maxEngineTorque;
+    internal float BrakingTorque =>
+        (1 - Load) * Maths.Blend(Friction, FrictionAtRedLine, RevShare) * car.maxEngineTorque;
 
     internal void Settle()
     {
@@ -58,7 +59,7 @@ public sealed class VehicleEngine(VehicleController car)
         var seconds = wanted > throttle ? car.engineInertia * Laziness * patience : ReleaseTime;
         throttle = Maths.Approach(throttle, wanted, Clock.PhysicsStep / seconds);
         cutFor -= Clock.PhysicsStep;
-        if (car is { useRevLimiter: true, isElectric: false } && car.engineRpm >= car.maxRpm * 0.99f) cutFor = LimiterCut;
+        if (car.useRevLimiter && !car.isElectric && RevShare >= 0.99f) cutFor = LimiterCut;
         Load = IsOnLimiter || car.changingGear ? 0 : throttle * allowed / float.Lerp(1, excess, laziness);
         BurnNitro();
         Rev(wheelRpm);

@@ -1,6 +1,6 @@
 namespace Kerbside.Driving;
 
-/// <summary>Chooses and changes gears. The final drive follows from the top speed, so that any ratios reach it.</summary>
+/// <summary>Chooses and changes gears. The final drive follows from the top speed, so any ratios reach it.</summary>
 public sealed class VehicleGearbox(VehicleController car)
 {
     /// <summary>The share of the highest revs at which top gear does the top speed.</summary>
@@ -68,7 +68,8 @@ public sealed class VehicleGearbox(VehicleController car)
 
     float Eagerness => Maths.Blend(Cruising, 1, urgency);
 
-    bool Labours => RoadRevsIn(car.currentGear, car.speed) < (HoldsGears ? car.maxRpm / 2 : car.shiftDownRpm * Eagerness);
+    bool Labours =>
+        RoadRevsIn(car.currentGear, car.speed) < (HoldsGears ? car.maxRpm / 2 : car.shiftDownRpm * Eagerness);
 
     // Road speed decides, not the engine's: wheelspin must not shift up.
     bool WantsToLeave(int gear, float margin)

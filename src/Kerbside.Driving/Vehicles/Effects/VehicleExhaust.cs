@@ -1,6 +1,6 @@
 namespace Kerbside.Driving;
 
-/// <summary>A tailpipe: a wisp of smoke at low speed, and flame on nitrous or when a tuned engine is lifted at high revs.</summary>
+/// <summary>A tailpipe: smoke at low speed, and flame on nitrous or when a tuned engine lifts at high revs.</summary>
 public sealed class VehicleExhaust : Component
 {
     static readonly ParticleStyle Wisp = ParticleStyle.Smoke with
