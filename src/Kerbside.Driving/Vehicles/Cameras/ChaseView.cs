@@ -6,8 +6,10 @@ namespace Kerbside.Driving;
 /// </summary>
 sealed class ChaseView : ICarView
 {
-    const float Elevation = 11;
-    const float GazeDown = 8;
+    // Together with the distance, these keep the whole car clear of the dashboard at the foot of the screen.
+    const float Elevation = 10;
+    const float GazeDown = 9.5f;
+
     const float SlowLens = 52, FastLens = 66, NitroLens = 6;
     const float Clearance = 0.35f;
 
@@ -62,8 +64,9 @@ sealed class ChaseView : ICarView
     // In at once when a wall comes between, out again gently.
     float RoomBehind(VehicleController car, Vector3 pivot, Vector3 back, float seconds)
     {
-        var trailer = car.Trailer.IsAlive() ? 4 : 0;
-        var wanted = 1.6f + car.size.Z * 0.65f + car.size.Y * 1.2f + trailer + surge - (lens - SlowLens) * 0.05f;
+        const float trailerLength = 5, closerPerDegree = 0.06f;
+        var framing = 2 + car.size.Z * 0.65f + car.size.Y * 1.7f + (car.Trailer.IsAlive() ? trailerLength : 0);
+        var wanted = framing + surge - (lens - SlowLens) * closerPerDegree;
         room = Maths.Damp(room, wanted, sharpness: 4, seconds);
         if (Physics.SweepSphere(pivot, Clearance, back, room, out var wall, Walls, car.Entity)) room = wall.Distance;
         return room;

@@ -3,7 +3,13 @@ namespace Kerbside.Driving;
 /// <summary>Smoke from under a skidding wheel.</summary>
 public sealed class TyreSmoke : Component
 {
-    static readonly ParticleStyle Style = ParticleStyle.Smoke with { Size = 0.45f, Life = 1.2f, Spread = 0.9f };
+    static readonly ParticleStyle Style = ParticleStyle.Smoke with
+    {
+        Color = Color.Hex(0xf0f0f2, 0.45f),
+        Size = 0.7f,
+        Life = 1.3f,
+        Spread = 0.9f,
+    };
 
     public required VehicleWheelCollider wheel;
     public required Particles smoke;
@@ -18,6 +24,6 @@ public sealed class TyreSmoke : Component
     protected override void OnFrame()
     {
         smoke.Emitting = wheel.Skid > 0.4f && !VehicleControllerSettings.noParticleEffects;
-        smoke.Rate = 32 * wheel.Skid;
+        smoke.Rate = 40 * wheel.Skid;
     }
 }
