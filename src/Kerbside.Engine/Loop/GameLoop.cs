@@ -35,6 +35,7 @@ public static class GameLoop
         Clock.BeginFrame(seconds);
         Scenes.AdvanceLoads();
         Input.BeginFrame();
+        Ui.HandleInput();
         MainThreadDispatcher.RunQueued();
         Faults.Guard(Polling);
         Lifecycle.StartNewComponents();

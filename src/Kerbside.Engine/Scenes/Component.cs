@@ -77,6 +77,9 @@ public abstract partial class Component
 
     public override string ToString() => $"{GetType().Name} on {entity}";
 
+    /// <summary>The running entity has a new parent, a new place among its siblings or a new component.</summary>
+    internal virtual void OnRearranged() { }
+
     internal bool HasRoutines { get; set; }
 
     internal bool IsStarted => started;

@@ -47,6 +47,7 @@ public sealed partial class Entity
     {
         component.AttachTo(this);
         components.Add(component);
+        AnnounceRearranged();
         component.Refresh();
         return component;
     }
@@ -71,6 +72,7 @@ public sealed partial class Entity
         Transform.Invalidate();
         if (keepWorldPose) Transform.SetWorld(world);
         MoveTo(scene);
+        AnnounceRearranged();
         Refresh();
     }
 
@@ -82,6 +84,7 @@ public sealed partial class Entity
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            AnnounceRearranged();
         }
     }
 
@@ -163,6 +166,12 @@ public sealed partial class Entity
         IsDestroyed = true;
         foreach (var component in components.ToArray()) component.Retire();
         foreach (var child in children.ToArray()) child.MarkDestroyed();
+    }
+
+    void AnnounceRearranged()
+    {
+        if (!IsRunning) return;
+        foreach (var component in components) component.OnRearranged();
     }
 
     void Detach() => Siblings?.Remove(this);

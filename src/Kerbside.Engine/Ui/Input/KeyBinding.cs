@@ -1,0 +1,27 @@
+namespace Kerbside.Engine;
+
+/// <summary>
+/// Keys and gamepad buttons that press the control on this entity, but only while a finger could. Where several
+/// reachable controls share a key, the topmost gets it.
+/// </summary>
+public sealed class KeyBinding(params Key[] keys) : Component
+{
+    UiControl? control;
+
+    public Key[] Keys => keys;
+
+    /// <summary>For a pedal: a key that is already down presses the control as soon as it comes within reach.</summary>
+    public bool IsContinuous { get; init; }
+
+    /// <summary>Whether the player last used a gamepad rather than the keyboard, for badges to follow.</summary>
+    public static bool PrefersGamepad => UiKeys.LastKey >= Key.PadSouth;
+
+    internal UiControl Control => control ??= Entity.Require<UiControl>();
+
+    protected override void OnEnabled()
+    {
+        if (IsContinuous) UiKeys.Continuous.Add(this);
+    }
+
+    protected override void OnDisabled() => UiKeys.Continuous.Remove(this);
+}

@@ -1,0 +1,93 @@
+namespace Kerbside.Engine;
+
+/// <summary>Takes each key to the focused text field, or else to the topmost reachable control bound to it.</summary>
+static class UiKeys
+{
+    static readonly List<(Key Key, UiControl Control)> holds = [];
+
+    static UiKeys() => GameLoop.ResetBetweenRuns(() =>
+    {
+        holds.Clear();
+        LastKey = Key.None;
+    });
+
+    public static Running<KeyBinding> Continuous { get; } = new();
+    public static Key LastKey { get; private set; }
+
+    public static void Handle(KeyEvent happened)
+    {
+        if (!happened.Down) return;
+        LastKey = happened.Key;
+        if (UiTextInput.Focused is { } field)
+        {
+            if (!happened.Repeat || happened.Key != Key.Enter) field.Handle(happened.Key);
+        }
+        else if (!happened.Repeat && Topmost(happened.Key) is { } control)
+        {
+            if (control is UiTextInput input) input.Focus();
+            else Hold(happened.Key, control);
+
+            // A key acts on its way down: waiting for it to come up would feel sluggish.
+            control.OnClicked();
+        }
+    }
+
+    public static void Update()
+    {
+        if (UiTextInput.Focused is { TakesInput: false } field) field.EndEdit();
+        for (var i = holds.Count - 1; i >= 0; i--)
+        {
+            var (key, control) = holds[i];
+            if (IsDown(key) && control.IsReachable) continue;
+            holds.RemoveAt(i);
+            control.Release();
+        }
+        for (var i = 0; i < Continuous.Count; i++)
+        {
+            var binding = Continuous[i];
+            foreach (var key in binding.Keys)
+            {
+                if (Input.IsHeld(key) && !IsHolding(key) && binding.Control.IsReachable) Hold(key, binding.Control);
+            }
+        }
+    }
+
+    // Where the game is blocked, the cover that blocks it may have keys of its own.
+    static bool IsDown(Key key) => Input.IsHeld(key) || (!Input.IsTyping && Input.IsModifierHeld(key));
+
+    static bool IsHolding(Key key)
+    {
+        foreach (var hold in holds)
+        {
+            if (hold.Key == key) return true;
+        }
+        return false;
+    }
+
+    static void Hold(Key key, UiControl control)
+    {
+        holds.Add((key, control));
+        control.Press(control.Rect.Size / 2);
+    }
+
+    static UiControl? Topmost(Key key)
+    {
+        for (var i = Ui.Layers.Count - 1; i >= 0; i--)
+        {
+            if (Topmost(key, Ui.Layers[i].LaidOut()) is { } control) return control;
+        }
+        return null;
+    }
+
+    static UiControl? Topmost(Key key, UiRect rect)
+    {
+        for (var i = rect.Shown.Count - 1; i >= 0; i--)
+        {
+            if (Topmost(key, rect.Shown[i]) is { } control) return control;
+        }
+        return rect.Entity.Get<KeyBinding>() is { IsRunning: true } binding
+            && Array.IndexOf(binding.Keys, key) >= 0 && binding.Control.IsReachable
+                ? binding.Control
+                : null;
+    }
+}
