@@ -1,0 +1,92 @@
+using System.Net;
+using LiteNetLib;
+
+namespace Kerbside.Rooms;
+
+/// <summary>A client's line to one server. Its events are raised inside <see cref="Poll"/>.</summary>
+public sealed class RoomConnection : IDisposable
+{
+    readonly LiteNetManager socket;
+    readonly LiteNetPeer? peer;
+    bool ended;
+
+    public RoomConnection(IPEndPoint server, Hello hello)
+    {
+        var listener = new EventBasedLiteNetListener();
+        listener.PeerConnectedEvent += _ => Opened?.Invoke();
+        listener.PeerDisconnectedEvent += (_, info) => End(CauseOf(info));
+        listener.NetworkReceiveEvent += OnReceived;
+        listener.ConnectionRequestEvent += request => request.RejectForce();
+        socket = Wire.NewSocket(listener);
+        if (socket.Start()) peer = socket.Connect(server, Wire.Encode(hello).AsSpan());
+    }
+
+    public event Action? Opened;
+    public event Action<Notice>? Noticed;
+    public event Action<StreamPacket>? Streamed;
+    public event Action<DisconnectCause>? Ended;
+
+    public int RoundTripMs => peer?.RoundTripTime ?? 0;
+
+    public void Poll()
+    {
+        if (peer is null) End(DisconnectCause.ServerUnreachable);
+        else socket.PollEvents();
+    }
+
+    public void Send(Request request) => SendBytes(Wire.Encode(request));
+
+    public void SendBytes(ReadOnlySpan<byte> request) => peer?.Send(request, DeliveryMethod.ReliableOrdered);
+
+    public void Send(StreamPacket packet) => peer?.Send(packet.Bytes, DeliveryMethod.Unreliable);
+
+    /// <summary>Goes silent without a goodbye, as a pulled cable would.</summary>
+    public void Abandon()
+    {
+        ended = true;
+        socket.Stop(sendDisconnectMessages: false);
+    }
+
+    public void Dispose()
+    {
+        ended = true;
+        socket.Stop();
+    }
+
+    static DisconnectCause CauseOf(DisconnectInfo info)
+    {
+        if (info.AdditionalData is { IsNull: false, AvailableBytes: 1 } told
+            && (DisconnectCause)told.GetByte() is > DisconnectCause.AskedByClient and var cause && Enum.IsDefined(cause))
+            return cause;
+
+        return info.Reason switch
+        {
+            DisconnectReason.Timeout => DisconnectCause.ClientTimeout,
+            DisconnectReason.PeerNotFound => DisconnectCause.ServerTimeout,
+            DisconnectReason.ConnectionFailed or DisconnectReason.UnknownHost => DisconnectCause.ServerUnreachable,
+            DisconnectReason.InvalidProtocol => DisconnectCause.WrongVersion,
+            DisconnectReason.RemoteConnectionClose => DisconnectCause.ServerReasonUnknown,
+            _ => DisconnectCause.Exception,
+        };
+    }
+
+    void OnReceived(LiteNetPeer sender, NetPacketReader reader, DeliveryMethod delivery)
+    {
+        if (ended) return;
+        var bytes = reader.GetRemainingBytesSpan();
+        if (delivery == DeliveryMethod.Unreliable)
+        {
+            var packet = new StreamPacket(bytes);
+            if (packet.IsWellFormed) Streamed?.Invoke(packet);
+        }
+        else if (Wire.Decode<Notice>(bytes) is { } notice) Noticed?.Invoke(notice);
+        else End(DisconnectCause.MalformedMessage);
+    }
+
+    void End(DisconnectCause cause)
+    {
+        if (ended) return;
+        ended = true;
+        Ended?.Invoke(cause);
+    }
+}

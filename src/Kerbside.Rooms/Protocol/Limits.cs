@@ -1,0 +1,28 @@
+namespace Kerbside.Rooms;
+
+/// <summary>What a server lets one client, and all of them together, cost it.</summary>
+public static class Limits
+{
+    public const int MessageBytes = 24 * 1024;
+    public const int StreamBytes = 400;
+    public const int MessagesPerSecond = 100;
+    public const int MessageBurst = 400;
+
+    public const int Clients = 2000;
+    public const int Rooms = 250;
+    public const int RoomPlayers = 8;
+    public const int LongestHoldMs = 60_000;
+    public const int NameLength = 32;
+
+    public const int ObjectsPerPlayer = 8;
+    public const int TemplateIdLength = 200;
+    public const int KeptCalls = 200;
+
+    // In characters, as counted by ValueConverter.SizeOf.
+    public const int CallSize = 1000;
+    public const int RoomPropertiesSize = 500;
+    public const int PlayerPropertiesSize = 4000;
+
+    /// <summary>Player n owns the view ids from n × 1000 on. Those below 1000 belong to the scene.</summary>
+    public const int ViewIdsPerPlayer = 1000;
+}

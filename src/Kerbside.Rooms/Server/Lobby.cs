@@ -1,0 +1,101 @@
+namespace Kerbside.Rooms;
+
+/// <summary>The rooms of one server, the ways into them, and the guests who are watching the list.</summary>
+sealed class Lobby
+{
+    const int RowsPerNotice = 10;
+
+    readonly Dictionary<string, Room> rooms = [];
+    readonly HashSet<Guest> watchers = [];
+    Notice.Counts counts = new(0, 0);
+
+    public void Handle(Guest guest, Request request)
+    {
+        switch (request)
+        {
+            case Request.SetInLobby { Inside: true }:
+                watchers.Add(guest);
+                guest.Send(new Notice.LobbyEntered());
+                guest.Send(counts);
+                SendRows([guest], rooms.Values.Where(room => room.IsListed));
+                break;
+            case Request.SetInLobby:
+                if (watchers.Remove(guest)) guest.Send(new Notice.LobbyLeft());
+                break;
+            case Request.CreateRoom create:
+                Create(guest, create);
+                break;
+            case Request.JoinRoom join:
+                Join(guest, join);
+                break;
+            case Request.JoinRandomRoom:
+                if (rooms.Values.FirstOrDefault(room => room is { IsListed: true, IsOpen: true, IsFull: false }) is { } any)
+                    any.Admit(guest);
+                else
+                    guest.Send(new Notice.Refused(Attempt.JoinRandom, "No room has a free place."));
+                break;
+        }
+        if (guest.Place is not null) watchers.Remove(guest);
+    }
+
+    public void Forget(Guest guest) => watchers.Remove(guest);
+
+    /// <summary>Frees expired places and empty rooms, and sends the watchers what has changed since last time.</summary>
+    public void Tidy(int playersOnline)
+    {
+        foreach (var room in rooms.Values) room.ReleaseExpiredPlaces();
+        var changed = rooms.Values.Where(room => room.ListingIsStale).ToList();
+        SendRows(watchers, changed);
+        foreach (var room in changed)
+        {
+            room.ListingIsStale = false;
+            if (room.IsAbandoned) rooms.Remove(room.Name);
+        }
+
+        var now = new Notice.Counts(playersOnline, rooms.Count);
+        if (now == counts) return;
+        counts = now;
+        foreach (var watcher in watchers) watcher.Send(counts);
+    }
+
+    static void SendRows(HashSet<Guest> guests, IEnumerable<Room> rows)
+    {
+        foreach (var chunk in rows.Select(room => room.Listing()).OfType<NetworkRoomInfo>().Chunk(RowsPerNotice))
+        {
+            var notice = Wire.Encode<Notice>(new Notice.RoomListChanged(chunk));
+            foreach (var guest in guests) guest.Send(notice);
+        }
+    }
+
+    static void AdmitIfThereIsRoom(Guest guest, Room room)
+    {
+        if (!room.IsOpen) guest.Send(new Notice.Refused(Attempt.Join, "The room is closed."));
+        else if (room.IsFull) guest.Send(new Notice.Refused(Attempt.Join, "The room is full."));
+        else room.Admit(guest);
+    }
+
+    void Create(Guest guest, Request.CreateRoom request)
+    {
+        var (name, options) = (Names.Tidy(request.Name), request.Options);
+        BadRequestException.Unless(
+            options is { MaxPlayers: >= 1 and <= Limits.RoomPlayers, HoldPlaceMs: >= 0 and <= Limits.LongestHoldMs }
+            && options.Properties.Size + ValueConverter.SizeOf(options.LobbyKeys) <= Limits.RoomPropertiesSize);
+
+        var existing = rooms.GetValueOrDefault(name) is { IsAbandoned: false } found ? found : null;
+        if (existing is not null && request.OrJoin) AdmitIfThereIsRoom(guest, existing);
+        else if (existing is not null) guest.Send(new Notice.Refused(Attempt.Create, "That name is taken."));
+        else if (name == "") guest.Send(new Notice.Refused(Attempt.Create, "A room needs a name."));
+        else if (rooms.Count >= Limits.Rooms) guest.Send(new Notice.Refused(Attempt.Create, "The server is full."));
+        else (rooms[name] = new Room(name, options)).Admit(guest);
+    }
+
+    void Join(Guest guest, Request.JoinRoom request)
+    {
+        var room = rooms.GetValueOrDefault(Names.Tidy(request.Name));
+        if (request.Claim is { } claim && room?.Readmit(guest, claim) == true) return;
+
+        if (room is not { IsAttended: true }) guest.Send(new Notice.Refused(Attempt.Join, "The room does not exist."));
+        else if (request.OnlyRejoin) guest.Send(new Notice.Refused(Attempt.Join, "Your place is no longer held."));
+        else AdmitIfThereIsRoom(guest, room);
+    }
+}

@@ -1,0 +1,126 @@
+using System.Net;
+using System.Text;
+using Kerbside.Rooms;
+
+namespace Kerbside.Tests;
+
+public sealed class RoomHostTests : IDisposable
+{
+    static readonly RoomOptions ForTwo = new()
+    {
+        MaxPlayers = 2,
+        HoldPlaceMs = 30_000,
+        Properties = new() { ["map"] = "coast", ["racing"] = false },
+        LobbyKeys = ["map"],
+    };
+
+    readonly RoomHost host = RoomHost.Start(new IPEndPoint(IPAddress.Loopback, 0))!;
+    readonly List<Visitor> visitors = [];
+
+    public void Dispose()
+    {
+        visitors.ForEach(visitor => visitor.Dispose());
+        host.Dispose();
+    }
+
+    [Fact]
+    public void The_lobby_lists_public_rooms_until_they_empty_and_a_full_room_refuses()
+    {
+        Visitor hermit = Connect("Hermit"), watcher = Connect("Watcher");
+        hermit.Ask<Notice.RoomEntered>(new Request.CreateRoom("DEN", ForTwo with { IsVisible = false }, OrJoin: true));
+        Assert.Equal(Attempt.JoinRandom, watcher.Ask<Notice.Refused>(new Request.JoinRandomRoom()).Attempt);
+        var (ann, bob, _) = RoomOfTwo();
+
+        var row = Assert.Single(watcher.Ask<Notice.RoomListChanged>(new Request.SetInLobby(true)).Changes);
+        Assert.Equal(("ROOM", 2, "map"), (row.Name, row.PlayerCount, Assert.Single(row.Properties).Key));
+        Assert.Equal("The room is full.", watcher.Ask<Notice.Refused>(new Request.JoinRoom("ROOM")).Reason);
+
+        ann.Dispose();
+        Assert.Equal(new Notice.PlayerLeft(Actor: 1, Master: 2), bob.Next<Notice.PlayerLeft>());
+        bob.Dispose();
+        while (!watcher.Next<Notice.RoomListChanged>().Changes[0].RemovedFromList) continue;
+        Assert.False(watcher.Ask<Notice.RoomEntered>(new Request.JoinRoom("DEN")).Created);
+    }
+
+    [Fact]
+    public void Only_its_holder_takes_a_place_back_and_hears_only_the_calls_that_were_missed()
+    {
+        var (ann, bob, bobsEntry) = RoomOfTwo();
+        var heard = bob.Ask<Notice.Called>(new Request.Call(1, "chat", ["before"]));
+        Assert.Equal((new RoomMember(2, "Player"), false), (heard.Sender, heard.FromMaster));
+        bob.Line.Abandon();
+        ann.Next<Notice.Called>();
+        Assert.True(ann.Ask<Notice.Called>(new Request.Call(1, "chat", ["meanwhile"])).FromMaster);
+
+        Connect("Bob").Ask<Notice.Refused>(new Request.JoinRoom("ROOM", new PlaceClaim("guess", 0), OnlyRejoin: true));
+        var back = Connect("Bob");
+        var claim = new PlaceClaim(bobsEntry.Secret, heard.Serial);
+
+        Assert.Equal(2, back.Ask<Notice.RoomEntered>(new Request.JoinRoom("ROOM", claim, OnlyRejoin: true)).Actor);
+        Assert.Equal(["meanwhile"], back.Next<Notice.Called>().Request.Arguments);
+    }
+
+    [Fact]
+    public void Only_the_owner_streams_or_destroys_an_object_until_it_leaves_it_to_the_master()
+    {
+        var (ann, bob, _) = RoomOfTwo();
+        bob.Line.Send(new Request.CreateObject(2001, "car", Vector3.One, Quaternion.Identity));
+        Assert.Equal(Vector3.One, ann.Next<Notice.ObjectCreated>().Creation.Position);
+
+        ann.Stream(2001);
+        ann.Line.Send(new Request.DestroyObject(2001));
+        ann.Ask<Notice.Called>(new Request.Call(1, "done", []));
+        bob.Next<Notice.Called>();
+        bob.Stream(2001);
+        ann.Until(() => ann.Streams.Contains(2001));
+        Assert.Empty(bob.Streams);
+        Assert.False(bob.Has<Notice.ObjectDestroyed>());
+
+        bob.Ask<Notice.RoomLeft>(new Request.LeaveRoom(HoldPlace: false));
+        Assert.Equal(2001, ann.Next<Notice.ObjectDestroyed>().ViewId);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("{}")]
+    [InlineData("""{"$type":"call","ViewId":1,"Method":null,"Arguments":[]}""")]
+    [InlineData("""{"$type":"call","ViewId":1,"Method":"chat","Arguments":[[1]]}""")]
+    [InlineData("""{"$type":"createObject","ViewId":1001,"Template":"car","Position":{},"Rotation":{}}""")]
+    public void A_bad_message_costs_only_its_sender_who_is_told_why(string message)
+    {
+        var (ann, bob, _) = RoomOfTwo();
+
+        bob.Line.SendBytes(Encoding.UTF8.GetBytes(message));
+
+        bob.Until(() => bob.Cause is not null);
+        Assert.Equal(DisconnectCause.MalformedMessage, bob.Cause);
+        Assert.Equal(2, ann.Next<Notice.PlayerLeft>().Actor);
+        ann.Ask<Notice.Called>(new Request.Call(1, "still here", []));
+    }
+
+    [Fact]
+    public void A_wrong_version_and_a_flood_are_turned_away()
+    {
+        Assert.Equal(DisconnectCause.WrongVersion, Connect("Old", Wire.Version - 1).Cause);
+
+        var flooder = Connect("Flooder");
+        for (var i = 0; i < Limits.MessageBurst * 5; i++) flooder.Line.Send(new Request.SetInLobby(false));
+        flooder.Until(() => flooder.Cause is not null);
+        Assert.Equal(DisconnectCause.TooManyMessages, flooder.Cause);
+    }
+
+    Visitor Connect(string nickname, int version = Wire.Version)
+    {
+        visitors.Add(new Visitor(host, nickname, version));
+        return visitors[^1];
+    }
+
+    // The second player tries to pass for the server.
+    (Visitor First, Visitor Second, Notice.RoomEntered SecondsEntry) RoomOfTwo()
+    {
+        Visitor first = Connect("Ann"), second = Connect(" server\u200b");
+        var request = new Request.CreateRoom("ROOM", ForTwo, OrJoin: true);
+        Assert.True(first.Ask<Notice.RoomEntered>(request).Created);
+        return (first, second, second.Ask<Notice.RoomEntered>(request));
+    }
+}
