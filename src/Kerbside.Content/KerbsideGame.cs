@@ -14,6 +14,7 @@ public static class KerbsideGame
         DirectStart.UnlessFirstSceneIs(StartUpScene);
         LoadingScenes.Register();
         CarCatalogue.Register();
+        TuningCatalogue.Register();
         CityScene.Register();
         Career.Register();
     }

@@ -60,6 +60,14 @@ public abstract class Collider : Component
 
     Pose PoseFromTransform => new(Transform.PointToWorld(centre), Quaternion.Normalize(Transform.Rotation));
 
+    /// <summary>The box around it along the axes of another frame, such as its car's.</summary>
+    public Bounds BoundsIn(Pose frame)
+    {
+        var (position, rotation) = PoseFromTransform;
+        var within = new Pose(frame.PointToLocal(position), Quaternion.Conjugate(frame.Rotation) * rotation);
+        return BoundsOf(Convex ?? CreateConvex(Scale), within);
+    }
+
     protected override void OnEnabled() => Rebuild();
 
     protected override void OnDisabled() => Detach();

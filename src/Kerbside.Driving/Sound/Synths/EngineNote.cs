@@ -24,10 +24,10 @@ public sealed record EngineNote(float[] Firings, float PipeHz, float ThroatHz, f
         PipeHz: 72, ThroatHz: 330, Rasp: 0.35f, Clatter: 0.04f, Loudness: 1.15f);
 
     public static EngineNote V10 { get; } = new([1, -0.8f, 0.95f, -0.75f, 1, -0.85f, 0.9f, -0.7f, 1, -0.8f],
-        PipeHz: 135, ThroatHz: 950, Rasp: 0.25f, Clatter: 0.03f, Loudness: 1.1f);
+        PipeHz: 135, ThroatHz: 780, Rasp: 0.25f, Clatter: 0.03f, Loudness: 1.1f);
 
     public static EngineNote Diesel { get; } =
-        new([1, -0.8f, 0.9f, -0.7f], PipeHz: 80, ThroatHz: 300, Rasp: 0.3f, Clatter: 0.55f, Loudness: 1);
+        new([1, -0.8f, 0.9f, -0.7f], PipeHz: 80, ThroatHz: 300, Rasp: 0.3f, Clatter: 0.4f, Loudness: 1);
 
     public static EngineNote Electric { get; } = new([], PipeHz: 0, ThroatHz: 0, Rasp: 0, Clatter: 0, Loudness: 0.6f);
 

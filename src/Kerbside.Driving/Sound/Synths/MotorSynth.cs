@@ -8,7 +8,7 @@ sealed class MotorSynth(EngineNote note) : EngineSynth
     readonly Oscillator whine = new();
     float rpm, load;
 
-    public override void Render(Span<Vector2> frames)
+    protected override void RenderEngine(Span<Vector2> frames)
     {
         var (wantedRpm, wantedLoad) = (Rpm, Load);
         foreach (ref var frame in frames)

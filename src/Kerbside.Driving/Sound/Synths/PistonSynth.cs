@@ -18,7 +18,7 @@ sealed class PistonSynth(EngineNote note) : EngineSynth
     float rpm, load, progress, strength;
     int cylinder;
 
-    public override void Render(Span<Vector2> frames)
+    protected override void RenderEngine(Span<Vector2> frames)
     {
         var (wantedRpm, wantedLoad, aggression) = (Rpm, Load, Aggression);
         var revs = Maths.Saturate(rpm / HighRpm);
@@ -35,7 +35,7 @@ sealed class PistonSynth(EngineNote note) : EngineSynth
             var pulse = MathF.Abs(strength) * age * MathF.Exp(1 - age);
             var noise = hiss.Next();
             var puff = pulse * (1 + gas.BandPass(noise) * note.Rasp * (3 + 3 * aggression));
-            var clatter = knockTop.LowPass(knock.BandPass(noise * pulse)) * note.Clatter * 5;
+            var clatter = knockTop.LowPass(knock.BandPass(noise * pulse)) * note.Clatter * (4 - 2.8f * revs);
 
             var pipes = new Vector2(left.Next(strength > 0 ? puff : 0), right.Next(strength > 0 ? 0 : puff));
             var blended = pipes * 0.6f + new Vector2(pipes.Y, pipes.X) * 0.4f + new Vector2(clatter);

@@ -1,0 +1,53 @@
+namespace Kerbside.Game;
+
+/// <summary>The ambulance's siren and its red and white lamps. While it is on, the traffic gives way.</summary>
+public sealed class QVX_AmbulanceSiren : Component
+{
+    public enum SirenMode { Off, On }
+
+    public QVX_Emission[] redLights = [], whiteLights = [];
+    public SoundSource? audioSource;
+    public SirenMode sirenMode;
+
+    public void SetSiren(SirenMode mode)
+    {
+        sirenMode = mode;
+    }
+
+    protected override void OnFrame()
+    {
+        var on = sirenMode == SirenMode.On;
+        var evenSecond = (long)Clock.Elapsed % 2 == 0;
+        foreach (var lamp in redLights) lamp.Show(lit: on && evenSecond);
+        foreach (var lamp in whiteLights) lamp.Show(lit: on && !evenSecond);
+        audioSource?.SetPlaying(on);
+    }
+
+    /// <summary>One lamp: a material slot of a model.</summary>
+    public sealed class QVX_Emission
+    {
+        public Model? lightRenderer;
+        public int materialIndex;
+        public Color color = Color.White;
+
+        /// <summary>How strongly it glows when lit.</summary>
+        public float multiplier = 1;
+
+        Material? material;
+        bool initialized;
+
+        public void Show(bool lit)
+        {
+            if (initialized) material?.Glow = lit ? multiplier : 0;
+            else if (lightRenderer is not null) Initialise(lightRenderer);
+        }
+
+        void Initialise(Model model)
+        {
+            initialized = true;
+            material = model.Materials.ElementAtOrDefault(materialIndex);
+            if (material is null) Log.Info("Material has no emission color id!");
+            else material.Color = color;
+        }
+    }
+}
