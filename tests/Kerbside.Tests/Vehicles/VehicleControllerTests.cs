@@ -95,8 +95,9 @@ public sealed class VehicleControllerTests : DrivingTest
     public void Keys_drive_in_every_control_type_but_not_while_the_controls_are_hidden()
     {
         var car = Spawn(Fleet.Sprig);
-        var controls = Scene.Add(new TouchControls());
-        controls.rightButton = controls.Entity.AddChild("Right").Add(new TouchPedal(DriveControl.Right));
+        var controls = UiTree.Node(new TouchControls());
+        controls.rightButton = UiTree.Node(new TouchPedal(DriveControl.Right));
+        Scene.Add(UiTree.Node(new UiLayer(), controls.Holding(controls.rightButton)).Entity);
         Input.Post(new TiltEvent(-1));
         foreach (var type in Enum.GetValues<VehicleControllerSettings.MobileController>())
         {
@@ -109,6 +110,27 @@ public sealed class VehicleControllerTests : DrivingTest
         controls.Entity.Active = false;
         Press(Key.W, 1);
         Assert.True(car.speed < 0.1f);
+    }
+
+    [Fact]
+    public void Two_fingers_work_a_gradual_pedal_and_the_wheel_without_swinging_the_camera()
+    {
+        var car = Spawn(Fleet.Sprig);
+        VehicleControllerSettings.mobileController = VehicleControllerSettings.MobileController.SteeringWheel;
+        var pedal = UiTree.Node(new TouchPedal(DriveControl.Gas) { IsGradual = true }).Sized(80, 80).At(Anchor.Right);
+        var wheel = UiTree.Node(new TouchSteeringWheel()).Sized(200, 200).At(Anchor.Left);
+        var controls = UiTree.Node(new TouchControls { gasButton = pedal, steeringWheel = wheel }, pedal, wheel);
+        Scene.Add(UiTree.Node(new UiLayer(), controls).Entity);
+        Frames();
+
+        var hub = wheel.Rect.ScreenBounds.Centre;
+        Input.Post(new PointerEvent(1, PointerAction.Pressed, hub + new Vector2(0, -60)));
+        Input.Post(new PointerEvent(2, PointerAction.Pressed, pedal.Rect.ScreenBounds.Centre));
+        Input.Post(new PointerEvent(1, PointerAction.Moved, hub + new Vector2(60, 0)));
+        Seconds(0.7f);
+        Assert.Equal(0.5f, car.throttleInput, 0.1f);
+        Assert.Equal(0.6f, car.steerInput, 0.05f);
+        Assert.InRange(Camera.Main!.Transform.Forward.Heading(), -2, 2);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ sealed class LookAround
 
     void Drag(PointerEvent touch)
     {
-        if (touch.Action == PointerAction.Pressed && pointer is null)
+        if (touch.Action == PointerAction.Pressed && pointer is null && Ui.HitTest(touch.Position) is null)
             (pointer, lastPosition) = (touch.Id, touch.Position);
         if (touch.Id != pointer) return;
         var turned = Angles + (touch.Position - lastPosition) / Display.Size.Y * DegreesPerScreenHeight;

@@ -7,9 +7,6 @@ public static class DriveKeys
 {
     const float DeadZone = 0.1f;
 
-    /// <summary>The key that a control wears as its badge.</summary>
-    public static Key MainKey(DriveControl control) => KeysOf(control).Main;
-
     public static bool IsHeld(DriveControl control)
     {
         var (main, other) = KeysOf(control);
@@ -28,7 +25,7 @@ public static class DriveKeys
 
     public static float Read(DriveControl control) => IsHeld(control) ? 1 : Pushed(control);
 
-    static (Key Main, Key Other) KeysOf(DriveControl control) => control switch
+    public static (Key Main, Key Other) KeysOf(DriveControl control) => control switch
     {
         DriveControl.Gas => (Key.W, Key.Up),
         DriveControl.Brake => (Key.S, Key.Down),

@@ -1,36 +1,39 @@
 namespace Kerbside.Driving;
 
 /// <summary>The on-screen steering wheel: a finger winds it round its middle, and it spins back when let go.</summary>
-public sealed class TouchSteeringWheel : Component
+public sealed class TouchSteeringWheel : UiControl
 {
     const float FullTurn = 150;
     const float ReturnDegreesASecond = 700;
 
     float wound;
-    float? fingerAngle;
+    float fingerAngle;
 
     /// <summary>From -1 to 1.</summary>
     public float input => IsRunning ? wound / Reach : 0;
 
-    /// <summary>Degrees clockwise to draw it at. Left alone, it shows what the keys are doing.</summary>
-    public float ShownAngle => fingerAngle is null ? (VehicleSceneManager.activePlayerCar?.steerInput ?? 0) * Reach : wound;
+    /// <summary>The child that is turned. Left alone, it shows what the keys are doing.</summary>
+    public UiRect? Rim { get; set; }
+
+    protected override bool Drags => true;
 
     static float Reach => FullTurn / VehicleControllerSettings.Usable(VehicleControllerSettings.buttonSensitivity);
 
-    /// <param name="fromMiddle">Where the finger is, x to the right and y down.</param>
-    public void Hold(Vector2 fromMiddle)
-    {
-        var angle = MathF.Atan2(fromMiddle.X, -fromMiddle.Y) * Maths.ToDegrees;
-        if (fingerAngle is { } before) wound = Math.Clamp(wound + Maths.AngleBetween(before, angle), -Reach, Reach);
-        fingerAngle = angle;
-    }
+    protected override void OnPressed(Vector2 point) => fingerAngle = AngleOf(point);
 
-    public void LetGo() => fingerAngle = null;
+    protected override void OnDragged(Vector2 point)
+    {
+        wound = Math.Clamp(wound + Maths.AngleBetween(fingerAngle, AngleOf(point)), -Reach, Reach);
+        fingerAngle = AngleOf(point);
+    }
 
     protected override void OnFrame()
     {
-        if (fingerAngle is null) wound = Maths.Approach(wound, 0, ReturnDegreesASecond * Clock.Delta);
+        if (!IsPressed) wound = Maths.Approach(wound, 0, ReturnDegreesASecond * Clock.Delta);
+        Rim?.Rotation = wound != 0 ? wound : (VehicleSceneManager.activePlayerCar?.steerInput ?? 0) * Reach;
     }
 
-    protected override void OnDisabled() => (wound, fingerAngle) = (0, null);
+    protected override void OnDisabled() => wound = 0;
+
+    float AngleOf(Vector2 point) => MathF.Atan2(point.X - Rect.Size.X / 2, Rect.Size.Y / 2 - point.Y) * Maths.ToDegrees;
 }
