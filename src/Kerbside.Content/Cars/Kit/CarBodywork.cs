@@ -32,11 +32,10 @@ public sealed class CarBodywork
     public Vector3 PointOn(CarView view, float across, float up) => skin.PointOn(view, across, up);
 
     /// <summary>The top of the car on its centre line.</summary>
-    public Vector3 TopAt(float z) =>
-        new(0, Design.Roof is { } roof && z > roof.RearFoot && z < roof.Foot ? greenhouse!.TopAt(z) : DeckAt(z), z);
+    public Vector3 TopAt(float z) => new(0, GreenhouseAt(z)?.TopAt(z) ?? HullAt(z).DeckAt(0, z), z);
 
-    /// <summary>Half the width of the roof.</summary>
-    public float RoofEdgeAt(float z) => greenhouse?.SideAt(z, TopAt(z).Y) ?? Design.Hull.EdgeAt(z);
+    /// <summary>Half the width of the roof or deck.</summary>
+    public float TopEdgeAt(float z) => GreenhouseAt(z)?.SideAt(z, TopAt(z).Y - 0.05f) ?? HullAt(z).EdgeAt(z);
 
     /// <summary>Everything but the glass, the wheels and the flaps.</summary>
     public void AddBody(MeshBuilder mesh)
@@ -64,5 +63,7 @@ public sealed class CarBodywork
         using (mesh.At(Matrix4x4.CreateScale(isLeft ? -1 : 1, 1, 1))) piece.Inside?.Invoke(mesh);
     }
 
-    float DeckAt(float z) => (Design.Cargo is { } cargo && z < cargo.Nose.At ? cargo : Design.Hull).DeckAt(0, z);
+    CarGreenhouse? GreenhouseAt(float z) => z > Design.Roof?.RearFoot && z < Design.Roof.Foot ? greenhouse : null;
+
+    CarHull HullAt(float z) => z < Design.Cargo?.Nose.At ? Design.Cargo : Design.Hull;
 }

@@ -39,7 +39,7 @@ public static class CarFittings
         Vector3 Rail(float share, float up)
         {
             var z = float.Lerp(from, to, share);
-            return body.TopAt(z) + new Vector3(body.RoofEdgeAt(z) - 0.07f, up, 0);
+            return body.TopAt(z) + new Vector3(body.TopEdgeAt(z) - 0.07f, up, 0);
         }
 
         Vector3[] line = [Rail(0, -0.05f), Rail(0.08f, 0.015f), Rail(0.5f, 0.015f), Rail(0.93f, 0.015f), Rail(1, -0.05f)];

@@ -16,7 +16,10 @@ public sealed record SpoilerDesign(string Name, float Height, float Chord, float
     /// <summary>How far a second, smaller blade stands above the first.</summary>
     public float SecondBlade { get; init; }
 
-    public Mesh Build(Surface finish)
+    /// <summary>In the paint slot, so that a stock spoiler matches its car.</summary>
+    public Mesh Mesh => field ??= Build(CarFinish.Paint);
+
+    Mesh Build(Surface finish)
     {
         const float Sunk = 0.07f;
         var mesh = new MeshBuilder();

@@ -21,5 +21,5 @@ public static class SpoilerDesigns
         }, 12000),
     ];
 
-    public static readonly Surface Carbon = new(0x1C1E22, Metal: 0.3f, Smooth: 0.75f);
+    public static readonly Material Carbon = new() { Color = Color.Hex(0x1C1E22), Smoothness = 0.75f };
 }

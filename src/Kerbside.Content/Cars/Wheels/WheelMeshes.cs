@@ -1,4 +1,5 @@
-using SkiaSharp;
+using System.Collections.Concurrent;
+using static Kerbside.Game.QVXWheelRimSO;
 
 namespace Kerbside.Content;
 
@@ -18,7 +19,15 @@ public static class WheelMeshes
     // Wheels are turned on a lathe with their face up.
     static readonly Matrix4x4 FaceLeft = Matrix4x4.CreateRotationZ(MathF.PI / 2);
 
-    public static Mesh Tyre(int size, int level)
+    static readonly ConcurrentDictionary<(RimDesign?, WheelSize, int), Mesh> built = [];
+
+    public static Mesh Tyre(WheelSize size, int level) =>
+        built.GetOrAdd((null, size, level), _ => BuildTyre((int)size, level));
+
+    public static Mesh Rim(RimDesign design, WheelSize size, int level) =>
+        built.GetOrAdd((design, size, level), _ => BuildRim(design, (int)size, level));
+
+    static Mesh BuildTyre(int size, int level)
     {
         var rim = RimRadii[size];
         var mesh = new MeshBuilder { Place = FaceLeft };
@@ -31,7 +40,7 @@ public static class WheelMeshes
         return mesh.Build();
     }
 
-    public static Mesh Rim(RimDesign design, int size, int level)
+    static Mesh BuildRim(RimDesign design, int size, int level)
     {
         var (radius, sides) = (RimRadii[size], SidesByLevel[level]);
         var mesh = new MeshBuilder { Place = FaceLeft };
@@ -62,26 +71,6 @@ public static class WheelMeshes
         }
         return mesh.Build();
     }
-
-    /// <summary>The tyre's picture runs round it from left to right, with a band for each row of its profile.</summary>
-    public static Material TyreFinish(TyreDesign design, uint colour) => new()
-    {
-        Smoothness = 0.25f,
-        Texture = new Texture(512, 192, canvas =>
-        {
-            const float Round = 512, Row = 192 / 6f, Tread = 3 * Row, Wall = 2 * Row;
-            canvas.Clear(new SKColor(0xFF232427));
-            using var paint = new SKPaint { Color = 0xFF0B0B0C, IsAntialias = true, StrokeWidth = 2 };
-            for (var groove = 1; groove <= design.Grooves; groove++)
-                canvas.DrawRect(0, Tread + Row * groove / (design.Grooves + 1) - 1, Round, 2, paint);
-            for (var sipe = 0; sipe < design.Sipes; sipe++)
-                canvas.DrawRect(Round * sipe / design.Sipes, Tread - Row * 0.6f, 1.5f, Row * 2.2f, paint);
-            paint.Color = Color.Hex(colour).ToSkia();
-            var (from, to) = design.Band;
-            foreach (var start in new[] { 0, Round / 2 })
-                canvas.DrawRect(start, Wall * from, Round / 2 * design.BandLength, Wall * (to - from), paint);
-        }),
-    };
 
     static void AddArm(MeshBuilder mesh, Vector3 from, Vector3 to, Vector2 widths, Surface flanks, int level)
     {

@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+
+namespace Kerbside.Content;
+
+/// <summary>The meshes of a drivable car, built the first time that it is wanted and kept for the process.</summary>
+sealed class CarMeshes
+{
+    static readonly ConditionalWeakTable<CarDesign, CarMeshes> built = [];
+
+    CarMeshes(CarDesign design)
+    {
+        Bodywork = new CarBodywork(design, CarDetail.Full);
+        var blankPlates = CarFittings.Plates(CarFinish.White);
+        Body = Build(mesh =>
+        {
+            Bodywork.AddBody(mesh);
+            blankPlates(mesh, Bodywork);
+        });
+        MiddleBody = Build(new CarBodywork(design, CarDetail.Near).AddBody);
+        FarBody = Build(new CarBodywork(design, CarDetail.Far).AddBody);
+        Glass = Build(Bodywork.AddGlass);
+        Furniture = Build(mesh => CabinModel.AddFurniture(mesh, design));
+        DriversView = Build(mesh =>
+        {
+            CabinModel.AddDetails(mesh, design);
+            CabinDials.AddFaces(mesh, new CabinLayout(design));
+        });
+        LeftFlap = Build(mesh => Bodywork.AddFlap(mesh, isLeft: true));
+        RightFlap = Build(mesh => Bodywork.AddFlap(mesh, isLeft: false));
+        Plates = CarFittings.PlatePoses(Bodywork);
+    }
+
+    public static Mesh SteeringWheel => field ??= Build(CabinModel.AddSteeringWheel);
+    public static Mesh Needle => field ??= Build(CabinDials.AddNeedle);
+
+    public CarBodywork Bodywork { get; }
+    public Mesh Body { get; }
+    public Mesh MiddleBody { get; }
+    public Mesh FarBody { get; }
+    public Mesh Glass { get; }
+    public Mesh Furniture { get; }
+    public Mesh DriversView { get; }
+    public Mesh LeftFlap { get; }
+    public Mesh RightFlap { get; }
+    public Pose[] Plates { get; }
+
+    public static CarMeshes Of(CarDesign design) => built.GetValue(design, _ => new CarMeshes(design));
+
+    public static Mesh Build(Action<MeshBuilder> draw)
+    {
+        var mesh = new MeshBuilder();
+        draw(mesh);
+        return mesh.Build();
+    }
+}

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Kerbside.Content;
+
+/// <summary>A tyre: its tread, and the colours that the band on its wall comes in.</summary>
+/// <param name="Band">Where the band lies, from the rim (0) to the shoulder (1).</param>
+/// <param name="BandLength">The share of the way round that it covers.</param>
+public sealed record TyreDesign(
+    string Name, int Grooves, int Sipes, (float From, float To) Band, float BandLength, uint[] Colours, float Price)
+{
+    /// <summary>One for each colour.</summary>
+    public Material[] Finishes => field ??=
+    [
+        .. Colours.Select(rgb => new Material { Smoothness = 0.25f, Texture = new(512, 192, canvas => Draw(canvas, rgb)) }),
+    ];
+
+    // The picture runs round the tyre from left to right, with a band for each of the six rows of its profile.
+    void Draw(SKCanvas canvas, uint colour)
+    {
+        const float Round = 512, Row = 192 / 6f, Tread = 3 * Row, Wall = 2 * Row;
+        canvas.Clear(new SKColor(0xFF232427));
+        using var paint = new SKPaint { Color = 0xFF0B0B0C, IsAntialias = true };
+        for (var groove = 1; groove <= Grooves; groove++)
+            canvas.DrawRect(0, Tread + Row * groove / (Grooves + 1) - 1, Round, 2, paint);
+        for (var sipe = 0; sipe < Sipes; sipe++)
+            canvas.DrawRect(Round * sipe / Sipes, Tread - Row * 0.6f, 1.5f, Row * 2.2f, paint);
+        paint.Color = Color.Hex(colour).ToSkia();
+        foreach (var start in new[] { 0, Round / 2 })
+            canvas.DrawRect(start, Wall * Band.From, Round / 2 * BandLength, Wall * (Band.To - Band.From), paint);
+    }
+}

@@ -1,0 +1,64 @@
+using static Kerbside.Game.QVXWheelRimSO;
+
+namespace Kerbside.Content;
+
+/// <summary>Puts the rims and tyres on sale, with their meshes and materials at their addresses.</summary>
+static class WheelCatalogue
+{
+    static readonly FactoryWheel Plain = new(WheelDesigns.Star, WheelSize.M, RimColour.Graphite);
+
+    public static QVXWheelSO Register()
+    {
+        var catalogue = new QVXWheelSO
+        {
+            rims = [.. WheelDesigns.Rims.Select(RegisterRim)],
+            tyres = [.. WheelDesigns.Tyres.Select(RegisterTyre)],
+        };
+        Stream(QVXWheelSO.SamplePath, () => new Template(Plain.Build));
+        var tyres = catalogue.tyreMeshes;
+        foreach (var (level, names) in new[] { tyres.tyreMeshesLod0, tyres.tyreMeshesLod1, tyres.tyreMeshesLod2 }.Index())
+        {
+            foreach (var size in Enum.GetValues<WheelSize>())
+                Stream(tyres.MeshPath(names[(int)size]), () => WheelMeshes.Tyre(size, level));
+        }
+        return catalogue;
+    }
+
+    static QVXWheelRimSO RegisterRim(RimDesign design)
+    {
+        var seconds = design.Accent == RimAccent.None ? [] : WheelDesigns.SecondColours;
+        var rim = new QVXWheelRimSO
+        {
+            rimName = design.Name,
+            rimPrefabName = design.Name,
+            rimMaterials = Enum.GetNames<RimColour>(),
+            rimExtraMaterials = [.. seconds.Select(colour => colour.Name)],
+            fixedPrice = design.Price,
+            sprite = CarPortraits.Of(new FactoryWheel(design, WheelSize.XL)),
+        };
+        foreach (var (colour, finish) in WheelDesigns.Colours) Stream(rim.MaterialPath($"{colour}"), () => finish);
+        foreach (var (name, finish) in seconds) Stream(rim.MaterialPath(name), () => finish);
+        foreach (var size in rim.wheelSizes)
+        {
+            Stream(rim.MeshPath((int)size, lod: 0), () => WheelMeshes.Rim(design, size, level: 0));
+            Stream(rim.MeshPath((int)size, lod: 1), () => WheelMeshes.Rim(design, size, level: 1));
+        }
+        return rim;
+    }
+
+    static QVXWheelTyreSO RegisterTyre(TyreDesign design, int index)
+    {
+        var tyre = new QVXWheelTyreSO
+        {
+            tyreName = design.Name,
+            tyrePrefabName = design.Name,
+            tyreMaterials = [.. design.Colours.Select(rgb => $"{rgb:X6}")],
+            fixedPrice = design.Price,
+            sprite = CarPortraits.Of(Plain with { Size = WheelSize.S, Tyre = index }),
+        };
+        foreach (var (name, finish) in tyre.tyreMaterials.Zip(design.Finishes)) Stream(tyre.MaterialPath(name), () => finish);
+        return tyre;
+    }
+
+    static void Stream<T>(string path, Func<T> make) where T : class => Assets.Register(LoadableAsset.AddressOf(path), make);
+}
