@@ -1,7 +1,7 @@
 namespace Kerbside.Content;
 
 /// <summary>All that is seen of one car but its wheels, built under an entity. Nothing in it moves by itself.</summary>
-sealed class CarLook
+public sealed class CarLook
 {
     const float FullDetailWithin = 28, FarFrom = 110;
 
@@ -34,7 +34,8 @@ sealed class CarLook
         if (design.Flap is { Hinge: var hinge })
             Flaps = [AddFlap(root, meshes.LeftFlap, hinge with { X = -hinge.X }), AddFlap(root, meshes.RightFlap, hinge)];
         if (entry.SpoilerAt is { } z) AddSpoiler(root, entry, meshes.Bodywork, z);
-        if (entry.Beacons is { } beacons) Beacons = beacons.Select(bar => bar.AddTo(root, meshes.Bodywork)).ToArray();
+        LightBars = [.. entry.LightBars.Select(bar => bar.AddTo(root, meshes.Bodywork))];
+        SpotLamps = entry.SpotLamps?.AddTo(root, meshes.Bodywork, materials) ?? [];
     }
 
     public Entity Exterior { get; }
@@ -47,7 +48,8 @@ sealed class CarLook
     /// <summary>The left one, then the right.</summary>
     public Entity[] Flaps { get; } = [];
 
-    public LightBar.Lenses[] Beacons { get; } = [];
+    public LightBar.Lenses[] LightBars { get; }
+    public Entity[] SpotLamps { get; }
     public Entity? SpoilerMount { get; private set; }
     public Entity? StockSpoiler { get; private set; }
 

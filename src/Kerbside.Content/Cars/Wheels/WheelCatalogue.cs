@@ -14,12 +14,12 @@ static class WheelCatalogue
             rims = [.. WheelDesigns.Rims.Select(RegisterRim)],
             tyres = [.. WheelDesigns.Tyres.Select(RegisterTyre)],
         };
-        Stream(QVXWheelSO.SamplePath, () => new Template(Plain.Build));
+        StreamedAssets.Register(QVXWheelSO.SamplePath, () => new Template(Plain.Build));
         var tyres = catalogue.tyreMeshes;
         foreach (var (level, names) in new[] { tyres.tyreMeshesLod0, tyres.tyreMeshesLod1, tyres.tyreMeshesLod2 }.Index())
         {
             foreach (var size in Enum.GetValues<WheelSize>())
-                Stream(tyres.MeshPath(names[(int)size]), () => WheelMeshes.Tyre(size, level));
+                StreamedAssets.Register(tyres.MeshPath(names[(int)size]), () => WheelMeshes.Tyre(size, level));
         }
         return catalogue;
     }
@@ -36,12 +36,12 @@ static class WheelCatalogue
             fixedPrice = design.Price,
             sprite = CarPortraits.Of(new FactoryWheel(design, WheelSize.XL)),
         };
-        foreach (var (colour, finish) in WheelDesigns.Colours) Stream(rim.MaterialPath($"{colour}"), () => finish);
-        foreach (var (name, finish) in seconds) Stream(rim.MaterialPath(name), () => finish);
+        foreach (var (colour, finish) in WheelDesigns.Colours) StreamedAssets.Register(rim.MaterialPath($"{colour}"), () => finish);
+        foreach (var (name, finish) in seconds) StreamedAssets.Register(rim.MaterialPath(name), () => finish);
         foreach (var size in rim.wheelSizes)
         {
-            Stream(rim.MeshPath((int)size, lod: 0), () => WheelMeshes.Rim(design, size, level: 0));
-            Stream(rim.MeshPath((int)size, lod: 1), () => WheelMeshes.Rim(design, size, level: 1));
+            StreamedAssets.Register(rim.MeshPath((int)size, lod: 0), () => WheelMeshes.Rim(design, size, level: 0));
+            StreamedAssets.Register(rim.MeshPath((int)size, lod: 1), () => WheelMeshes.Rim(design, size, level: 1));
         }
         return rim;
     }
@@ -56,9 +56,7 @@ static class WheelCatalogue
             fixedPrice = design.Price,
             sprite = CarPortraits.Of(Plain with { Size = WheelSize.S, Tyre = index }),
         };
-        foreach (var (name, finish) in tyre.tyreMaterials.Zip(design.Finishes)) Stream(tyre.MaterialPath(name), () => finish);
+        foreach (var (name, finish) in tyre.tyreMaterials.Zip(design.Finishes)) StreamedAssets.Register(tyre.MaterialPath(name), () => finish);
         return tyre;
     }
-
-    static void Stream<T>(string path, Func<T> make) where T : class => Assets.Register(LoadableAsset.AddressOf(path), make);
 }
