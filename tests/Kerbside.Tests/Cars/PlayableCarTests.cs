@@ -1,0 +1,67 @@
+namespace Kerbside.Tests;
+
+public sealed class PlayableCarTests : GameTest
+{
+    public static TheoryData<string> Ids => [.. CarCatalogue.All.Select(car => car.Id)];
+
+    [Theory, MemberData(nameof(Ids))]
+    public void EveryCarSpawnsBecomesReadyAndStandsOnItsOwnWheels(string id)
+    {
+        var entry = CarCatalogue.WithId(id);
+        var car = Spawn(entry);
+
+        Assert.Equal(id, car.uniqueID);
+        Assert.InRange(car.Transform.Position.Y, -0.03f, 0.03f);
+        foreach (var wheel in car.vehicleController!.allWheels)
+        {
+            var fitted = Assert.Single(wheel.wheelModel.Children).Require<QVXWheel>();
+            Assert.Same(WheelMeshes.Rim(entry.Wheel.Rim, entry.Wheel.Size, level: 0), fitted.rimLod0.Require<Model>().Mesh);
+        }
+
+        var meshes = car.Entity.GetAllInChildren<Model>().Select(model => model.MeshAt(0)).OfType<Mesh>().ToList();
+        Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 5_000, 22_000);
+        Assert.All(meshes.SelectMany(mesh => mesh.Vertices), vertex => Assert.True(vertex.Position.IsFinite()));
+    }
+
+    [Fact]
+    public void EveryVehicleShowsItsSignalsAndStaysWithinItsTriangleBudget()
+    {
+        int[] signals = [CarSlot.Brake, CarSlot.Head, CarSlot.LeftIndicator, CarSlot.RightIndicator];
+        Assert.All(TrafficModels.All, vehicle =>
+        {
+            Assert.Empty(signals.Except(vehicle.NearMesh.Sections.Select(section => section.Slot)));
+            Assert.InRange(vehicle.NearMesh.TriangleCount, 1, 2000);
+            Assert.InRange(vehicle.FarMesh.TriangleCount, 1, 600);
+            Assert.InRange(vehicle.DistantMesh.TriangleCount, 1, 200);
+        });
+    }
+
+    [Fact]
+    public void TheAmbulanceOpensItsDoorsOutwards()
+    {
+        var car = Spawn(CarCatalogue.Ambulance).Entity;
+        car.Require<Animator>().Trigger("openDoors");
+        Frames(120);
+
+        var doors = car.Tree().Where(part => part.Name == "Flap").ToList();
+        Assert.Equal(2, doors.Count);
+        Assert.All(doors, door => Assert.True(
+            door.Transform.PointToWorld(door.Require<Model>().Mesh!.Bounds.Centre).Z < MedivanDesign.Design.Tail - 0.2f));
+    }
+
+    QVXVehicle Spawn(PlayableCar entry)
+    {
+        QVXVehicle? ready = null;
+        QVXVehicle.onVehicleReady += car => ready = car;
+        Scenes.Register("Yard", scene =>
+        {
+            scene.Add(new BoxCollider { Size = new Vector3(40, 1, 40), Centre = -Vector3.UnitY / 2 });
+            scene.Add(new VehicleSceneManager());
+            var spot = scene.Add(new Entity("Spot"));
+            spot.Add(new DedicatedVehicleSpawner { vehicle = entry.Listing, spawnpoint = spot.Transform });
+        });
+        Scenes.Load("Yard");
+        Frames(100);
+        return Assert.IsType<QVXVehicle>(ready);
+    }
+}
