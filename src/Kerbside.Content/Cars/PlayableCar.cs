@@ -6,7 +6,7 @@ namespace Kerbside.Content;
 public enum CarPayment { Coins = 1, Cash = 2, Video = 4, Money = Coins | Cash }
 
 /// <summary>A car that can be driven: how it goes, how it looks, what it is fitted with and what it costs.</summary>
-public sealed record PlayableCar(string Name, CarFigures Figures, CarDesign Design)
+public sealed record PlayableCar(string Name, CarFigures Figures, CarDesign Design, EngineNote Note)
 {
     public required (float Coins, CarPayment By) Price { get; init; }
 

@@ -48,7 +48,7 @@ public sealed class CarLook
     /// <summary>The left one, then the right.</summary>
     public Entity[] Flaps { get; } = [];
 
-    public LightBar.Lenses[] LightBars { get; }
+    public Model[] LightBars { get; }
     public Entity[] SpotLamps { get; }
     public Entity? SpoilerMount { get; private set; }
     public Entity? StockSpoiler { get; private set; }

@@ -10,7 +10,8 @@ public static class RunningGear
     const float Underside = 0.3f;
 
     /// <summary>Each wheel's <c>wheelModel</c> is left empty, for the visible wheel to be added as its child.</summary>
-    public static VehicleController Fit(Entity car, CarFigures figures)
+    /// <param name="bodyCentre">How far the middle of the body lies ahead of the point midway between the axles.</param>
+    public static VehicleController Fit(Entity car, CarFigures figures, float bodyCentre = 0)
     {
         var (length, width, height) = figures.Size;
         car.Layer = Layer.Vehicles;
@@ -23,7 +24,7 @@ public static class RunningGear
             IsFast = true,
             IsSelfPropelled = true,
         });
-        car.Add(new MeshCollider(Hull(length / 2, width / 2, height)));
+        car.Add(new MeshCollider([.. Hull(length / 2, width / 2, height).Select(p => p with { Z = p.Z + bodyCentre })]));
 
         var centreOfMass = new Vector3(0, figures.Weight.Height, (figures.Weight.OnFront - 0.5f) * figures.Wheels.Base);
         return car.Add(new VehicleController
@@ -35,7 +36,7 @@ public static class RunningGear
             centreOfMass = car.AddChild("Centre of Mass", centreOfMass).Transform,
             size = new Vector3(width, height, length),
             eyePoint = new Vector3(-width * 0.2f, height * 0.8f, -0.15f),
-            towPoint = new Vector3(0, TowHeight, -length / 2 - 0.15f),
+            towPoint = new Vector3(0, TowHeight, bodyCentre - length / 2 - 0.15f),
             maxEngineTorque = figures.Engine.Torque,
             maxTorqueRpm = figures.Engine.AtRpm,
             maxRpm = figures.Engine.MaxRpm,
