@@ -40,7 +40,7 @@ static class CarLamps
         {
             redLights = [Beacon(LightBar.LeftSlot, x: -0.4f)],
             blueLights = [Beacon(LightBar.RightSlot, x: 0.4f)],
-            audioSiren = AddSpeaker(bar.Entity, CarSounds.PoliceSiren),
+            audioSiren = bar.Entity.Add(Speakers.Placed(CarSounds.PoliceSiren)),
         });
     }
 
@@ -58,14 +58,7 @@ static class CarLamps
         {
             redLights = Lamps(LightBar.LeftSlot),
             whiteLights = Lamps(LightBar.RightSlot),
-            audioSource = AddSpeaker(bars[0].Entity, CarSounds.AmbulanceSiren),
+            audioSource = bars[0].Entity.Add(Speakers.Placed(CarSounds.AmbulanceSiren)),
         });
-    }
-
-    static SoundSource AddSpeaker(Entity bar, SoundClip siren)
-    {
-        var speaker = bar.Add(Speakers.Placed(siren));
-        speaker.Loop = true;
-        return speaker;
     }
 }
