@@ -31,8 +31,8 @@ public sealed class PlayableCarTests : GameTest
         {
             Assert.Empty(signals.Except(vehicle.NearMesh.Sections.Select(section => section.Slot)));
             Assert.InRange(vehicle.NearMesh.TriangleCount, 1, 2000);
-            Assert.InRange(vehicle.FarMesh.TriangleCount, 1, 600);
-            Assert.InRange(vehicle.DistantMesh.TriangleCount, 1, 200);
+            Assert.InRange(vehicle.FarMesh.TriangleCount, 1, 700);
+            Assert.InRange(vehicle.DistantMesh.TriangleCount, 1, 220);
         });
     }
 

@@ -38,7 +38,7 @@ public static class CarAssembly
 
         CarLamps.Fit(car, entry, look);
         CarSoundRigs.Fit(vehicle, entry.Note);
-        if (!forOpponent) CarSoundRigs.FitParkingSensors(car);
+        if (!forOpponent) ParkingSensors.Fit(car);
         return car;
     }
 
