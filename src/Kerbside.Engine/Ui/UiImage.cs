@@ -28,6 +28,10 @@ public sealed class UiImage(Sprite? sprite = null) : UiElement
     /// <summary>The clock angle at which a radial fill begins.</summary>
     public float FillStart { get; set; }
 
+    /// <summary>Above zero, four copies in the outline's colour are drawn behind it, this far to each corner.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
     public bool BlocksPointer { get; set; } = true;
 
     /// <summary>The pointer passes through the parts of the sprite that are less opaque than this.</summary>
@@ -50,9 +54,8 @@ public sealed class UiImage(Sprite? sprite = null) : UiElement
         else
         {
             if (Fill < 1) painter.ClipTo(FilledPartOf(box));
-            var shading = new Shading(Tint, TintTo ?? Tint, TintAxis);
-            if (Sprite is null) painter.Box(box, shading);
-            else painter.Picture(Sprite, box, shading);
+            if (OutlineWidth > 0) DrawOutline(painter, box);
+            DrawWhole(painter, box, new Shading(Tint, TintTo ?? Tint, TintAxis));
         }
         painter.State = outer;
     }
@@ -69,6 +72,18 @@ public sealed class UiImage(Sprite? sprite = null) : UiElement
         var rim = Math.Min(Sprite.Border, Math.Min(box.Width, box.Height) / 2);
         var fromEdge = Vector2.Min(Vector2.Min(point, box.Size - point), new Vector2(rim));
         return Sprite.OpacityAt(fromEdge * Sprite.Border / rim / Sprite.Size) >= HitOpacity;
+    }
+
+    void DrawOutline(UiPainter painter, Rect box)
+    {
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
+            DrawWhole(painter, new Rect(box.Min + corner * OutlineWidth, box.Size), OutlineColor);
+    }
+
+    void DrawWhole(UiPainter painter, Rect box, Shading shading)
+    {
+        if (Sprite is null) painter.Box(box, shading);
+        else painter.Picture(Sprite, box, shading);
     }
 
     Rect BoxIn(Vector2 size)

@@ -3,7 +3,10 @@ namespace Kerbside.Engine;
 /// <summary>A clipped window on one long child, moved by dragging or by the wheel. It has no length of its own.</summary>
 public sealed class UiScrollList(UiAxis axis, UiRect content) : UiControl
 {
-    const float WheelStep = 110, WheelSharpness = 16, Friction = 5, SlowestGlide = 5;
+    /// <summary>Design units to a notch of the wheel.</summary>
+    public const float WheelStep = 110;
+
+    const float WheelSharpness = 16, Friction = 5, SlowestGlide = 5;
 
     float grabbedAt, previous, speed, owedToWheel;
 

@@ -74,7 +74,7 @@ public sealed partial class UiRect : Component
     }
 
     /// <summary>The upright box around it on the screen, in pixels.</summary>
-    public Rect ScreenBounds => BoxAround(Size, ToScreen);
+    public Rect ScreenBounds => OnScreen(new Rect(Vector2.Zero, Size));
 
     /// <summary>The part of the screen that its clipping ancestors leave it, in pixels.</summary>
     public Rect ScreenClip => Parent switch
@@ -91,10 +91,12 @@ public sealed partial class UiRect : Component
     public Vector2 ToLocal(Vector2 pixel) =>
         Matrix3x2.Invert(ToScreen, out var toLocal) ? Vector2.Transform(pixel, toLocal) : Vector2.Zero;
 
-    internal static Rect BoxAround(Vector2 size, Matrix3x2 matrix)
+    internal Rect OnScreen(Rect part) => BoxAround(part, ToScreen);
+
+    internal static Rect BoxAround(Rect box, Matrix3x2 matrix)
     {
-        var reach = (Vector2.Abs(matrix.X * size.X) + Vector2.Abs(matrix.Y * size.Y)) / 2;
-        return new Rect(Vector2.Transform(size / 2, matrix) - reach, reach * 2);
+        var reach = (Vector2.Abs(matrix.X * box.Width) + Vector2.Abs(matrix.Y * box.Height)) / 2;
+        return new Rect(Vector2.Transform(box.Centre, matrix) - reach, reach * 2);
     }
 
     Matrix3x2 ToScreen => ToParent(1) * (Parent?.ToScreen ?? Matrix3x2.CreateScale(Ui.Scale));

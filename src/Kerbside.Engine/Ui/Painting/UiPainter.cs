@@ -42,7 +42,7 @@ public sealed partial class UiPainter
 
     internal void ClipTo(Rect part, float radius = 0)
     {
-        var box = UiRect.BoxAround(part.Size, Matrix3x2.CreateTranslation(part.Min) * State.ToPixels);
+        var box = UiRect.BoxAround(part, State.ToPixels);
         var corner = Vector2.Round(box.Min);
         box = new Rect(corner, Vector2.Round(box.Max) - corner);
         var rounded = radius > 0 ? new RoundedClip(box, radius * State.ToPixels.X.Length()) : State.Rounded;
@@ -53,7 +53,7 @@ public sealed partial class UiPainter
     internal bool Shows(Vector2 size)
     {
         const float Reach = 48;
-        var surroundings = ((Edges)(-Reach * scale)).Inside(UiRect.BoxAround(size, State.ToPixels));
+        var surroundings = ((Edges)(-Reach * scale)).Inside(UiRect.BoxAround(new Rect(default, size), State.ToPixels));
         return !State.Clip.Intersect(surroundings).IsEmpty;
     }
 

@@ -53,6 +53,18 @@ public sealed class RichText : UiElement
     /// <summary>Whether the text is larger than its rectangle even at its smallest.</summary>
     public bool Overflows => !FitTo(Rect.Size);
 
+    /// <summary>The box round the letters themselves on the screen, in pixels.</summary>
+    public Rect InkBounds
+    {
+        get
+        {
+            FitTo(Rect.Size);
+            var ink = extent - new Vector2(0, (LineHeight - FontMeasures.CapHeight) * fittedSize);
+            var lead = new Vector2(Anchor.Lead(Alignment.X), Anchor.Lead(Alignment.Y));
+            return Rect.OnScreen(new Rect((Rect.Size - extent) * lead + (extent - ink) / 2, ink));
+        }
+    }
+
     List<Letter> Letters
     {
         get

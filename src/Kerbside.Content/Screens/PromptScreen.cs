@@ -1,0 +1,43 @@
+using static Kerbside.Content.Widgets;
+
+namespace Kerbside.Content;
+
+/// <summary>The shared message popup. The prompt itself moves the body and the buttons aside for the picture.</summary>
+public static class PromptScreen
+{
+    const float SideMargin = 100, PictureSize = 260;
+
+    public static QVXPromptCanvas Build()
+    {
+        var title = Title().Centred();
+        var body = Paragraph().FontSize(Theme.HeadingSize).Centred();
+        var image = Picture();
+        var imageHolder = Plate(Theme.Well, image).Pad(Theme.Loose).Wide(PictureSize);
+
+        // Escape reaches the primary button only while the secondary one, which lies above it, is hidden.
+        var primary = PrimaryButton("OK").Named("Primary").Keys(Key.Enter, Key.PadSouth, Key.Escape, Key.PadEast);
+        var secondary = SecondaryButton("Cancel").Named("Secondary").Cancels();
+        var buttons = Row(primary.Grow().AtMost(260), secondary.Grow());
+
+        var sides = new Edges(Left: SideMargin, Right: SideMargin);
+        var card = Card(
+            title,
+            Divider(),
+            Stack(
+                imageHolder.At(Anchor.LeftEdge, SideMargin, 0),
+                Column(body.Margin(sides).Grow(), buttons.Margin(sides))).Tall(240).Margin(new Edges(Top: Theme.Gap)));
+
+        return Modal(card.Wide(900).Pad(new Edges(Top: 20, Bottom: 36)).Gap(20).Also(new PopIn()))
+            .Named("Prompt").Hidden()
+            .With(new QVXPromptCanvas
+            {
+                titleText = title,
+                bodyText = body,
+                primaryButton = primary,
+                secondaryButton = secondary,
+                imageHolder = imageHolder.Entity,
+                buttonsHolder = buttons.Entity,
+                image = image,
+            });
+    }
+}

@@ -1,0 +1,88 @@
+using static Kerbside.Engine.UiTree;
+
+namespace Kerbside.Content;
+
+// Buttons. Each is named after its text, which is how a playtest finds it, and all but the HUD's click when tapped.
+public static partial class Widgets
+{
+    /// <summary>The one thing that a screen most wants done.</summary>
+    public static UiButton PrimaryButton(string text, Sprite? icon = null) =>
+        TextButton(text, icon, Theme.Accent, Theme.Ink);
+
+    public static UiButton SecondaryButton(string text, Sprite? icon = null) =>
+        TextButton(text, icon, Theme.Control, Theme.Text);
+
+    /// <summary>For whatever plays a video.</summary>
+    public static UiButton VideoButton(string text) => TextButton(text, Icon.MovieOpenPlay, Theme.Video, Theme.Text);
+
+    public static UiButton DangerButton(string text, Sprite? icon = null) =>
+        TextButton(text, icon, Theme.Bad, Theme.Text);
+
+    public static UiButton PriceButton(Sprite currency, RichText amount) =>
+        FilledButton(Theme.Control, Price(currency, amount));
+
+    /// <summary>A button of any colour round a centred row of anything.</summary>
+    public static UiButton FilledButton(Color color, params ReadOnlySpan<Component?> content)
+    {
+        var face = new UiImage(Sprite.Rounded(Theme.ControlRadius)) { Tint = color, TintTo = color.Shaded(0.84f) };
+        return Row(content).Items(Anchor.Centre).Gap(10).Pad(Theme.Loose, 0).Tall(Theme.ControlHeight)
+            .Also(new DropShadow(Theme.ControlRadius, reach: 10)).Also(face)
+            .Edged(Theme.ControlRadius, Color.White.WithOpacity(0.16f)).Clickable();
+    }
+
+    /// <summary>Accent-coloured text with no face of its own.</summary>
+    public static UiButton LinkButton(string text) =>
+        Plate(Color.White.WithOpacity(0), Label(text).Colored(Theme.Accent).Centred())
+            .Pad(Theme.Gap, 0).Tall(Theme.SmallControl).Named(text).Clickable();
+
+    public static UiButton LinkButton(string text, QVXLinkOpener.Link link) =>
+        LinkButton(text).Also(new QVXLinkOpener { link = link });
+
+    public static UiButton RoundButton(string name, Sprite icon, float size = Theme.SmallControl) =>
+        Disc(name, Theme.Control, size, Symbol(icon, size * 0.6f)).Clickable();
+
+    /// <summary>A silent round button of dark glass, for use while driving.</summary>
+    public static UiButton HudButton(string name, Sprite icon, float size = Theme.ControlHeight) =>
+        HudButton(name, Symbol(icon, size * 0.56f), size);
+
+    public static UiButton HudButton(string name, Component face, float size = Theme.ControlHeight) =>
+        Disc(name, Theme.Glass, size, face).With(new UiButton());
+
+    /// <summary>A stack on dark glass that is a button as a whole: a menu tile, or a row of a list.</summary>
+    public static UiButton TileButton(string name, params ReadOnlySpan<Component?> children) =>
+        Node(new UiImage(Sprite.Rounded(Theme.PanelRadius)) { Tint = Theme.Glass }, children)
+            .Edged(Theme.PanelRadius, Theme.Hairline).Named(name).Clickable();
+
+    /// <summary>Makes a button of any node.</summary>
+    public static UiButton Clickable(this Component node) => node.With(new UiButton()).Also(new QVX_UI_Button());
+
+    /// <summary>Lays a padlock over the button, hidden until the game locks it.</summary>
+    public static QVXLockedButton Lockable(this UiButton button, float radius = Theme.PanelRadius)
+    {
+        var padlock = Disc("Padlock", Theme.Gold, 36, Symbol(Icon.Lock, 22, Theme.Ink)).At(Anchor.TopRight, 10, 10);
+        var overlay = Node(new UiImage(Sprite.Rounded(radius)) { Tint = Theme.Well }, padlock).Floating().Hidden();
+        return button.Holding(overlay).With(new QVXLockedButton { lockedObject = overlay.Entity });
+    }
+
+    /// <summary>Binds keys and gamepad buttons to a control, which then wears the first as a badge.</summary>
+    public static T Keys<T>(this T control, params Key[] keys) where T : Component =>
+        control.Also(new KeyBinding(keys)).Badge(keys);
+
+    /// <summary>As <see cref="Keys"/>, for a pedal: a key that is already down counts too.</summary>
+    public static T HeldKeys<T>(this T control, params Key[] keys) where T : Component =>
+        control.Also(new KeyBinding(keys) { IsContinuous = true }).Badge(keys);
+
+    public static T Confirms<T>(this T control) where T : Component => control.Keys(Key.Enter, Key.PadSouth);
+
+    public static T Cancels<T>(this T control) where T : Component => control.Keys(Key.Escape, Key.PadEast);
+
+    /// <summary>The badge alone, for a control whose keys are read elsewhere.</summary>
+    public static T Badge<T>(this T control, params Key[] keys) where T : Component =>
+        control.Holding(Node(new KeyBadge(keys)).Floating());
+
+    static UiButton TextButton(string text, Sprite? icon, Color color, Color ink) =>
+        FilledButton(color, icon is null ? null : Symbol(icon, 26, ink), Label(text).Colored(ink).Centred()).Named(text);
+
+    static UiImage Disc(string name, Color color, float size, Component face) =>
+        Node(new UiImage(Sprite.Circle) { Tint = color }, face).Sized(size, size).Named(name);
+}

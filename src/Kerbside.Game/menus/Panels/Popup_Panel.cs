@@ -1,0 +1,14 @@
+namespace Kerbside.Game;
+
+/// <summary>A panel shown over the screen. A subclass with an OnCreated of its own calls Initialize if it wants to.</summary>
+public class Popup_Panel : QVX_BasePanel
+{
+    public UiButton? closeButton;
+
+    /// <summary>What the close button does. The panel stack sets it when it presents the popup.</summary>
+    public Action? onTap;
+
+    protected override void OnCreated() => Initialize();
+
+    protected void Initialize() => closeButton?.OnClick(() => onTap?.Invoke());
+}
