@@ -60,7 +60,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     void Render()
     {
-        ui.Clear();
+        Ui.Draw(ui);
         renderer.Draw(ui, (int)Display.Size.X, (int)Display.Size.Y);
     }
 }

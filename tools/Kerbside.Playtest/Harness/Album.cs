@@ -19,6 +19,7 @@ sealed class Album(string folder, string[] prefixes)
         Directory.CreateDirectory(folder);
         UseBestGraphics();
         Viewer.Window(player.Setup).SaveScreenshot(Path.Combine(folder, name + ".png"));
+        player.ExpectTidyText();
     }
 
     static void UseBestGraphics()
