@@ -8,6 +8,7 @@ sealed class Renderer
 
     readonly GpuResources gpu = new();
     readonly Stage stage = new();
+    readonly OcclusionMap occlusion = new();
     readonly RenderTarget mainTarget = new(withDepth: true);
     readonly RenderTarget asideTarget = new(withDepth: true);
     readonly ShadowPass shadows;
@@ -42,6 +43,7 @@ sealed class Renderer
     void DrawMain(Camera camera, int width, int height)
     {
         var view = View.Of(camera);
+        if (occlusion.Suits(view)) view = view with { Occlusion = occlusion };
         stage.Gather(camera, view);
         var lookup = RenderPipelineSettings.Shadows
             ? shadows.Draw(stage, view, RenderPipelineSettings.ShadowResolution, Scenes.Current)
@@ -50,6 +52,8 @@ sealed class Renderer
         mainTarget.Resize((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
         scene.Draw(stage, view, lookup, mainTarget);
         finish.Draw(mainTarget, camera, width, height);
+        Flush();
+        if (IsSoftware) occlusion.Capture(mainTarget, view);
     }
 
     // A small second view does without shadows: they would double the cost of the frame's dearest pass.

@@ -1,46 +1,25 @@
 namespace Kerbside.Desktop;
 
-/// <summary>A run of triangles of one material slot that need the same shader features.</summary>
-readonly record struct MeshRun(int Slot, int FirstIndex, int IndexCount, ShaderFeatures Needs);
-
-/// <summary>
-/// A mesh in GPU buffers. Each section is sorted into plain, patterned and glossy runs, so that a street's many
-/// matt pixels do not pay for the reflections in its few windows.
-/// </summary>
+/// <summary>A mesh in GPU buffers, in the order of its <see cref="MeshLayout"/>.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
-    const byte MattUpTo = 77;
+    // Drawing this many indices for nothing costs less than another call.
+    const int LongestGapDrawn = 90;
 
-    // A mesh this small covers too few pixels to be worth more draw calls.
-    const float SplitFromSize = 8;
-
-    static readonly ShaderFeatures[] Kinds =
-    [
-        ShaderFeatures.None, ShaderFeatures.Glossy, ShaderFeatures.Patterned,
-        ShaderFeatures.Glossy | ShaderFeatures.Patterned,
-    ];
-
-    readonly uint layout = Gl.GenVertexArray();
+    readonly uint vertexArray = Gl.GenVertexArray();
     readonly uint vertexBuffer = Gl.GenBuffer();
     readonly uint indexBuffer = Gl.GenBuffer();
+    readonly Bounds[] cells;
 
     public GpuMesh(Mesh mesh)
     {
-        var indices = new List<int>(mesh.Indices.Length);
-        var runs = new List<MeshRun>();
-        foreach (var section in mesh.Sections)
-        {
-            if (mesh.Bounds.Size.Length() < SplitFromSize) runs.Add(Whole(mesh, section, indices));
-            else runs.AddRange(Kinds.Select(kind => Part(mesh, section, kind, indices)));
-        }
-        Runs = [.. runs.Where(run => run.IndexCount > 0)];
-
-        Gl.BindVertexArray(layout);
+        var layout = new MeshLayout(mesh);
+        (Runs, cells) = ([.. layout.Runs], layout.Cells);
+        Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices),
-            BufferUsageARB.StaticDraw);
+        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, layout.Indices, BufferUsageARB.StaticDraw);
         DescribeVertices();
     }
 
@@ -56,40 +35,52 @@ sealed unsafe class GpuMesh : IDisposable
         ByteAttribute(index: 4, sizeof(Vertex), offset: 36);
     }
 
-    public void Draw(int firstIndex, int indexCount)
+    /// <summary>One bit for each cell that may be seen, given that the mesh as a whole may.</summary>
+    public uint CellsSeen(in Matrix4x4 toWorld, in Frustum frustum, OcclusionMap? occlusion = null)
     {
-        Gl.BindVertexArray(layout);
-        Gl.DrawElements(
-            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        if (cells.Length == 1) return 1;
+        var seen = 0u;
+        for (var i = 0; i < cells.Length; i++)
+        {
+            if (cells[i] == Bounds.Empty) continue;
+            var box = cells[i].Transformed(toWorld);
+            if (frustum.Touches(box) && occlusion?.Hides(box) != true) seen |= 1u << i;
+        }
+        return seen;
+    }
+
+    /// <summary>Draws a run's triangles in the given cells, neighbours in one call.</summary>
+    public void Draw(in MeshRun run, uint seen)
+    {
+        var (first, end) = (0, 0);
+        for (; seen != 0; seen &= seen - 1)
+        {
+            var cell = BitOperations.TrailingZeroCount(seen);
+            var (from, to) = (run.CellStarts[cell], run.CellStarts[cell + 1]);
+            if (from == to) continue;
+            if (first == end || from - end > LongestGapDrawn)
+            {
+                DrawIndices(first, end);
+                first = from;
+            }
+            end = to;
+        }
+        DrawIndices(first, end);
     }
 
     public void Dispose()
     {
-        Gl.DeleteVertexArray(layout);
+        Gl.DeleteVertexArray(vertexArray);
         Gl.DeleteBuffer(vertexBuffer);
         Gl.DeleteBuffer(indexBuffer);
     }
 
-    static MeshRun Whole(Mesh mesh, MeshSection section, List<int> sorted)
+    void DrawIndices(int first, int end)
     {
-        var indices = mesh.Indices.AsSpan(section.FirstIndex, section.IndexCount);
-        var needs = ShaderFeatures.None;
-        foreach (var index in indices) needs |= NeedsOf(mesh.Vertices[index]);
-        sorted.AddRange(indices);
-        return new MeshRun(section.Slot, sorted.Count - indices.Length, indices.Length, needs);
+        if (first == end) return;
+        Gl.BindVertexArray(vertexArray);
+        Gl.DrawElements(
+            PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        CountTriangles((end - first) / 3);
     }
-
-    static MeshRun Part(Mesh mesh, MeshSection section, ShaderFeatures kind, List<int> sorted)
-    {
-        var first = sorted.Count;
-        for (var i = section.FirstIndex; i < section.FirstIndex + section.IndexCount; i += 3)
-        {
-            if (NeedsOf(mesh.Vertices[mesh.Indices[i]]) == kind) sorted.AddRange(mesh.Indices.AsSpan(i, 3));
-        }
-        return new MeshRun(section.Slot, first, sorted.Count - first, kind);
-    }
-
-    static ShaderFeatures NeedsOf(in Vertex vertex) =>
-        (vertex.Smooth > MattUpTo || vertex.Metal > MattUpTo ? ShaderFeatures.Glossy : 0)
-        | (vertex.Pattern > 0 ? ShaderFeatures.Patterned : 0);
 }

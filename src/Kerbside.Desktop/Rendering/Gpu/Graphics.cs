@@ -7,9 +7,11 @@ enum Sampler { Picture, Patterns, ShadowMap, Surroundings, Noise, Depth, Halo }
 static class Graphics
 {
     const float Anisotropy = 8;
+    const int TrianglesPerFlush = 12_000;
 
     static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
     static bool anisotropic;
+    static int unflushedTriangles;
 
     public static GL Gl { get; private set; } = null!;
 
@@ -27,6 +29,22 @@ static class Graphics
         anisotropic = !IsSoftware && Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>
+    /// A software rasteriser's threads sit idle until it is flushed. Flushing now and then lets them shade one lot
+    /// of triangles while this thread sets up the next.
+    /// </summary>
+    public static void CountTriangles(int drawn)
+    {
+        unflushedTriangles += drawn;
+        if (unflushedTriangles >= TrianglesPerFlush) Flush();
+    }
+
+    public static void Flush()
+    {
+        unflushedTriangles = 0;
+        if (IsSoftware) Gl.Flush();
     }
 
     public static void Switch(EnableCap feature, bool on)

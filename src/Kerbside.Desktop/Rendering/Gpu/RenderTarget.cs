@@ -29,7 +29,7 @@ sealed unsafe class RenderTarget(bool withDepth) : IDisposable
         if ((width, height) == (Width, Height)) return;
         (Width, Height) = (width, height);
         Allocate(Color, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
-        if (withDepth) Allocate(Depth, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.Float);
+        if (withDepth) Allocate(Depth, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float);
     }
 
     public void CopyTo(uint target, int width, int height, bool upsideDown = false)

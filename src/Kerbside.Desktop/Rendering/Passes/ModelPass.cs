@@ -3,6 +3,10 @@ namespace Kerbside.Desktop;
 /// <summary>Draws the stage's models, each run with the cheapest shader variant that does it justice.</summary>
 sealed class ModelPass(GpuResources gpu)
 {
+    // What is near fills most pixels with few triangles, so it goes first and is shaded while the rest is set up.
+    const float NearWithin = 30;
+    const int FarGroups = 1 << 16;
+
     readonly DrawQueue opaque = new();
     readonly DrawQueue blended = new();
 
@@ -16,16 +20,18 @@ sealed class ModelPass(GpuResources gpu)
         for (var i = 0; i < models.Length; i++)
         {
             ref readonly var staged = ref models[i];
-            if (!view.Frustum.Touches(staged.Bounds)) continue;
+            if (!view.Frustum.Touches(staged.Bounds) || view.Occlusion?.Hides(staged.Bounds) == true) continue;
             var lights = stage.Lights.Reaching(staged.Bounds);
             var lighting = LightSet.FeaturesFor(lights) | (shadows.Covers(staged.Bounds) ? shadowed : 0)
                 | (staged.Model.Entity.Layer == Layer.Road ? wet : 0);
             var mesh = gpu.Meshes[staged.Mesh];
+            var cells = mesh.CellsSeen(staged.Model.Transform.ToWorld, view.Frustum, view.Occlusion);
+            if (cells == 0) continue;
             foreach (var run in mesh.Runs)
             {
                 var material = staged.MaterialOf(run.Slot);
                 var features = FeaturesFor(material, run.Needs, lighting);
-                Enqueue(new Draw(i, mesh, run, material, features, lights), staged);
+                Enqueue(new Draw(i, mesh, run, cells, material, features, lights), staged);
             }
         }
     }
@@ -58,7 +64,7 @@ sealed class ModelPass(GpuResources gpu)
     void Enqueue(in Draw draw, in StagedModel staged)
     {
         if (draw.Material.Blending == Blending.Opaque)
-            opaque.Add(draw, group: (int)draw.Features, staged.Distance);
+            opaque.Add(draw, group: (int)draw.Features + (staged.Distance < NearWithin ? 0 : FarGroups), staged.Distance);
         else if (draw.Material.Color.A > 0)
             blended.Add(draw, group: draw.Material.DepthLead > 0 ? 0 : 1, -staged.Distance);
     }
@@ -80,7 +86,7 @@ sealed class ModelPass(GpuResources gpu)
             var model = FromEye(stage.Models[draw.Staged], draw.Material.DepthLead, view.Eye);
             Gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.Set(Uniform.Model, model);
-            draw.Mesh.Draw(draw.Run.FirstIndex, draw.Run.IndexCount);
+            draw.Mesh.Draw(draw.Run, draw.Cells);
             last = draw;
         }
     }

@@ -65,27 +65,19 @@ sealed unsafe class ShadowPass(GpuResources gpu)
             // Cars and people are closed shapes; a sign or an awning must cast from either side.
             Switch(EnableCap.CullFace, moves);
             program.Set(Uniform.Model, staged.Model.Transform.ToWorld * cascade.ToClip);
-            DrawOpaqueRuns(staged);
+            DrawOpaqueRuns(staged, cascade.Frustum);
         }
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    // Runs follow one another in the buffer, so neighbours go in one call.
-    void DrawOpaqueRuns(in StagedModel staged)
+    void DrawOpaqueRuns(in StagedModel staged, in Frustum frustum)
     {
         var mesh = gpu.Meshes[staged.Mesh];
-        var (first, count) = (0, 0);
+        var cells = mesh.CellsSeen(staged.Model.Transform.ToWorld, frustum);
         foreach (var run in mesh.Runs)
         {
-            if (staged.MaterialOf(run.Slot).Blending == Blending.Opaque)
-            {
-                count += run.IndexCount;
-                continue;
-            }
-            if (count > 0) mesh.Draw(first, count);
-            (first, count) = (run.FirstIndex + run.IndexCount, 0);
+            if (staged.MaterialOf(run.Slot).Blending == Blending.Opaque) mesh.Draw(run, cells);
         }
-        if (count > 0) mesh.Draw(first, count);
     }
 
     void Allocate(int size)

@@ -2,9 +2,10 @@ namespace Kerbside.Desktop;
 
 /// <summary>One draw call.</summary>
 /// <param name="Staged">The model's place on the stage.</param>
+/// <param name="Cells">See <see cref="GpuMesh.CellsSeen"/>.</param>
 /// <param name="Lights">See <see cref="LightSet.Reaching"/>.</param>
 readonly record struct Draw(
-    int Staged, GpuMesh Mesh, MeshRun Run, Material Material, ShaderFeatures Features, uint Lights);
+    int Staged, GpuMesh Mesh, MeshRun Run, uint Cells, Material Material, ShaderFeatures Features, uint Lights);
 
 /// <summary>Draw calls, to be made in the order of their keys.</summary>
 sealed class DrawQueue

@@ -24,6 +24,10 @@ readonly struct View
     public Matrix4x4 ToClip { get; }
 
     public Frustum Frustum { get; }
+
+    /// <summary>What is known to be hidden, if anything is.</summary>
+    public OcclusionMap? Occlusion { get; init; }
+
     public QualityProfile Quality { get; private init; } = Engine.Quality.Best;
     public bool ShowsSky { get; private init; } = true;
 
