@@ -5,6 +5,6 @@ public static class Career
 {
     public static void Register() => Assets.Register(QVXLevelsHolder.AssetName, () => new QVXLevelsHolder
     {
-        levels = [new QVXLevelSO { levelName = "First Lesson", sceneName = "Level1" }],
+        levels = [new QVXLevelSO { levelName = "First Lesson", sceneName = OceanCity.Map.Id }],
     });
 }

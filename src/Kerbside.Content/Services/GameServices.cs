@@ -3,6 +3,8 @@ namespace Kerbside.Content;
 /// <summary>Gives the local providers their content.</summary>
 public static class GameServices
 {
+    const int LevelsBeforeReview = 5;
+
     public static void Register()
     {
         CrashReporter.WatchFaults();
@@ -10,11 +12,14 @@ public static class GameServices
         AdService.Inventory = new AdInventory
         {
             Units = AdSettings.ServedUnits(),
-            Tips = [new SafetyTip("Belt up", "Every seat, every trip.", new Texture(1, 1))],
-            AdMark = new Texture(1, 1),
-            FullScreenView = _ => new Entity("Tip"),
-            BannerView = _ => new Entity("Banner"),
-            InspectorView = (_, _) => new Entity("Inspector"),
+            Tips = SafetyTips.All,
+            AdMark = Icon.InformationOutline,
+            FullScreenView = AdScreens.FullScreen,
+            BannerView = AdScreens.Banner,
+            InspectorView = AdScreens.Inspector,
         };
+        StoreReview.Listing = new StoreListing(
+            HasPlayedEnough: () => QVXPlayerPref.currentLevel > LevelsBeforeReview,
+            Card: new Template(ReviewCard.Build));
     }
 }

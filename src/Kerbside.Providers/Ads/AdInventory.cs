@@ -3,7 +3,7 @@ namespace Kerbside.Providers;
 public enum AdKind { Interstitial, Rewarded, Native, Banner, AppOpen }
 
 /// <summary>What the game advertises: safe driving.</summary>
-public record SafetyTip(string Headline, string Body, Texture Icon);
+public record SafetyTip(string Headline, string Body, Sprite Icon);
 
 /// <summary>Why an ad did not load or open.</summary>
 public sealed record AdError(string Message)
@@ -18,7 +18,7 @@ public sealed class AdInventory
     public required IReadOnlyList<SafetyTip> Tips { get; init; }
 
     /// <summary>The mark that tells a native ad from the game around it.</summary>
-    public required Texture AdMark { get; init; }
+    public required Sprite AdMark { get; init; }
 
     public required Func<AdPlayback, Entity> FullScreenView { get; init; }
     public required Func<SafetyTip, Entity> BannerView { get; init; }

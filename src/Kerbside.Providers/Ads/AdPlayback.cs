@@ -31,20 +31,8 @@ public sealed class AdPlayback(AdKind kind, SafetyTip tip, Action<bool> ended) :
 
     protected override void OnFrame()
     {
-        // Not in the first frame: its keys are the ones that asked for the ad.
-        if (Elapsed > 0 && WasDismissed()) Close();
         Elapsed += Clock.RealDelta;
         if (IsRewarded && SecondsLeft == 0) Close();
-    }
-
-    bool WasDismissed()
-    {
-        foreach (var happened in Input.Events)
-        {
-            if (happened is not KeyEvent { Down: true, Key: var key }) continue;
-            if (key == Key.Escape || (key == Key.Enter && !IsRewarded)) return true;
-        }
-        return false;
     }
 
     void End()

@@ -3,12 +3,12 @@ namespace Kerbside.Providers;
 public enum NativeAdRole { Icon, AdChoices, Headline, Body, CallToAction }
 
 /// <summary>The pieces of an ad that the game lays out in a screen of its own.</summary>
-public sealed class NativeAd(SafetyTip tip, Texture adMark)
+public sealed class NativeAd(SafetyTip tip, Sprite adMark)
 {
     readonly Dictionary<NativeAdRole, Entity> views = [];
 
-    public Texture Icon => tip.Icon;
-    public Texture AdChoicesLogo => adMark;
+    public Sprite Icon => tip.Icon;
+    public Sprite AdChoicesLogo => adMark;
     public string Headline => tip.Headline;
     public string Body => tip.Body;
     public string CallToAction => "Drive safely";

@@ -15,10 +15,10 @@ static class CoastArt
         (916, 3, 0xF3C46B, 0x1F9C84), (1018, 2, 0xBFD8C4, 0xD9413B),
     ];
 
-    public static readonly Texture Sky = Picture(2, 360, art => art.Shade(
+    public static readonly Sprite Sky = Picture(2, 360, art => art.Shade(
         Box(0, 0, 2, 360), Color.Hex(0x0D3572), Color.Hex(0x1C5FAE), Color.Hex(0x5FAEE0), Color.Hex(0xFFE3BC)));
 
-    public static readonly Texture Distance = Picture(Width, 260, art =>
+    public static readonly Sprite Distance = Picture(Width, 260, art =>
     {
         foreach (var (x, y, size) in new[] { (60f, 70f, 1f), (470, 100, 0.6f), (1010, 44, 0.8f) })
             art.At(x, y, () => Cloud(art), size);
@@ -33,7 +33,7 @@ static class CoastArt
         art.Fill(Color.Hex(0xD9413B), "M228 193 h48 l-8 8 h-34z");
     });
 
-    public static readonly Texture Promenade = Picture(Width, 220, art =>
+    public static readonly Sprite Promenade = Picture(Width, 220, art =>
     {
         art.Line(Cream, 3, $"M0 178 H{Width} M0 190 H{Width}");
         for (var x = 16; x < Width; x += 32) art.Line(Cream, 3, $"M{x} 178 V204");
@@ -44,7 +44,7 @@ static class CoastArt
             art.At(x, 210, () => Palm(art), size);
     });
 
-    public static readonly Texture Road = Picture(Width, 150, art =>
+    public static readonly Sprite Road = Picture(Width, 150, art =>
     {
         art.Shade(Box(0, 0, Width, 150), Color.Hex(0x555B6E), Color.Hex(0x2C3345), Color.Hex(0x141B2A));
         art.Fill(Cream, Box(0, 0, Width, 8));

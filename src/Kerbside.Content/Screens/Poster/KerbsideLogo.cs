@@ -8,7 +8,7 @@ public static class KerbsideLogo
     const int Width = 760, Height = 220, KerbStones = 6;
     const float Slant = 0.2f;
 
-    public static readonly Texture Picture = PosterPen.Picture(Width, Height, art =>
+    public static readonly Sprite Picture = PosterPen.Picture(Width, Height, art =>
     {
         var shadow = Color.Hex(0x06204A);
         var name = Lettering("KERBSIDE", x: Width / 2 - 8, baseline: 132, size: 148, Slant);

@@ -8,8 +8,8 @@ sealed class PosterPen(SKCanvas canvas)
     /// <summary>Pixels to a unit: enough to stay crisp in a window of twice the design size.</summary>
     public const int Density = 2;
 
-    public static Texture Picture(int width, int height, Action<PosterPen> draw) =>
-        new(width * Density, height * Density, canvas =>
+    public static Sprite Picture(int width, int height, Action<PosterPen> draw) =>
+        new Texture(width * Density, height * Density, canvas =>
         {
             canvas.Scale(Density);
             draw(new PosterPen(canvas));

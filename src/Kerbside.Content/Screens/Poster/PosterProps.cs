@@ -8,17 +8,17 @@ static class PosterProps
     static readonly Color Ink = Color.Hex(0x161D2B), Red = Color.Hex(0xE0352F), Steel = Color.Hex(0xC9D3DE);
     static readonly Color Blue = Color.Hex(0x1F66C9), Amber = Color.Hex(0xFFC53D), Green = Color.Hex(0x43E07A);
 
-    public static readonly Texture LearnerCar = Car(Red, learner: true);
-    public static readonly Texture OtherCar = Car(Amber, learner: false);
+    public static readonly Sprite LearnerCar = Car(Red, learner: true);
+    public static readonly Sprite OtherCar = Car(Amber, learner: false);
 
-    public static readonly Texture Wheel = Picture(48, 48, art =>
+    public static readonly Sprite Wheel = Picture(48, 48, art =>
     {
         art.Fill(Ink, Disc(24, 24, 23));
         art.Line(Steel, 2.5f, Disc(24, 24, 14));
         for (var degrees = 0; degrees < 360; degrees += 72) art.At(24, 24, () => art.Line(Steel, 4, "M0 0 h13"), 1, degrees);
     });
 
-    public static readonly Texture StopSign = Sign(art =>
+    public static readonly Sprite StopSign = Sign(art =>
     {
         const string Octagon = "M-16 -38 h32 l22 22 v32 l-22 22 h-32 l-22 -22 v-32z";
         art.Fill(Red, Octagon);
@@ -26,14 +26,14 @@ static class PosterProps
         art.Fill(Color.White, Lettering("STOP", x: 0, baseline: 9, size: 24));
     });
 
-    public static readonly Texture LimitSign = Sign(art =>
+    public static readonly Sprite LimitSign = Sign(art =>
     {
         art.Fill(Red, Disc(0, 0, 40));
         art.Fill(Color.White, Disc(0, 0, 30));
         art.Fill(Ink, Lettering("30", x: 0, baseline: 13, size: 36));
     });
 
-    public static readonly Texture CrossingSign = Sign(art =>
+    public static readonly Sprite CrossingSign = Sign(art =>
     {
         art.Fill(Color.White, Box(-38, -38, 76, 76, corner: 9));
         art.Fill(Blue, Box(-35, -35, 70, 70, corner: 7));
@@ -42,20 +42,20 @@ static class PosterProps
         art.Line(Ink, 3.5f, "M0 -2 l-1 11 l-7 12 M-1 9 l7 12 M-8 7 l8 -8 l8 8");
     });
 
-    public static readonly Texture RedLight = Sign(art => Signal(art, go: false));
-    public static readonly Texture GreenLight = Sign(art => Signal(art, go: true));
+    public static readonly Sprite RedLight = Sign(art => Signal(art, go: false));
+    public static readonly Sprite GreenLight = Sign(art => Signal(art, go: true));
 
-    public static readonly Texture StopLine = Picture(40, 56, art => art.Fill(Color.White, "M20 0 h14 l-18 56 h-16z"));
+    public static readonly Sprite StopLine = Picture(40, 56, art => art.Fill(Color.White, "M20 0 h14 l-18 56 h-16z"));
 
-    public static readonly Texture Zebra = Picture(150, 130, art =>
+    public static readonly Sprite Zebra = Picture(150, 130, art =>
     {
         for (var y = 0f; y < 120; y += 22) art.Fill(Color.White.WithOpacity(0.9f), $"M{40 - y / 3} {y} h105 l-4 11 h-105z");
     });
 
     /// <summary>The two halves of a stride.</summary>
-    public static readonly Texture[] Walker = [Person(stride: 9), Person(stride: 3)];
+    public static readonly Sprite[] Walker = [Person(stride: 9), Person(stride: 3)];
 
-    static Texture Car(Color paint, bool learner) => Picture(260, 124, art =>
+    static Sprite Car(Color paint, bool learner) => Picture(260, 124, art =>
     {
         art.Blur(Ink.WithOpacity(0.6f), 3, Box(12, 107, 236, 10, corner: 5));
         if (learner)
@@ -77,7 +77,7 @@ static class PosterProps
         art.Fill(Ink.Shaded(0.5f), "M31 101 v-8 a27 27 0 0 1 54 0 v8z M173 101 v-8 a27 27 0 0 1 54 0 v8z");
     });
 
-    static Texture Sign(Action<PosterPen> face) => Picture(90, 190, art =>
+    static Sprite Sign(Action<PosterPen> face) => Picture(90, 190, art =>
     {
         art.Shade(Box(42, 50, 6, 140), Steel.Shaded(0.5f), Steel.Shaded(0.8f));
         art.At(45, 48, () => face(art));
@@ -93,7 +93,7 @@ static class PosterProps
         }
     }
 
-    static Texture Person(float stride) => Picture(50, 104, art =>
+    static Sprite Person(float stride) => Picture(50, 104, art =>
     {
         var skin = Color.Hex(0xE2A77E);
         art.Blur(Ink.WithOpacity(0.5f), 2, Box(9, 96, 32, 5, corner: 2));

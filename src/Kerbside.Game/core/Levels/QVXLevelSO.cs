@@ -4,8 +4,8 @@ namespace Kerbside.Game;
 public sealed class QVXLevelSO : Definition
 {
     public required string levelName;
-    public Texture? backgroundImage;
-    public Texture? signImage;
+    public Sprite? backgroundImage;
+    public Sprite? signImage;
     public required string sceneName;
 
     /// <summary>The first completion also pays <see cref="hardCurrencyValue"/> in cash.</summary>
