@@ -5,10 +5,14 @@ namespace Kerbside.Content;
 /// <summary>How each kind of ad looks.</summary>
 public static class AdScreens
 {
+    const float ButtonWidth = 220;
+
+    static readonly Edges BelowTheLaneLine = new(Bottom: -10);
+
     public static Entity FullScreen(AdPlayback ad)
     {
         var act = (ad.Tip as ActedTip)?.Act ?? PosterAct.OpenRoad;
-        var stage = UiTree.Node(new PosterStage(act, () => ad.Elapsed));
+        var stage = PosterStage.Playing(act, () => ad.Elapsed);
         if (!ad.IsRewarded) stage.With(new UiButton { Reacts = false }).Named("Ad").OnClick(ad.Close);
 
         var words = Column(Hero(ad.Tip.Headline), Paragraph(ad.Tip.Body).FontSize(Theme.HeadingSize)).Gap(0).Grow();
@@ -39,14 +43,15 @@ public static class AdScreens
         var ring = ProgressRing(Theme.ControlHeight, thickness: 5).Colored(Theme.Video);
         var seconds = Heading().Centred();
         ring.Holding(seconds).With(new AdCountdown(ad, ring, seconds));
-        var skip = SecondaryButton("Skip, no reward").Cancels().OnClick(ad.Close).Tall(Theme.SmallControl);
-        return Row(ring, Label("Watch to the end for your reward"), Spacer(), skip).At(Anchor.BottomEdge)
-            .Margin(new Edges(Bottom: -Theme.Gap));
+        var skip = SecondaryButton("Skip, no reward").Cancels().OnClick(ad.Close).Wide(ButtonWidth);
+        var track = ProgressRing(Theme.ControlHeight, thickness: 5).Colored(Theme.Hairline);
+        return Row(Stack(track, ring), Label("Watch to the end for your reward"), Spacer(), skip)
+            .At(Anchor.BottomEdge).Margin(BelowTheLaneLine);
     }
 
     static UiButton Continue(AdPlayback ad) => PrimaryButton("Continue")
         .Keys(Key.Enter, Key.PadSouth, Key.Escape, Key.PadEast).OnClick(ad.Close)
-        .Tall(Theme.SmallControl).At(Anchor.BottomRight).Margin(new Edges(Bottom: -Theme.Tight));
+        .Wide(ButtonWidth).At(Anchor.BottomRight).Margin(BelowTheLaneLine);
 
     sealed class AdCountdown(AdPlayback ad, UiImage ring, RichText seconds) : Component
     {

@@ -10,9 +10,9 @@ static class SafetyTips
     [
         Tip(Icon.Walk, "Let them cross", "Slow down before every crosswalk, and wait until the last foot has left it.",
             new() { Braking = 1, Sign = PosterProps.CrossingSign, Marking = PosterProps.Zebra, HasWalker = true }),
-        Tip(Icon.Octagon, "Stop means stop", "Bring the wheels to rest at the line, look both ways, then go.",
+        Tip(Icon.HandBackRight, "Stop means stop", "Bring the wheels to rest at the line, look both ways, then go.",
             new() { Braking = 1, Sign = PosterProps.StopSign, Marking = PosterProps.StopLine }),
-        Tip(Icon.ArrowExpandHorizontal, "Keep your distance", "Leave two seconds to the car ahead, and four in the rain.",
+        Tip(Icon.ArrowExpandHorizontal, "Keep your distance", "Leave a gap of two seconds, and four in the rain.",
             new() { Braking = 0.85f, HasCarAhead = true }),
         Tip(Icon.TrafficLight, "Wait for green", "A red light costs you seconds. Running it can cost far more.",
             new()

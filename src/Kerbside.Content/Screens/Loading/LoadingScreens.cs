@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>The screens that are shown while the player waits. They share one poster, so none flashes into the next.</summary>
 public static class LoadingScreens
 {
-    const float SpinnerSize = 26, BarWidth = 560;
+    const float SpinnerSize = 24, BarWidth = 560;
 
     public static Entity StartUp(Component spinner, UiSlider bar, Popup_Panel terms) =>
         Poster(spinner, bar, "Warming up the engine…", terms);
@@ -44,6 +44,6 @@ public static class LoadingScreens
         Column(
                 Row(spinner, bar.Wide(BarWidth)).Gap(16).Items(Anchor.Centre),
                 Caption(caption).Colored(Theme.Text).Centred())
-            .Gap(2).At(Anchor.BottomEdge, Theme.ScreenMargin, 14),
+            .Gap(0).At(Anchor.BottomEdge, Theme.ScreenMargin, Theme.ScreenMargin),
         popup);
 }

@@ -2,28 +2,28 @@ using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
 
-/// <summary>What a new player agrees to before the first lesson.</summary>
+/// <summary>What a new player agrees to before the first lesson. It lies low, so that the logo stays in view.</summary>
 public static class TermsPopup
 {
     public static Popup_Panel Build()
     {
         var accept = PrimaryButton("Accept and drive").Confirms();
+        var links = Row(
+            LinkButton("Terms of service", QVXLinkOpener.Link.TermsAndConditions),
+            LinkButton("Privacy policy", QVXLinkOpener.Link.PrivacyPolicy));
+        var agreement = Caption("By going on, you accept these two:").Margin(new Edges(Left: Theme.Gap));
         var card = Card(
-            Title("Welcome to Kerbside").Centred(),
+            Title("Welcome, learner").Centred(),
+            Row(
+                Point(Icon.ContentSave, "Your progress and a log of game events are kept on this computer only."),
+                Point(Icon.HandCoin, "Everything is earned by playing. The only ads are road-safety tips."),
+                Point(Icon.School, "This is a game, and no substitute for real driving lessons.")).Gap(Theme.Loose),
             Divider(),
-            Point(Icon.ContentSave, "Your progress and a log of game events are kept on this computer only."),
-            Point(Icon.HandCoin, "Everything is earned by playing. The only ads are road-safety tips."),
-            Point(Icon.School, "This is a game, and no substitute for real driving lessons."),
-            Divider(),
-            Column(
-                Caption("By going on you accept the terms and the privacy policy.").Centred(),
-                Row(
-                    LinkButton("Terms of service", QVXLinkOpener.Link.TermsAndConditions),
-                    LinkButton("Privacy policy", QVXLinkOpener.Link.PrivacyPolicy)).Items(Anchor.Centre)).Gap(0),
-            accept);
-        return Modal(card.Wide(560).Pad(32).Gap(18).Also(new PopIn())).Named("Terms").Hidden()
-            .With(new Popup_Panel { closeButton = accept });
+            Row(Column(agreement, links).Gap(0), Spacer(), accept.Wide(280)));
+        return SafeArea(card.Wide(860).Pad(32, Theme.Loose).Gap(20).At(Anchor.Bottom).Also(new PopIn()))
+            .Named("Terms").Hidden().With(new Popup_Panel { closeButton = accept });
     }
 
-    static UiRect Point(Icon icon, string text) => Row(Symbol(icon, 32, Theme.Accent), Paragraph(text).Grow()).Gap(18);
+    static UiRect Point(Icon icon, string text) =>
+        Column(Symbol(icon, 40, Theme.Accent), Paragraph(text).Centred()).Gap(Theme.Tight).Grow();
 }

@@ -28,7 +28,10 @@ static class CoastArt
         art.Shade(Box(0, 178, Width, 82), Color.Hex(0x2384B8), Color.Hex(0x4FD0D6));
         var glints = new Random(3);
         for (var i = 0; i < 46; i++)
-            art.Line(Cream.WithOpacity(0.4f), 1.5f, $"M{glints.Next(Width - 40)} {glints.Next(184, 250)} h{glints.Next(8, 36)}");
+        {
+            var (x, y, length) = (glints.Next(Width - 40), glints.Next(184, 250), glints.Next(8, 36));
+            art.Line(Cream.WithOpacity(0.4f), 1.5f, $"M{x} {y} h{length}");
+        }
         art.Fill(Cream, "M250 190 v-40 q18 20 22 40z M246 190 v-30 l-14 30z");
         art.Fill(Color.Hex(0xD9413B), "M228 193 h48 l-8 8 h-34z");
     });

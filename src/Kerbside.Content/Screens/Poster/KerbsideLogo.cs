@@ -24,6 +24,8 @@ public static class KerbsideLogo
             art.Fill(shadow, $"M{x} 164 h58 l-5 24 h-58z");
             art.Shade($"M{x + 1} 160 h58 l-4.5 22 h-58z", paint, paint, paint.Shaded(0.8f));
         }
-        art.Fill(QVXConstants.lightBlueColor, Lettering("DRIVING SCHOOL", x: 550, baseline: 186, size: 38, Slant));
+        var motto = Lettering("DRIVING SCHOOL", x: 550, baseline: 184, size: 38, Slant);
+        art.At(0, 2, () => art.Line(shadow, 6, motto));
+        art.Fill(Theme.Accent, motto);
     });
 }

@@ -15,7 +15,8 @@ static class PosterProps
     {
         art.Fill(Ink, Disc(24, 24, 23));
         art.Line(Steel, 2.5f, Disc(24, 24, 14));
-        for (var degrees = 0; degrees < 360; degrees += 72) art.At(24, 24, () => art.Line(Steel, 4, "M0 0 h13"), 1, degrees);
+        for (var degrees = 0; degrees < 360; degrees += 72)
+            art.At(24, 24, () => art.Line(Steel, 4, "M0 0 h13"), 1, degrees);
     });
 
     public static readonly Sprite StopSign = Sign(art =>
@@ -49,7 +50,8 @@ static class PosterProps
 
     public static readonly Sprite Zebra = Picture(150, 130, art =>
     {
-        for (var y = 0f; y < 120; y += 22) art.Fill(Color.White.WithOpacity(0.9f), $"M{40 - y / 3} {y} h105 l-4 11 h-105z");
+        for (var y = 0f; y < 120; y += 22)
+            art.Fill(Color.White.WithOpacity(0.9f), $"M{40 - y / 3} {y} h105 l-4 11 h-105z");
     });
 
     /// <summary>The two halves of a stride.</summary>

@@ -9,14 +9,18 @@ sealed class PosterStage(PosterAct act, Func<float> clock) : UiElement
     const float CarBehindCentre = 190, CarAhead = 520, WheelRadius = 23;
     const float DistanceDrift = 0.06f;
 
+    // Has the car stop by the open sea, where a sign stands out better than against the houses.
+    const float PromenadeStart = 620;
+
+    public static UiImage Playing(PosterAct act, Func<float> clock) =>
+        Widgets.Fill(Theme.Ink, UiTree.Node(new PosterStage(act, clock)));
+
     /// <summary>On the run's own clock, so that the picture carries on from one loading scene into the next.</summary>
-    public static PosterStage Cruising() => UiTree.Node(new PosterStage(PosterAct.OpenRoad, () => (float)Clock.RealElapsed));
+    public static UiImage Cruising() => Playing(PosterAct.OpenRoad, () => (float)Clock.RealElapsed);
 
     /// <summary>Centres something in the open sky above the roofs.</summary>
     public static UiRect InTheSky(Component content) =>
         Widgets.Stack(content.At(Anchor.Centre)).Margin(new Edges(Bottom: Roofs));
-
-    protected override bool Blocks(Vector2 point, Vector2 size) => true;
 
     protected override void Draw(UiPainter painter, Vector2 size)
     {
@@ -24,7 +28,7 @@ sealed class PosterStage(PosterAct act, Func<float> clock) : UiElement
         var travel = act.Travel(time);
         painter.Picture(CoastArt.Sky, new Rect(0, 0, size.X, size.Y - Horizon + 4), Color.White);
         Repeat(painter, CoastArt.Distance, size, floor: Shore, travel * DistanceDrift);
-        Repeat(painter, CoastArt.Promenade, size, floor: Kerb - 1, travel);
+        Repeat(painter, CoastArt.Promenade, size, floor: Kerb - 1, travel + PromenadeStart);
         Repeat(painter, CoastArt.Road, size, floor: 0, travel);
 
         var car = new Vector2(size.X / 2 - CarBehindCentre, size.Y - CarFloor);
