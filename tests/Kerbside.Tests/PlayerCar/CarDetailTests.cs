@@ -1,0 +1,116 @@
+using static Kerbside.Game.QVXSensorsDisplay;
+
+namespace Kerbside.Tests;
+
+public sealed class CarDetailTests : PlayerCarTest
+{
+    [Theory, InlineData("golf", true), InlineData("warden", false)]
+    public void TheBeltReminderStartsOnceAbove15AndStopsOnlyForTheBelt(string id, bool reminds)
+    {
+        var dashboard = Drive(id).dashboard!;
+        List<bool> raised = [];
+        dashboard.onActivateSeatbeltChime = raised.Add;
+        void At(float kmh)
+        {
+            dashboard.speeed = kmh;
+            dashboard.CheckSeatbeltChime();
+        }
+
+        At(15);
+        Assert.Empty(raised);
+        At(15.01f);
+        At(0);
+        Assert.Equal(reminds, dashboard.isSeatbeltChimeOn);
+        dashboard.isSeatbeltOn = true;
+        At(50);
+        Assert.Equal(reminds ? [true, false] : [], raised);
+    }
+
+    [Fact]
+    public void ACarStartsInComfortAndSportGivesItsOwnSetUpBack()
+    {
+        var car = Drive("golf");
+        Assert.Equal(DrivingModeSettings.Comfort(), DrivingModeSettings.Of(car.vehicleController!));
+
+        car.drivingMode!.ChangeDrivingMode(DrivingMode.sport);
+        var own = DrivingModeSettings.Of(RunningGear.Fit(new Entity("Untouched"), Fleet.Sprig));
+        Assert.Equal(own, DrivingModeSettings.Of(car.vehicleController!));
+    }
+
+    [Theory]
+    [InlineData(0, 1.5f, false, "Front Third Center")]
+    [InlineData(0, -0.8f, false, "Rear Second Center, Rear Third Center")]
+    [InlineData(0.8f, 0.3f, false, "Front First Right, Front Second Right, Front Third Right")]
+    [InlineData(-1.35f, -1.2f, false, "Rear Third Left")]
+    [InlineData(0, 2.1f, false, "")]
+    [InlineData(0, 1, true, "")]
+    public void SensorsLightTheLampsOfWhatIsNear(float right, float beyondBumper, bool isTrigger, string expected)
+    {
+        Dictionary<string, UiImage> lamps = [];
+        Scene.Add(Of((end, row, side) => lamps[$"{end} {row} {side}"] = new UiImage())).Entity.SurviveSceneChanges();
+        var car = Drive("sovera").vehicleController!;
+        const float post = 0.2f;
+        var ahead = beyondBumper + MathF.CopySign((car.size.Z + post) / 2, beyondBumper);
+        var obstacle = new Entity("Post", new BoxCollider { Size = new Vector3(post, 4, post), IsTrigger = isTrigger });
+        obstacle.Transform.Pose = car.Transform.Pose.Shifted(right, forward: ahead);
+        Scene.Add(obstacle);
+        Seconds(0.2f);
+
+        var lit = lamps.Where(lamp => lamp.Value.Tint != Color.Black).Select(lamp => lamp.Key);
+        Assert.Equal(expected, string.Join(", ", lit.Order()));
+    }
+
+    [Fact]
+    public void PopUpLightsSwingOverOneSecond()
+    {
+        var car = Drive("dartline");
+        var popUps = car.Entity.GetInChildren<QVXActiveVehiclePart>()!;
+        float Swung() => Rotations.AngleBetween(popUps.activeParts[0].Transform.LocalRotation, Quaternion.Identity);
+        car.vehicleController!.lowBeamOn = true;
+
+        Seconds(0.5f);
+        Assert.Equal(MathF.Abs(popUps.activeAngle + popUps.inactiveAngle) / 2, Swung(), tolerance: 2f);
+        Seconds(0.6f);
+        Assert.Equal(MathF.Abs(popUps.activeAngle), Swung(), tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void ABrokenExhaustSmokesWithTheThrottleWhileTheEngineRuns()
+    {
+        var car = Drive("golf").vehicleController!;
+        var smoke = new Particles(ParticleStyle.Smoke);
+        car.Entity.AddChild(new Entity("Pipe", smoke, new QVXBrokenVehicleExhaust()));
+        (car.externalControl, car.engineRunning) = (true, true);
+        foreach (var (throttle, rate) in new[] { (0.35f, 5f), (0.36f, 20f) })
+        {
+            car.throttleInput = throttle;
+            Frames();
+            Assert.Equal((true, rate), (smoke.Emitting, smoke.Rate));
+        }
+        car.StopEngine();
+        Frames();
+        Assert.False(smoke.Emitting);
+    }
+
+    [Fact]
+    public void TheEngineIsHeardOnlyWhileItRunsLouderUnderLoadAndFromTheCabinToo()
+    {
+        using var recorder = new Recorder();
+        var car = Drive("golf");
+        car.vehicleController!.StopEngine();
+        recorder.Record(2);
+        Assert.InRange(recorder.Level().X, 0, 0.001f);
+
+        car.vehicleController.StartEngine();
+        recorder.Record(2);
+        var idle = recorder.Level().X;
+        Assert.InRange(idle, 0.01f, 0.06f);
+
+        VehicleSceneManager.playerCamera!.mode = VehicleCamera.CameraMode.FPS;
+        Input.Post(new KeyEvent(Key.W, true));
+        recorder.Record(2);
+        Assert.True(recorder.Level().X > 2 * idle);
+        Assert.Equal([false, true], car.Entity.GetAllInChildren<EngineSound>().Select(sound => sound.Source.Volume > 0));
+        Assert.True(car.Entity.GetInChildren<QVXInteriorSwitch>()!.interior.Active);
+    }
+}
