@@ -50,7 +50,10 @@ public sealed class MeshBuilder
     public void AddTriangle(int a, int b, int c, int slot = 0)
     {
         while (slots.Count <= slot) slots.Add([]);
-        slots[slot].AddRange(mirrored ? [a, c, b] : [a, b, c]);
+        var indices = slots[slot];
+        indices.Add(a);
+        indices.Add(mirrored ? c : b);
+        indices.Add(mirrored ? b : c);
     }
 
     public void AddQuad(int a, int b, int c, int d, int slot = 0)
@@ -70,6 +73,14 @@ public sealed class MeshBuilder
             for (var i = start; i < start + count; i += 3)
                 AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2], slot);
         }
+    }
+
+    /// <summary>Starts again, keeping the memory.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        foreach (var slot in slots) slot.Clear();
+        Place = Matrix4x4.Identity;
     }
 
     public Mesh Build()

@@ -18,7 +18,7 @@ public class Model(Mesh? mesh = null, params Material[] materials) : Component
 
     public bool CastsShadows { get; set; } = true;
 
-    public Mesh? MeshAt(float distance)
+    public virtual Mesh? MeshAt(float distance)
     {
         for (var i = Details.Length - 1; i >= 0; i--)
         {
