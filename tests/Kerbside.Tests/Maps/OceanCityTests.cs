@@ -22,7 +22,8 @@ public class OceanCityTests : EngineTest
     {
         Open();
         var pavements = City.Roads.Blocks.SelectMany(block => Along(block.Walk))
-            .Where(pose => City.Roads.NearestStreet(pose.Position.Plan())!.Value.Street.Side == Roadside.Pavement);
+            .Where(pose => City.Roads.NearestStreet(pose.Position.Plan()) is { Street.Side: Roadside.Pavement } spot
+                && !spot.Street.Has(RoadFeatureKind.RoadWorks, spot.Along, margin: 2));
         Assert.Empty(pavements.Where(pose => IsBlocked(pose, width: 0.3f, length: 2)).Select(pose => pose.Position));
     }
 
@@ -31,8 +32,8 @@ public class OceanCityTests : EngineTest
     {
         Open();
         var holes =
-            from x in Enumerable.Range(-690 / 3, 1380 / 3)
-            from z in Enumerable.Range(-365 / 5, 1000 / 5)
+            from x in Enumerable.Range(-645 / 3, 1305 / 3)
+            from z in Enumerable.Range(-355 / 5, 945 / 5)
             let above = new Vector3(x * 3 + 0.37f, 300, z * 5 + 0.23f)
             where !Physics.Raycast(above, -Vector3.UnitY, 304, out _)
             select above.Plan();

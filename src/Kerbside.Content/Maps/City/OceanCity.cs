@@ -14,7 +14,7 @@ public sealed class OceanCity : GameMap
 
     public override string Id => QVXConstants.citySceneId;
     public override RoadNetwork Roads => roads.Value;
-    public override Bounds Bounds { get; } = new(new(-700, SeaLevel - 0.7f, -640), new(700, 200, 640));
+    public override Bounds Bounds { get; } = new(new(-650, SeaLevel - 0.7f, -640), new(665, 200, 595));
 
     public override IReadOnlyList<MapPlace> Places =>
         field ??= [.. CitySites.All.Select(site => site.PlaceOn(Roads)), .. SeaFront.Places(Roads)];
@@ -26,6 +26,7 @@ public sealed class OceanCity : GameMap
     {
         var land = new CityLand(Roads, scenery);
         CityGround.Lay(land);
+        RingRoadside.Lay(land);
         CityHills.Lay(land);
         SeaFront.Lay(land);
         CityHarbour.Lay(land);
@@ -34,6 +35,7 @@ public sealed class OceanCity : GameMap
         CityFrontages.Lay(land);
         CityBackyards.Lay(land);
         CityPavements.Lay(land);
+        CityBunting.Lay(land);
     }
 
     protected override void AddLiveParts(Scene scene)
@@ -41,6 +43,7 @@ public sealed class OceanCity : GameMap
         scene.Add(Speakers.Background(Ambience.City));
         scene.Add("Sea", new Vector3(0, SeaLevel, 0)).Add(Sea.Create());
         scene.Add(Beach.Shallows(Roads));
+        scene.Add(CityBarriers.Create(this));
         scene.Add(BigWheel.NewEntity(SeaFront.WheelStand));
     }
 

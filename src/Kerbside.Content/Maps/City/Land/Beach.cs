@@ -4,12 +4,12 @@ namespace Kerbside.Content;
 static class Beach
 {
     /// <summary>In metres from the road's centre line.</summary>
-    public const float Top = 21;
+    public const float Top = 18.5f;
 
-    const float Step = 12, Waterline = 50, TopHeight = -0.2f;
+    const float Step = 12, Waterline = 41, TopHeight = -0.2f;
 
     static readonly (float Out, float Height, float Shade)[] Profile =
-        [(Top, TopHeight, 1), (42, -1, 1), (46, -1.3f, 0.84f), (Waterline, OceanCity.SeaLevel, 0.78f), (62, -3.4f, 0.7f)];
+        [(Top, TopHeight, 1), (34, -1, 1), (37.5f, -1.3f, 0.84f), (Waterline, OceanCity.SeaLevel, 0.78f), (53, -3.4f, 0.7f)];
 
     static readonly (float Out, Color Colour)[] Water =
     [
@@ -93,11 +93,11 @@ static class Beach
 
             if (SeaFront.IsByPier(At(Top).Position, margin: 8)) continue;
             var (club, within) = Math.DivRem((int)(along / spacing), (int)(clubLength / spacing));
-            if (within == 0) scenery.Place(BeachThings.LifeguardTower, At(38));
-            else if (club % 3 == 1 && within < 7) scenery.Place(BeachThings.Huts[within % BeachThings.Huts.Length], At(27));
-            else if (within is > 2 and < 10)
+            if (within == 0) scenery.Place(BeachThings.LifeguardTower, At(32));
+            else if (club % 3 == 1 && within < 7) scenery.Place(BeachThings.Huts[within % BeachThings.Huts.Length], At(23));
+            else if (within is > 3 and < 9)
             {
-                foreach (var row in (float[])[31, 37])
+                foreach (var row in (float[])[25, 31])
                     scenery.Place(BeachThings.Sunbeds[club % BeachThings.Sunbeds.Length], At(row).Turned(random.Range(-15f, 15f)));
             }
         }

@@ -1,9 +1,9 @@
 namespace Kerbside.Content;
 
-/// <summary>The ground of every block, and the shoulder and guard rail where the ring road meets the country.</summary>
+/// <summary>The ground of every block, and the shoulder where the ring road meets the country.</summary>
 static class CityGround
 {
-    const float Shoulder = 3, ShoulderDrop = 0.45f, LongestRail = 14;
+    const float Shoulder = 3, ShoulderDrop = 0.45f;
 
     public static void Lay(CityLand land)
     {
@@ -14,7 +14,6 @@ static class CityGround
             if (block.IsIsland) Island(land, block);
         }
         Shoulders(land);
-        GuardRail(land);
     }
 
     static void Island(CityLand land, StreetBlock island)
@@ -41,14 +40,5 @@ static class CityGround
             foreach (var (from, to) in stretch) mesh.GroundQuad(from.Back, to.Back, Toe(to), Toe(from), Finishes.Lawn);
             land.Scenery.Lay(mesh.Build(), Terrain.Grip);
         }
-    }
-
-    static void GuardRail(CityLand land)
-    {
-        var ring = land.Roads.Street(CityStreets.Ring);
-        Vector3 At(float along) => ring.Centre.PointAt(along, right: 0.3f - ring.Reach) with { Y = CityLand.Level };
-
-        for (var along = LongestRail; !CityHarbour.IsOnQuay(At(along)); along += LongestRail)
-            land.Scenery.GuardRail(At(along), At(along + LongestRail));
     }
 }

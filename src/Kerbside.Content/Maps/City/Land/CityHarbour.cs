@@ -7,7 +7,7 @@ static class CityHarbour
 
     /// <summary>The water's edge, from the east end back to the promenade.</summary>
     static readonly Vector2[] Edge =
-        [new(590, -335), new(590, Berth), new(345, Berth), new(345, -401), new(296, -401), new(174.5f, -370)];
+        [new(590, -335), new(590, Berth), new(345, Berth), new(345, -401), new(296, -401), new(175.1f, -367.8f)];
 
     public static bool IsOnQuay(Vector3 point) => point.X > 176 && point.Z < -335;
 

@@ -7,14 +7,15 @@ static class CityHills
 
     static readonly Rect Area = new(-1536, -1152, 3072, 2688), Town = new(-590, -700, 1195, 1235);
     static readonly Vector2 CapeRoot = new(-528, -390), CapeTip = new(-545, -560), Island = new(520, -950);
-    static readonly Color Meadow = Finishes.Lawn.Color, Forest = Color.Hex(0x44783c), Parched = Color.Hex(0xb4b468);
-    static readonly Color Crag = Color.Hex(0xb8ac98);
+    static readonly Color Meadow = Finishes.Lawn.Color, Forest = Color.Hex(0x3c6c34), Parched = Color.Hex(0x9ca450);
+    static readonly Color Crag = Color.Hex(0x9c9078);
 
     public static void Lay(CityLand land)
     {
         var terrain = new Terrain(Area, Cell, HeightAt)
         {
             Paint = ColourAt,
+            Cover = point => point.Y > 14 ? (Grains.Scrub, 250) : (Grains.Grass, 10),
             IsHidden = point => point.Y < OceanCity.SeaLevel - 3 || IsUnderTown(point),
         };
         var bounds = OceanCity.Map.Bounds;
@@ -31,10 +32,11 @@ static class CityHills
     static float HeightAt(Vector2 plan)
     {
         var inland = Inland(plan);
-        var hills = Maths.Ease(0, 520, inland) * (30 + 300 * LandNoise.At(plan, 420, octaves: 4))
+        var ridges = 1 - MathF.Abs(2 * LandNoise.At(plan, 330, octaves: 2) - 1);
+        var hills = Maths.Ease(0, 560, inland) * (240 * LandNoise.At(plan, 460, octaves: 4) + 95 * ridges * ridges)
             + Maths.Ease(0, 110, inland) * 34 * LandNoise.At(plan, 130);
         var ashore = plan.Y - CoastAt(plan.X);
-        var mainland = float.Lerp(SeaBed, Plain, Maths.Ease(-45, 0, ashore)) + hills * Maths.Ease(-20, 330, ashore);
+        var mainland = float.Lerp(SeaBed, Plain, Maths.Ease(-45, 0, ashore)) + hills * Maths.Fraction(0, 520, ashore);
 
         var along = Maths.Saturate(Vector2.Dot(plan - CapeRoot, CapeTip - CapeRoot) / Vector2.DistanceSquared(CapeRoot, CapeTip));
         var cape = float.Lerp(Plain, SeaBed, Maths.Ease(46, 90, Vector2.Distance(plan, Vector2.Lerp(CapeRoot, CapeTip, along))));
@@ -54,8 +56,8 @@ static class CityHills
     {
         var plan = point.Plan();
         var wild = Color.Blend(Meadow, Parched, Maths.Ease(0.5f, 0.75f, LandNoise.At(plan, 110)));
-        wild = Color.Blend(wild, Forest, Maths.Ease(0.42f, 0.56f, Wooded(plan)));
-        wild = Color.Blend(wild, Crag, Maths.Ease(0.8f, 0.62f, normal.Y));
+        wild = Color.Blend(wild, Forest, Maths.Ease(0.36f, 0.52f, Wooded(plan)));
+        wild = Color.Blend(wild, Crag, Maths.Ease(0.7f, 0.55f, normal.Y));
         var ground = Color.Blend(Meadow, wild, Maths.Ease(0, 8, point.Y));
         return Color.Blend(ground, Finishes.Sand.Color, Maths.Ease(Plain - 0.05f, Plain - 0.6f, point.Y));
     }
@@ -64,7 +66,7 @@ static class CityHills
 
     static void Woods(CityLand land, Terrain terrain)
     {
-        const float drivable = 45, furthest = 330;
+        const float drivable = 60, furthest = 260;
         var random = new Random(21);
         for (var x = Town.X - furthest; x < Town.Right + furthest; x += TreeSpacing)
         {
@@ -73,11 +75,12 @@ static class CityHills
                 var plan = new Vector2(x + random.Range(-8f, 8f), z + random.Range(-8f, 8f));
                 var (point, inland) = (terrain.PointAt(plan), Inland(plan));
                 if (point.Y < Plain - 0.1f || IsUnderTown(point) || land.DistrictAt(point) is not null) continue;
-                var density = inland < drivable ? 0.6f : Maths.Ease(0.42f, 0.6f, Wooded(plan)) * (1 - inland / furthest);
+                var density = inland < drivable ? 0.6f : 0.8f * (1 - inland / furthest);
                 if (!random.Chance(density)) continue;
-                var tree = random.Pick(Trees.Woodland);
-                if (inland > drivable) terrain.AddBackdrop(land.Scenery, tree, plan, random.Range(1.5f, 2.3f));
-                else if (MathF.Abs(x) > 535 || z > 0) Plant(land, tree, new Pose(point, z * 7), random.Range(1, 1.5f));
+                var isVillage = LandNoise.At(plan, 150, octaves: 1) > 0.68f && inland > 90 && random.Chance(0.6f);
+                if (isVillage) terrain.AddBackdrop(land.Scenery, random.Pick(Backdrops.Houses), plan, scale: 1);
+                else if (inland > drivable) terrain.AddBackdrop(land.Scenery, random.Pick(Backdrops.Trees), plan, random.Range(1.1f, 1.7f));
+                else if (MathF.Abs(x) > 535 || z > 0) Plant(land, random.Pick(Trees.Woodland), new Pose(point, z * 7), random.Range(1, 1.5f));
             }
         }
     }
@@ -92,7 +95,7 @@ static class CityHills
     static void Sights(SceneryBatch scenery, Terrain terrain)
     {
         // Castle Street looks west at the castle, and Ocean Boulevard north at the wind farm.
-        scenery.Place(Monuments.Castle, new Pose(terrain.PointAt(new(-830, -140)), heading: 80));
+        scenery.Place(Monuments.Castle, new Pose(terrain.PointAt(new(-830, -140)), heading: 80).Shifted(up: 12));
         for (var x = -160; x < 420; x += 125)
             scenery.Place(Monuments.WindTurbine, new Pose(terrain.PointAt(new(x, 900 + x % 70)), heading: 195));
     }

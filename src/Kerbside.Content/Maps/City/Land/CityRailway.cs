@@ -10,6 +10,28 @@ public static class CityRailway
     /// <summary>From the back of one shed to the back of the other. A train up to 55 m long is hidden at either end.</summary>
     public static RoadLine Track { get; } = new([new(X, CityLand.Level, North), new(X, CityLand.Level, South)]);
 
+    /// <summary>A saltire over two lamps.</summary>
+    static readonly Prop Warning = new(Layer.Obstacles, (mesh, _) =>
+    {
+        mesh.Tube(default, new(0, 4.2f, 0), 0.07f, Finishes.WhitePaint, sides: 5);
+        mesh.Box(new(0, 2.4f, 0.1f), new(1.2f, 0.5f, 0.1f), Finishes.Iron);
+        foreach (var side in (int[])[-1, 1])
+        {
+            Vector3 middle = new(0, 3.7f, 0.15f + side * 0.02f), arm = new(0.75f, side * 0.5f, 0);
+            mesh.Beam(middle - arm, middle + arm, 0.17f, Finishes.RedPaint);
+            mesh.Beam(middle - arm * 0.6f, middle + arm * 0.6f, 0.2f, Finishes.WhitePaint);
+            mesh.Pebble(new(side * 0.34f, 2.65f, 0.16f), new(0.17f, 0.17f, 0.06f), Finishes.RedPaint, roundness: 1, steps: 4);
+        }
+    })
+    { Solids = [Solid.Post(radius: 0.1f, height: 4)] };
+
+    /// <summary>From north to south.</summary>
+    public static IEnumerable<RoadFeature> Crossings(RoadNetwork roads) =>
+        roads.Features.Where(feature => feature.Kind == RoadFeatureKind.LevelCrossing);
+
+    internal static IEnumerable<Pose> BarrierPosts(RoadFeature crossing) => ((int[])[0, 180]).Select(turn =>
+        crossing.Pose.Turned(turn).Shifted(crossing.Street.HalfWidth + 0.8f, CityLand.Level, forward: -4.5f));
+
     internal static void Lay(CityLand land)
     {
         Shed(land, Track.PoseAt(ShedLength / 2));
@@ -17,8 +39,9 @@ public static class CityRailway
         land.Take(Track.PoseAt(Track.Length / 2), Corridor, Track.Length);
 
         var open = ShedLength;
-        foreach (var crossing in land.Roads.Features.Where(feature => feature.Kind == RoadFeatureKind.LevelCrossing))
+        foreach (var crossing in Crossings(land.Roads))
         {
+            foreach (var post in BarrierPosts(crossing)) land.Scenery.Place(Warning, post.Shifted(forward: -1.2f).Turned(180));
             var at = North - crossing.Pose.Position.Z;
             OpenLine(land.Scenery, open, at - crossing.Street.Reach);
             Rails(land.Scenery, at - crossing.Street.Reach, at + crossing.Street.Reach, top: 0.025f - CityLand.Level);

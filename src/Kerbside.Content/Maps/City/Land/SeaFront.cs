@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>The promenade along the bay, the pier with its big wheel, the lighthouse and the boats out at sea.</summary>
 static class SeaFront
 {
-    const float Step = 6, PierX = 60, PierWidth = 14, PierRoot = -340, PierNeck = -392, PierEnd = -440, HeadWidth = 56;
+    const float Step = 6, PierX = 60, PierWidth = 14, PierRoot = -337.5f, PierNeck = -392, PierEnd = -440, HeadWidth = 56;
 
     /// <summary>A hair below the pavement, whose edge it runs under.</summary>
     const float Level = CityLand.Level - 0.01f;
@@ -55,16 +55,16 @@ static class SeaFront
             var foot = Beach.Top + (isOpen ? 4 : 0.3f);
             mesh.GroundQuad(from, to, At(step + 1, foot) with { Y = -0.5f }, At(step, foot) with { Y = -0.5f }, paving);
             scenery.Lay(mesh.Build());
-            if (IsByPier(from) && IsByPier(to, margin: 2)) continue;
-            if (!isOpen) scenery.Railing(At(step, Beach.Top - 0.2f), At(step + 1, Beach.Top - 0.2f), Finishes.WhitePaint);
+            if (!isOpen && !IsByPier((from + to) / 2, margin: -1)) scenery.Railing(At(step, Beach.Top - 0.2f), At(step + 1, Beach.Top - 0.2f), Finishes.WhitePaint);
 
             Pose Facing(float outwards) => Pose.Looking(At(step + 0.5f, outwards), At(step + 0.5f, 100));
+            if (IsByPier(from, margin: 9)) continue;
             if (step % 2 == 0) scenery.Place(random.Pick(Palms.All), Facing(parade.Reach + 0.6f).Turned(random.Range(0f, 360f)));
-            if (step % 14 == 4) scenery.Place(BeachThings.Kiosks[step / 14 % BeachThings.Kiosks.Length], Facing(18.5f).Turned(180));
-            else if (step % 14 is 3 or 5) scenery.Place(random.Pick(StreetFurniture.CafeTables), Facing(18));
-            else if (step % 14 is 8 or 10) scenery.Place(random.Pick(StreetFurniture.Flags), Facing(20));
+            if (step % 28 == 4) scenery.Place(BeachThings.Kiosks[step / 28 % BeachThings.Kiosks.Length], Facing(16.6f).Turned(180));
+            else if (step % 28 is 3 or 5 or 6) scenery.Place(random.Pick(StreetFurniture.CafeTables), Facing(16.4f));
+            else if (step % 14 is 8 or 10) scenery.Place(random.Pick(StreetFurniture.Flags), Facing(17.8f));
             else if (step % 2 == 1 && !isOpen) scenery.Place(random.Pick(StreetFurniture.Planters), Facing(parade.Reach + 0.8f));
-            else if (!isOpen) scenery.Place(StreetFurniture.Bench, Facing(19.4f));
+            else if (!isOpen) scenery.Place(StreetFurniture.Bench, Facing(17.2f));
         }
     }
 

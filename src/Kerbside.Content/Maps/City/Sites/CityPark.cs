@@ -11,15 +11,15 @@ static class CityPark
 
     public static void Design(SitePlan plan)
     {
-        const float bandstandX = -72;
+        const float bandstandX = -70;
         Water(plan);
         plan.Patch(0, (LakeDepth - Walk.Y) / 2, new(PathWidth, LakeDepth - Walk.Y), Path);
         plan.Patch((bandstandX - Walk.X) / 2, LakeDepth, new(-bandstandX - Walk.X, PathWidth), Path);
         plan.Place(Monuments.Bandstand, bandstandX, LakeDepth);
         Border(plan);
-        for (var i = 0; i < 130; i++)
+        for (var i = 0; i < 170; i++)
         {
-            var spot = new Vector2(plan.Chance.Range(-95f, 95f), plan.Chance.Range(7f, 88f));
+            var spot = new Vector2(plan.Chance.Range(-84f, 84f), plan.Chance.Range(7f, 88f));
             var fromLake = (spot - new Vector2(0, LakeDepth)) / (Walk + new Vector2(5));
             if (fromLake.Length() < 1 || MathF.Abs(spot.X) < 6 || Vector2.Distance(spot, new(bandstandX, LakeDepth)) < 18) continue;
             var kinds = (i % 3) switch { 0 => Trees.Woodland, 1 => Trees.Garden, _ => Shrubs.Flowering };

@@ -24,6 +24,9 @@ sealed record CitySite(string Name, RoadPoint Frontage, float Facing, float Widt
 
     Pose OnStreet => new(Frontage.Plan.AtHeight(0), Facing);
 
+    /// <summary>Whether a point is on the pavement in front, where a tree would spoil the view.</summary>
+    public bool IsBehind(Vector3 point) => OnStreet.PointToLocal(point) is { Z: < 0 and > -15 } local && MathF.Abs(local.X) < Width / 2;
+
     public void Lay(CityLand land)
     {
         var centre = Front(land.Roads).Shifted(forward: -Depth / 2);

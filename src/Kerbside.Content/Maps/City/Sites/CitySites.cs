@@ -17,7 +17,7 @@ static class CitySites
         new("Station", (CityRailway.X, 30), North, Width: 64, Depth: 28, Squares.Station) { DoorDepth = 7 },
         new("Museum", (60, 140), South, Width: 64, Depth: 46, Squares.Museum) { DoorDepth = 17 },
         new("Plaza", (60, -155), East, Width: 44, Depth: 36, Squares.Plaza) { DoorDepth = 11 },
-        new("Park", (-70, 140), South, Width: 200, Depth: 94, CityPark.Design) { DoorDepth = 2 },
+        new("Park", (-61, 140), South, Width: 176, Depth: 92, CityPark.Design) { DoorDepth = 2 },
         new("Gardens", (132, 140), South, Width: 76, Depth: 92, CityPark.Gardens) { DoorDepth = 2 },
     ];
 }

@@ -57,7 +57,7 @@ static class ServiceYards
         foreach (var side in (int[])[-1, 1])
         {
             plan.ParkingBays(side * 22, 35, count: 4, occupied: 0.6f);
-            plan.Place(StreetFurniture.Flags[4], side * 8, plan.Site.DoorDepth - 2);
+            plan.Place(StreetFurniture.Flags[4], side * 15, plan.Site.DoorDepth - 2);
             plan.Place(StreetFurniture.Planters[0], side * 4, plan.Site.DoorDepth - 1.2f);
         }
     }

@@ -14,7 +14,7 @@ sealed class SitePlan(SceneryBatch scenery, Pose centre, CitySite site)
 
     /// <summary>Covers the whole site.</summary>
     public void Surface(Surface surface) =>
-        scenery.Draw(centre, Layer.Road, mesh => mesh.Floor(new(0, 0.02f, 0), site.Width, site.Depth, surface));
+        scenery.Draw(centre, Layer.Road, mesh => mesh.Floor(new(0, 0.02f, 0), site.Width, site.Depth + 0.3f, surface));
 
     /// <summary>A patch or a painted line on top of the surface.</summary>
     public void Patch(float x, float depth, Vector2 size, Surface surface, float turn = 0, Detail upTo = Detail.Middle) =>

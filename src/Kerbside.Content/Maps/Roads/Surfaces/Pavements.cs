@@ -39,13 +39,13 @@ static class Pavements
             Strip(mesh, piece, Back, cut => cut.Back + (Inwards(cut) - Vector3.UnitY) * Skirt, RoadFinishes.Shoulder);
             return;
         }
-        Strip(mesh, piece, Foot, cut => Top(cut, Bevel), RoadFinishes.Kerb, shade: 0.72f);
-        Strip(mesh, piece, Back, cut => cut.Back - Vector3.UnitY * Skirt, RoadFinishes.Kerb);
         if (detail == Detail.Far)
         {
-            Strip(mesh, piece, cut => Top(cut, Bevel), Back, RoadFinishes.Paving);
+            Strip(mesh, piece, Foot, Back, RoadFinishes.Paving);
             return;
         }
+        Strip(mesh, piece, Foot, cut => Top(cut, Bevel), RoadFinishes.Kerb, shade: 0.72f);
+        Strip(mesh, piece, Back, cut => cut.Back - Vector3.UnitY * Skirt, RoadFinishes.Kerb);
         var lift = Vector3.UnitY * RoadPaint.UnderPaint;
         Strip(mesh, piece, cut => cut.Foot - Inwards(cut) * ChannelWidth + lift, cut => cut.Foot + lift, RoadFinishes.Channel);
         Strip(mesh, piece, cut => Top(cut, Bevel), cut => Top(cut, KerbWidth), RoadFinishes.Kerb);

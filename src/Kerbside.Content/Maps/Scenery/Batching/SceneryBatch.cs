@@ -2,7 +2,7 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// Everything on a map that never moves, merged into one mesh per square, layer and level of detail.
-/// Drawing is only noted at first. It runs in <see cref="Bake"/>, on many threads and once per level of detail, so a
+/// Drawing is only noted at first. It runs in <see cref="Bake"/> or later, on any thread and any number of times, so a
 /// drawing must change nothing and share no source of chance; a run without a window skips it altogether.
 /// </summary>
 public sealed class SceneryBatch

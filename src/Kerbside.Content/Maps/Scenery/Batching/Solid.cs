@@ -19,6 +19,13 @@ public readonly record struct Solid(Pose Foot, Vector3 Size, bool IsRound = fals
         Size = Size * scale,
     };
 
+    /// <summary>Whether a point lies in the box round it.</summary>
+    public bool Contains(Vector3 point)
+    {
+        var local = Foot.PointToLocal(point) / Size;
+        return local is { X: > -0.5f and < 0.5f, Y: > 0 and < 1, Z: > -0.5f and < 0.5f };
+    }
+
     public Entity NewEntity()
     {
         var middle = new Vector3(0, Size.Y / 2, 0);

@@ -22,7 +22,7 @@ public sealed class ApartmentBlock(Random random, float width, float depth, int 
     {
         var firstFloor = new Vector3(0, Shopfront.Height, 0);
         var walls = render with { Pattern = bay.Pattern };
-        mesh.Walls(default, Size with { Y = Shopfront.Height }, Finishes.Stone, new(4, 4.2f), footShade: 0.78f);
+        DrawGroundFloor(mesh, Finishes.Stone, walls, detail);
         mesh.Walls(firstFloor, Size - firstFloor, walls, new(BayWidth, Storey));
         mesh.FlatRoof(new(0, Height, 0), Width, Depth, Finishes.Trim, detail);
         if (hasPenthouse)
@@ -38,7 +38,7 @@ public sealed class ApartmentBlock(Random random, float width, float depth, int 
         {
             using var wall = mesh.OnSide(Size, side, out var width);
             mesh.Ledge(firstFloor - new Vector3(0, 0.1f, 0), new(width, 0.3f, 0.3f), Finishes.Trim);
-            Shopfront.DrawRow(mesh, width, seed + side, detail);
+            Shopfront.DrawRow(mesh, width, seed / (side + 1), detail);
             for (var floor = 0; floor < upperFloors; floor++) DrawFloor(mesh, width, floor, detail);
         }
     }

@@ -46,7 +46,7 @@ public sealed class OfficeTower(Random random, float width, float depth, int flo
     {
         var firstFloor = new Vector3(0, Shopfront.Height, 0);
         var offices = cladding with { Pattern = WindowBay.OfficeBands, Smooth = 0.4f };
-        mesh.Walls(default, Size with { Y = Shopfront.Height }, cladding, footShade: 0.7f);
+        DrawGroundFloor(mesh, cladding, cladding with { Pattern = WindowBay.Modern[1].Pattern }, detail);
         mesh.Walls(firstFloor, Size - firstFloor, offices, Tile);
         mesh.Box(new(0, PodiumHeight, 0), new(Width + 1, 0.6f, Depth + 1), cladding);
         if (detail == Detail.Far) return;
@@ -54,7 +54,7 @@ public sealed class OfficeTower(Random random, float width, float depth, int flo
         foreach (var side in StreetSides)
         {
             using var wall = mesh.OnSide(Size, side, out var width);
-            Shopfront.DrawRow(mesh, width, seed + side, detail);
+            Shopfront.DrawRow(mesh, width, seed / (side + 1), detail);
             mesh.Ledge(firstFloor, new(width, 0.35f, 0.7f), Finishes.Trim);
             foreach (var foot in Facade.Bays(width, BuildingShapes.BaysIn(width, Tile.X) * 2, Shopfront.Height))
                 mesh.Ledge(foot, new(0.5f, PodiumHeight - Shopfront.Height, 0.4f), cladding);

@@ -1,46 +1,48 @@
 namespace Kerbside.Content;
 
 /// <summary>A shop on the ground floor: display windows, a door, a name and perhaps an awning.</summary>
-public sealed class Shopfront(Random random)
+/// <param name="number">Any number; it decides everything about the shop, and neighbouring numbers differ.</param>
+public readonly struct Shopfront(int number)
 {
     public const float Height = 4.2f;
 
     const float GlassHeight = 2.85f, UsualWidth = 10;
+    const int Stride = 17;
 
-    readonly Signboard name = random.Pick(TradeNames.Shops);
-    readonly Pattern display = random.Pick(ShopWindows.Displays);
-    readonly int? cloth = random.Chance(0.7f) ? random.Next(ShopWindows.AwningCount) : null;
-    readonly bool doorOnLeft = random.Chance(0.5f);
+    readonly int trade = (int)((long)number * Stride % TradeNames.Shops.Length);
+
+    Signboard Name => TradeNames.Shops[trade];
+    Pattern Display => ShopWindows.Displays[trade * ShopWindows.Displays.Length / TradeNames.Shops.Length];
 
     /// <summary>Fills a long wall with as many different shops as fit.</summary>
     public static void DrawRow(MeshBuilder mesh, float width, int seed, Detail detail)
     {
-        var random = new Random(seed);
         var count = BuildingShapes.BaysIn(width, UsualWidth);
-        foreach (var foot in Facade.Bays(width, count, floor: 0))
+        foreach (var (index, foot) in Facade.Bays(width, count, floor: 0).Index())
         {
-            using (mesh.At(foot)) new Shopfront(random).Draw(mesh, width / count, detail);
+            using (mesh.At(foot)) new Shopfront(seed % ushort.MaxValue + index).Draw(mesh, width / count, detail);
         }
     }
 
-    public void Draw(MeshBuilder mesh, float wallWidth, Detail detail)
+    void Draw(MeshBuilder mesh, float wallWidth, Detail detail)
     {
-        const float door = 1.6f, pier = 0.6f;
+        const float door = 1.6f, pier = 0.95f;
         var width = wallWidth - 2 * pier;
-        var side = doorOnLeft ? -1 : 1;
-        var glass = new Surface(0xffffff, Smooth: 0.7f, Glow: 0.3f, Pattern: display);
+        var side = number % 2 * 2 - 1;
+        var glass = new Surface(0xffffff, Smooth: 0.7f, Glow: 0.3f, Pattern: Display);
         var panes = new Rect(0, 0, BuildingShapes.BaysIn(width - door, GlassHeight), 1);
         mesh.Panel(new(-side * door / 2, 0, 0.05f), width - door, GlassHeight, glass, panes);
         mesh.Panel(
             new(side * (width - door) / 2, 0, 0.05f), door, GlassHeight, glass with { Pattern = ShopWindows.GlassDoor },
             BuildingShapes.WholePattern);
-        if (cloth is { } index) Awning(mesh, width, index);
-        else mesh.Ledge(new(0, GlassHeight, 0), new(width + 0.4f, 0.3f, 0.45f), new Surface(name.Paint));
+        if (number % 3 > 0) Awning(mesh, width, number / 3 % ShopWindows.AwningCount);
+        else mesh.Ledge(new(0, GlassHeight, 0), new(width + 0.4f, 0.3f, 0.45f), new Surface(Name.Paint));
+        Name.Draw(mesh, new(0, 3.3f, 0), Math.Min(width, 6));
         if (detail != Detail.Close) return;
 
-        name.Draw(mesh, new(0, 3.3f, 0), Math.Min(width, 6));
+        mesh.Ledge(new(-side * door / 2, 0, 0), new(width - door, 0.5f, 0.12f), new Surface(Name.Paint));
         foreach (var x in (ReadOnlySpan<float>)[-width / 2 - 0.15f, width / 2 + 0.15f])
-            mesh.Ledge(new(x, 0, 0), new(0.3f, GlassHeight, 0.16f), new Surface(name.Paint));
+            mesh.Ledge(new(x, 0, 0), new(0.3f, GlassHeight, 0.16f), new Surface(Name.Paint));
     }
 
     static void Awning(MeshBuilder mesh, float width, int index)

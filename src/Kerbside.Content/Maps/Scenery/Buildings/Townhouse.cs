@@ -14,7 +14,7 @@ public sealed class Townhouse(Random random, float width, float depth, int upper
     readonly Surface plaster = new(random.Pick(Plasters));
     readonly Surface roof = Finishes.Terracotta with { Color = Color.Hex(random.Pick(Tiles)) };
     readonly WindowBay bay = random.Pick(WindowBay.Shuttered);
-    readonly bool hasShop = random.Chance(0.7f), hipped = random.Chance(0.5f), ironwork = random.Chance(0.65f);
+    readonly bool hasShop = random.Chance(0.6f), hipped = random.Chance(0.5f), ironwork = random.Chance(0.65f);
     readonly int seed = random.Next();
 
     protected override float Height => Shopfront.Height + upperFloors * Storey;
@@ -23,7 +23,7 @@ public sealed class Townhouse(Random random, float width, float depth, int upper
     {
         var firstFloor = new Vector3(0, Shopfront.Height, 0);
         var groundFloor = plaster with { Color = plaster.Color.Shaded(0.94f), Pattern = Grains.Flagstones };
-        mesh.Walls(default, Size with { Y = Shopfront.Height }, groundFloor, new(4, 4.2f), footShade: 0.78f);
+        DrawGroundFloor(mesh, groundFloor, groundFloor with { Pattern = bay.Pattern }, detail);
         mesh.Walls(firstFloor, Size - firstFloor, plaster with { Pattern = bay.Pattern }, new(BayWidth, Storey));
         DrawRoof(mesh, detail);
         if (detail == Detail.Far) return;
@@ -32,7 +32,7 @@ public sealed class Townhouse(Random random, float width, float depth, int upper
         {
             using var wall = mesh.OnSide(Size, side, out var width);
             mesh.Ledge(firstFloor - new Vector3(0, 0.1f, 0), new(width, 0.22f, 0.14f), Finishes.Trim);
-            if (hasShop) Shopfront.DrawRow(mesh, width, seed + side, detail);
+            if (hasShop) Shopfront.DrawRow(mesh, width, seed / (side + 1), detail);
             else DrawEntrance(mesh, width, detail);
             DrawUpperFloors(mesh, width, detail);
         }
@@ -70,8 +70,9 @@ public sealed class Townhouse(Random random, float width, float depth, int upper
                 continue;
             }
             var raised = foot + new Vector3(0, 0.6f, 0);
-            var sill = mesh.Window(bay, raised, size);
-            if (detail == Detail.Close) mesh.FlowerBox(sill, Finishes.Blossoms[seed % Finishes.Blossoms.Length]);
+            var blossom = Finishes.Blossoms[seed % Finishes.Blossoms.Length];
+            if (detail == Detail.Close) mesh.FlowerBox(mesh.Window(bay, raised, size), blossom);
+            else mesh.Panel(raised + new Vector3(0, 0, 0.04f), size.X, size.Y, plaster with { Pattern = bay.Pattern }, BuildingShapes.WholePattern);
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class Villa(Random random, float width, float depth) : Building(wi
     readonly int floors = random.Chance(0.65f) ? 2 : 1, garageSide = random.Chance(0.5f) ? -1 : 1;
     readonly bool hipped = random.Chance(0.45f), hedged = random.Chance(0.55f);
     readonly Prop frontTree = random.Pick(Trees.Garden), backTree = random.Pick(Trees.Broadleaves);
+    readonly Prop? car = random.Chance(0.25f) ? random.Pick(ParkedCars.All) : null;
     readonly Prop shrub = random.Pick(Shrubs.Flowering);
 
     protected override float Height => floors * Storey;
@@ -45,6 +46,7 @@ public sealed class Villa(Random random, float width, float depth) : Building(wi
         var porch = Solid.Box(House + new Vector3(0, 0, (HouseDepth + PorchSize.Z) / 2), PorchSize);
         foreach (var solid in (Solid[])[Solid.Box(House, HouseSize), Solid.Box(Garage, GarageSize), porch, .. Boundary])
             scenery.Add(solid.Within(pose));
+        if (car is not null) scenery.Place(car, pose.Shifted(right: Garage.X, forward: Depth / 2 - 4.4f).Turned(180));
         scenery.Place(frontTree, pose.Shifted(right: -garageSide * (Width / 2 - 2.6f), forward: Depth / 2 - 3), 0.75f);
         scenery.Place(backTree, pose.Shifted(right: garageSide * Width / 4, forward: 3 - Depth / 2).Turned(Width * 90));
         scenery.Place(shrub, pose.Shifted(right: House.X + garageSide * 3, forward: Depth / 2 - FrontGarden + 1.3f));
@@ -54,11 +56,12 @@ public sealed class Villa(Random random, float width, float depth) : Building(wi
     {
         using (mesh.At(House)) DrawHouse(mesh, detail);
         mesh.Walls(Garage, GarageSize, paint, footShade: 0.8f);
-        mesh.Box(Garage + new Vector3(0, GarageSize.Y, 0), new(GarageWidth + 0.4f, 0.25f, GarageSize.Z + 0.5f), Finishes.Trim);
+        mesh.Floor(Garage + new Vector3(0, GarageSize.Y, 0), GarageWidth, GarageSize.Z, Finishes.Trim);
         if (detail == Detail.Far) return;
 
+        mesh.Box(Garage + new Vector3(0, GarageSize.Y, 0), new(GarageWidth + 0.4f, 0.25f, GarageSize.Z + 0.5f), Finishes.Trim);
         var garageDoor = Garage + new Vector3(0, 0, GarageSize.Z / 2 + 0.04f);
-        mesh.Panel(garageDoor, 3.1f, 2.3f, Finishes.Trim with { Pattern = Grains.Planks }, new Rect(0, 0, 0.4f, 0.5f));
+        mesh.Panel(garageDoor, 3.1f, 2.3f, new Surface(door.Color.Shaded(0.8f), Pattern: Grains.Planks), new Rect(0, 0, 0.4f, 0.5f));
         var drive = Depth / 2 - garageDoor.Z;
         mesh.Floor(garageDoor + new Vector3(0, 0.03f, drive / 2), GarageWidth - 0.4f, drive, Finishes.Paving, tile: 3);
         foreach (var stretch in Boundary)
@@ -77,8 +80,8 @@ public sealed class Villa(Random random, float width, float depth) : Building(wi
         if (hipped)
         {
             var cornice = new Vector3(size.X + 1.2f, 0.2f, size.Z + 1.2f);
-            mesh.Box(eaves, cornice, Finishes.Trim);
-            mesh.HipRoof(eaves + new Vector3(0, cornice.Y, 0), cornice with { Y = 2.6f }, roof);
+            if (detail != Detail.Far) mesh.Box(eaves, cornice, Finishes.Trim);
+            mesh.HipRoof(eaves + new Vector3(0, detail == Detail.Far ? 0 : cornice.Y, 0), cornice with { Y = 2.6f }, roof);
         }
         else mesh.GableRoof(eaves, size with { Y = 3 }, roof, paint, overhang: 0.6f);
         if (detail == Detail.Far) return;

@@ -6,15 +6,27 @@ public sealed class Warehouse(Random random, float width, float depth) : Buildin
     const float Span = 13, Plinth = 1.3f;
 
     static readonly uint[] Sheeting = [0x5c8cb0, 0xd8d8d0, 0x6c9c84, 0xc46850, 0xdcc078, 0x8898a8];
+    static readonly uint[] Doors = [0xe8b030, 0x3070a8, 0xc0c4c8, 0xb84838, 0x388068];
     static readonly Surface Roof = new(0xa8acb0, Smooth: 0.3f, Pattern: Grains.Corrugated);
     static readonly Surface Brick = new(0xc47c5c, Pattern: Grains.Bricks);
 
     readonly Surface sheeting = new(random.Pick(Sheeting), Smooth: 0.25f, Pattern: Grains.Corrugated);
-    readonly Surface door = new(random.Pick(Finishes.Bright), Pattern: Grains.Planks);
+    readonly Surface door = new(random.Pick(Doors), Pattern: Grains.Planks);
     readonly Signboard name = random.Pick(TradeNames.Firms);
+    readonly Prop waiting = random.Pick(random.Chance(0.6f) ? ParkedCars.Goods : DockThings.Containers);
     readonly bool ofBrick = random.Chance(0.4f);
 
     protected override float Height { get; } = random.Range(7.5f, 10.5f);
+
+    /// <summary>Goods and vehicles wait in front of it.</summary>
+    public override void PlaceIn(SceneryBatch scenery, Pose pose)
+    {
+        base.PlaceIn(scenery, pose);
+        Pose InYard(float right) => pose.Shifted(right, forward: Depth / 2 + 2.6f);
+
+        scenery.Place(DockThings.Crates, InYard(-Width / 2 + 1.5f));
+        scenery.Place(waiting, InYard(Width / 2 - 7).Turned(90));
+    }
 
     protected override void Draw(MeshBuilder mesh, Detail detail)
     {

@@ -27,8 +27,8 @@ public sealed class Terrain
     /// <summary>The colour at a point with a normal.</summary>
     public required Func<Vector3, Vector3, Color> Paint { get; init; }
 
-    public Pattern Grain { get; init; } = Grains.Grass;
-    public float GrainSize { get; init; } = 10;
+    /// <summary>The pattern on the cell at a point, and how many metres one tile of it covers.</summary>
+    public Func<Vector3, (Pattern Pattern, float Size)> Cover { get; init; } = _ => (Grains.Grass, 10);
 
     /// <summary>Cells with all their corners hidden, as under a town or deep water, are left out.</summary>
     public Func<Vector3, bool> IsHidden { get; init; } = _ => false;
@@ -55,10 +55,10 @@ public sealed class Terrain
             {
                 var (left, near) = (x, z);
                 var tile = new Rect(Corner(x, z).Plan(), new Vector2(CellsInTile * cell));
-                scenery.DrawNear(TileCentre(tile.Centre), Layer.Default, mesh => DrawTile(mesh, left, near));
+                scenery.DrawNear(TileCentre(tile.Centre), Layer.Default, mesh => DrawTile(mesh, left, near, area));
                 if (tile.Intersect(reachable).IsEmpty) continue;
                 var ground = new MeshBuilder();
-                DrawTile(ground, x, z);
+                DrawTile(ground, x, z, reachable);
                 if (!ground.IsEmpty) scenery.AddGround(ground.Build(), Grip);
             }
         }
@@ -81,27 +81,35 @@ public sealed class Terrain
         return (area.Min + new Vector2(MathF.Floor(tile.X) + 0.5f, MathF.Floor(tile.Y) + 0.5f) * size).AtHeight(0);
     }
 
-    void DrawTile(MeshBuilder mesh, int left, int near)
+    void DrawTile(MeshBuilder mesh, int left, int near, Rect within)
     {
-        var made = new int?[CellsInTile + 1, CellsInTile + 1];
-        int Vertex(int x, int z) => made[x - left, z - near] ??= AddCorner(mesh, x, z);
+        var made = new (Pattern? Pattern, int Index)[CellsInTile + 1, CellsInTile + 1];
+        int Vertex(int x, int z, (Pattern Pattern, float Size) cover)
+        {
+            ref var corner = ref made[x - left, z - near];
+            if (corner.Pattern != cover.Pattern) corner = (cover.Pattern, AddCorner(mesh, x, z, cover));
+            return corner.Index;
+        }
+
         bool Hidden(int x, int z) => IsHidden(Corner(x, z));
 
         for (var x = left; x < Math.Min(left + CellsInTile, columns); x++)
         {
             for (var z = near; z < Math.Min(near + CellsInTile, rows); z++)
             {
+                if (within.Intersect(new Rect(Corner(x, z).Plan(), new Vector2(cell))).IsEmpty) continue;
                 if (Hidden(x, z) && Hidden(x + 1, z) && Hidden(x, z + 1) && Hidden(x + 1, z + 1)) continue;
-                mesh.AddQuad(Vertex(x, z), Vertex(x, z + 1), Vertex(x + 1, z + 1), Vertex(x + 1, z));
+                var cover = Cover((Corner(x, z) + Corner(x + 1, z + 1)) / 2);
+                mesh.AddQuad(Vertex(x, z, cover), Vertex(x, z + 1, cover), Vertex(x + 1, z + 1, cover), Vertex(x + 1, z, cover));
             }
         }
     }
 
-    int AddCorner(MeshBuilder mesh, int x, int z)
+    int AddCorner(MeshBuilder mesh, int x, int z, (Pattern Pattern, float Size) cover)
     {
         var point = Corner(x, z);
         var normal = Vector3.Cross(Corner(x, z + 1) - Corner(x, z - 1), Corner(x + 1, z) - Corner(x - 1, z)).Unit();
-        return mesh.AddVertex(point, normal, new Surface(Paint(point, normal), Pattern: Grain), point.Plan() / GrainSize);
+        return mesh.AddVertex(point, normal, new Surface(Paint(point, normal), Pattern: cover.Pattern), point.Plan() / cover.Size);
     }
 
     Vector3 Corner(int x, int z) =>

@@ -24,7 +24,7 @@ public static class CivicBuildings
     static readonly Pattern Arch = Sketch.Of(sketch =>
     {
         sketch.Courses(12, 4, joint: 0.14f, variety: 0.07f);
-        foreach (var (radius, colour) in (ReadOnlySpan<(float, uint)>)[(68, 0xffffff), (56, 0x34506c)])
+        foreach (var (radius, colour) in (ReadOnlySpan<(float, uint)>)[(68, 0xffffff), (56, 0x5080a8)])
         {
             sketch.Disc(128, 96, radius, colour);
             sketch.Box(128 - radius, 96, radius * 2, 60 + radius, colour);
@@ -35,7 +35,7 @@ public static class CivicBuildings
 
     public static readonly Prop TownHall = Hall(new(40, 13, 18), stone: 0xf4d8a4, Names[0], mesh => ClockTower(mesh, default, 34));
     public static readonly Prop Museum = Hall(new(42, 13, 22), stone: 0xf4eee0, Names[2], mesh => Dome(mesh, new(0, 14, 0), 8));
-    public static readonly Prop Station = Hall(new(44, 12, 16), stone: 0xdc9470, Names[1], mesh => ClockTower(mesh, new(-17, 0, 0), 24));
+    public static readonly Prop Station = Hall(new(44, 12, 16), stone: 0xf0c0a0, Names[1], mesh => ClockTower(mesh, new(-17, 0, 0), 24));
 
     public static readonly Prop Church = new(Layer.Buildings, (mesh, _) =>
     {

@@ -17,7 +17,7 @@ public static class Finishes
     public static readonly Surface Water = new(0x38a4c4, Metal: 0.2f, Smooth: 0.85f);
     public static readonly Surface Hedge = new(0x4e8c3c, Pattern: Grains.Leaves);
 
-    public static readonly Surface Lawn = new(0x7cac50, Pattern: Grains.Grass);
+    public static readonly Surface Lawn = new(0x7aa452, Pattern: Grains.Grass);
     public static readonly Surface Sand = new(0xf2deb0, Pattern: Grains.Sand);
     public static readonly Surface Paving = new(0xd6cab4, Pattern: Grains.Flagstones);
     public static readonly Surface Concrete = new(0xb4b2ac, Pattern: Grains.Concrete);

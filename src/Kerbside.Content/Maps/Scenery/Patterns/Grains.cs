@@ -7,7 +7,7 @@ public static class Grains
 
     public static readonly Pattern Grass = Sketch.Of(sketch =>
     {
-        sketch.Mottle(count: 40, radius: 46, opacity: 0.05f, 0x305010);
+        sketch.Mottle(count: 160, radius: 18, opacity: 0.05f, 0x305010);
         sketch.Mottle(count: 2200, radius: 2.4f, opacity: 0.16f, 0x204010);
     });
 
@@ -21,9 +21,17 @@ public static class Grains
 
     public static readonly Pattern Leaves = Sketch.Of(sketch =>
     {
-        sketch.Fill(0xc4ccc0);
-        sketch.Mottle(count: 260, radius: 13, opacity: 0.5f, 0x40584c);
-        sketch.Mottle(count: 520, radius: 8, opacity: 0.9f, 0xffffe4);
+        sketch.Fill(0xccd4c8);
+        sketch.Mottle(count: 240, radius: 14, opacity: 0.42f, 0x506860);
+        sketch.Mottle(count: 460, radius: 9, opacity: 0.85f, 0xfffff0);
+    });
+
+    /// <summary>A hillside from afar: copses and single trees with their shadows, to a tile of some 250 m.</summary>
+    public static readonly Pattern Scrub = Sketch.Of(sketch =>
+    {
+        sketch.Mottle(count: 60, radius: 24, opacity: 0.14f, 0x486030);
+        sketch.Mottle(count: 900, radius: 5, opacity: 0.62f, 0x305448);
+        sketch.Mottle(count: 500, radius: 2.6f, opacity: 0.5f, 0xe0f0b0);
     });
 
     public static readonly Pattern Flagstones = Sketch.Of(sketch => sketch.Courses(8, 4, joint: 0.2f, variety: 0.09f));

@@ -6,11 +6,11 @@ public static class ShopWindows
     public const int AwningCount = 8;
 
     const int Size = Sketch.Size;
-    const uint Frame = 0x2c2a2a;
+    const uint Frame = 0xd8d0c0;
 
     static readonly uint[] Goods = [0xe05848, 0xf0c050, 0x58a878, 0x5890d0, 0xf0e8d8, 0xd888a8, 0xe88838];
 
-    public static readonly Pattern[] Displays = [Display(Shelves), Display(Tables), Display(Clothes), Display(Produce)];
+    public static readonly Pattern[] Displays = [Display(Shelves), Display(Tables), Display(Clothes), Display(Produce), Display(Cakes)];
 
     public static readonly Pattern GlassDoor = Display(sketch =>
     {
@@ -42,11 +42,11 @@ public static class ShopWindows
 
     static Pattern Display(Action<Sketch> goods) => Sketch.Of(sketch =>
     {
-        sketch.Fade(new Rect(0, 0, Size, Size), top: 0x2c3c48, bottom: 0x6c6458);
+        sketch.Fade(new Rect(0, 0, Size, Size), top: 0x34546c, bottom: 0x947c60);
         goods(sketch);
         sketch.Line(new(20, 280), new(190, -20), width: 54, 0xb8dcf8, opacity: 0.12f);
         sketch.Line(new(90, 280), new(260, -20), width: 16, 0xb8dcf8, opacity: 0.12f);
-        foreach (var x in (int[])[0, Size - 7]) sketch.Box(x, 0, 7, Size, Frame);
+        foreach (var x in (int[])[0, Size - 4]) sketch.Box(x, 0, 4, Size, Frame);
         foreach (var y in (int[])[0, 46]) sketch.Box(0, y, Size, 6, Frame);
         sketch.Box(0, Size - 26, Size, 26, Frame);
     });
@@ -85,6 +85,20 @@ public static class ShopWindows
             sketch.Box(x - 17, 106, 34, 50, sketch.Chance.Pick(Goods));
             sketch.Box(x - 14, 156, 28, 46, sketch.Chance.Pick(Goods), opacity: 0.8f);
             sketch.Box(x - 2, 202, 4, 30, 0xc8c8c8);
+        }
+    }
+
+    static void Cakes(Sketch sketch)
+    {
+        for (var y = 130; y < 220; y += 68)
+        {
+            sketch.Box(14, y, Size - 28, 4, 0xf0e8d8);
+            for (var x = 26; x < Size - 50; x += 54)
+            {
+                sketch.Disc(x + 20, y - 26, 5, 0xd03040);
+                sketch.Box(x, y - 22, 40, 22, sketch.Chance.Pick([0xd8a060u, 0x6c4028u, 0xf0b8c8u]));
+                sketch.Box(x, y - 24, 40, 7, 0xfff4e0);
+            }
         }
     }
 

@@ -6,15 +6,27 @@ public static class TradeNames
     const uint Wine = 0x8c2836, Pine = 0x1f5c48, Navy = 0x213c6c, Teal = 0x187884, Soot = 0x2a2c30, Rust = 0xb85428;
     const uint Cream = 0xfff2d4, Gold = 0xf4cc68, White = 0xffffff;
 
+    /// <summary>Eight names for each of <see cref="ShopWindows.Displays"/>, in the same order.</summary>
     public static readonly Signboard[] Shops = Signboard.Painted(
-        ("Café Marisol", Wine, Cream), ("THE SALTY LOAF", Cream, Rust), ("Gelato Nuvola", Teal, White),
-        ("PIPKIN & DAUGHTERS", Pine, Gold), ("Dog-Ear Books", Navy, Cream), ("LEMON & LIMPET", Gold, Pine),
-        ("Trattoria Brezza", Pine, Cream), ("ODD SOCKS", Rust, White), ("Petal Pushers", Cream, Wine),
-        ("THE TIPSY GULL", Soot, Gold), ("Quill & Inkpot", Navy, Gold), ("FRESH CATCH", White, Navy),
-        ("Barber Orsolo", Soot, White), ("SECOND WIND CYCLES", Teal, Cream), ("Pizzeria Faro", Wine, Gold),
-        ("CHEMIST", White, Pine), ("Tick & Tock", Soot, Cream), ("SUNHAT SALLY", Gold, Wine),
-        ("Olive & Anchovy", Pine, White), ("WAVELENGTH RECORDS", Navy, White), ("Bonbon Bruna", Wine, White),
-        ("CORNER GROCER", Rust, Cream), ("Surf Shack Mako", Teal, Gold), ("NOODLE HARBOUR", Soot, Gold));
+        ("Dog-Ear Books", Navy, Cream), ("Quill & Inkpot", Wine, Gold), ("CHEMIST", White, Pine),
+        ("WAVELENGTH RECORDS", Teal, White), ("Tick & Tock", Soot, Cream), ("PIPKIN & DAUGHTERS", Pine, Gold),
+        ("Jumping Jack Toys", Gold, Wine), ("NUTS & BOLTS", Rust, White),
+
+        ("Café Marisol", Wine, Cream), ("Trattoria Brezza", Pine, Cream), ("THE TIPSY GULL", Navy, Gold),
+        ("Pizzeria Faro", Rust, Cream), ("NOODLE HARBOUR", Soot, Gold), ("Olive & Anchovy", Teal, White),
+        ("Bistro Lanterna", Cream, Wine), ("SLOW MORNING", Gold, Soot),
+
+        ("ODD SOCKS", Rust, White), ("SUNHAT SALLY", Gold, Wine), ("Surf Shack Mako", Teal, Gold),
+        ("Atelier Orsolo", Soot, White), ("HEM & HAW", Cream, Navy), ("Linen Line", White, Teal),
+        ("SECOND WIND SPORTS", Navy, White), ("Velvet Button", Wine, Cream),
+
+        ("LEMON & LIMPET", Gold, Pine), ("CORNER GROCER", Pine, Cream), ("Petal Pushers", Cream, Wine),
+        ("PEACHY KEEN", Rust, Cream), ("Hill Farm Pantry", Wine, White), ("The Spice Jetty", Teal, Gold),
+        ("FIG & FENNEL", White, Pine), ("Daily Basket", Navy, Gold),
+
+        ("THE SALTY LOAF", Cream, Rust), ("Gelato Nuvola", Teal, White), ("Bonbon Bruna", Wine, White),
+        ("CRUMBS AHOY", Navy, Cream), ("Sugar Dune", White, Wine), ("Forno Vecchio", Rust, Cream),
+        ("THE HONEY POT", Gold, Soot), ("Tart & Tide", Pine, White));
 
     public static readonly Signboard[] Hotels = Signboard.Painted(
         ("HOTEL MARAVELA", White, Navy), ("THE GRAND PELICAN", Navy, Gold), ("HOTEL SOLUNA", White, Rust),

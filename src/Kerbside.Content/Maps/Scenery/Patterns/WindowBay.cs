@@ -29,8 +29,8 @@ public sealed record WindowBay(Pattern Pattern, Rect Glass, float ShutterWidth =
     /// <summary>Four storeys of four panes, so that blinds and lit rooms do not repeat at once.</summary>
     public static readonly Pattern CurtainWall = Offices(mullion: 3, spandrel: 14, frame: 0x6a7884, 0xe4f2fa, 0x9cb8cc);
 
-    public static readonly Pattern OfficeBands = Offices(mullion: 2, spandrel: 26, frame: 0xffffff, 0x5888ac, 0x2c4c68);
-    public static readonly Pattern OfficeGrid = Offices(mullion: 18, spandrel: 20, frame: 0xffffff, 0x5888ac, 0x28445c);
+    public static readonly Pattern OfficeBands = Offices(mullion: 2, spandrel: 26, frame: 0xffffff, 0x80b4dc, 0x406c94);
+    public static readonly Pattern OfficeGrid = Offices(mullion: 18, spandrel: 20, frame: 0xffffff, 0x80b0d8, 0x3c6488);
 
     static WindowBay WithShutters(uint paint)
     {

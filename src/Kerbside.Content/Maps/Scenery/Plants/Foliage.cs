@@ -8,29 +8,61 @@ public static class Foliage
     /// <param name="heart">The middle of the whole crown, which normals lean away from.</param>
     public static void Clump(this MeshBuilder mesh, Vector3 centre, Vector3 radii, Vector3 heart, Surface leaves, Random random)
     {
+        const float waist = 0.45f, leafSize = 2.4f;
         var twist = random.Range(0f, 2f);
-        int Corner(float turn, float rise)
+        Span<float> lumps = stackalloc float[2 * Ring];
+        foreach (ref var lump in lumps) lump = random.Range(0.9f, 1.1f);
+
+        // The ball is cut open like a paper model, so that its leaves are the same size on every face.
+        var edge = radii.X * 1.05f / leafSize;
+        int Corner(int step, int row, float lump)
         {
-            var (sin, cos) = float.SinCosPi(turn + twist);
+            var rise = row switch { 0 => 1, 1 => waist, 2 => -waist, _ => -1 };
+            var (sin, cos) = float.SinCosPi(step / (float)Ring + twist);
             var level = MathF.Sqrt(1 - rise * rise);
             var outwards = new Vector3(sin * level, rise, cos * level);
-            var point = centre + outwards * radii * random.Range(0.88f, 1.12f);
-            var normal = (outwards + (point - heart).Unit() + Vector3.UnitY * 0.4f).Unit();
-            var uv = new Vector2(point.X + point.Z * 0.6f, point.Y + point.Z * 0.7f) / 2.6f;
-            return mesh.AddVertex(point, normal, leaves, uv, shade: 0.86f + 0.2f * normal.Y);
+            var point = centre + outwards * radii * lump;
+            var normal = (outwards + (point - heart).Unit() + Vector3.UnitY * 0.6f).Unit();
+            return mesh.AddVertex(point, normal, leaves, new Vector2(step / 2f + twist, row * 0.87f) * edge, 0.9f + 0.16f * normal.Y);
         }
 
-        int top = Corner(0, 1), bottom = Corner(0, -1);
-        Span<int> upper = stackalloc int[Ring], lower = stackalloc int[Ring];
-        for (var i = 0; i < Ring; i++)
-            (upper[i], lower[i]) = (Corner(2f * i / Ring, 0.45f), Corner((2f * i + 1) / Ring, -0.45f));
+        Span<int> belt = stackalloc int[2 * Ring + 2];
+        for (var step = 0; step < belt.Length; step++) belt[step] = Corner(step, 1 + step % 2, lumps[step % lumps.Length]);
+        for (var step = 0; step < 2 * Ring; step += 2)
+        {
+            mesh.AddTriangle(Corner(step + 1, row: 0, 1), belt[step], belt[step + 2]);
+            mesh.AddTriangle(belt[step], belt[step + 1], belt[step + 2]);
+            mesh.AddTriangle(belt[step + 2], belt[step + 1], belt[step + 3]);
+            mesh.AddTriangle(Corner(step + 2, row: 3, 1), belt[step + 3], belt[step + 1]);
+        }
+    }
+
+    /// <summary>A whole crown in ten triangles.</summary>
+    public static void Tuft(this MeshBuilder mesh, Vector3 centre, Vector3 radii, Surface leaves)
+    {
+        int Corner(Vector3 outwards) =>
+            mesh.AddVertex(centre + outwards * radii, outwards + Vector3.UnitY * 0.3f, leaves, shade: 1 + outwards.Y * 0.15f);
+
+        int top = Corner(Vector3.UnitY * 0.85f), bottom = Corner(Vector3.UnitY * -0.85f);
+        for (var i = 0; i < Ring; i++) Corner(new Pose(default, 360f * i / Ring).Forward + Vector3.UnitY * (i % 2 * 0.5f - 0.25f));
         for (var i = 0; i < Ring; i++)
         {
-            var next = (i + 1) % Ring;
-            mesh.AddTriangle(top, upper[i], upper[next]);
-            mesh.AddTriangle(upper[i], lower[i], upper[next]);
-            mesh.AddTriangle(upper[next], lower[i], lower[next]);
-            mesh.AddTriangle(bottom, lower[next], lower[i]);
+            int here = bottom + 1 + i, next = bottom + 1 + (i + 1) % Ring;
+            mesh.AddTriangle(top, here, next);
+            mesh.AddTriangle(bottom, next, here);
+        }
+    }
+
+    /// <summary>A branch or a distant trunk in three triangles.</summary>
+    public static void Spike(this MeshBuilder mesh, Vector3 foot, Vector3 tip, float radius, Surface bark)
+    {
+        const int sides = 3;
+        var apex = mesh.AddVertex(tip, Vector3.UnitY, bark);
+        for (var side = 0; side < sides; side++)
+        {
+            var outwards = new Pose(default, 360f * side / sides).Forward;
+            mesh.AddVertex(foot + outwards * radius, outwards, bark);
+            mesh.AddTriangle(apex, apex + 1 + side, apex + 1 + (side + 1) % sides);
         }
     }
 

@@ -12,7 +12,7 @@ public static class Palms
         {
             Detail.Close => (10, 6, 17, 8),
             Detail.Middle => (3, 4, 12, 3),
-            _ => (1, 3, 7, 2),
+            _ => (1, 3, 8, 1),
         };
         Trunk(mesh, crown, rings, sides);
         if (detail == Detail.Close) mesh.Pebble(crown, new(0.36f, 0.5f, 0.36f), new(0x74682c), roundness: 1, steps: 3);
@@ -47,7 +47,7 @@ public static class Palms
             var length = 0.75f * float.SinPi(0.18f + 0.7f * (from + to) / 2);
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                var tip = Spine(to + 0.04f) + new Vector3(side * length, -length * 0.55f, 0);
+                var tip = Spine(leaflets > 1 ? to + 0.04f : 0.45f) + Vector3.UnitY * (leaflets > 1 ? 0 : 0.5f) + new Vector3(side * length, -length * 0.55f, 0);
                 mesh.Leaf(Spine(from), Spine(to), tip, new Vector3(side * 0.45f, 1, from * 0.6f), green);
             }
         }

@@ -20,9 +20,9 @@ public static class Shrubs
         var random = new Random((int)top);
         Surface leaves = new(Green, Pattern: Grains.Leaves), blossom = new(top, Pattern: Grains.Leaves);
         mesh.Clump(new(0, 0.4f, 0), new(0.95f, 0.65f, 0.95f), default, leaves, random);
-        var (count, size) = detail == Detail.Close ? (3, 0.45f) : (1, 0.6f);
+        var (count, size) = detail == Detail.Close ? (4, 0.3f) : (1, 0.5f);
         for (var i = 0; i < count; i++)
-            mesh.Clump(new Vector3(0, 0.5f, 0) + Foliage.Spread(i, 9) * 0.5f, new Vector3(size), default, blossom, random);
+            mesh.Clump(new Vector3(0, 0.5f, 0) + Foliage.Spread(i, 12) * new Vector3(0.68f, 0.48f, 0.68f), new Vector3(size), default, blossom, random);
     })
     {
         Solids = [Solid.Post(radius: 0.6f, height: 0.9f)],

@@ -3,12 +3,12 @@ namespace Kerbside.Content;
 /// <summary>Broadleaves and conifers.</summary>
 public static class Trees
 {
-    static readonly Surface Bark = new(0x7c644c);
+    static readonly Surface Bark = new(0x80705c);
 
     public static readonly Prop Plane = Crowned(0x74ac44, trunk: 3, new(2.9f, 2.5f, 2.9f));
     public static readonly Prop Oak = Crowned(0x54923c, trunk: 2.8f, new(3.9f, 3.2f, 3.9f));
     public static readonly Prop Lime = Crowned(0x94b848, trunk: 2.8f, new(2.4f, 3.2f, 2.4f));
-    public static readonly Prop Jacaranda = Crowned(0xb48ce0, trunk: 2.8f, new(2.9f, 2.1f, 2.9f));
+    public static readonly Prop Jacaranda = Crowned(0xb8a0e8, trunk: 2.8f, new(2.9f, 2.1f, 2.9f));
     public static readonly Prop Cherry = Crowned(0xf8b0c8, trunk: 2.5f, new(2.7f, 2, 2.7f));
     public static readonly Prop StonePine = Crowned(0x4c8448, trunk: 7, new(4.8f, 1.7f, 4.8f));
     public static readonly Prop Cypress = Spire(0x3c7040, [new(0.3f, 0.4f), new(1.05f, 2), new(0.9f, 5.5f), new(0, 10)]);
@@ -24,41 +24,46 @@ public static class Trees
         var leaves = new Surface(green, Pattern: Grains.Leaves);
         var heart = new Vector3(0, trunk + radii.Y * 0.85f, 0);
         var fork = new Vector3(0.1f, trunk * 0.85f, 0);
-        mesh.Tube(-Vector3.UnitY, detail == Detail.Close ? fork : heart, 0.3f, Bark, detail == Detail.Close ? 6 : 3, 0.19f);
         if (detail == Detail.Far)
         {
-            mesh.Clump(heart, radii * 1.05f, heart, leaves, random);
+            mesh.Spike(-Vector3.UnitY, heart + radii * Vector3.UnitY * 0.9f, radius: 0.4f, Bark);
+            mesh.Tuft(heart, radii * 1.15f, new Surface(leaves.Color.Shaded(0.8f)));
             return;
         }
 
-        var (clumps, size) = detail == Detail.Close ? (11, 0.52f) : (4, 0.72f);
+        var isClose = detail == Detail.Close;
+        mesh.Tube(-Vector3.UnitY, isClose ? fork : heart, 0.28f, Bark, sides: isClose ? 6 : 3, endRadius: 0.17f);
+        var (clumps, size) = isClose ? (12, 0.48f) : (4, 0.72f);
         for (var i = 0; i < clumps; i++)
         {
-            var centre = heart + Foliage.Spread(i, clumps) * radii * (1.1f - size);
-            var tint = leaves with { Color = leaves.Color.Shaded(random.Range(0.9f, 1.1f)) };
-            mesh.Clump(centre, radii * size, heart, tint, random);
-            if (detail == Detail.Close && i >= clumps - 4) mesh.Tube(fork - Vector3.UnitY * 0.2f, centre, 0.15f, Bark, 3, 0.07f);
+            var outwards = Foliage.Spread(i, clumps);
+            var centre = heart + outwards * radii * (1.08f - size);
+            var tint = leaves with { Color = leaves.Color.Shaded(random.Range(0.92f, 1.1f)) };
+            mesh.Clump(centre, radii * size * random.Range(0.92f, 1.12f), heart, tint, random);
+            if (!isClose) continue;
+            Sprigs(mesh, centre, radii * size, outwards, new Surface(tint.Color.Shaded(0.9f)), random);
+            if (i >= clumps - 4) mesh.Spike(fork - Vector3.UnitY * 0.3f, centre, radius: 0.17f, Bark);
         }
-        if (detail == Detail.Close) Sprigs(mesh, heart, radii, new Surface(leaves.Color.Shaded(0.86f)), random);
     });
 
-    /// <summary>Loose leaves that break up the outline.</summary>
-    static void Sprigs(MeshBuilder mesh, Vector3 heart, Vector3 radii, Surface leaves, Random random)
+    /// <summary>Loose leaves on the outer side of a clump, which break up its outline.</summary>
+    static void Sprigs(MeshBuilder mesh, Vector3 centre, Vector3 radii, Vector3 side, Surface leaves, Random random)
     {
-        const int count = 44;
+        const int count = 6, choices = 50;
         for (var i = 0; i < count; i++)
         {
-            var outwards = Foliage.Spread(i, count);
-            var root = heart + outwards * radii * 0.92f;
-            var across = Foliage.Spread(random.Next(count), count) * 0.32f;
-            mesh.Leaf(root - across, root + across, root + outwards * 0.65f, outwards + Vector3.UnitY * 0.4f, leaves);
+            var outwards = (side * 0.7f + Foliage.Spread(i, count)).Unit();
+            var middle = centre + outwards * radii * 1.02f;
+            var across = Vector3.Cross(outwards, Foliage.Spread(random.Next(choices), choices)).Unit() * 0.2f;
+            mesh.Leaf(middle - across, middle + across * 0.6f + outwards * 0.14f, middle - outwards * 0.4f, outwards + Vector3.UnitY, leaves);
         }
     }
 
     static Prop Spire(uint green, Vector2[] profile) => Tree((mesh, detail) =>
     {
-        var sides = detail == Detail.Close ? 8 : 4;
-        mesh.Lathe(default, [new(0.2f, -1), .. profile], new Surface(green, Pattern: Grains.Leaves), sides);
+        var leaves = new Surface(green, Pattern: Grains.Leaves);
+        if (detail == Detail.Far) mesh.Spike(-Vector3.UnitY, profile[^1].Y * Vector3.UnitY, radius: 1.5f, new(leaves.Color.Shaded(0.8f)));
+        else mesh.Lathe(default, [new(0.2f, -1), .. profile], leaves, sides: detail == Detail.Close ? 8 : 4);
     });
 
     static Prop Tiered(uint green, float height, float radius) => Tree((mesh, detail) =>

@@ -3,8 +3,10 @@ namespace Kerbside.Content;
 /// <summary>Traffic models with their paint baked in, so that a full car park costs no draw calls.</summary>
 public static class ParkedCars
 {
-    public static readonly Prop[] All =
-        [.. TrafficModels.Cars.SelectMany(model => model.Paints.Take(4).Select(paint => Parked(model, paint)))];
+    public static readonly Prop[] All = [.. TrafficModels.Cars.SelectMany(InSomePaints)];
+    public static readonly Prop[] Goods = [.. InSomePaints(TrafficModels.Van), .. InSomePaints(TrafficModels.Lorry)];
+
+    static IEnumerable<Prop> InSomePaints(TrafficModel model) => model.Paints.Take(4).Select(paint => Parked(model, paint));
 
     static Prop Parked(TrafficModel model, Color paint) => new(Layer.Obstacles, (mesh, detail) =>
     {

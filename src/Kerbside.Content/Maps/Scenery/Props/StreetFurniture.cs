@@ -64,10 +64,10 @@ public static class StreetFurniture
 
     public static readonly Prop[] Planters =
     [
-        .. Shrubs.Flowering.Select(shrub => Small(Solid.Box(default, new(1.2f, 0.9f, 1.2f)), mesh =>
+        .. Shrubs.Flowering.Select(shrub => Small(Solid.Box(default, new(0.95f, 0.9f, 0.95f)), mesh =>
         {
-            mesh.Block(default, new(1.2f, 0.55f, 1.2f), new(0xc87c54), footShade: 0.75f);
-            using (mesh.At(Matrix4x4.CreateScale(0.7f) * Matrix4x4.CreateTranslation(0, 0.45f, 0)))
+            mesh.Block(default, new(0.95f, 0.5f, 0.95f), Trim with { Pattern = Grains.Planks }, new(2, 2), footShade: 0.75f);
+            using (mesh.At(Matrix4x4.CreateScale(0.6f) * Matrix4x4.CreateTranslation(0, 0.45f, 0)))
                 mesh.Add(shrub.MeshFor(Detail.Close));
         })),
     ];
@@ -113,8 +113,14 @@ public static class StreetFurniture
         mesh.Lathe(default, [new(0.04f, 0.66f), new(0.5f, 0.72f), new(0, 0.75f)], WhitePaint, sides: 8);
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Block(new(side * 0.8f, 0, 0), new(0.4f, 0.45f, 0.4f), Timber);
-            mesh.Block(new(side * 0.98f, 0.45f, 0), new(0.04f, 0.4f, 0.4f), Timber);
+            var chair = new Surface(colour);
+            mesh.Block(new(side * 0.8f, 0.42f, 0), new(0.42f, 0.04f, 0.42f), chair);
+            mesh.Sheet(new(side * 1.01f, 0.62f, -0.21f), new(0, 0, 0.42f), new(0, 0.24f, 0), chair);
+            foreach (var z in (float[])[-0.2f, 0.2f])
+            {
+                mesh.Sheet(new(side * 0.58f, 0, z), new(side * 0.05f, 0, 0), new(side * 0.42f, 0.86f, 0), Iron);
+                mesh.Sheet(new(side * 0.98f, 0, z), new(side * 0.05f, 0, 0), new(side * -0.36f, 0.42f, 0), Iron);
+            }
         }
     })
     { Solids = [Solid.Box(default, new(2, 0.9f, 1))] };
