@@ -18,7 +18,7 @@ public static class CarCatalogue
         {
             Price = (85_000, Coins), Bars = (Acceleration: 0.4f, Speed: 0.42f, Braking: 0.5f),
             FactoryPaint = (0xC9161D, Metallic: 0.2f), Wheel = new(Twin, WheelSize.L),
-            SpoilerAt = -1.44f, StockSpoiler = SpoilerDesigns.RoofLip,
+            SpoilerAt = -1.47f, StockSpoiler = SpoilerDesigns.RoofLip,
         },
         new("Pello Bibi", Fleet.Bibi, BibiDesign.Design, EngineNote.Three)
         {
@@ -69,7 +69,7 @@ public static class CarCatalogue
         new("Kazemi Dartline", Fleet.Dartline, DartlineDesign.Design, EngineNote.Six)
         {
             Price = (220_000, Money), Bars = (Acceleration: 0.8f, Speed: 0.82f, Braking: 0.84f),
-            FactoryPaint = (0x7A2FC4, Metallic: 0.35f), Wheel = new(Lattice, WheelSize.M, RimColour.Gold),
+            FactoryPaint = (0x7A2FC4, Metallic: 0.35f), Wheel = new(Lattice, WheelSize.L, RimColour.Gold),
             SpoilerAt = -1.86f, StockSpoiler = SpoilerDesigns.Hoop, Mechanisms = [CarMechanisms.PopUpLamps],
         },
         new("Falcorra Zenit", Fleet.Zenit, ZenitDesign.Design, EngineNote.V10)

@@ -28,7 +28,7 @@ sealed class CarShots : ShotSet
         Scenes.Current.Add(driversEyes.Entity);
         driversEyes.SetTarget(car);
         player.Frames();
-        player.Tap(Key.C);
+        driversEyes.ChangeCamera();
         player.Wait(0.5f);
         snap("cabin");
     }
@@ -41,7 +41,7 @@ sealed class CarShots : ShotSet
         record.vehicleMaterial = new() { color = Color.Hex(0x1467D8), metallic = 0.6f, smoothness = 1 };
         record.wheel = new()
         {
-            sizeIndex = 3, rimIndex = 4, rimMaterialIndex = (int)RimColour.Gold, rimExtraMaterialIndex = 1,
+            sizeIndex = 3, rimIndex = 4, rimMaterialIndex = (int)RimColour.Gold, rimExtraMaterialIndex = 0,
             tyreIndex = 1, tyreMaterialIndex = 1,
         };
         record.vehicleSpoiler.spoilerIndex = 3;
@@ -71,10 +71,10 @@ sealed class CarShots : ShotSet
                 scene.Add(parked);
             }
         });
-        foreach (var (name, from) in new[] { ("near", 14f), ("far", 42), ("distant", 100) })
+        foreach (var (name, from) in new[] { ("near", 15f), ("far", 42), ("distant", 100) })
         {
-            Camera.Main!.Transform.Pose = Pose.Looking(new Vector3(-0.7f, 0.36f, 1) * from, Vector3.Zero);
-            Camera.Main.FieldOfView = 620 / from;
+            Camera.Main!.Transform.Pose = Pose.Looking(new Vector3(-0.7f, 0.36f, 1) * from, new Vector3(-1, 0, 1));
+            Camera.Main.FieldOfView = 640 / from;
             player.Frames();
             snap(name);
         }

@@ -19,7 +19,7 @@ public static class CarMechanisms
         Swing(car, look.SpotLamps, Switch.HighBeamLight, RotateAround.Y, stowed: 175, deployed: 0);
 
     public static void FoldingSpotLamps(Entity car, CarLook look) =>
-        Swing(car, look.SpotLamps, Switch.HighBeamLight, RotateAround.Z, stowed: 150, deployed: 0);
+        Swing(car, look.SpotLamps, Switch.HighBeamLight, RotateAround.Z, stowed: 100, deployed: 0);
 
     public static void RearDoors(Entity car, CarLook look)
     {

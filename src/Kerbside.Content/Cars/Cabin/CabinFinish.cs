@@ -6,10 +6,11 @@ namespace Kerbside.Content;
 static class CabinFinish
 {
     public static readonly Surface
-        Dashboard = new(0x30333A, Smooth: 0.15f, Glow: 0.1f),
-        DoorCard = new(0x3B3E46, Glow: 0.15f),
+        Dashboard = new(0x3C4048, Smooth: 0.15f, Glow: 0.25f),
+        DoorCard = new(0x50545D, Glow: 0.25f),
+        Lining = new(0x9EA3AB, Glow: 0.15f),
         Carpet = new(0x1B1C20),
-        Leather = new(0x1E1F23, Smooth: 0.4f, Glow: 0.15f),
+        Leather = new(0x2A2C31, Smooth: 0.5f, Glow: 0.25f),
         Inlay = new(0xAEB4BD, Metal: 0.4f, Smooth: 0.6f, Glow: 0.15f),
         Needle = new(0xFF4A2B, Glow: 1.5f),
         Vent = CarFinish.Slats with { Color = Color.Hex(0x8A8F98), Glow = 0.2f },

@@ -15,7 +15,7 @@ static class CabinModel
             var rear = new Vector3(-cabin.Eye.X, cabin.Eye.Y - 0.07f, cabin.Back + 0.08f);
             if (cabin.HasRearSeats) AddSeat(mesh, rear, cloth);
         });
-        AddDashboard(mesh, design.Hull, cabin);
+        AddDashboard(mesh, design.Hull, cabin, cloth);
     }
 
     /// <summary>What is worth drawing only for the driver's own eyes.</summary>
@@ -25,15 +25,11 @@ static class CabinModel
         var top = design.Hull.DeckAt(cabin.HalfWidth, cabin.DashFace);
         var face = cabin.DashFace - 0.024f;
         foreach (var x in new[] { 0.12f - cabin.HalfWidth, cabin.HalfWidth - 0.12f, 0.28f })
-            AddPanel(mesh, new Pose(new Vector3(x, top - 0.05f, face)), new(0.13f, 0.05f), CabinFinish.Vent, tiles: 0.8f);
-        var screen = Pose.Looking(new Vector3(0.01f, top + 0.01f, face - 0.035f), cabin.Eye with { X = -0.2f });
+            AddPanel(mesh, new Pose(new Vector3(x, top - 0.045f, face)), new(0.13f, 0.05f), CabinFinish.Vent, tiles: 0.8f);
+        var screen = Pose.Looking(new Vector3(0.01f, top + 0.035f, face - 0.045f), cabin.Eye with { X = -0.2f });
         AddPanel(mesh, screen.Turned(180), new Vector2(0.23f, 0.125f), CabinFinish.Screen, tiles: 1);
 
-        var header = design.Roof!.Header;
-        var mirror = new Vector3(0, header.Y - 0.055f, header.Z + 0.2f);
-        mesh.Tube(mirror, mirror + new Vector3(0, 0.08f, 0.02f), 0.008f, CabinFinish.Leather);
-        mesh.Pebble(mirror, new Vector3(0.1f, 0.028f, 0.014f), CabinFinish.Leather);
-        mesh.Pebble(mirror - Vector3.UnitZ * 0.01f, new(0.092f, 0.022f, 0.006f), CarFinish.Chrome, roundness: 0.3f);
+        CabinCanopy.Add(mesh, design, cabin);
         mesh.BothSides(() =>
         {
             var armrest = new Vector3(cabin.HalfWidth, top - 0.22f, cabin.Eye.Z + 0.25f);
@@ -45,19 +41,19 @@ static class CabinModel
     /// <summary>About the origin, turning about z.</summary>
     public static void AddSteeringWheel(MeshBuilder mesh)
     {
-        const float Radius = 0.172f, Grip = 0.016f;
-        const int Segments = 28, Sides = 6;
+        const float Radius = 0.182f, Grip = 0.014f;
+        const int Segments = 36, Sides = 6;
         mesh.Loft(Sides, Segments, (side, segment) =>
         {
             var (sin, cos) = float.SinCosPi(2f * segment / Segments);
             var (along, outwards) = float.SinCosPi(2f * side / Sides);
             return new Vector3(new Vector2(cos, sin) * (Radius + outwards * Grip), along * Grip);
         }, (_, _) => CabinFinish.Leather);
-        mesh.Pebble(new Vector3(0, -0.008f, 0.01f), new(0.062f, 0.05f, 0.03f), CabinFinish.Leather, roundness: 0.6f);
-        mesh.Pebble(new Vector3(0, 0, -0.02f), new(0.018f, 0.018f, 0.004f), CabinFinish.Inlay, roundness: 1, steps: 4);
-        mesh.Box(new Vector3(0, -0.02f, 0.012f), new Vector3(Radius * 2, 0.036f, 0.014f), CabinFinish.Leather);
-        mesh.Box(new Vector3(0, -0.028f, 0.01f), new Vector3(Radius * 1.9f, 0.008f, 0.014f), CabinFinish.Inlay);
-        mesh.Box(new Vector3(0, -Radius, 0.012f), new Vector3(0.036f, Radius, 0.012f), CabinFinish.Inlay);
+        mesh.Pebble(new Vector3(0, -0.022f, 0.01f), new(0.062f, 0.046f, 0.03f), CabinFinish.DoorCard, roundness: 0.6f);
+        mesh.Pebble(new Vector3(0, -0.014f, -0.02f), new(0.018f, 0.018f, 0.004f), CabinFinish.Inlay, roundness: 1, steps: 4);
+        mesh.Box(new Vector3(0, -0.034f, 0.012f), new Vector3(Radius * 2, 0.036f, 0.014f), CabinFinish.Leather);
+        mesh.Box(new Vector3(0, -0.04f, 0.01f), new Vector3(Radius * 1.9f, 0.008f, 0.014f), CabinFinish.Inlay);
+        mesh.Box(new Vector3(0, -Radius, 0.012f), new Vector3(0.036f, Radius - 0.04f, 0.012f), CabinFinish.Inlay);
     }
 
     static void AddSeat(MeshBuilder mesh, Vector3 eye, Surface cloth)
@@ -69,12 +65,12 @@ static class CabinModel
         mesh.Pebble(Vector3.UnitY * 0.63f, new Vector3(0.11f, 0.08f, 0.05f), cloth, roundness: 0.6f, steps: 4);
     }
 
-    static void AddDashboard(MeshBuilder mesh, CarHull hull, CabinLayout cabin)
+    static void AddDashboard(MeshBuilder mesh, CarHull hull, CabinLayout cabin, Surface cloth)
     {
         // From the footwell up over the fascia to the deck: (towards the nose, below the deck).
         Vector2[] profile =
         [
-            new(0.1f, 0.32f), new(0, 0.2f), new(-0.02f, 0.115f), new(-0.022f, 0.1f), new(-0.02f, 0.025f),
+            new(0.1f, 0.32f), new(0, 0.2f), new(-0.02f, 0.092f), new(-0.022f, 0.084f), new(-0.02f, 0.025f),
             new(0.01f, 0), new(0.12f, -0.003f),
         ];
         const int Columns = 8, InlayRow = 2;
@@ -83,13 +79,13 @@ static class CabinModel
             var (x, z) = (cabin.HalfWidth * (1 - 2f * column / Columns), cabin.DashFace + profile[row].X);
             var deck = hull.DeckAt(row > InlayRow + 1 ? x : cabin.HalfWidth, z);
             return new Vector3(x, deck - profile[row].Y, z);
-        }, (row, _) => row == InlayRow ? CabinFinish.Inlay : CabinFinish.Dashboard);
+        }, (row, _) => row < InlayRow ? cloth : row == InlayRow ? CabinFinish.Inlay : CabinFinish.Dashboard);
 
         var console = new Vector3(0, cabin.Floor, cabin.Eye.Z + 0.4f);
         mesh.Box(console, new Vector3(0.2f, cabin.Eye.Y - 0.58f - cabin.Floor, 0.8f), CabinFinish.Dashboard);
         mesh.Tube(cabin.SteeringWheel.Position, cabin.SteeringWheel.Shifted(forward: 0.3f).Position, 0.04f, CabinFinish.Leather);
         using var binnacle = mesh.At(cabin.Cluster);
-        mesh.Pebble(Vector3.UnitZ * 0.07f, new Vector3(0.18f, 0.088f, 0.078f), CabinFinish.Leather, 0.4f, steps: 8);
+        mesh.Pebble(Vector3.UnitZ * 0.07f, new Vector3(0.168f, 0.08f, 0.078f), CabinFinish.Leather, 0.4f, steps: 8);
     }
 
     static void AddPanel(MeshBuilder mesh, Pose pose, Vector2 size, Surface face, float tiles)

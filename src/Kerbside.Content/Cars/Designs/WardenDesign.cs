@@ -31,7 +31,7 @@ public static class WardenDesign
         Fittings = [CarFittings.PushBar(height: 0.78f), CarFittings.Aerial(-1)],
         Marks =
         [
-            Side(Box((-1.29, .85), (.3, 1.05)), White),
+            Side(Shape((-1.29, .3), (.85, .3), (.85, .935), (-1.29, .995)), White),
             Side(Box((-.88, .7), (.47, .72)), Lettering("P O L I C E", 0x101828, 0xF2F3F4)).Picture(),
             Side(Box((-1.29, .85), (.36, .43)), Blue),
             Top(Across((.42, 1.1), (.36, 2.1)), White),

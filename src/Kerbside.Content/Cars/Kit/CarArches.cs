@@ -37,7 +37,7 @@ static class CarArches
         var (width, normal) = (design.ArchLip.Width, rim.Normal.Unit());
         var radial = new Vector3(0, MathF.Max(0, rim.Position.Y - hub.Y), rim.Position.Z - hub.Z).Unit();
         var alongPanel = (radial - normal * Vector3.Dot(radial, normal)).Unit();
-        var flared = rim.Position with { X = MathF.Max(rim.Position.X + 0.012f, design.Hull.Width / 2 - 0.008f) };
+        var flared = rim.Position + Vector3.UnitX * Math.Clamp(design.Hull.Width / 2 - rim.Position.X, 0.012f, 0.022f);
         return
         [
             new(rim.Position + alongPanel * width - normal * 0.002f, normal + radial * 0.35f),

@@ -3,11 +3,9 @@ namespace Kerbside.Content;
 /// <summary>Turns a design into triangles at one level of detail. The right half is modelled, then mirrored.</summary>
 public sealed class CarBodywork
 {
-    static readonly Surface Headlining = new(0x9A9CA0);
-
     readonly CarSkin skin;
     readonly CarGreenhouse? greenhouse;
-    readonly List<CarFace> flap = [];
+    readonly List<CarFace> flap = [], glazing = [];
 
     public CarBodywork(CarDesign design, CarDetail detail)
     {
@@ -19,9 +17,10 @@ public sealed class CarBodywork
         if (greenhouse is null) return;
 
         var upper = greenhouse.Faces();
-        skin.Add(upper);
+        var panels = upper.Where(face => face.Surface != CarFinish.Glass).ToList();
+        skin.Add(panels);
         if (!detail.IsFull) return;
-        skin.Add(upper.Where(face => face.Surface != CarFinish.Glass).Select(face => face.Backing(Headlining)));
+        glazing = [.. upper.Except(panels), .. panels.Select(face => face.Backing(CabinFinish.Lining))];
         skin.Hollow(greenhouse.Footprint, new CabinLayout(design));
     }
 
@@ -40,17 +39,16 @@ public sealed class CarBodywork
     /// <summary>Everything but the glass, the wheels and the flaps.</summary>
     public void AddBody(MeshBuilder mesh)
     {
-        var shell = skin.Faces.Where(face => face.Surface != CarFinish.Glass).ToList();
-        CarMesher.Add(mesh, shell);
-        CarMesher.AddMirrored(mesh, shell);
+        CarMesher.Add(mesh, skin.Faces);
+        CarMesher.AddMirrored(mesh, skin.Faces);
         foreach (var fitting in CarFittings.Standard.Concat(Design.Fittings)) fitting(mesh, this);
     }
 
+    /// <summary>The tinted glass and the lining seen through it, which the driver's own view does without.</summary>
     public void AddGlass(MeshBuilder mesh)
     {
-        var panes = skin.Faces.Where(face => face.Surface == CarFinish.Glass).ToList();
-        CarMesher.Add(mesh, panes);
-        CarMesher.AddMirrored(mesh, panes);
+        CarMesher.Add(mesh, glazing);
+        CarMesher.AddMirrored(mesh, glazing);
     }
 
     /// <summary>One of the two flaps, about its hinge.</summary>

@@ -32,4 +32,7 @@ public sealed record CarDetail(
     public bool IsFull => this == Full;
 
     public bool IsCloseUp => ArchSides > 0;
+
+    /// <summary>How many corners a mark keeps on the simpler models.</summary>
+    public int MarkCorners => IsCloseUp ? 10 : 6;
 }

@@ -12,8 +12,9 @@ public static class CarFinish
         Gloss = new(0x0C0D10, Smooth: 0.8f),
         Plastic = new(0x24262A, Smooth: 0.3f),
         Cavity = new(0x08080A),
-        PanelGap = new(0x17171A),
+        PanelGap = Paint with { Color = Color.Hex(0x5A5A5A) },
         Chrome = new(0xE4E8EE, Metal: 0.8f, Smooth: 0.9f),
+        Mirror = new(0x8195AB, Smooth: 0.3f, Glow: 0.25f),
         Alloy = new(0xA9AEB6, Metal: 0.5f, Smooth: 0.6f),
         White = new(0xF2F3F4, Smooth: 0.8f),
         LampHousing = new(0x2A3038, Metal: 0.6f, Smooth: 1),
@@ -21,7 +22,7 @@ public static class CarFinish
         HeadLamp = new(0xE9F1FA, Metal: 0.2f, Smooth: 1, Glow: 0.2f) { Slot = CarSlot.Head },
         BrakeLamp = new(0xC80E14, Smooth: 0.9f, Glow: 0.1f) { Slot = CarSlot.Brake },
         ReverseLamp = new(0xD8DADD, Smooth: 0.9f) { Slot = CarSlot.Reverse },
-        Indicator = new(0xF08A10, Smooth: 0.9f) { Slot = CarSlot.RightIndicator },
+        Indicator = new(0xD0680C, Smooth: 0.9f) { Slot = CarSlot.RightIndicator },
         Honeycomb = new(0x3C3F45, Smooth: 0.3f, Pattern: new Pattern(DrawHoneycomb)),
         Slats = new(0x45484E, Smooth: 0.4f, Pattern: new Pattern(DrawSlats)),
         BrightSlats = Slats with { Color = Color.Hex(0xD5D9DF), Metal = 0.4f };
@@ -31,6 +32,7 @@ public static class CarFinish
     /// <summary>A panel with a word that fills it, however long the panel is.</summary>
     public static Surface Lettering(string text, uint ink, uint ground) => White with
     {
+        Color = Color.White,
         Pattern = new Pattern(canvas =>
         {
             const float Filled = 0.88f, CapitalHeight = 0.72f;

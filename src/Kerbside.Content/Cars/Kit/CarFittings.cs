@@ -65,7 +65,7 @@ public static class CarFittings
 
     public static CarFitting Aerial(float z) => (mesh, body) =>
     {
-        if (body.Detail.IsFull) mesh.Pebble(body.TopAt(z), new Vector3(0.018f, 0.055f, 0.08f), CarFinish.Gloss, 1, 4);
+        if (body.Detail.IsFull) mesh.Pebble(body.TopAt(z), new Vector3(0.014f, 0.04f, 0.09f), CarFinish.Paint, 1);
     };
 
     /// <summary>A supercharger's intake, standing through the bonnet.</summary>
@@ -104,6 +104,9 @@ public static class CarFittings
         var (width, length) = (design.Hub.X * 2 - design.Wheels.Width, design.Nose - design.Tail - 0.6f);
         var foot = new Vector3(0, design.Hull.Floor - 0.01f, (design.Nose + design.Tail) / 2);
         mesh.Box(foot, new Vector3(width, 0.05f, length), CarFinish.Cavity);
+        if (!body.Detail.IsFull) return;
+        var floorPan = new Vector3(design.Hull.Width - 0.24f, 0.05f, design.Wheels.Base - design.ArchRadius * 2);
+        mesh.Box(foot with { Z = 0 }, floorPan, CarFinish.Cavity);
     }
 
     static void Mirrors(MeshBuilder mesh, CarBodywork body) => mesh.BothSides(() =>
@@ -119,7 +122,7 @@ public static class CarFittings
         }
         mesh.Tube(root - Vector3.UnitY * 0.01f, centre - new Vector3(0.03f, 0.03f, 0), 0.02f, CarFinish.Gloss);
         mesh.Pebble(centre, new Vector3(0.1f, 0.055f, 0.048f), CarFinish.Paint, roundness: 0.6f);
-        mesh.Pebble(centre - Vector3.UnitZ * 0.04f, new Vector3(0.082f, 0.042f, 0.012f), CarFinish.Chrome, 0.4f, 4);
+        mesh.Pebble(centre - Vector3.UnitZ * 0.04f, new Vector3(0.082f, 0.042f, 0.012f), CarFinish.Mirror, 0.5f);
     });
 
     static void Tailpipes(MeshBuilder mesh, CarBodywork body)

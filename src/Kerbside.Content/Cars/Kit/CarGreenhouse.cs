@@ -131,26 +131,24 @@ sealed class CarGreenhouse
             .LeftOf(Low(bottom), Low(roof.Foot))
             .LeftOf(new Vector2(top, roof.Header.Y), Low(bottom));
 
-        if (!detail.IsFull)
-        {
-            faces.AddRange(Stencil(opening).Copy(faces).Select(face => face.Lifted(detail.Lift) with { Surface = glass }));
-            return;
-        }
-
-        Refinish(faces, opening.Round(0.05), roof.WindowTrim);
-        var rest = opening.Inset(Frame);
-        foreach (var z in roof.Pillars)
+        if (detail.IsFull) Refinish(faces, opening.Round(0.05), roof.WindowTrim);
+        var rest = detail.IsFull ? opening.Inset(Frame) : opening;
+        foreach (var z in detail.IsCloseUp ? roof.Pillars : [])
         {
             Vector2 foot = Low(z), head = new(z - Rake, roof.Header.Y), half = new(HalfPillar, 0);
+            var pillar = rest.LeftOf(foot + half, head + half).LeftOf(head - half, foot - half);
             Refinish(faces, rest.LeftOf(head + half, foot + half), glass);
-            Refinish(faces, rest.LeftOf(foot + half, head + half).LeftOf(head - half, foot - half), CarFinish.Gloss);
+            if (detail.IsFull) Refinish(faces, pillar, CarFinish.Gloss);
             rest = rest.LeftOf(foot - half, head - half);
         }
         Refinish(faces, rest, glass);
     }
 
-    static void Refinish(List<CarFace> faces, CarOutline outline, Surface finish) =>
-        faces.AddRange(Stencil(outline.Rounded()).CutFrom(faces).Select(face => face with { Surface = finish }));
-
-    static CarStencil Stencil(CarOutline outline) => new(CarView.Side, outline, from: 0);
+    // Laying a pane on top costs fewer triangles than letting it in, but only a real hole can be seen through.
+    void Refinish(List<CarFace> faces, CarOutline outline, Surface finish)
+    {
+        var stencil = new CarStencil(CarView.Side, outline.Rounded(), from: 0);
+        var pieces = detail.IsFull ? stencil.CutFrom(faces) : stencil.Copy(faces).ConvertAll(face => face.Lifted(detail.Lift));
+        faces.AddRange(pieces.Select(face => face with { Surface = finish }));
+    }
 }

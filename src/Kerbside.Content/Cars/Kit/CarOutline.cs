@@ -71,6 +71,11 @@ public sealed record CarOutline
     /// <summary>With the rounding turned into corners.</summary>
     public CarOutline Rounded() => Rounding == 0 ? this : new(Corners.SelectMany(RoundCorner));
 
+    /// <summary>With no more than this many of its corners.</summary>
+    public CarOutline Thinned(int corners) => Corners.Length <= corners
+        ? this
+        : new(Enumerable.Range(0, corners).Select(i => Corners[i * Corners.Length / corners]));
+
     Vector2[] RoundCorner(Vector2 corner, int i)
     {
         const float NearlyStraight = -0.9f;

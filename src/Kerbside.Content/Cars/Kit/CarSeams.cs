@@ -12,7 +12,7 @@ static class CarSeams
         if (design.Doors is not [var front, .., var rear]) return [];
         var hull = design.Hull;
         var sill = hull.Floor + 0.11f;
-        var edges = design.Doors.SelectMany(z => Seam(CarView.Side, (z, hull.Belt[z] + 0.03), (z, sill)));
+        var edges = design.Doors.SelectMany(z => Seam(CarView.Side, (z, hull.Belt[z] - 0.003), (z, sill)));
         var handles = design.Doors.Skip(1).Select(z =>
         {
             var y = float.Lerp(hull.Floor, hull.Belt[z], 0.8f);

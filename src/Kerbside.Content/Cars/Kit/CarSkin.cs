@@ -62,7 +62,7 @@ sealed class CarSkin
     {
         var stencil = StencilOf(new CarMark(flap.View, flap.Outline, CarFinish.Paint) { Wrap = 0.2f });
         var panel = stencil.CutFrom(panels);
-        return [.. panel, .. panel.Select(face => face.Backing(CarFinish.Alloy)), .. stencil.CutFrom(added)];
+        return [.. panel, .. panel.Select(face => face.Backing(CabinFinish.Lining)), .. stencil.CutFrom(added)];
     }
 
     /// <summary>Darkens the deck under the glass and sinks the cabin into it.</summary>
@@ -129,6 +129,6 @@ sealed class CarSkin
             : view == CarView.Rear ? -design.Tail - mark.Wrap
             : view == CarView.Side ? design.Hull.Width / 2 - 0.25f
             : MathF.Min(design.Hull.Belt[outline.Min.Y], design.Hull.Belt[outline.Max.Y]) - 0.1f;
-        return new CarStencil(view, detail.IsFull ? outline.Rounded() : outline, from);
+        return new CarStencil(view, detail.IsFull ? outline.Rounded() : outline.Thinned(detail.MarkCorners), from);
     }
 }

@@ -10,7 +10,7 @@ public static class WheelDesigns
         Regent = new("Regent", Spokes: 14, [new((0.1f, 0, 0.07f), (1, 0, 0.06f))], Price: 5500) { Dish = 0.04f },
         Turbine = new("Turbine", Spokes: 7, [new((0.1f, 0, 0.16f), (0.6f, 14, 0.27f)), new((0.58f, 13, 0.27f), (1, 26, 0.4f))],
             Price: 7000) { Accent = RimAccent.Flanks, Dish = 0.02f },
-        Lattice = new("Lattice", Spokes: 9, [new((0.2f, -20, 0.05f), (1, 14, 0.045f)), new((0.2f, 20, 0.05f), (1, -14, 0.045f))],
+        Lattice = new("Lattice", Spokes: 12, [new((0.2f, -35, 0.05f), (1, 20, 0.05f)), new((0.2f, 35, 0.05f), (1, -20, 0.05f))],
             Price: 9000) { Accent = RimAccent.Lip, Lip = 0.16f, Dish = 0.12f },
         Fork = new("Fork", Spokes: 6,
             [new((0.1f, 0, 0.13f), (0.52f, 0, 0.11f)), new((0.46f, 2, 0.07f), (1, 14, 0.06f)), new((0.46f, -2, 0.07f), (1, -14, 0.06f))],
@@ -36,7 +36,7 @@ public static class WheelDesigns
 
     public static readonly (string Name, Material Finish)[] SecondColours =
     [
-        ("Shadow", Lacquer(0x1E2024)), ("Polished", Metal(0xEEF1F5)), ("Scarlet", Lacquer(0xE0262B)),
+        ("Polished", Metal(0xC6CBD2)), ("Shadow", Lacquer(0x1E2024)), ("Scarlet", Lacquer(0xE0262B)),
         ("Azure", Lacquer(0x1F8FE8)),
     ];
 
