@@ -19,7 +19,7 @@ public sealed class PlayableCarTests : GameTest
         }
 
         var meshes = car.Entity.GetAllInChildren<Model>().Select(model => model.MeshAt(0)).OfType<Mesh>().ToList();
-        Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 5_000, 22_000);
+        Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 5_000, 18_000);
         Assert.All(meshes.SelectMany(mesh => mesh.Vertices), vertex => Assert.True(vertex.Position.IsFinite()));
     }
 
@@ -30,8 +30,8 @@ public sealed class PlayableCarTests : GameTest
         Assert.All(TrafficModels.All, vehicle =>
         {
             Assert.Empty(signals.Except(vehicle.NearMesh.Sections.Select(section => section.Slot)));
-            Assert.InRange(vehicle.NearMesh.TriangleCount, 1, 2000);
-            Assert.InRange(vehicle.FarMesh.TriangleCount, 1, 700);
+            Assert.InRange(vehicle.NearMesh.TriangleCount, 1, 1700);
+            Assert.InRange(vehicle.FarMesh.TriangleCount, 1, 550);
             Assert.InRange(vehicle.DistantMesh.TriangleCount, 1, 220);
         });
     }

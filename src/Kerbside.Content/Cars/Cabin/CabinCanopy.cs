@@ -31,7 +31,7 @@ static class CabinCanopy
         });
 
         var mirror = new Vector3(0, front.Y - 0.035f, front.Z + 0.12f);
-        mesh.Tube(mirror, front with { X = 0 }, 0.008f, CabinFinish.Leather);
+        mesh.Tube(mirror + Vector3.UnitY * 0.026f, front with { X = 0 }, 0.008f, CabinFinish.Leather);
         using var turned = mesh.At(mirror, heading: 14);
         mesh.Pebble(default, new Vector3(0.095f, 0.028f, 0.012f), CabinFinish.Leather, roundness: 0.3f, steps: 8);
         mesh.Pebble(-Vector3.UnitZ * 0.011f, new(0.087f, 0.022f, 0.003f), CarFinish.Mirror, roundness: 0.3f, steps: 8);

@@ -45,7 +45,7 @@ static class CabinDials
         const float Edge = Pattern.Size / 2f;
         canvas.Clear(new SKColor(0xFF080A0E));
         canvas.Translate(Edge, Edge);
-        using var font = new SKFont(Fonts.Bold, 25);
+        using var font = new SKFont(Fonts.Bold, 25) { ScaleX = 0.8f };
         using var ink = new SKPaint { IsAntialias = true, StrokeWidth = 5, IsStroke = true, Color = 0xFF6FEAFC };
         canvas.DrawCircle(0, 0, Edge - 4, ink);
         ink.IsStroke = false;
@@ -59,7 +59,7 @@ static class CabinDials
             canvas.DrawLine(At(0.92f), At(half % 2 == 0 ? 0.8f : 0.86f), ink);
             if (half % 2 == 1) continue;
             var figure = $"{highest * half / (Divisions * 2):0}";
-            canvas.DrawText(figure, At(0.63f) + new SKPoint(0, font.Size / 3), SKTextAlign.Center, font, ink);
+            canvas.DrawText(figure, At(0.64f) + new SKPoint(0, font.Size / 3), SKTextAlign.Center, font, ink);
         }
     }));
 }

@@ -15,6 +15,7 @@ public sealed class CabinLayout
         HalfWidth = hull.EdgeAt(z) - 0.035f;
         Back = MathF.Max(design.ArchRadius - design.Hub.Z + 0.02f, roof.RearFoot + 0.06f);
         DashFace = z + 0.7f;
+        HasRearSeats = z - Back > 0.6f && roof.Header.Y - Floor > 0.95f;
     }
 
     public Vector3 Eye { get; }
@@ -22,11 +23,10 @@ public sealed class CabinLayout
     public float HalfWidth { get; }
     public float Back { get; }
     public float DashFace { get; }
+    public bool HasRearSeats { get; }
 
     /// <summary>The hole in the deck, seen from above.</summary>
     public CarOutline Tub => CarOutline.Across((HalfWidth, Back), (HalfWidth, DashFace + 0.1f));
-
-    public bool HasRearSeats => Eye.Z - Back > 0.6f;
 
     /// <summary>Looking down the column, as the dials' poses look into their faces.</summary>
     public Pose SteeringWheel => new(Eye + new Vector3(0, -0.292f, 0.52f), Tilt);

@@ -47,7 +47,7 @@ public static class ZenitDesign
             Rear(Box((.56, .78), (.725, .748)), Indicator),
             Rear(Box((.38, .52), (.725, .748)), ReverseLamp),
             Rear(Across((.9, .1), (.7, .48)), Gloss),
-            .. new[] { .28, .48, .68 }.Select(x => Rear(Box((x, x + .016), (.2, .38)), Plastic).Raised(.07)),
+            .. new[] { .28, .48, .68 }.Select(x => Rear(Box((x, x + .016), (.2, .38)), Plastic).Raised(.03)),
         ],
     };
 }

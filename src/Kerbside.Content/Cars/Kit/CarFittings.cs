@@ -73,6 +73,7 @@ public static class CarFittings
     {
         var centre = body.TopAt(z) + Vector3.UnitY * 0.012f;
         mesh.SoftBlock(centre, new Vector3(0.46f, 0.11f, 0.56f), CarFinish.Gloss, body.Detail);
+        if (!body.Detail.IsFull) return;
         foreach (var x in new[] { -0.12f, 0, 0.12f })
             mesh.Pebble(centre + new Vector3(x, 0.014f, 0.266f), new(0.046f, 0.024f, 0.016f), CarFinish.Alloy, 1, 4);
     };
@@ -130,7 +131,7 @@ public static class CarFittings
         if (!body.Detail.IsFull) return;
         foreach (var (x, y) in body.Design.Exhausts)
         {
-            var mouth = body.PointOn(CarView.Rear, MathF.Abs(x), y) with { X = x, Y = y } - Vector3.UnitZ * 0.045f;
+            var mouth = body.PointOn(CarView.Rear, MathF.Abs(x), y) with { X = x, Y = y } - Vector3.UnitZ * 0.028f;
             using var placed = mesh.At(new Pose(mouth, Rotations.FromAngles(pitch: -90, 0, 0)));
             mesh.Lathe(default, [new(0.044f, -0.15f), new(0.044f, -0.004f), new(0.04f, 0), new(0.034f, 0)], CarFinish.Chrome);
             mesh.Lathe(default, [new(0.034f, 0), new(0, -0.004f)], CarFinish.Cavity);

@@ -35,7 +35,8 @@ sealed class CarGreenhouse
     public float SideAt(float z, float y)
     {
         var rise = MathF.Max(0, y - hull.Belt[z]);
-        return hull.EdgeAt(z) - 0.012f - rise * roof.Lean * (0.75f + rise * 0.5f);
+        var unwaisted = hull.EdgeAt(z) + hull.Waist[z] - hull.Waist[0];
+        return unwaisted - 0.012f - rise * roof.Lean * (0.75f + rise * 0.5f);
     }
 
     public List<CarFace> Faces()

@@ -13,13 +13,18 @@ static class CarSeams
         var hull = design.Hull;
         var sill = hull.Floor + 0.11f;
         var edges = design.Doors.SelectMany(z => Seam(CarView.Side, (z, hull.Belt[z] - 0.003), (z, sill)));
-        var handles = design.Doors.Skip(1).Select(z =>
-        {
-            var y = float.Lerp(hull.Floor, hull.Belt[z], 0.8f);
-            return Side(CarOutline.Box((z + 0.07, z + 0.25), (y - 0.014, y + 0.014)).Round(0.012), CarFinish.Alloy);
-        });
-        return [.. edges, .. Seam(CarView.Side, (front, sill), (rear, sill)), .. handles.Select(mark => mark.Raised())];
+        var handles = design.Doors.Skip(1).SelectMany(z => Handle(z + 0.16, float.Lerp(hull.Floor, hull.Belt[z], 0.8f)));
+        return [.. edges, .. Seam(CarView.Side, (front, sill), (rear, sill)), .. handles];
     }
+
+    static CarMark[] Handle(double z, double y) =>
+    [
+        Side(CarOutline.Box((z - .055, z + .055), (y - .03, y + .026)).Round(.025), CarFinish.PanelGap) with
+        {
+            IsFine = true,
+        },
+        Side(CarOutline.Box((z - .09, z + .09), (y - .012, y + .014)).Round(.012), CarFinish.Alloy).Raised(),
+    ];
 
     static IEnumerable<CarMark> Bonnet(CarDesign design)
     {
