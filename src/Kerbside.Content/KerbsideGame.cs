@@ -10,6 +10,7 @@ public static class KerbsideGame
     public static void Start(RunOptions options)
     {
         GameLoop.Start(options);
+        PerformanceOverlay.Install();
         GameServices.Register();
         DirectStart.UnlessFirstSceneIs(StartUpScene);
         LoadingScenes.Register();
