@@ -22,6 +22,11 @@ public sealed partial class Body : Component
     /// <summary>Raised in each physics step after every OnPhysicsStep, just before the body is moved.</summary>
     public event Action? Simulating;
 
+    public static Running<Body> All => Physics.Bodies;
+
+    /// <summary>The box round its solid colliders, in the entity's own frame; null while it has none.</summary>
+    public Bounds? Extent { get; private set; }
+
     /// <summary>In kilograms.</summary>
     public float Mass
     {
@@ -149,13 +154,14 @@ public sealed partial class Body : Component
     internal void UpdateMass()
     {
         if (Rigid is null) return;
-        var size = InertiaBox ?? ExtentOfColliders();
+        Extent = ExtentOfColliders();
+        var size = InertiaBox ?? Extent?.Size ?? Vector3.One;
         var squared = size * size;
         Inertia = mass / 12 * new Vector3(squared.Y + squared.Z, squared.X + squared.Z, squared.X + squared.Y);
         Rigid.SetMassInertia(new JSymmetricMatrix(Inertia.X, 0, 0, Inertia.Y, 0, Inertia.Z), mass);
     }
 
-    Vector3 ExtentOfColliders()
+    Bounds? ExtentOfColliders()
     {
         var bounds = Bounds.Empty;
         foreach (var collider in Colliders)
@@ -163,7 +169,7 @@ public sealed partial class Body : Component
             var own = collider.BoundsAt(Pose.Origin);
             bounds = bounds.Including(own.Min).Including(own.Max);
         }
-        return Colliders.Count > 0 ? bounds.Size : Vector3.One;
+        return Colliders.Count > 0 ? bounds : null;
     }
 
     void RebuildColliders()

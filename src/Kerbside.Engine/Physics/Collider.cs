@@ -160,6 +160,7 @@ public abstract class Collider : Component
         {
             Body!.Rigid!.RemoveShape(partOfBody, MassInertiaUpdateMode.Preserve);
             Body.Colliders.Remove(this);
+            Body.UpdateMass();
         }
         if (Convex is not null) Physics.Triggers.Remove(this);
         (scenery, partOfBody, Convex) = (null, null, null);

@@ -96,5 +96,8 @@ public sealed record Weather
     /// <summary>The width of ground that gets sharp shadows at the best resolution. Less is sharper.</summary>
     public float ShadowReach { get; init; } = 56;
 
+    /// <summary>Whether drivers would have their lights on: at dusk and in the rain.</summary>
+    public bool IsGloomy => SunHeight < 25 || Wetness > 0;
+
     public Vector3 ToSun => Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(-SunHeight, SunHeading, 0));
 }

@@ -12,6 +12,7 @@ public sealed class QVX_AmbulanceSiren : Component
     public void SetSiren(SirenMode mode)
     {
         sirenMode = mode;
+        TrafficSystem.SetPlayerInteraction(mode == SirenMode.On ? PlayerInteraction.GiveWay : PlayerInteraction.Default);
     }
 
     protected override void OnFrame()

@@ -1,0 +1,94 @@
+namespace Kerbside.Driving;
+
+/// <summary>A solid body seen from above: a rectangle round its middle.</summary>
+readonly record struct RoadObstacle(Pose Pose, Vector2 HalfSize, Vector3 Velocity)
+{
+    public bool IsVehicle => HalfSize.Y > 1.4f;
+
+    public float DistanceTo(Vector3 point) =>
+        Vector2.Max(Vector2.Abs(Pose.PointToLocal(point).Plan()) - HalfSize, Vector2.Zero).Length();
+}
+
+/// <summary>
+/// Whatever traffic has to watch out for besides its own kind: the player, people, wrecks, a train. Any body with a
+/// solid collider counts, so nothing has to make itself known.
+/// </summary>
+sealed class RoadObstacles
+{
+    const float Step = 1.5f, Berth = 0.35f, Overhead = 4;
+
+    /// <summary>Drivers reckon with where something will be this soon, as well as where it is.</summary>
+    const float Anticipation = 1.2f;
+
+    readonly List<RoadObstacle> near = new(capacity: 64), dynamic = new(capacity: 16);
+
+    public List<RoadObstacle> All { get; } = new(capacity: 256);
+
+    public void Refresh()
+    {
+        All.Clear();
+        dynamic.Clear();
+        foreach (var body in Body.All)
+        {
+            if (body.Extent is not { } extent || body.Entity.Get<TrafficCar>() is { IsDriving: true }) continue;
+            var middle = body.Pose with { Position = body.Pose.PointToWorld(extent.Centre.Flat()) };
+            All.Add(new RoadObstacle(middle, extent.Size.Plan() / 2, body.Velocity));
+            if (!body.IsKinematic) dynamic.Add(All[^1]);
+        }
+    }
+
+    /// <summary>Whether something with mass is near enough to strike a car there before the next look round.</summary>
+    public bool CouldHit(Vector3 place, float reach)
+    {
+        const float Margin = 4, Seconds = 0.15f;
+        foreach (var other in dynamic)
+        {
+            if (other.DistanceTo(place) < reach + Margin + other.Velocity.Length() * Seconds) return true;
+        }
+        return false;
+    }
+
+    public SeenAhead FirstInTheWay(TrafficDriver driver, float sight)
+    {
+        var (course, nose) = (driver.Course, driver.Course.PointAt(0));
+        var heading = nose - course.PointAt(-1);
+        near.Clear();
+        foreach (var other in All)
+        {
+            var way = other.Pose.Position - nose;
+            if (way.Length() < sight + other.HalfSize.Y && Vector3.Dot(way, heading) > -1) near.Add(other);
+        }
+        for (var ahead = 0f; ahead < sight && near.Count > 0; ahead += Step)
+        {
+            var point = course.PointAt(ahead);
+            foreach (var other in near)
+            {
+                if (!IsAt(other, point, driver.Width / 2 + Berth, out var distance)) continue;
+                var direction = course.PointAt(ahead + 1) - point;
+                return new SeenAhead(ahead + distance, Math.Max(0, Vector3.Dot(other.Velocity, direction)));
+            }
+        }
+        return SeenAhead.Nothing;
+    }
+
+    public bool IsAnyoneOn(RoadFeature crosswalk)
+    {
+        const float StepsOff = 0.5f;
+        var zebra = crosswalk.Pose;
+        foreach (var other in All)
+        {
+            var at = Vector3.Abs(zebra.PointToLocal(other.Pose.Position));
+            if (!other.IsVehicle && at.X < crosswalk.Street.HalfWidth + StepsOff && at.Z < crosswalk.Length / 2 + StepsOff) return true;
+        }
+        return false;
+    }
+
+    static bool IsAt(in RoadObstacle other, Vector3 point, float reach, out float distance)
+    {
+        distance = 0;
+        var (way, soon) = (point - other.Pose.Position, other.Velocity * Anticipation);
+        if (MathF.Abs(way.Y) > Overhead || way.Flat().Length() > reach + other.HalfSize.Length() + soon.Length()) return false;
+        distance = Math.Min(other.DistanceTo(point), Math.Min(other.DistanceTo(point - soon / 2), other.DistanceTo(point - soon)));
+        return distance < reach;
+    }
+}

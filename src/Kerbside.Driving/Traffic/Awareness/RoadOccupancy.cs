@@ -1,0 +1,179 @@
+namespace Kerbside.Driving;
+
+/// <summary>Who is on each lane and link, who has claimed each link, and who will reach it next.</summary>
+sealed class RoadOccupancy(RoadNetwork roads)
+{
+    const float Foresight = 10, Crawl = 1;
+
+    /// <summary>Cars that take different ways out of one lane are in each other's way for this far.</summary>
+    const float PartingLength = 14;
+
+    static readonly Arrival Nobody = new(float.PositiveInfinity, 0, false);
+
+    readonly Use[] uses = [.. roads.DrivingLines.Select(_ => new Use())];
+    readonly List<Use> touched = new(roads.DrivingLines.Count);
+
+    /// <param name="Waited">The longest that anyone bound for the link has stood at its line.</param>
+    public readonly record struct Arrival(float Seconds, float Waited, bool IsPlayer);
+
+    /// <summary>A vehicle, with the place of its tail along a line. Without a driver it is no traffic car.</summary>
+    readonly record struct Presence(TrafficDriver? Driver, float Tail);
+
+    public void Clear()
+    {
+        foreach (var use in touched) use.Clear();
+        touched.Clear();
+    }
+
+    public void Enter(TrafficDriver driver)
+    {
+        var (course, isBound) = (driver.Course, true);
+        for (var i = 0; i < course.Count; i++)
+        {
+            var distance = course.DistanceTo(i);
+            var tail = -distance - driver.Length;
+            if (distance <= 0 || i == 0) Touch(course[i]).Present.Add(new Presence(driver, tail));
+            if (course[i] is not LaneLink link) continue;
+            if (course.IsGranted(i)) Claim(link, driver, tail);
+            if (distance <= 0) continue;
+            isBound &= link != driver.Approach.HeldBefore;
+            var isAtLine = distance < Following.StandingGap * 2;
+            if (isBound && (isAtLine || driver.Speed > Crawl))
+                Expect(link, new Arrival(distance / Math.Max(driver.Speed, Crawl * 3), isAtLine ? driver.Approach.Waited : 0, false));
+        }
+    }
+
+    /// <summary>Nobody knows which way the player will go, so traffic allows for every way that fits how it is moving.</summary>
+    public void Enter(RoadObstacle vehicle, TrafficSignals signals)
+    {
+        const float OnLine = 2.5f, JunctionReach = 30, Aligned = 0.8f;
+        var (place, speed, way) = (vehicle.Pose.Position, vehicle.Velocity.Length(), vehicle.Velocity.Unit());
+        if (speed < Crawl) return;
+        if (roads.NearestLane(place, way, OnLine) is var (lane, along)) ExpectFrom(lane, lane.Length - along, speed, signals);
+        for (var j = 0; j < roads.Junctions.Count; j++)
+        {
+            if (Vector3.Distance(roads.Junctions[j].Position, place) > JunctionReach) continue;
+            foreach (var link in roads.Junctions[j].Links)
+            {
+                var at = link.Path.Nearest(place.Plan());
+                if (Vector3.Distance(link.Path.PointAt(at), place) > OnLine || Vector3.Dot(link.Path.DirectionAt(at), way) < Aligned) continue;
+                Claim(link, null, at - vehicle.HalfSize.Y);
+                ExpectFrom(link.To, link.Length - at + link.To.Length, speed, signals);
+            }
+        }
+    }
+
+    public void Claim(LaneLink link, TrafficDriver? driver, float tail) => Touch(link).Claims.Add(new Presence(driver, tail));
+
+    public Arrival NextArrival(LaneLink link) => uses[link.Id].Next;
+
+    /// <summary>Whether someone else has claimed the link and not yet drawn their tail past a point of it.</summary>
+    public bool IsClaimedBefore(LaneLink link, float point, TrafficDriver asking)
+    {
+        foreach (var (driver, tail) in uses[link.Id].Claims)
+        {
+            if (driver != asking && tail < point) return true;
+        }
+        return false;
+    }
+
+    public SeenAhead Leader(TrafficDriver driver, float sight)
+    {
+        var (course, nearest) = (driver.Course, SeenAhead.Nothing);
+        for (var i = course.NoseIndex; i < course.Count && course.DistanceTo(i) < sight; i++)
+        {
+            Look(course[i], course.DistanceTo(i), float.PositiveInfinity);
+            if (course[i] is not LaneLink link) continue;
+            foreach (var sibling in link.From.Exits) Look(sibling, course.DistanceTo(i), PartingLength);
+        }
+        return nearest;
+
+        void Look(DrivingLine line, float distance, float upTo)
+        {
+            foreach (var (other, tail) in uses[line.Id].Present)
+            {
+                var gap = distance + tail;
+                if (other != driver && tail < upTo && gap + other!.Length > 0 && gap < nearest.Gap)
+                    nearest = new SeenAhead(gap, other.Speed);
+            }
+        }
+    }
+
+    /// <summary>Whether someone nearer the end of the lane has yet to be let through, and so must claim first.</summary>
+    public bool IsQueueAhead(Lane lane, TrafficDriver driver, float distance)
+    {
+        foreach (var (other, tail) in uses[lane.Id].Present)
+        {
+            var toLine = lane.Length - tail - other!.Length;
+            if (other != driver && toLine > 0 && toLine < distance && !IsLeaving(other)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the car would fit on the lane beyond, should everyone bound for it have to queue there.</summary>
+    public bool HasRoomBeyond(LaneLink link, TrafficDriver driver)
+    {
+        if (link.From.Street.IsRoundabout || !link.Junction.IsFork) return true;
+        float room = link.To.Length, standingTail = float.PositiveInfinity, incoming = 0;
+        foreach (var (other, tail) in uses[link.To.Id].Present)
+        {
+            if (other == driver) continue;
+            if (other!.Speed < Crawl) standingTail = Math.Min(standingTail, tail);
+            if (!IsLeaving(other)) room -= other.Length + Following.StandingGap;
+        }
+        foreach (var entry in link.To.Entries)
+        {
+            foreach (var (other, tail) in uses[entry.Id].Claims)
+            {
+                if (other is null || other == driver || tail + other.Length > entry.Length || IsBehind(other, driver)) continue;
+                incoming += other.Length + Following.StandingGap;
+            }
+        }
+        return Math.Min(room, standingTail) - incoming >= Math.Min(driver.Length + 1, link.To.Length);
+    }
+
+    static bool IsLeaving(TrafficDriver driver) => driver.Course.IsGranted(driver.Course.NoseIndex + 1);
+
+    static bool IsBehind(TrafficDriver other, TrafficDriver driver)
+    {
+        var (theirs, ours) = (other.Course.Locate(0), driver.Course.Locate(0));
+        return other.Course[theirs.Index] == driver.Course[ours.Index] && theirs.Along < ours.Along;
+    }
+
+    void ExpectFrom(Lane lane, float distance, float speed, TrafficSignals signals)
+    {
+        if (signals.ColourFor(lane.Destination) == SignalColour.Red) return;
+        foreach (var link in lane.Exits) Expect(link, new Arrival(distance / speed, 0, IsPlayer: true));
+    }
+
+    void Expect(LaneLink link, Arrival arrival)
+    {
+        if (arrival.Seconds > Foresight) return;
+        var use = Touch(link);
+        var (seconds, waited, isPlayer) = use.Next;
+        use.Next = new Arrival(Math.Min(seconds, arrival.Seconds), Math.Max(waited, arrival.Waited), isPlayer || arrival.IsPlayer);
+    }
+
+    Use Touch(DrivingLine line)
+    {
+        var use = uses[line.Id];
+        if (!use.IsTouched) touched.Add(use);
+        use.IsTouched = true;
+        return use;
+    }
+
+    sealed class Use
+    {
+        public List<Presence> Present { get; } = new(capacity: 4);
+        public List<Presence> Claims { get; } = new(capacity: 4);
+        public Arrival Next { get; set; } = Nobody;
+        public bool IsTouched { get; set; }
+
+        public void Clear()
+        {
+            Present.Clear();
+            Claims.Clear();
+            (Next, IsTouched) = (Nobody, false);
+        }
+    }
+}

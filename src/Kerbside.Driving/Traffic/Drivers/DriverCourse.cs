@@ -1,0 +1,104 @@
+namespace Kerbside.Driving;
+
+/// <summary>The lanes and links that a car covers and means to take next. Distances are metres ahead of its nose.</summary>
+public sealed class DriverCourse(TrafficDriver driver)
+{
+    const float Horizon = 150;
+
+    readonly List<DrivingLine> lines = new(capacity: 24);
+
+    /// <summary>How far along the first line the nose is; often beyond its end.</summary>
+    float nose;
+
+    /// <summary>The lines before this index are the car's to drive; the next link must be asked for.</summary>
+    int granted;
+
+    public int Count => lines.Count;
+
+    public DrivingLine this[int index] => lines[index];
+
+    /// <summary>Which line the nose is on.</summary>
+    public int NoseIndex => Locate(0).Index;
+
+    public bool Includes(DrivingLine line) => lines.Contains(line);
+
+    public bool IsGranted(int index) => index < granted;
+
+    /// <summary>How far ahead a line begins; negative once the nose is on it.</summary>
+    public float DistanceTo(int index)
+    {
+        var distance = -nose;
+        for (var i = 0; i < index; i++) distance += lines[i].Length;
+        return distance;
+    }
+
+    public Vector3 PointAt(float ahead, float right = 0)
+    {
+        var (index, along) = Locate(ahead);
+        return lines[index].Path.PointAt(along, right);
+    }
+
+    internal (int Index, float Along) Locate(float ahead)
+    {
+        var (index, along) = (0, nose + ahead);
+        while (index < lines.Count - 1 && along > lines[index].Length) along -= lines[index++].Length;
+        return (index, along);
+    }
+
+    internal void Begin(LaneSpot spot)
+    {
+        lines.Clear();
+        lines.Add(spot.Lane);
+        (nose, granted) = (spot.Along, 1);
+        Extend();
+    }
+
+    internal void Advance(float distance)
+    {
+        nose += distance;
+        Grant(NoseIndex);
+        if (lines.Count < 2 || nose - driver.Length < lines[0].Length) return;
+        nose -= lines[0].Length;
+        lines.RemoveAt(0);
+        granted--;
+    }
+
+    internal void Grant(int index) => granted = Math.Max(granted, index + 1);
+
+    internal void Withdraw(int index) => granted = Math.Min(granted, index);
+
+    /// <summary>Forgets the plan from a link on, and makes a new one.</summary>
+    internal void Replan(int index)
+    {
+        lines.RemoveRange(index, lines.Count - index);
+        Extend();
+    }
+
+    internal void Extend()
+    {
+        while (DistanceTo(lines.Count) < Horizon && Choose((Lane)lines[^1]) is { } link)
+        {
+            lines.Add(link);
+            lines.Add(link.To);
+        }
+    }
+
+    LaneLink? Choose(Lane lane)
+    {
+        var (chosen, total) = ((LaneLink?)null, 0f);
+        foreach (var link in lane.Exits)
+        {
+            var appeal = Appeal(link);
+            total += appeal;
+            if (Dice.Chance(appeal / total)) chosen = link;
+        }
+        return chosen;
+    }
+
+    float Appeal(LaneLink link)
+    {
+        if (!driver.Fits(link.To.Street)) return 0.001f;
+        if (link.To.Destination.Junction.IsDeadEnd) return 0.2f;
+        return link.Turn == TurnKind.Straight && !link.From.Street.IsRoundabout ? 3 : 1;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Kerbside.Driving;
+
+/// <summary>
+/// Gets one driver through junctions. A driver enters only with a claim on its link, which it gets when no crossing
+/// link is claimed and there is room beyond, so nobody ever waits inside a junction. Whoever has waited too long is
+/// let out, so nobody waits for ever.
+/// </summary>
+sealed class JunctionApproach(TrafficDriver driver)
+{
+    const float ClaimBraking = 3, ClaimMargin = 3, AmberBraking = 4.5f;
+    const float AtTheLine = 2.5f, Standing = 0.3f, StopSignPause = 0.8f, SafetyMargin = 1.5f;
+    const float Patience = 14, TriesAnotherWayAfter = 6, YieldSpeed = 5;
+
+    LaneLink? facing;
+    float stoodAtLine, stoodForRoom;
+
+    /// <summary>Seconds for which it has stood first in line at the junction ahead.</summary>
+    public float Waited => stoodAtLine;
+
+    /// <summary>The link that it will not take soon whatever others do, so that they need not wait for it.</summary>
+    public LaneLink? HeldBefore { get; private set; }
+
+    DriverCourse Course => driver.Course;
+
+    public void Reset() => (facing, HeldBefore, stoodAtLine, stoodForRoom) = (null, null, 0, 0);
+
+    /// <summary>How far ahead the stop line is that it may not cross, if there is one in sight.</summary>
+    public float? MustStopWithin(TrafficPicture picture, float sight, float gapAhead, bool givesWay, float seconds)
+    {
+        HeldBefore = null;
+        var isFirst = true;
+        for (var i = Course.NoseIndex + 1; i < Course.Count && Course.DistanceTo(i) < sight; i++)
+        {
+            if (Course[i] is not LaneLink link) continue;
+            var distance = Course.DistanceTo(i);
+            if (isFirst) KeepTime(link, distance, seconds);
+            var isHeld = givesWay || IsHeld(picture, link, distance, isFirst);
+            var isFull = !isHeld && !picture.Occupancy.HasRoomBeyond(link, driver);
+            if (isHeld || isFull) HeldBefore = link;
+            if (isFirst) stoodForRoom = isFull && driver.Speed < Standing ? stoodForRoom + seconds : 0;
+
+            var mayGo = HeldBefore is null && IsWayClear(picture.Occupancy, link, distance, isFirst ? Waited : 0);
+            if (!TryClaim(picture, i, distance, mayGo, gapAhead))
+            {
+                if (stoodForRoom > TriesAnotherWayAfter) TryAnotherWay(i);
+                return distance;
+            }
+            if (!Course.IsGranted(i)) break;
+            isFirst = false;
+        }
+        return null;
+    }
+
+    void KeepTime(LaneLink link, float distance, float seconds)
+    {
+        if (link.From != facing?.From) (stoodAtLine, stoodForRoom) = (0, 0);
+        facing = link;
+        if (distance < AtTheLine && driver.Speed < Standing) stoodAtLine += seconds;
+    }
+
+    void TryAnotherWay(int index)
+    {
+        stoodForRoom = 0;
+        Course.Replan(index);
+    }
+
+    /// <summary>False if the car has to brake for the line. A claim is given up for as long as the car can still stop.</summary>
+    bool TryClaim(TrafficPicture picture, int index, float distance, bool mayGo, float gapAhead)
+    {
+        var link = (LaneLink)Course[index];
+        var isNext = !picture.Occupancy.IsQueueAhead(link.From, driver, distance) && gapAhead > Following.StandingGap;
+        if (Course.IsGranted(index))
+        {
+            var colour = picture.Signals.ColourFor(link.Arm);
+            var braking = colour switch
+            {
+                SignalColour.Red => Following.HardestBraking,
+                SignalColour.Amber => AmberBraking,
+                _ => ClaimBraking,
+            };
+            var canStop = Following.StoppingDistance(driver.Speed, braking) < distance;
+            if (!canStop || (mayGo && isNext)) return true;
+            Course.Withdraw(index);
+            return false;
+        }
+        if (!mayGo) return false;
+        if (distance > Following.StoppingDistance(driver.Speed, ClaimBraking) + ClaimMargin + driver.Speed / 2) return true;
+        if (!isNext) return false;
+        Course.Grant(index);
+        picture.Occupancy.Claim(link, driver, tail: -distance - driver.Length);
+        return true;
+    }
+
+    bool IsHeld(TrafficPicture picture, LaneLink link, float distance, bool isFirst) => link.Arm.Control switch
+    {
+        JunctionControl.Lights => picture.Signals.ColourFor(link.Arm) != SignalColour.Green,
+        JunctionControl.Stop => !isFirst || stoodAtLine < StopSignPause,
+        JunctionControl.Yield => driver.Speed > YieldSpeed && distance > AtTheLine * 2,
+        _ => false,
+    };
+
+    bool IsWayClear(RoadOccupancy occupancy, LaneLink link, float distance, float waited)
+    {
+        foreach (var conflict in link.Conflicts)
+        {
+            if (occupancy.IsClaimedBefore(conflict.Other, conflict.OtherClearAt, driver)) return false;
+            var (arrivesIn, rivalWaited, isPlayer) = occupancy.NextArrival(conflict.Other);
+            if (rivalWaited > Patience && rivalWaited > waited) return false;
+            if (!conflict.MustYield || (waited > Patience && !isPlayer)) continue;
+            if (arrivesIn < SecondsToCover(distance + conflict.ClearAt + driver.Length) + SafetyMargin) return false;
+        }
+        return true;
+    }
+
+    float SecondsToCover(float distance)
+    {
+        const float TurningSpeed = 7;
+        var speed = Math.Min(driver.Speed, TurningSpeed);
+        return (MathF.Sqrt(speed * speed + 2 * driver.Pull * distance) - speed) / driver.Pull;
+    }
+}

@@ -1,0 +1,148 @@
+namespace Kerbside.Driving;
+
+/// <summary>The mind of a traffic car: keeps its lane and distance, and stops for whatever it must.</summary>
+public sealed class TrafficDriver
+{
+    const float LongVehicle = 6.5f, ShortOfLine = 0.7f, IndicateWithin = 35;
+    const float BusDwell = 6, SirenHeardWithin = 70, CreepSpeed = 3, SwerveSlope = 0.18f;
+
+    readonly JunctionApproach approach;
+    float temper, acceleration, brakeLampsFor, aside, wantedAside, swerve, dwelt;
+    RoadFeature? servedStop;
+
+    public TrafficDriver(float length, float width)
+    {
+        (Length, Width) = (length, width);
+        Course = new DriverCourse(this);
+        approach = new JunctionApproach(this);
+    }
+
+    public float Length { get; }
+    public float Width { get; }
+    public bool CallsAtBusStops { get; set; }
+    public DriverCourse Course { get; }
+
+    /// <summary>In metres a second.</summary>
+    public float Speed { get; private set; }
+
+    public bool IsBraking => brakeLampsFor > 0;
+    public VehicleController.Indicators Indicators { get; private set; }
+
+    /// <summary>The middle of the vehicle. Laid on two points of its course, a long one cuts corners as a real one does.</summary>
+    public Pose Pose
+    {
+        get
+        {
+            var front = Course.PointAt(-Length / 6, aside + swerve * Length / 3);
+            var rear = Course.PointAt(-Length * 5 / 6, aside - swerve * Length / 3);
+            return Pose.Looking((front + rear) / 2, front);
+        }
+    }
+
+    internal JunctionApproach Approach => approach;
+
+    /// <summary>Its acceleration from rest.</summary>
+    internal float Pull => Length > LongVehicle ? 1.3f : 2.1f;
+
+    /// <summary>Buses and lorries keep out of slow side streets.</summary>
+    internal bool Fits(Street street) => Length < LongVehicle || street.Limit > 30 || street.IsRoundabout;
+
+    internal void Begin(LaneSpot nose, LaneSurvey survey, bool rolling)
+    {
+        Course.Begin(nose);
+        approach.Reset();
+        temper = Dice.Range(0.88f, 1);
+        (acceleration, aside, wantedAside, swerve, dwelt, servedStop) = (0, 0, 0, 0, 0, null);
+        var canStopFrom = MathF.Sqrt(Following.ComfortableBraking * Math.Max(0, nose.Lane.Length - nose.Along));
+        Speed = rolling ? Math.Min(survey.SpeedAt(nose.Lane, nose.Along) * 0.8f, canStopFrom) : 0;
+    }
+
+    /// <summary>Returns the distance driven.</summary>
+    internal float Advance(float seconds)
+    {
+        Speed = Math.Max(0, Speed + acceleration * seconds);
+        brakeLampsFor = acceleration < -0.8f || Speed < 0.2f ? 0.4f : brakeLampsFor - seconds;
+        var distance = Speed * seconds;
+        Course.Advance(distance);
+        swerve = Maths.Approach(swerve, Math.Clamp((wantedAside - aside) / 4, -SwerveSlope, SwerveSlope), distance * 0.08f);
+        aside += swerve * distance;
+        return distance;
+    }
+
+    internal void Decide(TrafficPicture picture, float seconds)
+    {
+        Course.Extend();
+        var sight = Following.StoppingDistance(Speed, Following.ComfortableBraking) + Speed * Following.Headway + 14;
+        var ahead = picture.Occupancy.Leader(this, sight);
+        var obstacle = picture.Obstacles.FirstInTheWay(this, sight);
+        var (index, along) = Course.Locate(0);
+        var givesWay = picture.Siren is { } siren && Vector3.Distance(siren, Course.PointAt(0)) < SirenHeardWithin;
+
+        acceleration = Following.OnOpenRoad(Speed, picture.Survey.SpeedAt(Course[index], along) * temper, Pull)
+            - Math.Max(Restraint(ahead), Restraint(obstacle));
+        SlowForBends(picture.Survey, sight);
+        HeedHalts(picture, sight, seconds);
+        if (approach.MustStopWithin(picture, sight, Math.Min(ahead.Gap, obstacle.Gap), givesWay, seconds) is { } line) StopAt(line);
+        Indicators = IndicatorsForTurn();
+        PullAside(givesWay ? Course[index] as Lane : null);
+        acceleration = Math.Max(acceleration, -Following.HardestBraking);
+    }
+
+    float Restraint(SeenAhead seen) => Following.Restraint(Speed, seen.Gap, seen.Speed, Pull);
+
+    void SlowTo(float target, float distance) => acceleration = Math.Min(acceleration, Following.ToReach(target, distance, Speed));
+
+    void StopAt(float distance) => SlowTo(0, distance - ShortOfLine);
+
+    void SlowForBends(LaneSurvey survey, float sight)
+    {
+        for (var ahead = LaneSurvey.Step; ahead < sight; ahead += LaneSurvey.Step)
+        {
+            var (index, along) = Course.Locate(ahead);
+            SlowTo(survey.SpeedAt(Course[index], along), ahead);
+        }
+    }
+
+    void HeedHalts(TrafficPicture picture, float sight, float seconds)
+    {
+        for (var i = 0; i < Course.Count && Course.DistanceTo(i) < sight; i++)
+        {
+            foreach (var (feature, at) in picture.Survey.Halts(Course[i]))
+            {
+                var distance = Course.DistanceTo(i) + at;
+                if (distance > sight || distance < Following.StoppingDistance(Speed, Following.HardestBraking)) continue;
+                if (feature.Kind == RoadFeatureKind.BusStop) CallAt(feature, distance, seconds);
+                else if (picture.IsBarred(feature)) StopAt(distance);
+            }
+        }
+    }
+
+    void CallAt(RoadFeature stop, float distance, float seconds)
+    {
+        if (!CallsAtBusStops || stop == servedStop) return;
+        StopAt(distance);
+        if (Speed < 0.2f && distance < 3) dwelt += seconds;
+        if (dwelt > BusDwell) (servedStop, dwelt) = (stop, 0);
+    }
+
+    void PullAside(Lane? lane)
+    {
+        const float OntoTheGutter = 0.3f, CloseEnough = 0.25f, Braking = 3.5f;
+        wantedAside = lane is null ? 0 : (lane.Street.LaneWidth - Width) / 2 + OntoTheGutter;
+        if (lane is null) return;
+        var target = aside < wantedAside - CloseEnough ? CreepSpeed : 0;
+        acceleration = Math.Min(acceleration, Math.Max(-Braking, (target - Speed) * Braking));
+        Indicators = VehicleController.Indicators.Right;
+    }
+
+    VehicleController.Indicators IndicatorsForTurn()
+    {
+        for (var i = Course.NoseIndex; i < Course.Count && Course.DistanceTo(i) < IndicateWithin; i++)
+        {
+            if (Course[i] is not LaneLink link) continue;
+            if (link.Turn == TurnKind.Straight || (link.To.Street.IsRoundabout && !link.From.Street.IsRoundabout)) break;
+            return link.Turn == TurnKind.Right ? VehicleController.Indicators.Right : VehicleController.Indicators.Left;
+        }
+        return VehicleController.Indicators.Off;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Kerbside.Driving;
+
+/// <summary>Keeps the cars near the view, by moving those left behind to places where nobody sees them arrive.</summary>
+sealed class TrafficSpawner(TrafficPicture picture, List<TrafficCar> cars, TrafficView view, float nearest, float furthest)
+{
+    const float SpotSpacing = 9, RoomBehind = 14, RoomAhead = 16, NearestAtStart = 30;
+    const float Elbowroom = 16, SafeHeadway = 2.5f, RoomAroundOthers = 30;
+    const int TriesPerTurn = 60, TriesAtStart = 4000;
+
+    /// <summary>Beyond this many times the usual distance a car is a speck, and may come or go even in view.</summary>
+    const float SpeckFrom = 1.7f, LostFrom = 2;
+
+    readonly (LaneSpot Spot, Pose Pose)[] spots =
+    [
+        .. from lane in picture.Roads.Lanes
+           from step in Enumerable.Range(0, (int)Math.Max(0, (lane.Length - RoomBehind - RoomAhead) / SpotSpacing + 1))
+           let spot = new LaneSpot(lane, RoomBehind + step * SpotSpacing)
+           where !picture.Survey.Halts(lane).Any(halt => MathF.Abs(halt.At - spot.Along) < RoomAroundOthers)
+           select (spot, spot.Pose),
+    ];
+
+    bool filled;
+    int turn;
+
+    public void Tend()
+    {
+        if (cars.Count == 0 || spots.Length == 0) return;
+        if (!filled)
+        {
+            // The scene has not been shown yet, so the first cars may stand anywhere.
+            picture.Refresh(cars, PlayerInteraction.Default);
+            foreach (var first in cars) TryPlace(first, TriesAtStart);
+            filled = true;
+        }
+        for (var looked = 0; looked < cars.Count / 8 + 1; looked++)
+        {
+            var car = cars[turn++ % cars.Count];
+            if (car.IsRunning && !CanBeSpared(car)) continue;
+            if (!TryPlace(car, TriesPerTurn) && car.IsAbandoned) car.Entity.Active = false;
+        }
+    }
+
+    bool CanBeSpared(TrafficCar car)
+    {
+        var distance = Vector3.Distance(car.Transform.Position, view.Pose.Position);
+        if (distance > furthest * LostFrom) return true;
+        var isDue = distance > furthest || (car.IsAbandoned && distance > NearestAtStart);
+        return isDue && !TrafficView.IsInPlainView(car.Transform.Pose);
+    }
+
+    bool TryPlace(TrafficCar car, int tries)
+    {
+        var eye = view.Pose;
+        for (var i = 0; i < tries; i++)
+        {
+            var (spot, pose) = spots[Dice.Range(0, spots.Length)];
+            if (!Suits(pose, eye) || !car.Driver.Fits(spot.Lane.Street) || !IsFree(pose, spot.Lane, car)) continue;
+            car.PutOn(spot, picture.Survey);
+            return true;
+        }
+        return false;
+    }
+
+    bool Suits(Pose place, Pose eye)
+    {
+        var way = place.Position - eye.Position;
+        var distance = way.Length();
+        if (!filled) return distance > NearestAtStart && distance < furthest;
+        if (distance < nearest || distance > furthest * LostFrom) return false;
+        if (view.Selector == SpawnWaypointSelector.Forward && Vector3.Dot(way, eye.Forward) < 0) return false;
+        if (distance < furthest) return !TrafficView.IsInPlainView(place);
+
+        // Down a long straight nothing is hidden, so cars have to come from afar.
+        return distance > furthest * SpeckFrom && TrafficView.IsInPlainView(place);
+    }
+
+    bool IsFree(Pose place, Lane lane, TrafficCar newcomer)
+    {
+        var stoppingRoom = Elbowroom + lane.Street.Limit / VehicleController.KmhPerMetreASecond * SafeHeadway;
+        foreach (var car in cars)
+        {
+            if (car == newcomer || !car.IsRunning) continue;
+            var distance = Vector3.Distance(car.Transform.Position, place.Position);
+            if (distance < Elbowroom || (distance < stoppingRoom && car.Driver.Course.Includes(lane))) return false;
+        }
+        foreach (var other in picture.Obstacles.All)
+        {
+            if (other.IsVehicle && Vector3.Distance(other.Pose.Position, place.Position) < RoomAroundOthers) return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Kerbside.Driving;
+
+/// <summary>Drives a scene's traffic cars. Disabling it takes them off the road; the lights carry on.</summary>
+public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals signals) : Component
+{
+    /// <summary>Drivers move in every physics step, but look around only in every third.</summary>
+    const int StepsPerLook = 3;
+
+    readonly List<TrafficCar> cars = [];
+    TrafficPicture? picture;
+    TrafficSpawner? spawner;
+    int steps;
+
+    public RoadNetwork Roads => roads;
+    public TrafficSignals Signals => signals;
+    public PlayerInteraction Interaction { get; set; }
+
+    /// <summary>All of them, also those that are off the road with their entities inactive.</summary>
+    public IReadOnlyList<TrafficCar> Cars => cars;
+
+    internal TrafficView View { get; } = new();
+
+    protected override void OnCreated() => TrafficSystem.Current = this;
+
+    protected override void OnDisabled() => Clear(Vector3.Zero, float.PositiveInfinity);
+
+    protected override void OnPhysicsStep()
+    {
+        if (picture is null || spawner is null) return;
+        if (steps++ % StepsPerLook == 0)
+        {
+            spawner.Tend();
+            picture.Refresh(cars, Interaction);
+            foreach (var car in cars)
+            {
+                if (car.IsDriving) car.Driver.Decide(picture, StepsPerLook * Clock.PhysicsStep);
+            }
+        }
+        foreach (var car in cars)
+        {
+            if (car.IsRunning) car.Step(picture);
+        }
+    }
+
+    internal void Populate(int count, TrafficVehiclePool pool, float minDistanceToAdd, float distanceToRemove)
+    {
+        foreach (var car in cars) car.Entity.DestroyNow();
+        cars.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var entity = pool.Pick().Build();
+            entity.Active = false;
+            cars.Add(Entity.AddChild(entity).Require<TrafficCar>());
+        }
+        picture = new TrafficPicture(roads, signals);
+        spawner = new TrafficSpawner(picture, cars, View, minDistanceToAdd, distanceToRemove);
+    }
+
+    internal void Clear(Vector3 centre, float radius)
+    {
+        foreach (var car in cars)
+        {
+            if (Vector3.Distance(car.Transform.Position, centre) <= radius) car.Entity.Active = false;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using static Kerbside.Driving.RoadPlan;
+
+namespace Kerbside.Playtest;
+
+/// <summary>Junctions, signs and structures of the road network, with traffic on them.</summary>
+sealed class RoadShots : ShotSet
+{
+    public override IEnumerable<Shot> Shots() => [new("roads-city", City), new("roads-country", Country)];
+
+    static void City(Player player, Snap snap)
+    {
+        var (roads, camera) = (OceanCity.Map.Roads, new Camera());
+        player.Open(scene =>
+        {
+            OceanCity.Map.AddTo(scene);
+            scene.Add(new PostProcessing());
+            scene.Add(camera);
+        });
+
+        void Look(string name, Pose view)
+        {
+            camera.Transform.Pose = view;
+            TrafficSystem.Initialize(camera.Transform, carCount: 40, TrafficPools.Town);
+            player.Wait(20);
+            snap(name);
+        }
+
+        Pose Before(string street, string other, float metres)
+        {
+            var lane = roads.Junction(street, other).Arms.First(arm => arm.Street.Name == street && arm.Arriving.Count > 0).Arriving[0];
+            return ChaseView(lane.Path.PoseAt(lane.Length - metres));
+        }
+
+        Pose Above(string street, string other) =>
+            Pose.Looking(roads.Junction(street, other).Position + new Vector3(2, 42, -30), roads.Junction(street, other).Position);
+
+        Pose Towards(RoadFeatureKind kind) => ChaseView(roads.Features.First(feature => feature.Kind == kind) is var feature
+            ? feature.Pose.Shifted(right: feature.Street.LaneOffset(0), forward: -feature.Length / 2 - 18) : default);
+
+        Look("lights", Before(CityStreets.Avenue, "Ocean Boulevard", metres: 22));
+        Look("stop", Before("School Lane", "Linden Avenue", metres: 18));
+        Look("yield", Before("Hillside Road", "Park Circus", metres: 18));
+        Look("crosswalk", Towards(RoadFeatureKind.Crosswalk));
+        Look("bus-stop", Towards(RoadFeatureKind.BusStop));
+        Look("works", Towards(RoadFeatureKind.RoadWorks));
+        Look("above-lights", Above(CityStreets.Avenue, "Station Road"));
+        Look("above-roundabout", Above("Park Circus", "Park Road"));
+        Look("above-ring-road", Above(CityStreets.Parade, CityStreets.Ring));
+        VehicleControllerSettings.units = VehicleControllerSettings.Units.MPH;
+        Look("limit-in-miles", ChaseView(new Itinerary(roads, "Linden Avenue", at: 12).Finish(after: 20).Path.PoseAt(0)));
+    }
+
+    static void Country(Player player, Snap snap)
+    {
+        var pass = new Street("Pass", (0, 0, 0), (0, 420), Corner((120, 420), 14), Corner((120, 448), 14), (0, 448, 30))
+        {
+            Side = Roadside.Verge, SideWidth = 1.5f, Limit = 90,
+        };
+        var (batch, camera) = (new SceneryBatch(), new Camera());
+        var roads = new RoadScenery(new RoadNetwork([pass], features: [Bridge((0, 60), (0, 160)), Tunnel((0, 230), (0, 330))]), batch);
+        batch.Bake();
+        player.Open(scene =>
+        {
+            batch.AddTo(scene);
+            roads.AddTo(scene);
+            scene.Add(camera);
+        });
+        (string, Pose)[] views =
+        [
+            ("bridge", Pose.Looking(new(-45, 14, 40), new(0, 0, 110))),
+            ("portal", ChaseView(pass.Centre.PoseAt(200, right: 2))),
+            ("tunnel", ChaseView(pass.Centre.PoseAt(250, right: 2))),
+            ("hairpin", ChaseView(pass.Centre.PoseAt(480, right: 2))),
+        ];
+        foreach (var (name, view) in views)
+        {
+            camera.Transform.Pose = view;
+            player.Frames();
+            snap(name);
+        }
+    }
+
+    static Pose ChaseView(Pose car) => Pose.Looking(car.Shifted(up: 2.6f).Position, car.Shifted(up: 0.5f, forward: 20).Position);
+}

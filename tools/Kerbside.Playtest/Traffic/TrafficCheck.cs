@@ -1,0 +1,57 @@
+namespace Kerbside.Playtest;
+
+/// <summary>Watches the city's densest traffic from a camera that tours the streets and lingers at busy corners.</summary>
+sealed class TrafficCheck() : Check("traffic", "Tours the city for 20 minutes with 50 cars and watches how they drive.")
+{
+    const int Cars = 50;
+    const float TourSeconds = 20 * 60, TourSpeed = 14, Linger = 110;
+
+    static readonly (string, string)[] Corners =
+    [
+        ("Ocean Boulevard", CityStreets.Avenue), ("Park Circus", "Park Road"), ("Fishergate", "Market Street"),
+        ("Station Road", CityStreets.Parade), (CityStreets.Avenue, CityStreets.Ring), ("Beacon Circus", "Dock Street"),
+    ];
+
+    protected override IEnumerable<Case> Cases() => [new("lanes", EveryLaneIsReachable), new("tour", Tour) { IsLong = true }];
+
+    static void EveryLaneIsReachable(Player player)
+    {
+        var roads = OceanCity.Map.Roads;
+        player.Note($"{roads.Lanes.Count} lanes, {roads.Junctions.Count} junctions");
+        player.ExpectEqual("", string.Join("; ", roads.CutOffLanes()), "What is cut off");
+    }
+
+    static void Tour(Player player)
+    {
+        var (city, camera) = (OceanCity.Map, new Camera());
+        player.Open(scene =>
+        {
+            city.AddTo(scene);
+            scene.Add(camera).Transform.Pose = city.Spawns[0];
+        });
+        TrafficSystem.Initialize(camera.Transform, Cars, TrafficPools.Town);
+        TrafficSystem.SetSpawnWaypointSelector(SpawnWaypointSelector.Forward);
+
+        var warden = new TrafficWarden(player, TrafficSystem.Current!, camera);
+        foreach (var view in Views(city).Take((int)(TourSeconds / Player.FrameTime)))
+        {
+            camera.Transform.Pose = view.Shifted(up: 2.4f);
+            player.Frames();
+            warden.Watch();
+        }
+        warden.Report(Cars);
+    }
+
+    /// <summary>One for each frame, without end.</summary>
+    static IEnumerable<Pose> Views(GameMap city)
+    {
+        var view = city.Spawns[0];
+        for (var stop = Dice.Range(0, Corners.Length); ; stop++)
+        {
+            var (street, other) = Corners[stop % Corners.Length];
+            var path = city.Roads.ShortestRoute(view, city.Roads.Junction(street, other).Position)!.Path;
+            for (var along = 0f; along < path.Length + Linger * TourSpeed; along += TourSpeed * Player.FrameTime)
+                yield return view = path.PoseAt(Math.Min(along, path.Length));
+        }
+    }
+}
