@@ -17,7 +17,7 @@ public static class LoadingScenes
         var bar = Widgets.ProgressBar();
         scene.Add(LoadingScreens.StartUp(spinner, bar, terms));
         scene.Add(Speakers.MenuSounds());
-        scene.Add(new AdsStartupHook());
         scene.Add(new QVXInit { Terms_Canvas = terms, circleLoadingFill = spinner.Entity, linearLoadingFill = bar });
+        scene.Add(new AdsStartupHook());
     }
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Kerbside.Engine;
 
-/// <summary>Turns "from Table where a==? &amp; b==? order by c desc" into SQL whose values are all parameters.</summary>
+/// <summary>Turns "from Table where a==? &amp; b==? order by c desc" into SQL with parameters.</summary>
 static partial class DocumentQuery
 {
     public static string ToSql(string query)
@@ -19,7 +19,8 @@ static partial class DocumentQuery
 
     static string Field(string name) => $"json_extract(document, '$.{name}')";
 
-    [GeneratedRegex(
-        @"^from (?<table>\w+)( where (?<field>\w+)==\?( & (?<field>\w+)==\?)*)?( order by (?<order>\w+)(?<way> desc)?)?$")]
+    [GeneratedRegex(@"^from (?<table>\w+)"
+        + @"( where (?<field>\w+)==\?( & (?<field>\w+)==\?)*)?"
+        + @"( order by (?<order>\w+)(?<way> desc)?)?$")]
     private static partial Regex Grammar();
 }

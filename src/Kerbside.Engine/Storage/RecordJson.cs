@@ -62,7 +62,8 @@ public static class RecordJson
                 : default;
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, new Channels { r = value.R, g = value.G, b = value.B, a = value.A }, options);
+            JsonSerializer.Serialize(
+                writer, new Channels { r = value.R, g = value.G, b = value.B, a = value.A }, options);
     }
 
     sealed class Channels

@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>What a menu hands to the next scene. Nothing here is saved, and a value stays until it is replaced.</summary>
+/// <summary>What a menu hands to the next scene. Nothing is saved, and a value stays until it is replaced.</summary>
 public static class QVXTransientData
 {
     static QVXLevelSO? level;

@@ -2,7 +2,7 @@ namespace Kerbside.Providers;
 
 public enum AdapterState { NotReady, Ready }
 
-/// <summary>Serves the game's own road-safety tips as ads. Every answer comes on the main thread, a frame later.</summary>
+/// <summary>Serves the game's own road-safety tips as ads. It answers on the main thread, a frame later.</summary>
 public static class AdService
 {
     const string AdapterName = "Road safety tips";

@@ -1,6 +1,6 @@
 namespace Kerbside.Providers;
 
-/// <summary>The addresses that the game opens: those of settings.json, or else pages shipped beside the program.</summary>
+/// <summary>The addresses that the game opens: those of settings.json, or else pages shipped with it.</summary>
 public static class LinkPages
 {
     public static string Terms => SettingsFile.Current.TermsUrl ?? Shipped("terms.html");

@@ -45,7 +45,8 @@ public sealed class ContentWiringTests : GameTest
         {
             var held = field.GetValue(value);
             var mayBeEmpty = nullability.Create(field).ReadState != NullabilityState.NotNull;
-            if (held is not null || !mayBeEmpty) InspectReference(held, $"{place} > {value.GetType().Name}.{field.Name}");
+            if (held is not null || !mayBeEmpty)
+                InspectReference(held, $"{place} > {value.GetType().Name}.{field.Name}");
         }
     }
 

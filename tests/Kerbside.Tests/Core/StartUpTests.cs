@@ -71,7 +71,7 @@ public sealed class StartUpTests : GameTest
             Scenes.Load(QVXConstants.mainMenuSceneName);
             QVXReviewManager.Instance.ShowReview();
             Seconds(0.5f);
-            cardsShown.Add(Ui.Layers.Count);
+            cardsShown.Add(Scene.Entities().Count(entity => entity.Name == "Review"));
         }
         Assert.Equal([0, 1, 0], cardsShown);
     }

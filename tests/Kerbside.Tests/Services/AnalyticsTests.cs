@@ -35,7 +35,8 @@ public sealed class AnalyticsTests : GameTest
         Services.InitServices(report => available = report);
 
         Assert.False(available);
-        Assert.Equal(("camaro", 3), (Services.GetVideoRewardVehicleFromChooseCar(), Services.GetNumberOfSchoolLevels()));
+        Assert.Equal("camaro", Services.GetVideoRewardVehicleFromChooseCar());
+        Assert.Equal(3, Services.GetNumberOfSchoolLevels());
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
 
-/// <summary>The screens that are shown while the player waits. They share one poster, so none flashes into the next.</summary>
+/// <summary>The screens of waiting. They share one poster, so none flashes into the next.</summary>
 public static class LoadingScreens
 {
     const float SpinnerSize = 24, BarWidth = 560;
@@ -44,6 +44,6 @@ public static class LoadingScreens
         Column(
                 Row(spinner, bar.Wide(BarWidth)).Gap(16).Items(Anchor.Centre),
                 Caption(caption).Colored(Theme.Text).Centred())
-            .Gap(0).At(Anchor.BottomEdge, Theme.ScreenMargin, Theme.ScreenMargin),
+            .Gap(4).At(Anchor.BottomEdge, Theme.ScreenMargin, 16),
         popup);
 }

@@ -11,7 +11,7 @@ public static class TermsPopup
         var links = Row(
             LinkButton("Terms of service", QVXLinkOpener.Link.TermsAndConditions),
             LinkButton("Privacy policy", QVXLinkOpener.Link.PrivacyPolicy));
-        var agreement = Caption("By going on, you accept these two:").Margin(new Edges(Left: Theme.Gap));
+        var agreement = Caption("By going on, you accept the").Margin(new Edges(Left: Theme.Gap));
         var card = Card(
             Title("Welcome, learner").Centred(),
             Row(
@@ -20,7 +20,8 @@ public static class TermsPopup
                 Point(Icon.School, "This is a game, and no substitute for real driving lessons.")).Gap(Theme.Loose),
             Divider(),
             Row(Column(agreement, links).Gap(0), Spacer(), accept.Wide(280)));
-        return SafeArea(card.Wide(860).Pad(32, Theme.Loose).Gap(20).At(Anchor.Bottom).Also(new PopIn()))
+        card.Wide(860).Pad(32, Theme.Loose).Gap(20).At(Anchor.Bottom, 0, -Theme.Gap);
+        return SafeArea(card.Also(new PopIn()))
             .Named("Terms").Hidden().With(new Popup_Panel { closeButton = accept });
     }
 

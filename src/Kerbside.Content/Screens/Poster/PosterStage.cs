@@ -10,7 +10,7 @@ sealed class PosterStage(PosterAct act, Func<float> clock) : UiElement
     const float DistanceDrift = 0.06f;
 
     // Has the car stop by the open sea, where a sign stands out better than against the houses.
-    const float PromenadeStart = 620;
+    const float PromenadeStart = 540;
 
     public static UiImage Playing(PosterAct act, Func<float> clock) =>
         Widgets.Fill(Theme.Ink, UiTree.Node(new PosterStage(act, clock)));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kerbside.Game;
 
-/// <summary>A saved date: the decimal text of its 64-bit value, which keeps a local time as its instant in UTC.</summary>
+/// <summary>A saved date: its 64-bit value in decimal, which keeps a local time as its instant in UTC.</summary>
 static class DateText
 {
     public static string Write(DateTime date) => date.ToBinary().ToString(CultureInfo.InvariantCulture);

@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The one gateway to saved progress and settings. Defaults are worked out on reading and never stored.</summary>
+/// <summary>The one gateway to saved progress and settings. A default is never stored.</summary>
 public static partial class QVXPlayerPref
 {
     public const string defaultVehicleId = "golf";

@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>Starts the services for a run that opens some other scene first and so never passes through start-up.</summary>
+/// <summary>Starts the services for a run that opens a scene directly and so never passes through start-up.</summary>
 public static class DirectStart
 {
     public static void UnlessFirstSceneIs(string startUpScene)

@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>Start-up: the services, the terms on the first run, a few preparations, and then the first real scene.</summary>
+/// <summary>Start-up: the services, the terms on the first run, a few preparations, and the first real scene.</summary>
 public sealed class QVXInit : Component
 {
     const float HoldSeconds = 2;

@@ -32,7 +32,8 @@ public sealed partial class AdsManager
         Log.Info("Native ad Showing is " + isNativeShowing);
         if (isInterstialShowing || isBannerShowing || isNativeShowing || isRewardedShowing)
         {
-            Log.Info($"Not showing App Open.{isInterstialShowing}{isBannerShowing}{isNativeShowing}{isRewardedShowing}");
+            Log.Info("Not showing App Open."
+                + $"{isInterstialShowing}{isBannerShowing}{isNativeShowing}{isRewardedShowing}");
             return;
         }
         if (isShowingAppOpenAd || appOpenAd is not { CanShow: true } ad) return;
