@@ -10,7 +10,7 @@ public static class KerbsideGame
     public static void Start(RunOptions options)
     {
         GameLoop.Start(options);
-        PerformanceOverlay.Install();
+        Scenes.Lasting.Add(new QVXDebugger { debugOverlayPrefab = PerformanceOverlay.Template });
         GameServices.Register();
         DirectStart.UnlessFirstSceneIs(StartUpScene);
         LoadingScenes.Register();

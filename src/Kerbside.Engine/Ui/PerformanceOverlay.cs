@@ -12,8 +12,10 @@ public sealed class PerformanceOverlay : UiElement
 
     public bool IsShown { get; set; }
 
-    /// <summary>The run's one overlay, hidden until asked for, which lasts through scene changes.</summary>
-    public static PerformanceOverlay Install() => Scenes.Lasting.Find<PerformanceOverlay>() ?? Create();
+    /// <summary>A layer with an overlay on it, hidden until asked for.</summary>
+    public static Template Template { get; } = new(() =>
+        UiTree.Node(new UiLayer(int.MaxValue), UiTree.Node(new PerformanceOverlay()).At(Anchor.Left, Padding, 0))
+            .Named("Performance overlay").Entity);
 
     public void Toggle() => (IsShown, recorded) = (!IsShown, 0);
 
@@ -47,13 +49,6 @@ public sealed class PerformanceOverlay : UiElement
         painter.Text(line[..length], centre, FontSize, Color.White);
         line.TryWrite($"heap {GC.GetTotalMemory(false) >> 20} MB   {GC.CollectionCount(0)} collections", out length);
         painter.Text(line[..length], centre + new Vector2(0, LineHeight), FontSize, Color.White, FontStyle.Regular);
-    }
-
-    static PerformanceOverlay Create()
-    {
-        var overlay = UiTree.Node(new PerformanceOverlay()).At(Anchor.Left, Padding, 0);
-        Scenes.Lasting.Add(UiTree.Node(new UiLayer(int.MaxValue), overlay).Named("Performance overlay").Entity);
-        return overlay;
     }
 
     static Color ColorOf(float seconds) =>

@@ -76,6 +76,15 @@ public sealed class StartUpTests : GameTest
         Assert.Equal([0, 1, 0], cardsShown);
     }
 
+    [Fact]
+    public void The_debugger_toggles_an_overlay_that_outlives_scene_changes()
+    {
+        Frames();
+        Scenes.Load(QVXConstants.mainMenuSceneName);
+        Scenes.Find<QVXDebugger>()!.ToggleDebugger();
+        Assert.True(Scenes.Find<PerformanceOverlay>()!.IsShown);
+    }
+
     // Empty scenes stand in for the ones that start-up leads to. Every other level pays its own number in cash.
     protected override void Start(RunOptions options)
     {

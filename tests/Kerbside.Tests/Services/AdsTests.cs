@@ -100,6 +100,16 @@ public sealed class AdsTests : GameTest
         }
     }
 
+    [Fact]
+    public void Closing_the_inspector_is_no_error()
+    {
+        var errors = LogRecorder.Listen(LogLevel.Error);
+        Ads.OpenAdInspector();
+        Press(Key.Escape);
+        Assert.Empty(errors);
+        Assert.DoesNotContain(Scenes.Entities(), entity => entity.Name == "Ad inspector");
+    }
+
     static bool ChangeSceneShowsAd()
     {
         var left = Scene;
