@@ -25,14 +25,6 @@ public sealed class VehicleTrailer : Component
 
     Body Body => field ??= Entity.Require<Body>();
 
-    public void Detach()
-    {
-        hitch?.DestroyNow();
-        towCar?.Trailer = null;
-        (hitch, towCar) = (null, null);
-        jockeyWheel.wheelModel.Active = true;
-    }
-
     internal void LineUpBehind(VehicleController car)
     {
         var pose = car.rigidbody.Pose;
@@ -70,6 +62,14 @@ public sealed class VehicleTrailer : Component
         car.Trailer = this;
         hitch = Entity.Add(new Joint { Other = car.rigidbody, Anchor = coupling, OtherAnchor = car.towPoint });
         jockeyWheel.wheelModel.Active = false;
+    }
+
+    void Detach()
+    {
+        hitch?.DestroyNow();
+        towCar?.Trailer = null;
+        (hitch, towCar) = (null, null);
+        jockeyWheel.wheelModel.Active = true;
     }
 
     void Simulate()

@@ -62,7 +62,7 @@ public sealed class VehicleControllerTests : DrivingTest
             var car = Spawn(Fleet.Rumbler);
             car.abs = car.tcs = car.esp = car.steeringHelper = false;
             typeof(VehicleController).GetField(aid)!.SetValue(car, aided);
-            (car.maxEngineTorque, car.brakeTorque) = (car.maxEngineTorque * 1.5f, car.brakeTorque * 1.5f);
+            car.maxEngineTorque *= 1.5f;
             car.rigidbody.Velocity = Vector3.UnitZ * (pedal == Key.S ? 30 : 5);
             Seconds(1);
             Hold(pedal);

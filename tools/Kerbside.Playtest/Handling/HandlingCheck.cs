@@ -8,6 +8,7 @@ sealed class HandlingCheck() : Check("handling", "Drives every car on a proving 
         foreach (var car in Fleet.All)
         {
             yield return new Case($"{car.Id} figures", player => PerformanceTrials.Figures(player, car));
+            yield return new Case($"{car.Id} tuning", player => TuningTrials.EveryStageHelps(player, car));
             yield return new Case($"{car.Id} cruising", player =>
             {
                 KeyboardTrials.Cruising(player, car, kmh: 30);

@@ -8,7 +8,7 @@ static class KeyboardTrials
 
     public static void Steering(Player player, DrivingMode mode)
     {
-        var drive = new TestDrive(player, Fleet.Sprig, mode);
+        var drive = new TestDrive(player, Fleet.Sprig, new TrialSetup(mode));
         drive.Steer(1);
         var building = drive.SecondsUntil(() => drive.Car.steerInput >= 0.95f, "full steering");
         player.ExpectBetween(0.15f, 0.27f, building, "builds s");
@@ -30,7 +30,7 @@ static class KeyboardTrials
     /// <summary>A driver who looks four times a second, and whose keys stay as they are in between.</summary>
     public static void Cruising(Player player, CarFigures figures, float kmh)
     {
-        var drive = new TestDrive(player, figures, DrivingMode.comfort, _ => new Pose(default, heading: 2));
+        var drive = new TestDrive(player, figures, TrialSetup.Comfort with { Heading = 2 });
         float worstSpeed = 0, worstOffset = 0;
         var settled = false;
         for (var time = 0f; time < 50; time += ReactionTime)

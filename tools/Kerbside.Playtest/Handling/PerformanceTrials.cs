@@ -5,7 +5,7 @@ static class PerformanceTrials
 {
     public static void Figures(Player player, CarFigures figures)
     {
-        var drive = new TestDrive(player, figures, DrivingMode.sport);
+        var drive = new TestDrive(player, figures, TrialSetup.Sport);
         var sprint = drive.AccelerateTo(100);
         var stop = drive.BrakeToRest();
         var circle = TurningCircle(player, drive);
@@ -20,8 +20,9 @@ static class PerformanceTrials
         else player.Note($"0-100 s {sprint:0.##}, 100-0 m {stop:0.#}, g {grip:0.##}, circle m {circle:0.#}");
         player.Note($"lean {drive.Lean:0.#}°");
 
-        drive = new TestDrive(player, figures, DrivingMode.sport);
-        player.ExpectBetween(figures.TopSpeed * 0.95f, figures.TopSpeed * 1.05f, TopSpeed(player, drive), "top km/h");
+        ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.Sport), "top km/h");
+        var tuned = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.FullyTuned), "tuned");
+        player.Expect(figures != Fleet.Zenit || tuned > 320, "The tuned supercar does not pass 320 km/h.");
     }
 
     /// <summary>Flat out until the speed has stopped rising.</summary>
@@ -30,6 +31,13 @@ static class PerformanceTrials
         player.Hold(Key.W);
         for (var before = -1f; drive.Car.speed > before + 0.3f; player.Wait(3)) before = drive.Car.speed;
         return drive.Car.speed;
+    }
+
+    static float ReachesTopSpeed(Player player, TestDrive drive, string what)
+    {
+        var reached = TopSpeed(player, drive);
+        player.ExpectBetween(drive.Car.maxSpeed * 0.95f, drive.Car.maxSpeed * 1.05f, reached, what);
+        return reached;
     }
 
     // Kerb to kerb: the width of the path of the outer front wheel.

@@ -3,29 +3,27 @@ namespace Kerbside.Playtest;
 /// <summary>An endless apron of asphalt, with whatever a trial needs put down on it.</summary>
 static class ProvingGround
 {
-    public const float SlopeGrade = 0.15f;
     public const float KerbHeight = 0.15f;
 
+    const float SlopeGrade = 0.15f;
     const float Extent = 24_000;
 
     static readonly Surface Asphalt = new(0x55585e);
     static readonly Surface Concrete = new(0xb9b4a8);
     static readonly Surface Paint = new(0xf2f2ee);
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, PlayableCar car, TrialSetup setup)
     {
+        scene.Add(new Lighting(Weather.Noon));
         Block(scene, new Pose(-Vector3.UnitY), new Vector3(Extent, 2, Extent), Asphalt);
         scene.Add(new Model(LaneLines()));
         scene.Add(VehicleCamera.Create().Entity);
-    }
 
-    /// <summary>A hillside, and the place on it where a car stands facing uphill.</summary>
-    public static Pose AddSlope(Scene scene)
-    {
-        var tilt = Rotations.FromAngles(-MathF.Atan(SlopeGrade) * Maths.ToDegrees, 0, 0);
-        var surface = new Pose(new Vector3(0, 10, 0), tilt);
-        Block(scene, surface.Shifted(up: -0.5f), new Vector3(20, 1, 130), Concrete);
-        return surface;
+        var start = scene.Add("Start").Transform;
+        start.Pose = setup.OnSlope ? AddSlope(scene) : new Pose(default, setup.Heading);
+        scene.Add(new DedicatedVehicleSpawner { vehicle = car.Listing, spawnpoint = start });
+        VehicleControllerSettings.selectedHandlingPreset = setup.Preset;
+        QVXVehicle.onVehicleReady += ready => ready.drivingMode!.DrivingMode = setup.Mode;
     }
 
     public static void AddWall(float z) =>
@@ -33,6 +31,15 @@ static class ProvingGround
 
     public static void AddPavement(Pose middle, float length) =>
         Block(Scenes.Current, middle, new Vector3(200, 2 * KerbHeight, length), Concrete);
+
+    /// <summary>A hillside, and the place on it where a car stands facing uphill.</summary>
+    static Pose AddSlope(Scene scene)
+    {
+        var tilt = Rotations.FromAngles(-MathF.Atan(SlopeGrade) * Maths.ToDegrees, 0, 0);
+        var surface = new Pose(new Vector3(0, 10, 0), tilt);
+        Block(scene, surface.Shifted(up: -0.5f), new Vector3(20, 1, 130), Concrete);
+        return surface;
+    }
 
     static void Block(Scene scene, Pose pose, Vector3 size, Surface surface)
     {

@@ -5,12 +5,12 @@ static class SafetyTrials
 {
     public static void StandsStill(Player player, CarFigures figures)
     {
-        var drive = new TestDrive(player, figures, DrivingMode.comfort);
+        var drive = new TestDrive(player, figures, TrialSetup.Comfort);
         drive.AccelerateTo(20);
         drive.BrakeToRest();
         ExpectStill(player, drive, "on the flat");
 
-        drive = new TestDrive(player, figures, DrivingMode.comfort, ProvingGround.AddSlope);
+        drive = new TestDrive(player, figures, TrialSetup.Comfort with { OnSlope = true });
         player.Hold(Key.Space);
         ExpectStill(player, drive, "on the slope");
         player.Release(Key.Space);
@@ -23,7 +23,7 @@ static class SafetyTrials
         var worst = 0f;
         foreach (var kmh in (float[])[50, 90, figures.TopSpeed * 0.85f])
         {
-            var drive = new TestDrive(player, figures, DrivingMode.sport);
+            var drive = new TestDrive(player, figures, TrialSetup.Sport);
             drive.AccelerateTo(kmh);
             var side = 1;
             foreach (var seconds in (float[])[0.4f, 0.4f, 0.6f, 0.6f, 0.9f, 0.9f, 1.4f, 3])
@@ -37,7 +37,7 @@ static class SafetyTrials
 
     public static void StopsAtWall(Player player, CarFigures figures)
     {
-        var drive = new TestDrive(player, figures, DrivingMode.sport);
+        var drive = new TestDrive(player, figures, TrialSetup.FullyTuned);
         PerformanceTrials.TopSpeed(player, drive);
         var wall = drive.Pose.Position.Z + 50;
         ProvingGround.AddWall(wall);
@@ -55,7 +55,7 @@ static class SafetyTrials
         float highest = 0, slowest = float.MaxValue;
         foreach (var angle in (float[])[0, 60])
         {
-            var drive = new TestDrive(player, figures, DrivingMode.comfort);
+            var drive = new TestDrive(player, figures, TrialSetup.Comfort);
             drive.AccelerateTo(50);
             ProvingGround.AddPavement(new Pose(drive.Pose.Position.Flat() + Vector3.UnitZ * 30, angle), length: 12);
             drive.During(5, () =>

@@ -41,8 +41,7 @@ static class SlideTrials
 
     static TestDrive Provoke(Player player, CarFigures figures, HandlingPreset preset)
     {
-        var drive = new TestDrive(player, figures, DrivingMode.sport);
-        VehicleControllerSettings.selectedHandlingPreset = preset;
+        var drive = new TestDrive(player, figures, TrialSetup.Sport with { Preset = preset });
         drive.AccelerateTo(55);
         player.Hold(Key.W);
         drive.Steer(1);

@@ -5,37 +5,16 @@ sealed class TestDrive
 {
     readonly Player player;
 
-    public TestDrive(Player player, CarFigures figures, DrivingMode mode, Func<Scene, Pose>? arrange = null)
+    /// <summary>Starts the game afresh, from a profile that holds the car with the tuning asked for.</summary>
+    public TestDrive(Player player, CarFigures figures, TrialSetup setup)
     {
         this.player = player;
         player.Start();
-        VehicleController car = null!;
-        player.Open(scene =>
-        {
-            ProvingGround.Build(scene);
-            var e = new Entity("Car");
-            e.Transform.Pose = arrange?.Invoke(scene) ?? Pose.Origin;
-            car = RunningGear.Fit(e, figures);
-            e.Add(new Aero());
-            scene.Add(e);
-        });
-        Car = car;
-        VehicleSceneManager.RegisterPlayerCar(car);
-        if (mode == DrivingMode.comfort)
-        {
-            (car.shiftDownRpm, car.shiftUpRpm, car.shiftThreshold, car.engineInertia, car.steeringSensitivity) = (2000, 3200, .4f, .12f, .25f);
-            car.InitGears();
-        }
+        QVXPlayerPref.SetVehicleData(new QVXVehicleData { ID = figures.Id, vehicleTuning = setup.Tuning });
+        player.Open(scene => ProvingGround.Build(scene, CarCatalogue.WithId(figures.Id), setup));
+        player.WaitUntil(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, "the car");
+        Car = VehicleSceneManager.activePlayerCar!;
         player.Wait(1);
-    }
-
-    sealed class Aero : Component
-    {
-        protected override void OnPhysicsStep()
-        {
-            var c = Entity.Require<VehicleController>();
-            c.rigidbody.AddForce(-Vector3.UnitY * 25 * c.speed);
-        }
     }
 
     public VehicleController Car { get; }

@@ -10,6 +10,9 @@ sealed class Drivetrain(VehicleController car)
     const float HandbrakeOverLoad = 2.2f;
     const float FastestReverse = 32;
 
+    // With no ABS to meter the pressure, a stamp on the pedal locks the front wheels of any car.
+    const float UnregulatedBite = 1.6f;
+
     // Engine braking beyond this, in m/s², would make every lift of a key a jolt in a powerful car.
     const float MostEngineBraking = 0.9f;
 
@@ -36,7 +39,8 @@ sealed class Drivetrain(VehicleController car)
             Drag: MathF.Min(engineBraking, MostEngineBraking * car.rigidbody.Mass),
             Mass: car.engineInertia * leverage * leverage,
             Fastest: car.Engine.HighestRpm * 1.01f / revsPerSpeed);
-        Feed(car.frontLeftWheel, car.frontRightWheel, output, new Axle(1 - RearShare, FrontBraking, Handbrake: 0));
+        var frontBraking = FrontBraking * (car.abs ? 1 : UnregulatedBite);
+        Feed(car.frontLeftWheel, car.frontRightWheel, output, new Axle(1 - RearShare, frontBraking, Handbrake: 0));
         Feed(car.rearLeftWheel, car.rearRightWheel, output, new Axle(RearShare, 1 - FrontBraking, car.handbrakeInput));
     }
 
