@@ -21,7 +21,12 @@ public static class VehicleControllerSettings
     public static bool noParticleEffects;
     public static float buttonSensitivity;
     public static float tiltSensitivity;
-    public static int maxFps;
+
+    public static int maxFps
+    {
+        get => Display.FrameCap;
+        set => Display.FrameCap = value;
+    }
 
     static VehicleControllerSettings()
     {
@@ -41,6 +46,5 @@ public static class VehicleControllerSettings
         automaticGear = touchControlsEnabled = runEngineAtStart = true;
         noParticleEffects = false;
         buttonSensitivity = tiltSensitivity = 1;
-        maxFps = 60;
     }
 }

@@ -32,7 +32,8 @@ static class KeyboardTrials
     {
         var drive = new TestDrive(player, figures, TrialSetup.Comfort with { Heading = 2 });
         float worstSpeed = 0, worstOffset = 0;
-        var settled = false;
+        var (settled, shifts) = (false, 0);
+        drive.Car.Gearbox.Shifted += _ => shifts += settled ? 1 : 0;
         for (var time = 0f; time < 50; time += ReactionTime)
         {
             drive.Keep(kmh);
@@ -46,6 +47,7 @@ static class KeyboardTrials
             });
         }
         player.Expect(settled, $"The car never reached {kmh} km/h.");
+        player.Expect(shifts <= 4, $"The gearbox hunts at {kmh} km/h: {shifts} shifts.");
         player.ExpectBetween(0, 5, worstSpeed, $"off {kmh} km/h by");
         player.ExpectBetween(0, (LaneWidth - figures.Size.Width) / 2, worstOffset, "off line m");
     }

@@ -24,7 +24,7 @@ public sealed record CarFigures(string Id)
 
     public bool IsElectric { get; init; }
 
-    /// <summary>The front tyres' friction. The rear ones hold a little better, so that the nose lets go first.</summary>
+    /// <summary>The front tyres' friction. The rear ones hold better, so that the nose lets go first.</summary>
     public float Grip { get; init; } = 0.9f;
 
     /// <summary>What the stock brakes can do, in g.</summary>

@@ -10,7 +10,7 @@ public static class RunningGear
     const float Underside = 0.3f;
 
     /// <summary>Each wheel's <c>wheelModel</c> is left empty, for the visible wheel to be added as its child.</summary>
-    /// <param name="bodyCentre">How far the middle of the body lies ahead of the point midway between the axles.</param>
+    /// <param name="bodyCentre">How far the middle of the body lies ahead of the middle of the wheelbase.</param>
     public static VehicleController Fit(Entity car, CarFigures figures, float bodyCentre = 0)
     {
         var (length, width, height) = figures.Size;
@@ -24,7 +24,7 @@ public static class RunningGear
             IsFast = true,
             IsSelfPropelled = true,
         });
-        car.Add(new MeshCollider([.. Hull(length / 2, width / 2, height).Select(p => p with { Z = p.Z + bodyCentre })]));
+        car.Add(new MeshCollider(Hull(length / 2, width / 2, height)) { Centre = Vector3.UnitZ * bodyCentre });
 
         var centreOfMass = new Vector3(0, figures.Weight.Height, (figures.Weight.OnFront - 0.5f) * figures.Wheels.Base);
         return car.Add(new VehicleController

@@ -16,6 +16,6 @@ sealed class CabinView : ICarView
         var level = Quaternion.Slerp(pose.Rotation, Rotations.Facing(pose.Forward), 0.5f);
         var turned = Vector2.Clamp(look, -NeckTurns, NeckTurns);
         var head = Rotations.FromAngles(GazeDown + turned.Y, glance + turned.X, 0);
-        return new CarShot(new Pose(pose.PointToWorld(car.eyePoint), level * head), FieldOfView: 60, Near: 0.08f);
+        return new CarShot(new Pose(pose.PointToWorld(car.eyePoint), level * head), FieldOfView: 52, Near: 0.08f);
     }
 }

@@ -40,7 +40,8 @@ public sealed class VehicleSteering(VehicleController car)
         var nudge = Maths.Blend(CalmNudge, EagerNudge, car.steeringSensitivity);
         var committed = car.externalControl ? 1 : MathF.Pow(MathF.Abs(commitment), Progression);
         Lock = LockFor(float.Lerp(nudge, FullPull, committed));
-        var wanted = Math.Clamp(input * Lock + CounterSteer(input), -WidestCounterSteer, WidestCounterSteer);
+        var helped = input * Lock + CounterSteer(input) + Check(input * Lock);
+        var wanted = Math.Clamp(helped, -WidestCounterSteer, WidestCounterSteer);
         Angle = Maths.Approach(Angle, wanted, RackDegreesASecond * Clock.PhysicsStep);
         Point(car.frontLeftWheel);
         Point(car.frontRightWheel);
@@ -69,6 +70,15 @@ public sealed class VehicleSteering(VehicleController car)
         var slide = car.SlipAngle - Math.Clamp(car.SlipAngle, -CounterSteerFrom, CounterSteerFrom);
         var helped = car.steeringHelper || VehicleControllerSettings.selectedHandlingPreset.InvitesSlides;
         return slide * (helped ? 0.8f : Maths.Saturate(input * MathF.Sign(slide)));
+    }
+
+    // A car goes on turning for a moment after the key is let go, which sets a driver weaving. The help checks that.
+    float Check(float asked)
+    {
+        const float widest = 3;
+        if (!car.steeringHelper || car.speed < CornerSpeed || car.ForwardSpeed <= 0) return 0;
+        var turning = MathF.Atan2(car.Wheelbase * car.rigidbody.AngularVelocity.Y, car.ForwardSpeed) * Maths.ToDegrees;
+        return turning > 0 ? Math.Clamp(asked - turning, -widest, 0) : Math.Clamp(asked - turning, 0, widest);
     }
 
     // The inner wheel follows a tighter circle than the outer one.

@@ -16,6 +16,9 @@ sealed class Drivetrain(VehicleController car)
     // Engine braking beyond this, in m/s², would make every lift of a key a jolt in a powerful car.
     const float MostEngineBraking = 0.9f;
 
+    // Nor may spinning up the engine feel like more than this share of the car's own mass.
+    const float MostEngineMass = 0.1f;
+
     // Below this speed, in m/s, a car whose driver is off the throttle is held, so that it neither creeps nor rolls.
     const float HoldsBelow = 0.7f;
 
@@ -37,7 +40,7 @@ sealed class Drivetrain(VehicleController car)
         var output = new Output(
             Pull: car.Engine.Torque * leverage * Efficiency * car.direction,
             Drag: MathF.Min(engineBraking, MostEngineBraking * car.rigidbody.Mass),
-            Mass: car.engineInertia * leverage * leverage,
+            Mass: MathF.Min(car.engineInertia * leverage * leverage, MostEngineMass * car.rigidbody.Mass),
             Fastest: car.Engine.HighestRpm * 1.01f / revsPerSpeed);
         var frontBraking = FrontBraking * (car.abs ? 1 : UnregulatedBite);
         Feed(car.frontLeftWheel, car.frontRightWheel, output, new Axle(1 - RearShare, frontBraking, Handbrake: 0));

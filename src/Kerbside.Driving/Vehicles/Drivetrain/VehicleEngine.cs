@@ -15,7 +15,7 @@ public sealed class VehicleEngine(VehicleController car)
     const float Laziness = 8;
 
     // In a gear that pulls harder than this, in m/s², a keen engine takes longer over it and a lazy one declines.
-    const float OrdinaryPull = 3.8f, MostPatience = 2;
+    const float OrdinaryPull = 4.8f, MostPatience = 2;
     const float KeenInertia = 0.05f, LazyInertia = 0.12f;
 
     const float ReleaseTime = 0.1f;
@@ -38,6 +38,8 @@ public sealed class VehicleEngine(VehicleController car)
     /// <summary>The revs beyond which it gives nothing.</summary>
     internal float HighestRpm => car.useRevLimiter ? car.maxRpm : car.maxRpm * 1.05f;
 
+    internal float ResponseTime => car.engineInertia * Laziness;
+
     internal float Torque => Load * CurveAt(car.engineRpm) * car.maxEngineTorque * (IsBoosting ? 1 + NitroGain : 1);
 
     internal float BrakingTorque =>
@@ -56,7 +58,7 @@ public sealed class VehicleEngine(VehicleController car)
         var excess = wheelRpm is null ? 1 : ExcessPull;
         var laziness = Maths.Fraction(KeenInertia, LazyInertia, car.engineInertia);
         var patience = float.Lerp(MathF.Min(excess, MostPatience), 1, laziness);
-        var seconds = wanted > throttle ? car.engineInertia * Laziness * patience : ReleaseTime;
+        var seconds = wanted > throttle ? ResponseTime * patience : ReleaseTime;
         throttle = Maths.Approach(throttle, wanted, Clock.PhysicsStep / seconds);
         cutFor -= Clock.PhysicsStep;
         if (car.useRevLimiter && !car.isElectric && RevShare >= 0.99f) cutFor = LimiterCut;

@@ -13,6 +13,7 @@ public sealed class VehicleGearbox(VehicleController car)
 
     float sinceShift = float.MaxValue;
     float urgency;
+    float pedalHeldFor;
 
     /// <summary>Raised as a shift begins, with 1 for up and -1 for down.</summary>
     public event Action<int>? Shifted;
@@ -54,6 +55,7 @@ public sealed class VehicleGearbox(VehicleController car)
         car.currentGear = Math.Clamp(car.currentGear, 0, car.gears.Length - 1);
         sinceShift += Clock.PhysicsStep;
         urgency = MathF.Max(car.throttleInput, urgency - Clock.PhysicsStep / calmingTime);
+        pedalHeldFor = car.throttleInput > 0.8f || car.brakeInput > 0.5f ? pedalHeldFor + Clock.PhysicsStep : 0;
         if (sinceShift >= car.shiftDelay) car.changingGear = false;
         if (!IsAutomatic || car.direction < 0 || car.neutralGear) return;
         if (IsNearlyStill) car.currentGear = 0;
@@ -68,8 +70,12 @@ public sealed class VehicleGearbox(VehicleController car)
 
     float Eagerness => Maths.Blend(Cruising, 1, urgency);
 
-    bool Labours =>
-        RoadRevsIn(car.currentGear, car.speed) < (HoldsGears ? car.maxRpm / 2 : car.shiftDownRpm * Eagerness);
+    // Only a pedal that stays down kicks down: the taps that hold a speed would otherwise set the box hunting.
+    bool IsKickingDown => pedalHeldFor > car.Engine.ResponseTime * 1.6f;
+
+    float LowestRevs => HoldsGears ? car.maxRpm / 2 : car.shiftDownRpm * (IsKickingDown ? 1 : Cruising);
+
+    bool Labours => RoadRevsIn(car.currentGear, car.speed) < LowestRevs;
 
     // Road speed decides, not the engine's: wheelspin must not shift up.
     bool WantsToLeave(int gear, float margin)
