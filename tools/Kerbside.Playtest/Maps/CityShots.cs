@@ -19,7 +19,7 @@ sealed class CityShots : ShotSet
         ("docks", 448, -290, South),
         ("suburb", 64, 280, North),
         ("park", -120, 138, East),
-        ("ring-road", -20, 484, East),
+        ("ring-road", -75, 484, East),
         ("lighthouse", -514, -440, South),
         ("lights", 66, -15, North),
         ("stop", -345, -217, East),

@@ -41,6 +41,7 @@ static class Beach
             scenery.Lay(mesh.Build(), grip: 0.6f);
         }
         Furnish(scenery, parade);
+        Groyne(scenery, parade);
     }
 
     public static Entity Shallows(RoadNetwork roads)
@@ -81,6 +82,16 @@ static class Beach
                 mesh.AddQuad(Corner(step, row), Corner(step + 1, row), Corner(step + 1, row + 1), Corner(step, row + 1));
         }
         return mesh.Build();
+    }
+
+    /// <summary>The line of rocks that parts the beach from the marina.</summary>
+    static void Groyne(SceneryBatch scenery, RoadLine parade)
+    {
+        for (var outwards = Top + 2; outwards < Waterline + 45; outwards += 2.6f)
+        {
+            var foot = parade.PointAt(parade.Length + MathF.Sin(outwards), outwards) with { Y = -1.5f };
+            scenery.Place(Shrubs.Boulder, new Pose(foot, heading: outwards * 77), 1.8f + MathF.Sin(outwards * 3) * 0.3f);
+        }
     }
 
     static void Furnish(SceneryBatch scenery, RoadLine parade)

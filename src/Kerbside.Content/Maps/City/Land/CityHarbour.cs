@@ -18,6 +18,7 @@ static class CityHarbour
             .Select(point => Vector3.Lerp(point.Back, point.Foot, 0.2f).Plan()).OrderBy(point => point.X);
         scenery.Pave([new(177, -361), .. roadside.Where(point => point.X > 180).Distinct(), .. Edge], Level, Finishes.Concrete);
         foreach (var (from, to) in Edge.Zip(Edge.Skip(1))) QuayWall(scenery, from.AtHeight(Level), to.AtHeight(Level));
+        scenery.Railing(Edge[0].AtHeight(Level), Edge[1].AtHeight(Level), Finishes.Iron, height: 1.6f);
         Marina(scenery);
         Terminal(scenery);
     }

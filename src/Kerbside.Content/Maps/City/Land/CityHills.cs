@@ -22,6 +22,7 @@ static class CityHills
         terrain.AddTo(land.Scenery, reachable: new Rect(bounds.Min.Plan(), bounds.Size.Plan()));
         Woods(land, terrain);
         Sights(land.Scenery, terrain);
+        CityCape.Lay(land, terrain);
     }
 
     static bool IsUnderTown(Vector3 point) =>
@@ -77,19 +78,24 @@ static class CityHills
                 if (point.Y < Plain - 0.1f || IsUnderTown(point) || land.DistrictAt(point) is not null) continue;
                 var density = inland < drivable ? 0.6f : 0.8f * (1 - inland / furthest);
                 if (!random.Chance(density)) continue;
-                var isVillage = LandNoise.At(plan, 150, octaves: 1) > 0.68f && inland > 90 && random.Chance(0.6f);
-                if (isVillage) terrain.AddBackdrop(land.Scenery, random.Pick(Backdrops.Houses), plan, scale: 1);
-                else if (inland > drivable) terrain.AddBackdrop(land.Scenery, random.Pick(Backdrops.Trees), plan, random.Range(1.1f, 1.7f));
-                else if (MathF.Abs(x) > 535 || z > 0) Plant(land, random.Pick(Trees.Woodland), new Pose(point, z * 7), random.Range(1, 1.5f));
+                if (inland > drivable) terrain.AddBackdrop(land.Scenery, Distant(plan, inland, random), plan);
+                else if (MathF.Abs(x) > 535 || z > 0) Plant(land, new Pose(point, heading: z * 7), random);
             }
         }
     }
 
-    static void Plant(CityLand land, Prop tree, Pose pose, float scale)
+    static Prop Distant(Vector2 plan, float inland, Random random)
+    {
+        var isVillage = inland > 90 && LandNoise.At(plan, 150, octaves: 1) > 0.68f && random.Chance(0.6f);
+        return random.Pick(isVillage ? Backdrops.Houses : inland < 130 ? Backdrops.Trees : Backdrops.Copses);
+    }
+
+    static void Plant(CityLand land, Pose pose, Random random)
     {
         var plan = pose.Position.Plan();
-        var isClear = land.Roads.Clearance(plan, limit: 6) > 5 && Vector2.Distance(plan, SeaFront.Lighthouse.Plan()) > 40;
-        if (isClear && !CityHarbour.IsOnQuay(pose.Position)) land.Scenery.Place(tree, pose, scale);
+        if (land.Roads.Clearance(plan, limit: 6) < 5 || CityHarbour.IsOnQuay(pose.Position)) return;
+        if (Vector2.Distance(plan, CityCape.Lighthouse.Plan()) < 70) return;
+        land.Scenery.Place(random.Pick(Trees.Woodland), pose, random.Range(1, 1.5f));
     }
 
     static void Sights(SceneryBatch scenery, Terrain terrain)

@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>What a driver on the ring road passes: the guard rail, direction gantries and advertisements.</summary>
 static class RingRoadside
 {
-    const float RailLength = 14, HoardingSpacing = 170, ClearOfJunction = 40;
+    const float RailLength = 14, HoardingSpacing = 170, ClearView = 40;
     const uint Green = 0x14704c, White = 0xffffff;
 
     static readonly Signboard[] Boards = Signboard.Painted(
@@ -23,8 +23,9 @@ static class RingRoadside
 
         for (var i = 0; i * HoardingSpacing < ring.Centre.Length; i++)
         {
-            var pose = ring.Centre.PoseAt(70 + i * HoardingSpacing, ring.Reach + 9).Turned(200);
-            if (land.TryTake(pose, width: 16, depth: ClearOfJunction)) scenery.Place(Hoardings.All[i % Hoardings.All.Length], pose);
+            var pose = ring.Centre.PoseAt(70 + i * HoardingSpacing, ring.Reach + 11).Turned(180);
+            if (land.TryTake(pose, width: 16, depth: ClearView))
+                scenery.Place(Hoardings.All[i % Hoardings.All.Length], pose.Turned(15));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>The promenade along the bay, the pier with its big wheel, the lighthouse and the boats out at sea.</summary>
+/// <summary>The promenade along the bay, the pier with its big wheel and the boats out at sea.</summary>
 static class SeaFront
 {
     const float Step = 6, PierX = 60, PierWidth = 14, PierRoot = -337.5f, PierNeck = -392, PierEnd = -440, HeadWidth = 56;
@@ -8,7 +8,6 @@ static class SeaFront
     /// <summary>A hair below the pavement, whose edge it runs under.</summary>
     const float Level = CityLand.Level - 0.01f;
 
-    public static readonly Vector3 Lighthouse = new(-556, 0, -578);
     public static readonly Pose WheelStand = new(new Vector3(PierX, Level, -418), heading: -42);
 
     public static bool IsByPier(Vector3 point, float margin = 0) => MathF.Abs(point.X - PierX) < PierWidth / 2 + margin;
@@ -20,7 +19,7 @@ static class SeaFront
 
         return
         [
-            Seen("Lighthouse", Lighthouse, viewpoint: new(-535, 0, -515), -Vector3.UnitZ),
+            Seen("Lighthouse", CityCape.Lighthouse, viewpoint: new(-535, 0, -515), -Vector3.UnitZ),
             Seen("Big Wheel", WheelStand.Position, viewpoint: new(25, 0, -326), Vector3.UnitX),
             Seen("Beach", new(-90, 0, -350), viewpoint: new(-90, 0, -320), Vector3.UnitX),
             Seen("Marina", new(265, 0, -410), viewpoint: new(265, 0, -378), Vector3.UnitX),
@@ -99,12 +98,6 @@ static class SeaFront
     static void Offshore(SceneryBatch scenery)
     {
         var random = new Random(31);
-        scenery.Place(Monuments.Lighthouse, new Pose(Lighthouse));
-        for (var turn = 60; turn < 330; turn += 11)
-        {
-            var rock = new Pose(Lighthouse with { Y = -1.2f }, turn).Shifted(forward: random.Range(26f, 40f));
-            scenery.Place(Shrubs.Boulder, rock, random.Range(1.5f, 3.4f));
-        }
         for (var x = -400f; x < 160; x += 62)
         {
             var afloat = new Vector3(x, OceanCity.SeaLevel, random.Range(-670f, -480f));

@@ -9,7 +9,7 @@ static class ServiceYards
 
     static readonly Signboard[] Signs = Signboard.Painted(
         ("ST. ELMO HOSPITAL", 0xffffff, Blue), ("EMERGENCY", Red, 0xffffff), ("POLICE", Blue, 0xffffff),
-        ("KERBSIDE DRIVING SCHOOL", Orange, 0xffffff), ("P  CAR PARK", Blue, 0xffffff));
+        ("KERBSIDE DRIVING SCHOOL", Orange, 0xffffff), ("CAR PARK", Blue, 0xffffff));
 
     public static void Hospital(SitePlan plan)
     {
@@ -80,6 +80,8 @@ static class ServiceYards
 
         // A gantry over the way in.
         var span = CitySite.GateWidth + 2;
+        foreach (var x in (float[])[-span / 2, span / 2])
+            plan.Scenery.Add(Solid.Post(radius: 0.2f, height: 4.6f).Within(plan.At(x - plan.Site.GateX, 1)));
         plan.Scenery.Draw(plan.At(-plan.Site.GateX, 1), Layer.Buildings, mesh =>
         {
             foreach (var x in (float[])[-span / 2, span / 2]) mesh.Walls(new(x, 0, 0), new(0.3f, 4.6f, 0.3f), Steel);

@@ -51,10 +51,10 @@ static class Squares
     public static void Plaza(SitePlan plan)
     {
         plan.Surface(Warm);
-        plan.Place(Monuments.Fountain, 0, depth: 16);
+        plan.Place(Monuments.Fountain, 0, depth: 12);
         Flank(plan, Trees.Jacaranda, x: 18, count: 4, spacing: 9);
         Flank(plan, StreetFurniture.CafeTables[3], x: 11, count: 5, spacing: 6);
-        plan.Place(BeachThings.Kiosks[1], 0, depth: 31);
+        plan.Place(Monuments.Needle, 0, depth: 30);
     }
 
     /// <summary>Two rows that lead in from the street.</summary>

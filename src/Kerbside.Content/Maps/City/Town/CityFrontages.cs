@@ -82,7 +82,7 @@ static class CityFrontages
     static Building Design(District district, Street street, Vector2 place, float width, float depth, Random random)
     {
         var isOnFront = street.Name == CityStreets.Parade;
-        var towerFloors = (int)(Maths.Ease(260, 0, Vector2.Distance(place, Skyline)) * random.Range(6f, 26f)) + 3;
+        var towerFloors = (int)(Maths.Ease(260, 0, Vector2.Distance(place, Skyline)) * random.Range(8f, 28f)) + 4;
         return district switch
         {
             District.OldTown => new Townhouse(random, width, depth, random.Next(2, isOnFront ? 5 : 4)),

@@ -9,7 +9,7 @@ static class CityPavements
     {
         var random = new Random(14);
         var posts = land.Scenery.Solids.Where(solid => solid.IsRound).ToLookup(solid => CellOf(solid.Foot), solid => solid.Foot.Position);
-        foreach (var segment in land.Roads.Segments.Where(segment => !segment.Street.IsRoundabout))
+        foreach (var segment in land.Roads.Segments.Where(segment => segment.Street is { IsRoundabout: false, Name: not CityStreets.Cape }))
         {
             foreach (var side in (int[])[1, -1]) Furnish(land, segment, side, posts, random);
         }

@@ -21,7 +21,7 @@ public sealed class OfficeTower(Random random, float width, float depth, int flo
     static readonly uint[] Claddings = [0xf0e8d8, 0xd8c4a4, 0xc8ccd0, 0xdcae90];
 
     readonly Surface skin = random.Pick(Skins), cladding = new(random.Pick(Claddings));
-    readonly int tiers = random.Next(1, 4), crown = random.Next(3), seed = random.Next();
+    readonly int tiers = random.Next(1, floors > 14 ? 4 : 3), crown = random.Next(7), seed = random.Next();
 
     protected override float Height => PodiumHeight;
 
@@ -79,6 +79,6 @@ public sealed class OfficeTower(Random random, float width, float depth, int flo
             return;
         }
         mesh.Block(roof, new(size.X * 0.6f, 4, size.Z * 0.6f), cladding with { Pattern = Grains.Corrugated }, new(6, 4));
-        if (crown == 1) mesh.Tube(roof, roof + new Vector3(0, 22, 0), 0.6f, Finishes.WhitePaint, sides: 4, endRadius: 0.12f);
+        if (crown % 2 == 1) mesh.Tube(roof, roof + new Vector3(0, 22, 0), 0.6f, Finishes.WhitePaint, sides: 4, endRadius: 0.12f);
     }
 }

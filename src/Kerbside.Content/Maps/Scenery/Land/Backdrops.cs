@@ -3,11 +3,21 @@ namespace Kerbside.Content;
 /// <summary>Things of a dozen triangles, for hillsides that are only ever seen from afar.</summary>
 public static class Backdrops
 {
-    public static readonly Prop[] Trees = [Mound(0x3c7438, 4, 7), Mound(0x4c8438, 4.6f, 6.5f), Mound(0x2c6040, 2.2f, 11)];
-    public static readonly Prop[] Houses = [House(0xfaf2e0, floors: 2), House(0xf4d8a4, floors: 2), House(0xf0c0a8, floors: 3)];
+    static readonly uint[] Greens = [0x488838, 0x5c9840, 0x387044];
 
-    static Prop Mound(uint green, float radius, float height) => new(Layer.Default, (mesh, _) =>
-        mesh.Tuft(new(0, height * 0.25f, 0), new(radius * 1.2f, height * 0.8f, radius * 1.2f), new(green)));
+    public static readonly Prop[] Trees = [.. Greens.Select((green, i) => Tree(green, height: 9 + 2 * i))];
+    public static readonly Prop[] Copses = [.. Greens.Select(Copse)];
+    public static readonly Prop[] Houses = [House(0xfaf2e0, floors: 2), House(0xf4d8a4, 2), House(0xf0c0a8, 3)];
+
+    static Prop Tree(uint green, float height) => new(Layer.Default, (mesh, _) =>
+    {
+        var heart = new Vector3(0, height * 0.6f, 0);
+        mesh.Spike(-Vector3.UnitY, heart * 1.5f, radius: 0.7f, new(0x80705c));
+        mesh.Clump(heart, new(5, height * 0.42f, 5), heart, new(green, Pattern: Grains.Leaves), new Random(1));
+    });
+
+    static Prop Copse(uint green) => new(Layer.Default, (mesh, _) =>
+        mesh.Tuft(new(0, 3, 0), new(6.5f, 6, 6.5f), new(Color.Hex(green).Shaded(0.8f))));
 
     static Prop House(uint plaster, int floors) => new(Layer.Default, (mesh, _) =>
     {

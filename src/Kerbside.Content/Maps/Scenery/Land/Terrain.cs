@@ -65,9 +65,9 @@ public sealed class Terrain
     }
 
     /// <summary>Stands the simplest form of a prop where no car comes, at no cost in draw calls.</summary>
-    public void AddBackdrop(SceneryBatch scenery, Prop prop, Vector2 plan, float scale)
+    public void AddBackdrop(SceneryBatch scenery, Prop prop, Vector2 plan)
     {
-        var place = Matrix4x4.CreateScale(scale) * new Pose(PointAt(plan), heading: plan.X * 40).Matrix;
+        var place = new Pose(PointAt(plan), heading: plan.X * 40);
         scenery.DrawNear(TileCentre(plan), Layer.Default, mesh =>
         {
             using (mesh.At(place)) mesh.Add(prop.MeshFor(Detail.Far));

@@ -52,6 +52,17 @@ public static class Monuments
         mesh.Pebble(new(0, 16, 0), new(0.55f), new(0xf0c050, Metal: 0.8f, Smooth: 0.8f), roundness: 1, steps: 4);
     });
 
+    /// <summary>A viewing tower that shows over every roof.</summary>
+    public static readonly Prop Needle = Sight(Solid.Post(radius: 5, height: 20), (mesh, sides) =>
+    {
+        var pod = new Vector3(0, 128, 0);
+        mesh.Lathe(default, [new(5.2f, 0), new(3.4f, 16), new(2.2f, pod.Y)], WhitePaint, sides);
+        mesh.Lathe(pod, [new(2.2f, -6), new(12, 2)], WhitePaint, sides);
+        mesh.Lathe(pod, [new(12, 2), new(13, 6.5f)], DarkGlass, sides);
+        mesh.Lathe(pod, [new(0, 6.5f), new(14, 6.5f), new(13, 8), new(2, 12)], RedPaint, sides);
+        mesh.Lathe(pod, [new(2, 12), new(0.8f, 22), new(0, 48)], WhitePaint, sides: 5);
+    });
+
     public static readonly Prop Bandstand = Sight(Solid.Box(default, new(9, 4, 9)), (mesh, _) =>
     {
         const int sides = 8;

@@ -12,9 +12,9 @@ public static class Finishes
     public static readonly Surface Stone = new(0xdccdb0, Pattern: Grains.Masonry);
     public static readonly Surface Terracotta = new(0xcc6c44, Pattern: Grains.RoofTiles);
     public static readonly Surface Copper = new(0x62ac98, Smooth: 0.35f);
-    public static readonly Surface DarkGlass = new(0x24405a, Metal: 0.3f, Smooth: 0.9f);
+    public static readonly Surface DarkGlass = new(0x386088, Metal: 0.3f, Smooth: 0.9f);
     public static readonly Surface Lamplight = new(0xfff0cc, Glow: 1.2f);
-    public static readonly Surface Water = new(0x38a4c4, Metal: 0.2f, Smooth: 0.85f);
+    public static readonly Surface Water = new(0x2888a8, Smooth: 0.7f);
     public static readonly Surface Hedge = new(0x4e8c3c, Pattern: Grains.Leaves);
 
     public static readonly Surface Lawn = new(0x7aa452, Pattern: Grains.Grass);

@@ -31,7 +31,7 @@ public static class StreetFurniture
         {
             mesh.Beam(new(0, 3.1f, 0), new(side * 0.5f, 3.25f, 0), 0.035f, Iron);
             var flowers = new Surface(Blossoms[0], Pattern: Grains.Leaves);
-            mesh.Clump(new(side * 0.48f, 2.98f, 0), new(0.26f), new(0, 3, 0), flowers, new Random(side));
+            mesh.Clump(new(side * 0.48f, 2.98f, 0), new(0.2f), new(0, 3, 0), flowers, new Random(side));
         }
     })
     { Solids = [Solid.Post(radius: 0.14f, height: 4)] };
