@@ -27,7 +27,9 @@ public abstract class GameMap
     public MapPlace Place(string name) =>
         Places.FirstOrDefault(place => place.Name == name) ?? throw new ArgumentException($"{Id} has no place {name}.");
 
-    /// <summary>A scene on this map, which is generated behind the progress screen; <paramref name="build"/> adds the rest.</summary>
+    /// <summary>
+    /// A scene on this map, which is generated behind the progress screen; <paramref name="build"/> adds the rest.
+    /// </summary>
     public SceneDefinition Scene(string name, Action<Scene> build, Weather? weather = null) => new(name, scene =>
     {
         AddTo(scene, weather);

@@ -1,6 +1,8 @@
 namespace Kerbside.Playtest;
 
-/// <summary>Each district, kind of junction and forecourt of the city, from about where the chase camera rides.</summary>
+/// <summary>
+/// Each district, kind of junction and forecourt of the city, from about where the chase camera rides.
+/// </summary>
 sealed class CityShots : ShotSet
 {
     const float North = 0, East = 90, South = 180, West = 270;
@@ -29,7 +31,8 @@ sealed class CityShots : ShotSet
         ("road-works", 62, 48, North),
     ];
 
-    static readonly string[] Sites = ["Petrol Station", "Hospital", "Car Park", "Driving School", "Town Hall", "Station"];
+    static readonly string[] Sites =
+        ["Petrol Station", "Hospital", "Car Park", "Driving School", "Town Hall", "Station"];
 
     static readonly (string Name, Vector3 From, Vector3 At)[] FromTheAir =
     [
@@ -66,7 +69,9 @@ sealed class CityShots : ShotSet
         {
             var front = city.Roads.NearestStreet(place.Stop.Position.Plan())!.Value.Position;
             var eye = front - place.Door.Right * 28 + Vector3.UnitY * 2.4f;
-            Look("at-" + place.Name.ToLowerInvariant().Replace(' ', '-'), Pose.Looking(eye, place.Door.Position + Vector3.UnitY * 5));
+            Look(
+                "at-" + place.Name.ToLowerInvariant().Replace(' ', '-'),
+                Pose.Looking(eye, place.Door.Position + Vector3.UnitY * 5));
         }
         foreach (var (name, eye, at) in FromTheAir) Look("above-" + name, Pose.Looking(eye, at));
     }

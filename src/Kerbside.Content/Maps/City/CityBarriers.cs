@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>The barriers of one scene in the city, for whatever works them: <c>scene.Find&lt;CityBarriers&gt;()</c>.</summary>
+/// <summary>
+/// The barriers of one scene in the city, for whatever works them: <c>scene.Find&lt;CityBarriers&gt;()</c>.
+/// </summary>
 public sealed class CityBarriers : Component
 {
     public required Animator CarPark { get; init; }

@@ -9,13 +9,16 @@ static class Beach
     const float Step = 12, Waterline = 41, TopHeight = -0.2f;
 
     static readonly (float Out, float Height, float Shade)[] Profile =
-        [(Top, TopHeight, 1), (34, -1, 1), (37.5f, -1.3f, 0.84f), (Waterline, OceanCity.SeaLevel, 0.78f), (53, -3.4f, 0.7f)];
+    [
+        (Top, TopHeight, 1), (34, -1, 1), (37.5f, -1.3f, 0.84f), (Waterline, OceanCity.SeaLevel, 0.78f),
+        (53, -3.4f, 0.7f),
+    ];
 
     static readonly (float Out, Color Colour)[] Water =
     [
         (Waterline - 2, Color.White), (Waterline + 1.6f, Color.White), (Waterline + 3, Color.Hex(0x84dcd0)),
-        (Waterline + 7, Color.Hex(0x58d0cc)), (Waterline + 8, Color.Hex(0xd4f4f0)), (Waterline + 10, Color.Hex(0x40c4c8)),
-        (Waterline + 50, Color.Hex(0x20a0b8)), (Waterline + 150, Sea.Deep),
+        (Waterline + 7, Color.Hex(0x58d0cc)), (Waterline + 8, Color.Hex(0xd4f4f0)),
+        (Waterline + 10, Color.Hex(0x40c4c8)), (Waterline + 50, Color.Hex(0x20a0b8)), (Waterline + 150, Sea.Deep),
     ];
 
     static Mesh? shallows;
@@ -33,11 +36,7 @@ static class Beach
                 return mesh.AddVertex(point, Vector3.UnitY, Finishes.Sand, point.Plan() / 8, Profile[row].Shade);
             }
 
-            foreach (var step in piece)
-            {
-                for (var row = 0; row < Profile.Length - 1; row++)
-                    mesh.AddQuad(Corner(step, row), Corner(step + 1, row), Corner(step + 1, row + 1), Corner(step, row + 1));
-            }
+            foreach (var step in piece) AddStrip(mesh, step, Profile.Length, Corner);
             scenery.Lay(mesh.Build(), grip: 0.6f);
         }
         Furnish(scenery, parade);
@@ -76,12 +75,14 @@ static class Beach
             return mesh.AddVertex(point, Vector3.UnitY, new Surface(colour));
         }
 
-        for (var step = 0; step < steps; step++)
-        {
-            for (var row = 0; row < Water.Length - 1; row++)
-                mesh.AddQuad(Corner(step, row), Corner(step + 1, row), Corner(step + 1, row + 1), Corner(step, row + 1));
-        }
+        for (var step = 0; step < steps; step++) AddStrip(mesh, step, Water.Length, Corner);
         return mesh.Build();
+    }
+
+    static void AddStrip(MeshBuilder mesh, int step, int rows, Func<int, int, int> corner)
+    {
+        for (var row = 0; row < rows - 1; row++)
+            mesh.AddQuad(corner(step, row), corner(step + 1, row), corner(step + 1, row + 1), corner(step, row + 1));
     }
 
     /// <summary>The line of rocks that parts the beach from the marina.</summary>
@@ -90,7 +91,8 @@ static class Beach
         for (var outwards = Top + 2; outwards < Waterline + 45; outwards += 2.6f)
         {
             var foot = parade.PointAt(parade.Length + MathF.Sin(outwards), outwards) with { Y = -1.5f };
-            scenery.Place(Shrubs.Boulder, new Pose(foot, heading: outwards * 77), 1.8f + MathF.Sin(outwards * 3) * 0.3f);
+            scenery.Place(
+                Shrubs.Boulder, new Pose(foot, heading: outwards * 77), 1.8f + MathF.Sin(outwards * 3) * 0.3f);
         }
     }
 
@@ -105,11 +107,12 @@ static class Beach
             if (SeaFront.IsByPier(At(Top).Position, margin: 8)) continue;
             var (club, within) = Math.DivRem((int)(along / spacing), (int)(clubLength / spacing));
             if (within == 0) scenery.Place(BeachThings.LifeguardTower, At(32));
-            else if (club % 3 == 1 && within < 7) scenery.Place(BeachThings.Huts[within % BeachThings.Huts.Length], At(23));
+            else if (club % 3 == 1 && within < 7)
+                scenery.Place(BeachThings.Huts[within % BeachThings.Huts.Length], At(23));
             else if (within is > 3 and < 9)
             {
-                foreach (var row in (float[])[25, 31])
-                    scenery.Place(BeachThings.Sunbeds[club % BeachThings.Sunbeds.Length], At(row).Turned(random.Range(-15f, 15f)));
+                var sunbed = BeachThings.Sunbeds[club % BeachThings.Sunbeds.Length];
+                foreach (var row in (float[])[25, 31]) scenery.Place(sunbed, At(row).Turned(random.Range(-15f, 15f)));
             }
         }
     }

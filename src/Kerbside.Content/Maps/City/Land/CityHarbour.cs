@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>The quays: a marina beside the harbour road, then the container terminal with its cranes and a ship.</summary>
+/// <summary>
+/// The quays: a marina beside the harbour road, then the container terminal with its cranes and a ship.
+/// </summary>
 static class CityHarbour
 {
     const float Level = CityLand.Level - 0.01f, Berth = -462;
@@ -16,7 +18,8 @@ static class CityHarbour
         var scenery = land.Scenery;
         var roadside = land.Outside.Kerb.Where(point => IsOnQuay(point.Back))
             .Select(point => Vector3.Lerp(point.Back, point.Foot, 0.2f).Plan()).OrderBy(point => point.X);
-        scenery.Pave([new(177, -361), .. roadside.Where(point => point.X > 180).Distinct(), .. Edge], Level, Finishes.Concrete);
+        scenery.Pave(
+            [new(177, -361), .. roadside.Where(point => point.X > 180).Distinct(), .. Edge], Level, Finishes.Concrete);
         foreach (var (from, to) in Edge.Zip(Edge.Skip(1))) QuayWall(scenery, from.AtHeight(Level), to.AtHeight(Level));
         scenery.Railing(Edge[0].AtHeight(Level), Edge[1].AtHeight(Level), Finishes.Iron, height: 1.6f);
         Marina(scenery);
@@ -42,7 +45,8 @@ static class CityHarbour
         const float depth = 4, bollardSpacing = 12;
         var wall = Solid.Wall(from - Vector3.UnitY * depth, to - Vector3.UnitY * depth, depth + 0.04f, thickness: 1);
         scenery.Add(wall);
-        scenery.Draw(wall.Foot, Layer.Road, mesh => mesh.Block(default, wall.Size, Finishes.Stone, new(4, 4), footShade: 0.3f));
+        scenery.Draw(
+            wall.Foot, Layer.Road, mesh => mesh.Block(default, wall.Size, Finishes.Stone, new(4, 4), footShade: 0.3f));
         for (var along = bollardSpacing / 2; along < wall.Size.Z; along += bollardSpacing)
             scenery.Place(DockThings.Bollard, new Pose(Maths.Approach(from, to, along)));
     }
@@ -57,11 +61,13 @@ static class CityHarbour
             var jetty = new Pose(root, heading: 194);
             var deck = new Solid(jetty.Shifted(forward: length / 2), new Vector3(2.4f, 0.8f, length));
             scenery.Add(deck);
-            scenery.Draw(deck.Foot, Layer.Buildings, mesh => mesh.Block(default, deck.Size, Finishes.Timber, new(3, 3)));
+            scenery.Draw(
+                deck.Foot, Layer.Buildings, mesh => mesh.Block(default, deck.Size, Finishes.Timber, new(3, 3)));
             for (var along = berth; along < length; along += berth)
             {
                 foreach (var side in ((int[])[-1, 1]).Where(_ => random.Chance(0.75f)))
-                    scenery.Place(random.Pick(Boats.Moored), jetty.Shifted(right: side * 7, forward: along).Turned(side * 90));
+                    scenery.Place(
+                        random.Pick(Boats.Moored), jetty.Shifted(right: side * 7, forward: along).Turned(side * 90));
             }
         }
     }
@@ -69,11 +75,13 @@ static class CityHarbour
     static void Terminal(SceneryBatch scenery)
     {
         var random = new Random(19);
-        foreach (var x in (float[])[400, 455, 530]) scenery.Place(DockThings.Crane, new Pose(new Vector3(x, Level, Berth + 10), 180));
+        foreach (var x in (float[])[400, 455, 530])
+            scenery.Place(DockThings.Crane, new Pose(new Vector3(x, Level, Berth + 10), 180));
         scenery.Place(Boats.Freighter, new Pose(new Vector3(440, OceanCity.SeaLevel, Berth - 12), heading: -90));
         for (var x = 365; x < 580; x += 15)
         {
-            if (x % 4 != 0) Stack(scenery, new Pose(new Vector3(x, Level, -425), heading: 90), rows: 4, tallest: 4, random);
+            if (x % 4 != 0)
+                Stack(scenery, new Pose(new Vector3(x, Level, -425), heading: 90), rows: 4, tallest: 4, random);
             else scenery.Place(DockThings.Crates, new Pose(new Vector3(x, Level, -405), x));
         }
     }

@@ -39,13 +39,25 @@ static class CityHills
         var ashore = plan.Y - CoastAt(plan.X);
         var mainland = float.Lerp(SeaBed, Plain, Maths.Ease(-45, 0, ashore)) + hills * Maths.Fraction(0, 520, ashore);
 
-        var along = Maths.Saturate(Vector2.Dot(plan - CapeRoot, CapeTip - CapeRoot) / Vector2.DistanceSquared(CapeRoot, CapeTip));
-        var cape = float.Lerp(Plain, SeaBed, Maths.Ease(46, 90, Vector2.Distance(plan, Vector2.Lerp(CapeRoot, CapeTip, along))));
-        var island = SeaBed + Maths.Ease(190, 0, ((plan - Island) * new Vector2(0.7f, 1.3f)).Length()) * 85 * LandNoise.At(plan, 90);
-        return Math.Max(mainland, Math.Max(cape, island));
+        return Math.Max(mainland, Math.Max(CapeHeight(plan), IslandHeight(plan)));
     }
 
-    /// <summary>In front of the town the land gives out beneath the streets, where the beach and the quays take over.</summary>
+    static float CapeHeight(Vector2 plan)
+    {
+        var spine = CapeTip - CapeRoot;
+        var nearest = CapeRoot + spine * Maths.Saturate(Vector2.Dot(plan - CapeRoot, spine) / spine.LengthSquared());
+        return float.Lerp(Plain, SeaBed, Maths.Ease(46, 90, Vector2.Distance(plan, nearest)));
+    }
+
+    static float IslandHeight(Vector2 plan)
+    {
+        var fromPeak = ((plan - Island) * new Vector2(0.7f, 1.3f)).Length();
+        return SeaBed + Maths.Ease(190, 0, fromPeak) * 85 * LandNoise.At(plan, 90);
+    }
+
+    /// <summary>
+    /// In front of the town the land gives out beneath the streets, where the beach and the quays take over.
+    /// </summary>
     static float CoastAt(float x)
     {
         var headland = Math.Max(0, MathF.Abs(x) - 600);

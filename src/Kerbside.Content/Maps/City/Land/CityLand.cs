@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>The city while it is being laid out: its roads, its scenery so far, and which square metres are still free.</summary>
+/// <summary>
+/// The city while it is being laid out: its roads, its scenery so far, and which square metres are still free.
+/// </summary>
 sealed class CityLand
 {
     /// <summary>The height of the pavements and of all the ground behind them.</summary>
@@ -37,7 +39,8 @@ sealed class CityLand
     {
         const float probeSpacing = 3;
         int columns = (int)(width / probeSpacing) + 1, rows = (int)(depth / probeSpacing) + 1;
-        Vector3 across = centre.Right * width, back = centre.Forward * depth, corner = centre.Position - (across + back) / 2;
+        Vector3 across = centre.Right * width, back = centre.Forward * depth;
+        var corner = centre.Position - (across + back) / 2;
         for (var row = 0; row <= rows; row++)
         {
             for (var column = 0; column <= columns; column++)
@@ -64,7 +67,9 @@ sealed class CityLand
     }
 
     static (int X, int Z)? Cell(Vector3 point) =>
-        Math.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) < Half - 1 ? ((int)(point.X + Half), (int)(point.Z + Half)) : null;
+        Math.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) < Half - 1
+            ? ((int)(point.X + Half), (int)(point.Z + Half))
+            : null;
 
     /// <summary>Visits the cells whose centres lie inside an outline, row by row.</summary>
     static void Fill(IReadOnlyList<Vector2> outline, Action<int, int> visit)

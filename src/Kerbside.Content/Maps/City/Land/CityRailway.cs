@@ -7,7 +7,9 @@ public static class CityRailway
 
     const float North = -8, South = -368, ShedLength = 62, Gauge = 1.44f, Corridor = 13, RailHeight = 0.14f;
 
-    /// <summary>From the back of one shed to the back of the other. A train up to 55 m long is hidden at either end.</summary>
+    /// <summary>
+    /// From the back of one shed to the back of the other. A train up to 55 m long is hidden at either end.
+    /// </summary>
     public static RoadLine Track { get; } = new([new(X, CityLand.Level, North), new(X, CityLand.Level, South)]);
 
     /// <summary>A saltire over two lamps.</summary>
@@ -20,7 +22,8 @@ public static class CityRailway
             Vector3 middle = new(0, 3.7f, 0.15f + side * 0.02f), arm = new(0.75f, side * 0.5f, 0);
             mesh.Beam(middle - arm, middle + arm, 0.17f, Finishes.RedPaint);
             mesh.Beam(middle - arm * 0.6f, middle + arm * 0.6f, 0.2f, Finishes.WhitePaint);
-            mesh.Pebble(new(side * 0.34f, 2.65f, 0.16f), new(0.17f, 0.17f, 0.06f), Finishes.RedPaint, roundness: 1, steps: 4);
+            mesh.Pebble(
+                new(side * 0.34f, 2.65f, 0.16f), new(0.17f, 0.17f, 0.06f), Finishes.RedPaint, roundness: 1, steps: 4);
         }
     })
     { Solids = [Solid.Post(radius: 0.1f, height: 4)] };
@@ -41,7 +44,8 @@ public static class CityRailway
         var open = ShedLength;
         foreach (var crossing in Crossings(land.Roads))
         {
-            foreach (var post in BarrierPosts(crossing)) land.Scenery.Place(Warning, post.Shifted(forward: -1.2f).Turned(180));
+            foreach (var post in BarrierPosts(crossing))
+                land.Scenery.Place(Warning, post.Shifted(forward: -1.2f).Turned(180));
             var at = North - crossing.Pose.Position.Z;
             OpenLine(land.Scenery, open, at - crossing.Street.Reach);
             Rails(land.Scenery, at - crossing.Street.Reach, at + crossing.Street.Reach, top: 0.025f - CityLand.Level);
@@ -66,10 +70,15 @@ public static class CityRailway
             scenery.Railing(Track.PointAt(from + 1, side), Track.PointAt(to - 1, side), Finishes.Iron, height: 1.4f);
     }
 
-    static void Rails(SceneryBatch scenery, float from, float to, float top) => scenery.Draw(Track.PoseAt((from + to) / 2), Layer.Road, mesh =>
+    static void Rails(SceneryBatch scenery, float from, float to, float top)
     {
-        foreach (var x in (float[])[-Gauge / 2, Gauge / 2]) mesh.Block(new(x, top - RailHeight, 0), new(0.1f, RailHeight, to - from), Finishes.Steel);
-    });
+        var size = new Vector3(0.1f, RailHeight, to - from);
+        foreach (var side in (float[])[-Gauge / 2, Gauge / 2])
+        {
+            var foot = Track.PoseAt((from + to) / 2, side).Shifted(up: top - RailHeight);
+            scenery.Draw(foot, Layer.Road, mesh => mesh.Block(default, size, Finishes.Steel));
+        }
+    }
 
     /// <summary>Its mouth, which faces z, is too dark to see into.</summary>
     static void Shed(CityLand land, Pose pose)
@@ -82,7 +91,9 @@ public static class CityRailway
         {
             mesh.Walls(default, size, brick, new(5, size.Y), footShade: 0.8f);
             using (mesh.At(new Vector3(0, size.Y, 0), heading: 90))
-                mesh.GableRoof(default, new(size.Z, 4.5f, size.X), Finishes.Copper with { Pattern = Grains.Corrugated }, Finishes.Trim);
+                mesh.GableRoof(
+                    default, new(size.Z, 4.5f, size.X), Finishes.Copper with { Pattern = Grains.Corrugated },
+                    Finishes.Trim);
             mesh.Ledge(new(0, 0, size.Z / 2), new(9.6f, 7.2f, 0.3f), Finishes.Trim);
             mesh.Panel(new(0, 0, size.Z / 2 + 0.4f), 8, 6.4f, new Surface(0x0c0c10));
         });

@@ -3,7 +3,10 @@ namespace Kerbside.Content;
 /// <summary>The promenade along the bay, the pier with its big wheel and the boats out at sea.</summary>
 static class SeaFront
 {
-    const float Step = 6, PierX = 60, PierWidth = 14, PierRoot = -337.5f, PierNeck = -392, PierEnd = -440, HeadWidth = 56;
+    /// <summary>The promenade is laid in steps. Its furniture repeats every bay; one step is a ramp.</summary>
+    const int Step = 6, Bay = 14, Ramp = 9;
+
+    const float PierX = 60, PierWidth = 14, PierRoot = -337.5f, PierNeck = -392, PierEnd = -440, HeadWidth = 56;
 
     /// <summary>A hair below the pavement, whose edge it runs under.</summary>
     const float Level = CityLand.Level - 0.01f;
@@ -14,8 +17,8 @@ static class SeaFront
 
     public static MapPlace[] Places(RoadNetwork roads)
     {
-        MapPlace Seen(string name, Vector3 sight, Vector3 viewpoint, Vector3 direction) =>
-            new(name, roads.NearestLane(viewpoint, direction)!.Value.Pose, Pose.Looking(sight, viewpoint with { Y = sight.Y }));
+        MapPlace Seen(string name, Vector3 sight, Vector3 viewpoint, Vector3 direction) => new(
+            name, roads.NearestLane(viewpoint, direction)!.Value.Pose, Pose.Looking(sight, viewpoint));
 
         return
         [
@@ -41,7 +44,8 @@ static class SeaFront
         var random = new Random(12);
         var paving = Finishes.Paving with { Color = Color.Hex(0xe8c8a8) };
         var steps = (int)(parade.Centre.Length / Step);
-        Vector3 At(float step, float outwards) => parade.Centre.PointAt(parade.Centre.Length * step / steps, outwards) with { Y = Level };
+        Vector3 At(float step, float outwards) =>
+            parade.Centre.PointAt(parade.Centre.Length * step / steps, outwards) with { Y = Level };
 
         for (var step = 2; step < steps; step++)
         {
@@ -50,29 +54,44 @@ static class SeaFront
             mesh.GroundQuad(At(step, parade.Reach - 0.5f), At(step + 1, parade.Reach - 0.5f), to, from, paving);
 
             // Here and there the railing opens on a ramp down to the sand.
-            var isOpen = step % 14 == 9;
+            var isOpen = step % Bay == Ramp;
             var foot = Beach.Top + (isOpen ? 4 : 0.3f);
             mesh.GroundQuad(from, to, At(step + 1, foot) with { Y = -0.5f }, At(step, foot) with { Y = -0.5f }, paving);
             scenery.Lay(mesh.Build());
-            if (!isOpen && !IsByPier((from + to) / 2, margin: -1)) scenery.Railing(At(step, Beach.Top - 0.2f), At(step + 1, Beach.Top - 0.2f), Finishes.WhitePaint);
+            if (!isOpen && !IsByPier((from + to) / 2, margin: -1))
+                scenery.Railing(At(step, Beach.Top - 0.2f), At(step + 1, Beach.Top - 0.2f), Finishes.WhitePaint);
 
-            Pose Facing(float outwards) => Pose.Looking(At(step + 0.5f, outwards), At(step + 0.5f, 100));
-            if (IsByPier(from, margin: 9)) continue;
-            if (step % 2 == 0) scenery.Place(random.Pick(Palms.All), Facing(parade.Reach + 0.6f).Turned(random.Range(0f, 360f)));
-            if (step % 28 == 4) scenery.Place(BeachThings.Kiosks[step / 28 % BeachThings.Kiosks.Length], Facing(16.6f).Turned(180));
-            else if (step % 28 is 3 or 5 or 6) scenery.Place(random.Pick(StreetFurniture.CafeTables), Facing(16.4f));
-            else if (step % 14 is 8 or 10) scenery.Place(random.Pick(StreetFurniture.Flags), Facing(17.8f));
-            else if (step % 2 == 1 && !isOpen) scenery.Place(random.Pick(StreetFurniture.Planters), Facing(parade.Reach + 0.8f));
-            else if (!isOpen) scenery.Place(StreetFurniture.Bench, Facing(17.2f));
+            if (!IsByPier(from, margin: 9))
+                Furnish(scenery, Pose.Looking(At(step + 0.5f, parade.Reach), At(step + 0.5f, Beach.Top)), step, random);
         }
+    }
+
+    /// <param name="back">The back of the pavement, facing the sea.</param>
+    static void Furnish(SceneryBatch scenery, Pose back, int step, Random random)
+    {
+        void Stand(Prop prop, float outwards, float turn = 0) =>
+            scenery.Place(prop, back.Shifted(forward: outwards).Turned(turn));
+
+        if (step % 2 == 0) Stand(random.Pick(Palms.All), 0.6f, turn: random.Range(0f, 360f));
+        var (bay, within) = Math.DivRem(step, Bay);
+        var hasCafe = bay % 2 == 0;
+        if (hasCafe && within == 4) Stand(BeachThings.Kiosks[bay / 2 % BeachThings.Kiosks.Length], 3.5f, turn: 180);
+        else if (hasCafe && within is 3 or 5 or 6) Stand(random.Pick(StreetFurniture.CafeTables), 3.3f);
+        else if (within is Ramp - 1 or Ramp + 1) Stand(random.Pick(StreetFurniture.Flags), 4.7f);
+        else if (step % 2 == 0) Stand(StreetFurniture.Bench, 4.1f);
+        else if (within != Ramp) Stand(random.Pick(StreetFurniture.Planters), 0.8f);
     }
 
     static void Pier(SceneryBatch scenery)
     {
         const float deck = Level - 0.01f;
-        Vector2[] side = [new(PierWidth / 2, PierRoot), new(PierWidth / 2, PierNeck), new(HeadWidth / 2, PierNeck), new(HeadWidth / 2, PierEnd)];
+        (float Half, float Z)[] side =
+            [(PierWidth / 2, PierRoot), (PierWidth / 2, PierNeck), (HeadWidth / 2, PierNeck), (HeadWidth / 2, PierEnd)];
         Vector2[] outline =
-            [.. side.Concat(Enumerable.Reverse(side).Select(point => point with { X = -point.X })).Select(point => point + new Vector2(PierX, 0))];
+        [
+            .. side.Select(point => new Vector2(PierX + point.Half, point.Z)),
+            .. side.Select(point => new Vector2(PierX - point.Half, point.Z)).Reverse(),
+        ];
         scenery.Pave(outline, deck, new Surface(0xc8a478, Pattern: Grains.Planks));
         foreach (var (from, to) in outline.Zip(outline.Skip(1), (a, b) => (a.AtHeight(deck), b.AtHeight(deck))))
         {

@@ -21,7 +21,8 @@ static class CityPark
         {
             var spot = new Vector2(plan.Chance.Range(-84f, 84f), plan.Chance.Range(7f, 88f));
             var fromLake = (spot - new Vector2(0, LakeDepth)) / (Walk + new Vector2(5));
-            if (fromLake.Length() < 1 || MathF.Abs(spot.X) < 6 || Vector2.Distance(spot, new(bandstandX, LakeDepth)) < 18) continue;
+            var fromBandstand = Vector2.Distance(spot, new(bandstandX, LakeDepth));
+            if (fromLake.Length() < 1 || MathF.Abs(spot.X) < 6 || fromBandstand < 18) continue;
             var kinds = (i % 3) switch { 0 => Trees.Woodland, 1 => Trees.Garden, _ => Shrubs.Flowering };
             plan.Place(plan.Chance.Pick(kinds), spot.X, spot.Y, turn: i * 53, plan.Chance.Range(1, 1.4f));
         }
@@ -39,7 +40,8 @@ static class CityPark
             {
                 plan.Place(Trees.Cypress, side * 8, along);
                 plan.Place(Trees.Cherry, side * (width / 2 - 7), along, turn: along * 9);
-                foreach (var x in (float[])[14, 18, 22]) plan.Place(Shrubs.Flowering[(int)along % 4], side * x, along, scale: 1.3f);
+                foreach (var x in (float[])[14, 18, 22])
+                    plan.Place(Shrubs.Flowering[(int)along % 4], side * x, along, scale: 1.3f);
             }
         }
     }
@@ -64,17 +66,22 @@ static class CityPark
 
         plan.Scenery.DrawNear(centre.Position, Layer.Road, mesh =>
         {
-            mesh.Polygon(Finishes.Water, [.. Enumerable.Range(0, Sides).Select(step => Around(Lake, step) + new Vector3(0, 0.2f, 0))]);
+            mesh.Polygon(
+                Finishes.Water,
+                [.. Enumerable.Range(0, Sides).Select(step => Around(Lake, step) + new Vector3(0, 0.2f, 0))]);
             Vector2 outer = Walk + new Vector2(PathWidth / 2), inner = Walk - new Vector2(PathWidth / 2);
             using var lifted = mesh.At(new Vector3(0, 0.06f, 0));
             for (var step = 0; step < Sides; step++)
-                mesh.GroundQuad(Around(inner, step), Around(outer, step), Around(outer, step + 1), Around(inner, step + 1), Path);
+                mesh.GroundQuad(
+                    Around(inner, step), Around(outer, step), Around(outer, step + 1), Around(inner, step + 1), Path);
         });
         for (var step = 0; step < Sides; step++)
         {
-            plan.Scenery.Wall(Around(Lake, step), Around(Lake, step + 1), 0.55f + step % 2 * 0.01f, thickness: 0.8f, Finishes.Stone);
+            plan.Scenery.Wall(
+                Around(Lake, step), Around(Lake, step + 1), 0.55f + step % 2 * 0.01f, thickness: 0.8f, Finishes.Stone);
             var seat = Pose.Looking(Around(Walk - new Vector2(3), step), centre.Position);
-            if (step % 2 == 1) plan.Scenery.Place(step % 4 == 1 ? StreetFurniture.Bench : StreetFurniture.Lantern, seat);
+            if (step % 2 == 1)
+                plan.Scenery.Place(step % 4 == 1 ? StreetFurniture.Bench : StreetFurniture.Lantern, seat);
         }
         plan.Place(Monuments.Fountain, 0, LakeDepth);
     }

@@ -18,14 +18,13 @@ sealed record CitySite(string Name, RoadPoint Frontage, float Facing, float Widt
     /// <summary>Cars come in at minus this along x, and leave at plus.</summary>
     public float GateX => Width / 2 - GateWidth;
 
-    public IEnumerable<RoadFeature> Driveways => LaneDepth is null
-        ? []
-        : ((float[])[-GateX, GateX]).Select(x => RoadPlan.Driveway(OnStreet.Shifted(x, 0, -3).Position.Plan(), GateWidth));
+    public RoadFeature[] Driveways => LaneDepth is null ? [] : [DrivewayAt(-GateX), DrivewayAt(GateX)];
 
     Pose OnStreet => new(Frontage.Plan.AtHeight(0), Facing);
 
     /// <summary>Whether a point is on the pavement in front, where a tree would spoil the view.</summary>
-    public bool IsBehind(Vector3 point) => OnStreet.PointToLocal(point) is { Z: < 0 and > -15 } local && MathF.Abs(local.X) < Width / 2;
+    public bool IsBehind(Vector3 point) =>
+        OnStreet.PointToLocal(point) is { Z: < 0 and > -15 } local && MathF.Abs(local.X) < Width / 2;
 
     public void Lay(CityLand land)
     {
@@ -40,19 +39,23 @@ sealed record CitySite(string Name, RoadPoint Frontage, float Facing, float Widt
         var door = front.Shifted(forward: -DoorDepth);
         var street = StreetOf(roads);
         var kerbLane = street.Reach - street.LaneOffset(0);
-        if (LaneDepth is not { } depth) return new MapPlace(Name, front.Shifted(0, -CityLand.Level, kerbLane).Turned(90), door);
+        if (LaneDepth is not { } depth)
+            return new MapPlace(Name, front.Shifted(0, -CityLand.Level, kerbLane).Turned(90), door);
 
         Vector3 Point(float x, float z) => front.PointToWorld(new Vector3(x, z > 0 ? -CityLand.Level : 0, z));
         Vector3 along = front.Right, outwards = front.Forward;
         var path = RoadLine.Join(
         [
-            RoadLine.Curve(Point(-GateX - TurnRadius, kerbLane), along, Point(-GateX, kerbLane - TurnRadius), -outwards),
+            RoadLine.Curve(
+                Point(-GateX - TurnRadius, kerbLane), along, Point(-GateX, kerbLane - TurnRadius), -outwards),
             RoadLine.Curve(Point(-GateX, TurnRadius - depth), -outwards, Point(TurnRadius - GateX, -depth), along),
             RoadLine.Curve(Point(GateX - TurnRadius, -depth), along, Point(GateX, TurnRadius - depth), outwards),
             RoadLine.Curve(Point(GateX, kerbLane - TurnRadius), outwards, Point(GateX + TurnRadius, kerbLane), along),
         ]);
         return new MapPlace(Name, front.Shifted(forward: -depth).Turned(90), door) { DriveThrough = path };
     }
+
+    RoadFeature DrivewayAt(float x) => RoadPlan.Driveway(OnStreet.Shifted(x, forward: -3).Position.Plan(), GateWidth);
 
     Street StreetOf(RoadNetwork roads) => roads.NearestStreet(Frontage.Plan)!.Value.Street;
 

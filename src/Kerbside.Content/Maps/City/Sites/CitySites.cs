@@ -7,11 +7,26 @@ static class CitySites
 
     public static readonly CitySite[] All =
     [
-        new("Petrol Station", (240, 30), South, Width: 62, Depth: 36, PetrolStation.Design) { LaneDepth = 14, DoorDepth = 26 },
-        new("Hospital", (-120, 140), North, Width: 72, Depth: 52, ServiceYards.Hospital) { LaneDepth = 14, DoorDepth = 21 },
-        new("Police Station", (-120, -215), South, Width: 60, Depth: 40, ServiceYards.Police) { LaneDepth = 12, DoorDepth = 20 },
-        new("Driving School", (-365, 140), South, Width: 62, Depth: 40, ServiceYards.School) { LaneDepth = 13, DoorDepth = 25 },
-        new("Car Park", (-2, -95), South, Width: 62, Depth: 44, ServiceYards.CarPark) { LaneDepth = 20, DoorDepth = 6 },
+        new("Petrol Station", (240, 30), South, Width: 62, Depth: 36, PetrolStation.Design)
+        {
+            LaneDepth = 14, DoorDepth = 26,
+        },
+        new("Hospital", (-120, 140), North, Width: 72, Depth: 52, ServiceYards.Hospital)
+        {
+            LaneDepth = 14, DoorDepth = 21,
+        },
+        new("Police Station", (-120, -215), South, Width: 60, Depth: 40, ServiceYards.Police)
+        {
+            LaneDepth = 12, DoorDepth = 20,
+        },
+        new("Driving School", (-365, 140), South, Width: 62, Depth: 40, ServiceYards.School)
+        {
+            LaneDepth = 13, DoorDepth = 25,
+        },
+        new("Car Park", (-2, -95), South, Width: 62, Depth: 44, ServiceYards.CarPark)
+        {
+            LaneDepth = 20, DoorDepth = 6,
+        },
         new("Town Hall", (-300, -155), West, Width: 66, Depth: 58, Squares.TownHall) { DoorDepth = 34 },
         new("Church", (-358, -95), South, Width: 36, Depth: 48, Squares.Church) { DoorDepth = 13 },
         new("Station", (CityRailway.X, 30), North, Width: 64, Depth: 28, Squares.Station) { DoorDepth = 7 },

@@ -19,7 +19,8 @@ static class PetrolStation
         var lane = plan.Site.LaneDepth!.Value;
         plan.Forecourt();
         plan.Patch(0, lane - 1, new(24, 15), Concrete);
-        foreach (var depth in (float[])[lane + 3.2f, lane - 5.5f]) plan.Build(0, depth, IslandSize with { Y = 2 }, (mesh, _) => Island(mesh));
+        foreach (var depth in (float[])[lane + 3.2f, lane - 5.5f])
+            plan.Build(0, depth, IslandSize with { Y = 2 }, (mesh, _) => Island(mesh));
         plan.Scenery.Draw(plan.At(0, lane - 1), Layer.Buildings, Canopy);
         var shop = new Vector3(24, 4.4f, 8);
         plan.Build(0, plan.Site.DoorDepth + shop.Z / 2, shop, (mesh, detail) => Shop(mesh, shop, detail));
@@ -62,7 +63,9 @@ static class PetrolStation
         mesh.FlatRoof(new(0, size.Y, 0), size.X, size.Z, new(Brand), detail);
         var glass = new Surface(0xffffff, Smooth: 0.7f, Glow: 0.3f, Pattern: ShopWindows.Displays[0]);
         mesh.Panel(new(0, 0, size.Z / 2 + 0.04f), size.X - 3, 2.9f, glass, new Rect(0, 0, 7, 1));
-        mesh.Panel(new(0, 0, size.Z / 2 + 0.08f), 3, 2.9f, glass with { Pattern = ShopWindows.GlassDoor }, BuildingShapes.WholePattern);
+        mesh.Panel(
+            new(0, 0, size.Z / 2 + 0.08f), 3, 2.9f, glass with { Pattern = ShopWindows.GlassDoor },
+            BuildingShapes.WholePattern);
         Signs[1].Draw(mesh, new(0, 3.1f, size.Z / 2), width: 9);
     }
 
@@ -74,7 +77,8 @@ static class PetrolStation
         foreach (var side in (int[])[1, 3])
         {
             using var face = mesh.OnSide(size, side, out var width);
-            foreach (var (row, sign) in ((Signboard[])[Signs[0], .. Signs[2..]]).Index()) sign.Draw(mesh, new(0, 6.1f - row * 0.8f, 0), width - 0.2f);
+            foreach (var (row, sign) in ((Signboard[])[Signs[0], .. Signs[2..]]).Index())
+                sign.Draw(mesh, new(0, 6.1f - row * 0.8f, 0), width - 0.2f);
         }
     }
 }

@@ -36,7 +36,11 @@ static class ServiceYards
             mesh.Ledge(new(0, height, 0), new(16, 1.1f, reach), new(Red, Glow: 0.1f));
             Signs[1].Draw(mesh, new(0, height + 0.05f, reach), width: 8);
         });
-        foreach (var x in (float[])[-7, 7]) plan.Build(x, door - 11.4f, new(0.5f, 4.6f, 0.5f), (mesh, _) => mesh.Walls(default, new(0.5f, 4.6f, 0.5f), Trim));
+        foreach (var x in (float[])[-7, 7])
+        {
+            plan.Build(
+                x, door - 11.4f, new(0.5f, 4.6f, 0.5f), (mesh, _) => mesh.Walls(default, new(0.5f, 4.6f, 0.5f), Trim));
+        }
         foreach (var side in (int[])[-1, 1]) plan.Patch(0, lane + side * 1.9f, new(9, 0.18f), new(0xf4c838));
         plan.ParkingBays(0, 4.6f, count: 11, occupied: 0.5f);
     }
@@ -95,7 +99,9 @@ static class ServiceYards
         plan.Patch(0, door - 1.5f, new(size.X, 3), Paving);
         plan.Build(0, door + size.Z / 2, size, (mesh, detail) =>
         {
-            mesh.Walls(default, size, new(wall, Smooth: 0.3f, Pattern: WindowBay.Modern[0].Pattern), new(3.6f, 3.6f), footShade: 0.85f);
+            mesh.Walls(
+                default, size, new(wall, Smooth: 0.3f, Pattern: WindowBay.Modern[0].Pattern), new(3.6f, 3.6f),
+                footShade: 0.85f);
             mesh.FlatRoof(new(0, size.Y, 0), size.X, size.Z, new(band), detail);
             using var front = mesh.OnSide(size, 0, out var width);
             mesh.Ledge(new(0, 3.3f, 0), new(width, 0.4f, 0.9f), new(band));

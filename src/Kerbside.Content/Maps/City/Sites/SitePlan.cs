@@ -10,15 +10,18 @@ sealed class SitePlan(SceneryBatch scenery, Pose centre, CitySite site)
     /// <summary>Facing the street unless turned.</summary>
     public Pose At(float x, float depth, float turn = 0) => centre.Shifted(x, 0, site.Depth / 2 - depth).Turned(turn);
 
-    public void Place(Prop prop, float x, float depth, float turn = 0, float scale = 1) => scenery.Place(prop, At(x, depth, turn), scale);
+    public void Place(Prop prop, float x, float depth, float turn = 0, float scale = 1) =>
+        scenery.Place(prop, At(x, depth, turn), scale);
 
     /// <summary>Covers the whole site.</summary>
     public void Surface(Surface surface) =>
         scenery.Draw(centre, Layer.Road, mesh => mesh.Floor(new(0, 0.02f, 0), site.Width, site.Depth + 0.3f, surface));
 
     /// <summary>A patch or a painted line on top of the surface.</summary>
-    public void Patch(float x, float depth, Vector2 size, Surface surface, float turn = 0, Detail upTo = Detail.Middle) =>
-        scenery.Draw(At(x, depth, turn), Layer.Road, mesh => mesh.Floor(new(0, 0.04f, 0), size.X, size.Y, surface), upTo);
+    public void Patch(
+        float x, float depth, Vector2 size, Surface surface, float turn = 0, Detail upTo = Detail.Middle) =>
+        scenery.Draw(
+            At(x, depth, turn), Layer.Road, mesh => mesh.Floor(new(0, 0.04f, 0), size.X, size.Y, surface), upTo);
 
     /// <summary>A solid thing of some size, drawn round its own origin.</summary>
     public void Build(float x, float depth, Vector3 size, Action<MeshBuilder, Detail> draw)
@@ -28,7 +31,8 @@ sealed class SitePlan(SceneryBatch scenery, Pose centre, CitySite site)
     }
 
     public void Hedge(float fromX, float fromDepth, float toX, float toDepth) =>
-        scenery.Wall(At(fromX, fromDepth).Position, At(toX, toDepth).Position, height: 0.9f, thickness: 0.9f, Finishes.Hedge);
+        scenery.Wall(
+            At(fromX, fromDepth).Position, At(toX, toDepth).Position, height: 0.9f, thickness: 0.9f, Finishes.Hedge);
 
     /// <summary>Tarmac inside a hedge that is open at the two gates.</summary>
     public void Forecourt()
@@ -54,7 +58,9 @@ sealed class SitePlan(SceneryBatch scenery, Pose centre, CitySite site)
             var line = x + (bay - count / 2f) * width;
             Patch(line, depth, new(0.12f, length), Finishes.Trim);
             if (bay < count && Chance.Chance(occupied))
-                Place(Chance.Pick(ParkedCars.All), line + width / 2, depth, turn: Chance.Next(2) * 180 + Chance.Range(-3f, 3f));
+                Place(
+                    Chance.Pick(ParkedCars.All), line + width / 2, depth,
+                    turn: Chance.Next(2) * 180 + Chance.Range(-3f, 3f));
         }
     }
 }

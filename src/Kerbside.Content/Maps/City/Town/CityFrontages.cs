@@ -1,9 +1,13 @@
 namespace Kerbside.Content;
 
-/// <summary>Lines both sides of every street with the buildings of its district, the bigger streets taking the corners.</summary>
+/// <summary>
+/// Lines both sides of every street with the buildings of its district, the bigger streets taking the corners.
+/// </summary>
 static class CityFrontages
 {
-    /// <summary>A row of plots: their usual width, depth, distance from the pavement, and the gap between buildings.</summary>
+    /// <summary>
+    /// A row of plots: their usual width, depth, distance from the pavement, and the gap between buildings.
+    /// </summary>
     readonly record struct Row(float Width, float Depth, float SetBack, float Gap);
 
     static readonly Vector2 Skyline = new(20, -60);
@@ -31,7 +35,9 @@ static class CityFrontages
         _ => new(Width: 21, Depth: 25, SetBack: 0.3f, Gap: 0),
     };
 
-    /// <summary>Builds along the right of a line: full plots first, then shallow ones in the gaps that they leave.</summary>
+    /// <summary>
+    /// Builds along the right of a line: full plots first, then shallow ones in the gaps that they leave.
+    /// </summary>
     static void Line(CityLand land, Street street, RoadLine line, Random random)
     {
         if (land.DistrictAt(line.PointAt(line.Length / 2, street.Reach + 3)) is not { } district) return;
@@ -54,9 +60,11 @@ static class CityFrontages
             if (runs.Count > 0 && along - runs[^1].To < 0.6f) runs[^1] = (runs[^1].From, along);
             else runs.Add((along, along));
         }
-        foreach (var (from, to) in runs.Where(run => run.To - run.From > row.Width * (district == District.Suburb ? 0.85f : 0.6f)))
+        var narrowest = row.Width * (district == District.Suburb ? 0.85f : 0.6f);
+        foreach (var (from, to) in runs.Where(run => run.To - run.From > narrowest))
         {
-            var shares = Enumerable.Range(0, BuildingShapes.BaysIn(to - from, row.Width)).Select(_ => random.Range(0.85f, 1.2f)).ToList();
+            var count = BuildingShapes.BaysIn(to - from, row.Width);
+            var shares = Enumerable.Range(0, count).Select(_ => random.Range(0.85f, 1.2f)).ToList();
             var start = from;
             foreach (var share in shares)
             {
@@ -72,7 +80,8 @@ static class CityFrontages
     {
         var building = Design(district, street, plot.Position.Plan(), width - row.Gap, row.Depth, random);
         bool FacesStreet(int side) =>
-            land.Roads.Clearance(plot.Shifted(right: (2 - side) * (width / 2 + row.SetBack + 4)).Position.Plan(), limit: 2) < 1;
+            land.Roads.Clearance(
+                plot.Shifted(right: (2 - side) * (width / 2 + row.SetBack + 4)).Position.Plan(), limit: 2) < 1;
 
         building.StreetSides = [0, .. ((int[])[1, 3]).Where(FacesStreet)];
         building.PlaceIn(land.Scenery, plot);
@@ -88,7 +97,8 @@ static class CityFrontages
             District.OldTown => new Townhouse(random, width, depth, random.Next(2, isOnFront ? 5 : 4)),
             District.Resort when isOnFront =>
                 new ApartmentBlock(random, width, depth, random.Next(4, 9)) { Name = random.Pick(TradeNames.Hotels) },
-            District.Centre when width > 24 && random.Chance(0.6f) => new OfficeTower(random, width, depth, towerFloors),
+            District.Centre when width > 24 && random.Chance(0.6f) =>
+                new OfficeTower(random, width, depth, towerFloors),
             District.Centre => new ApartmentBlock(random, width, depth, random.Next(4, 8)),
             District.Harbour => new Warehouse(random, width, depth),
             District.Suburb => new Villa(random, width, depth),

@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>Lamps, trees and furniture along the kerbs, kept clear of crossings, driveways and the view of signs.</summary>
+/// <summary>
+/// Lamps, trees and furniture along the kerbs, kept clear of crossings, driveways and the view of signs.
+/// </summary>
 static class CityPavements
 {
     const float Spacing = 7, FromKerb = 0.8f, ClearOfMouth = 6, TreesClearOfMouth = 16, PostCell = 20;
@@ -8,8 +10,11 @@ static class CityPavements
     public static void Lay(CityLand land)
     {
         var random = new Random(14);
-        var posts = land.Scenery.Solids.Where(solid => solid.IsRound).ToLookup(solid => CellOf(solid.Foot), solid => solid.Foot.Position);
-        foreach (var segment in land.Roads.Segments.Where(segment => segment.Street is { IsRoundabout: false, Name: not CityStreets.Cape }))
+        var posts = land.Scenery.Solids.Where(solid => solid.IsRound)
+            .ToLookup(solid => CellOf(solid.Foot), solid => solid.Foot.Position);
+        var segments = land.Roads.Segments
+            .Where(segment => segment.Street is { IsRoundabout: false, Name: not CityStreets.Cape });
+        foreach (var segment in segments)
         {
             foreach (var side in (int[])[1, -1]) Furnish(land, segment, side, posts, random);
         }
@@ -20,6 +25,8 @@ static class CityPavements
         var street = segment.Street;
         var district = DistrictBeside(land, segment, side);
         var isCountry = street.Side == Roadside.Verge;
+        var lamp = district == District.OldTown && street.Lanes == 1 ? StreetFurniture.Lantern : StreetFurniture.Lamp;
+        var clutter = district switch { null or District.Harbour => 0, District.Suburb => 0.15f, _ => 0.45f };
         var count = (int)((segment.To - segment.From - 2 * ClearOfMouth) / Spacing);
         for (var i = 0; i <= count && count > 0; i++)
         {
@@ -33,11 +40,11 @@ static class CityPavements
                 || IsAtFeature(street, along, margin: 12) || CitySites.All.Any(site => site.IsBehind(pose.Position));
             if (toPost < 2) continue;
 
-            if (beat == 0) land.Scenery.Place(district == District.OldTown && street.Lanes == 1 ? StreetFurniture.Lantern : StreetFurniture.Lamp, pose);
+            if (beat == 0) land.Scenery.Place(lamp, pose);
             else if (isCountry) continue;
             else if (beat % 2 == 1 && !hidesSigns && TreeOf(street, district, random) is { } tree)
                 land.Scenery.Place(tree, pose.Turned(random.Range(0f, 360f)), random.Range(0.82f, 1));
-            else if (district is not (District.Harbour or null) && random.Chance(district == District.Suburb ? 0.15f : 0.45f))
+            else if (random.Chance(clutter))
                 land.Scenery.Place(random.Pick(StreetFurniture.Clutter), pose.Turned(180));
         }
     }
@@ -75,5 +82,6 @@ static class CityPavements
         street.Features.Exists(feature => feature.Kind != RoadFeatureKind.SpeedLimit && feature.Covers(along, margin));
 
     static District? DistrictBeside(CityLand land, RoadSegment segment, int side) =>
-        land.DistrictAt(segment.Street.Centre.PointAt((segment.From + segment.To) / 2, side * (segment.Street.Reach + 3)));
+        land.DistrictAt(
+            segment.Street.Centre.PointAt((segment.From + segment.To) / 2, side * (segment.Street.Reach + 3)));
 }

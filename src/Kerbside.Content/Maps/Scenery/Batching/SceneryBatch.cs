@@ -53,7 +53,9 @@ public sealed class SceneryBatch
         baked = true;
     }
 
-    /// <summary>Adds the colliders and, if they have been baked, the meshes. Any number of scenes can share a batch.</summary>
+    /// <summary>
+    /// Adds the colliders and, if they have been baked, the meshes. Any number of scenes can share a batch.
+    /// </summary>
     public Entity AddTo(Scene scene)
     {
         var root = new Entity("Scenery");

@@ -11,7 +11,9 @@ public abstract class Building(float width, float depth)
     public float Width => width;
     public float Depth => depth;
 
-    /// <summary>The sides that face a street, as <see cref="BuildingShapes.OnSide"/> counts them. They get the detail.</summary>
+    /// <summary>
+    /// The sides that face a street, as <see cref="BuildingShapes.OnSide"/> counts them. They get the detail.
+    /// </summary>
     public int[] StreetSides { get; set; } = [0];
 
     /// <summary>Up to the eaves.</summary>

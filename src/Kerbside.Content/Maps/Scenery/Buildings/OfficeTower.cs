@@ -33,7 +33,8 @@ public sealed class OfficeTower(Random random, float width, float depth, int flo
         for (var tier = 0; tier < tiers; tier++)
         {
             var share = tier > 0 ? 0.2f : 1 - 0.2f * (tiers - 1);
-            size = new Vector3(size.X - 2 * SetBack, MathF.Ceiling(floors * share) * OfficeStorey, size.Z - 2 * SetBack);
+            size = new Vector3(
+                size.X - 2 * SetBack, MathF.Ceiling(floors * share) * OfficeStorey, size.Z - 2 * SetBack);
             mesh.Walls(foot, size, skin, Tile, footShade: 0.85f);
             if (detail != Detail.Far) DrawFins(mesh, foot, size);
             foot.Y += size.Y;
@@ -78,7 +79,9 @@ public sealed class OfficeTower(Random random, float width, float depth, int flo
             mesh.HipRoof(roof, size with { Y = size.X * 0.45f }, Finishes.Copper);
             return;
         }
-        mesh.Block(roof, new(size.X * 0.6f, 4, size.Z * 0.6f), cladding with { Pattern = Grains.Corrugated }, new(6, 4));
-        if (crown % 2 == 1) mesh.Tube(roof, roof + new Vector3(0, 22, 0), 0.6f, Finishes.WhitePaint, sides: 4, endRadius: 0.12f);
+        mesh.Block(
+            roof, new(size.X * 0.6f, 4, size.Z * 0.6f), cladding with { Pattern = Grains.Corrugated }, new(6, 4));
+        if (crown % 2 == 1)
+            mesh.Tube(roof, roof + new Vector3(0, 22, 0), 0.6f, Finishes.WhitePaint, sides: 4, endRadius: 0.12f);
     }
 }

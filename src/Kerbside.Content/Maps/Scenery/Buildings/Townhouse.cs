@@ -72,7 +72,10 @@ public sealed class Townhouse(Random random, float width, float depth, int upper
             var raised = foot + new Vector3(0, 0.6f, 0);
             var blossom = Finishes.Blossoms[seed % Finishes.Blossoms.Length];
             if (detail == Detail.Close) mesh.FlowerBox(mesh.Window(bay, raised, size), blossom);
-            else mesh.Panel(raised + new Vector3(0, 0, 0.04f), size.X, size.Y, plaster with { Pattern = bay.Pattern }, BuildingShapes.WholePattern);
+            else
+                mesh.Panel(
+                    raised + new Vector3(0, 0, 0.04f), size.X, size.Y, plaster with { Pattern = bay.Pattern },
+                    BuildingShapes.WholePattern);
         }
     }
 

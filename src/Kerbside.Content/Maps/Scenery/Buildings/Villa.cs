@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>A detached house with a porch and a garage, set back in a hedged or fenced garden that fills its plot.</summary>
+/// <summary>
+/// A detached house with a porch and a garage, set back in a hedged or fenced garden that fills its plot.
+/// </summary>
 public sealed class Villa(Random random, float width, float depth) : Building(width, depth)
 {
     const float FrontGarden = 6.5f, HouseDepth = 8.5f, GarageWidth = 4, BayWidth = 3.2f, FenceHeight = 0.95f;
@@ -8,7 +10,8 @@ public sealed class Villa(Random random, float width, float depth) : Building(wi
     static readonly uint[] Paints = [0xf8f2e4, 0xf4dca4, 0xb8d4e0, 0xf0c0a8, 0xc8dcb8, 0xe8d0d8, 0xfaf6f0];
     static readonly uint[] Roofs = [0xcc6c44, 0xa85438, 0x68707c, 0x7c5c4c, 0xd8845c];
 
-    readonly Surface paint = new(random.Pick(Paints)), door = new(random.Pick(Finishes.Bright), Pattern: ShopWindows.PanelDoor);
+    readonly Surface paint = new(random.Pick(Paints));
+    readonly Surface door = new(random.Pick(Finishes.Bright), Pattern: ShopWindows.PanelDoor);
     readonly Surface roof = Finishes.Terracotta with { Color = Color.Hex(random.Pick(Roofs)) };
     readonly int floors = random.Chance(0.65f) ? 2 : 1, garageSide = random.Chance(0.5f) ? -1 : 1;
     readonly bool hipped = random.Chance(0.45f), hedged = random.Chance(0.55f);
@@ -59,16 +62,22 @@ public sealed class Villa(Random random, float width, float depth) : Building(wi
         mesh.Floor(Garage + new Vector3(0, GarageSize.Y, 0), GarageWidth, GarageSize.Z, Finishes.Trim);
         if (detail == Detail.Far) return;
 
-        mesh.Box(Garage + new Vector3(0, GarageSize.Y, 0), new(GarageWidth + 0.4f, 0.25f, GarageSize.Z + 0.5f), Finishes.Trim);
+        mesh.Box(
+            Garage + new Vector3(0, GarageSize.Y, 0), new(GarageWidth + 0.4f, 0.25f, GarageSize.Z + 0.5f),
+            Finishes.Trim);
         var garageDoor = Garage + new Vector3(0, 0, GarageSize.Z / 2 + 0.04f);
-        mesh.Panel(garageDoor, 3.1f, 2.3f, new Surface(door.Color.Shaded(0.8f), Pattern: Grains.Planks), new Rect(0, 0, 0.4f, 0.5f));
+        mesh.Panel(
+            garageDoor, 3.1f, 2.3f, new Surface(door.Color.Shaded(0.8f), Pattern: Grains.Planks),
+            new Rect(0, 0, 0.4f, 0.5f));
         var drive = Depth / 2 - garageDoor.Z;
         mesh.Floor(garageDoor + new Vector3(0, 0.03f, drive / 2), GarageWidth - 0.4f, drive, Finishes.Paving, tile: 3);
         foreach (var stretch in Boundary)
         {
             using var frame = mesh.At(stretch.Foot);
             if (hedged) mesh.Block(default, stretch.Size, Finishes.Hedge, new(2, 2), footShade: 0.6f);
-            else mesh.Block(default, stretch.Size, Finishes.Trim with { Pattern = Grains.Balusters }, new(2, stretch.Size.Y));
+            else
+                mesh.Block(
+                    default, stretch.Size, Finishes.Trim with { Pattern = Grains.Balusters }, new(2, stretch.Size.Y));
         }
     }
 
@@ -76,17 +85,21 @@ public sealed class Villa(Random random, float width, float depth) : Building(wi
     {
         var size = HouseSize;
         var eaves = new Vector3(0, Height, 0);
-        mesh.Walls(default, size, paint with { Pattern = WindowBay.House.Pattern }, new(BayWidth, Storey), footShade: 0.85f);
+        mesh.Walls(
+            default, size, paint with { Pattern = WindowBay.House.Pattern }, new(BayWidth, Storey), footShade: 0.85f);
         if (hipped)
         {
             var cornice = new Vector3(size.X + 1.2f, 0.2f, size.Z + 1.2f);
             if (detail != Detail.Far) mesh.Box(eaves, cornice, Finishes.Trim);
-            mesh.HipRoof(eaves + new Vector3(0, detail == Detail.Far ? 0 : cornice.Y, 0), cornice with { Y = 2.6f }, roof);
+            mesh.HipRoof(
+                eaves + new Vector3(0, detail == Detail.Far ? 0 : cornice.Y, 0), cornice with { Y = 2.6f }, roof);
         }
         else mesh.GableRoof(eaves, size with { Y = 3 }, roof, paint, overhang: 0.6f);
         if (detail == Detail.Far) return;
 
-        mesh.Block(eaves + new Vector3(size.X * 0.3f, 0, -1), new(0.9f, 3.8f, 0.7f), new(0xb87058, Pattern: Grains.Bricks), new(2, 2));
+        mesh.Block(
+            eaves + new Vector3(size.X * 0.3f, 0, -1), new(0.9f, 3.8f, 0.7f), new(0xb87058, Pattern: Grains.Bricks),
+            new(2, 2));
         using var front = mesh.OnSide(size, 0, out var width);
         DrawPorch(mesh);
         if (detail != Detail.Close) return;

@@ -30,7 +30,8 @@ public sealed class Warehouse(Random random, float width, float depth) : Buildin
 
     protected override void Draw(MeshBuilder mesh, Detail detail)
     {
-        if (ofBrick) mesh.Walls(default, Size, Brick with { Pattern = WindowBay.Factory.Pattern }, new(4, Height / 2), 0.8f);
+        if (ofBrick)
+            mesh.Walls(default, Size, Brick with { Pattern = WindowBay.Factory.Pattern }, new(4, Height / 2), 0.8f);
         else mesh.Walls(default, Size, sheeting, new(3, Height), footShade: 0.8f);
         var spans = BuildingShapes.BaysIn(Width, Span);
         foreach (var eaves in Facade.Bays(Width, spans, Height))
@@ -47,7 +48,11 @@ public sealed class Warehouse(Random random, float width, float depth) : Buildin
         {
             using var wall = mesh.OnSide(Size, side, out var width);
             if (StreetSides.Contains(side)) DrawLoadingBays(mesh, width);
-            if (!ofBrick) mesh.Panel(new(0, Height - 2.9f, 0.04f), width - 3, 0.9f, Clerestory, new Rect(0, 0.04f, width / 8, 0.17f));
+            if (!ofBrick)
+            {
+                mesh.Panel(
+                    new(0, Height - 2.9f, 0.04f), width - 3, 0.9f, Clerestory, new Rect(0, 0.04f, width / 8, 0.17f));
+            }
         }
     }
 

@@ -3,17 +3,22 @@ using NetTopologySuite.Triangulate.Polygon;
 
 namespace Kerbside.Content;
 
-/// <summary>Ground that is laid by hand rather than as terrain, with its pattern fixed to the map so that pieces match.</summary>
+/// <summary>
+/// Ground that is laid by hand rather than as terrain, with its pattern fixed to the map so that pieces match.
+/// </summary>
 public static class FlatGround
 {
     /// <summary>Level ground within an outline, drawn and solid.</summary>
-    public static void Pave(this SceneryBatch scenery, IReadOnlyList<Vector2> outline, float height, Surface surface, float grip = 1)
+    public static void Pave(
+        this SceneryBatch scenery, IReadOnlyList<Vector2> outline, float height, Surface surface, float grip = 1)
     {
-        var polygon = new Polygon(new LinearRing([.. outline.Append(outline[0]).Select(point => new Coordinate(point.X, point.Y))]));
+        var polygon = new Polygon(
+            new LinearRing([.. outline.Append(outline[0]).Select(point => new Coordinate(point.X, point.Y))]));
         var mesh = new MeshBuilder();
         foreach (var triangle in new PolygonTriangulator(polygon).GetTriangles())
         {
-            Vector3 Corner(int i) => new((float)triangle.GetCoordinate(i).X, height, (float)triangle.GetCoordinate(i).Y);
+            Vector3 Corner(int i) =>
+                new((float)triangle.GetCoordinate(i).X, height, (float)triangle.GetCoordinate(i).Y);
             mesh.GroundTriangle(Corner(0), Corner(1), Corner(2), surface);
         }
         scenery.Lay(mesh.Build(), grip);

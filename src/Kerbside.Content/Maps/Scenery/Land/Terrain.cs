@@ -33,10 +33,13 @@ public sealed class Terrain
     /// <summary>Cells with all their corners hidden, as under a town or deep water, are left out.</summary>
     public Func<Vector3, bool> IsHidden { get; init; } = _ => false;
 
-    /// <summary>The height of the triangles themselves, so that what is stood on them neither floats nor sinks.</summary>
+    /// <summary>
+    /// The height of the triangles themselves, so that what is stood on them neither floats nor sinks.
+    /// </summary>
     public float HeightAt(Vector2 plan)
     {
-        var grid = Vector2.Clamp((plan - area.Min) / cell, Vector2.Zero, new Vector2(columns, rows) - new Vector2(0.001f));
+        var grid = Vector2.Clamp(
+            (plan - area.Min) / cell, Vector2.Zero, new Vector2(columns, rows) - new Vector2(0.001f));
         int x = (int)grid.X, z = (int)grid.Y;
         float u = grid.X - x, v = grid.Y - z, first = heights[x, z], last = heights[x + 1, z + 1];
         return u > v
@@ -100,7 +103,8 @@ public sealed class Terrain
                 if (within.Intersect(new Rect(Corner(x, z).Plan(), new Vector2(cell))).IsEmpty) continue;
                 if (Hidden(x, z) && Hidden(x + 1, z) && Hidden(x, z + 1) && Hidden(x + 1, z + 1)) continue;
                 var cover = Cover((Corner(x, z) + Corner(x + 1, z + 1)) / 2);
-                mesh.AddQuad(Vertex(x, z, cover), Vertex(x, z + 1, cover), Vertex(x + 1, z + 1, cover), Vertex(x + 1, z, cover));
+                mesh.AddQuad(
+                    Vertex(x, z, cover), Vertex(x, z + 1, cover), Vertex(x + 1, z + 1, cover), Vertex(x + 1, z, cover));
             }
         }
     }
@@ -109,7 +113,8 @@ public sealed class Terrain
     {
         var point = Corner(x, z);
         var normal = Vector3.Cross(Corner(x, z + 1) - Corner(x, z - 1), Corner(x + 1, z) - Corner(x - 1, z)).Unit();
-        return mesh.AddVertex(point, normal, new Surface(Paint(point, normal), Pattern: cover.Pattern), point.Plan() / cover.Size);
+        return mesh.AddVertex(
+            point, normal, new Surface(Paint(point, normal), Pattern: cover.Pattern), point.Plan() / cover.Size);
     }
 
     Vector3 Corner(int x, int z) =>

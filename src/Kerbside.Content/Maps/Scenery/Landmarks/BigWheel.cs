@@ -31,7 +31,8 @@ public sealed class BigWheel : Component
     /// <summary>The turning part, for a <see cref="Stand"/> at the same pose.</summary>
     public static Entity NewEntity(Pose stand)
     {
-        var wheel = new Entity("Big wheel") { Layer = Layer.Buildings, Transform = { Pose = stand.Shifted(up: HubHeight) } };
+        var wheel =
+            new Entity("Big wheel") { Layer = Layer.Buildings, Transform = { Pose = stand.Shifted(up: HubHeight) } };
         var rim = wheel.AddChild(new Entity("Rim", new Model(Rim.MeshFor(Detail.Close)), new BigWheel()));
         for (var spoke = 0; spoke < Spokes; spoke++)
             rim.AddChild("Cabin", OnRim(spoke)).Add(new Model(Cabins[spoke % Cabins.Length].MeshFor(Detail.Close)));

@@ -6,12 +6,14 @@ namespace Kerbside.Content;
 public static class CivicBuildings
 {
     static readonly Signboard[] Names = Signboard.Painted(
-        ("TOWN HALL", 0xf6f1e6, 0x584830), ("CENTRAL STATION", 0x213c6c, 0xffffff), ("MUSEUM OF THE SEA", 0xf6f1e6, 0x213c6c));
+        ("TOWN HALL", 0xf6f1e6, 0x584830), ("CENTRAL STATION", 0x213c6c, 0xffffff),
+        ("MUSEUM OF THE SEA", 0xf6f1e6, 0x213c6c));
 
     static readonly Pattern ClockFace = Sketch.Of(sketch =>
     {
         var centre = new Vector2(Sketch.Size / 2f);
-        Vector2 Hand(float hour, float length) => centre + new Vector2(float.SinPi(hour / 6), -float.CosPi(hour / 6)) * length;
+        Vector2 Hand(float hour, float length) =>
+            centre + new Vector2(float.SinPi(hour / 6), -float.CosPi(hour / 6)) * length;
 
         sketch.Fill(0xd8c8a8);
         sketch.Disc(centre.X, centre.Y, 124, 0x30343c);
@@ -33,16 +35,20 @@ public static class CivicBuildings
         foreach (var y in (int[])[96, 152]) sketch.Box(72, y, 112, 4, 0xe8e4dc);
     });
 
-    public static readonly Prop TownHall = Hall(new(40, 13, 18), stone: 0xf4d8a4, Names[0], mesh => ClockTower(mesh, default, 34));
-    public static readonly Prop Museum = Hall(new(42, 13, 22), stone: 0xf4eee0, Names[2], mesh => Dome(mesh, new(0, 14, 0), 8));
-    public static readonly Prop Station = Hall(new(44, 12, 16), stone: 0xf0c0a0, Names[1], mesh => ClockTower(mesh, new(-17, 0, 0), 24));
+    public static readonly Prop TownHall = Hall(
+        new(40, 13, 18), stone: 0xf4d8a4, Names[0], mesh => ClockTower(mesh, default, 34));
+    public static readonly Prop Museum = Hall(
+        new(42, 13, 22), stone: 0xf4eee0, Names[2], mesh => Dome(mesh, new(0, 14, 0), 8));
+    public static readonly Prop Station = Hall(
+        new(44, 12, 16), stone: 0xf0c0a0, Names[1], mesh => ClockTower(mesh, new(-17, 0, 0), 24));
 
     public static readonly Prop Church = new(Layer.Buildings, (mesh, _) =>
     {
         var nave = new Vector3(16, 13, 32);
         var stone = new Surface(0xfaf2e0, Pattern: Arch);
         mesh.Walls(default, nave, stone, new(5.3f, 6.5f), footShade: 0.8f);
-        using (mesh.At(new Vector3(0, nave.Y, 0), heading: 90)) mesh.GableRoof(default, new(nave.Z, 5, nave.X), Terracotta, stone);
+        using (mesh.At(new Vector3(0, nave.Y, 0), heading: 90))
+            mesh.GableRoof(default, new(nave.Z, 5, nave.X), Terracotta, stone);
         Dome(mesh, new(0, nave.Y + 2, -6), radius: 6);
         foreach (var x in (float[])[-7, 7])
         {
@@ -51,11 +57,13 @@ public static class CivicBuildings
             mesh.HipRoof(new(x, 26.6f, 14), new(5.2f, 8, 5.2f), new(0x3c78b8, Smooth: 0.5f));
         }
         mesh.Ledge(new(0, 0, 16), new(5, 6.4f, 0.4f), Trim);
-        mesh.Panel(new(0, 0, 16.45f), 3.6f, 5.4f, new(0x7c4c30, Pattern: ShopWindows.PanelDoor), BuildingShapes.WholePattern);
+        mesh.Panel(
+            new(0, 0, 16.45f), 3.6f, 5.4f, new(0x7c4c30, Pattern: ShopWindows.PanelDoor), BuildingShapes.WholePattern);
     })
     { UpTo = Detail.Far, Solids = [Solid.Box(default, new(16, 13, 32)), Solid.Box(new(0, 0, 14), new(19, 26, 5))] };
 
-    static Prop Hall(Vector3 size, uint stone, Signboard name, Action<MeshBuilder> crown) => new(Layer.Buildings, (mesh, detail) =>
+    static Prop Hall(
+        Vector3 size, uint stone, Signboard name, Action<MeshBuilder> crown) => new(Layer.Buildings, (mesh, detail) =>
     {
         mesh.Walls(default, size, new(stone, Pattern: Arch), new(4.4f, size.Y / 2), footShade: 0.8f);
         mesh.Box(new(0, size.Y / 2 - 0.2f, 0), new(size.X + 0.5f, 0.4f, size.Z + 0.5f), Trim);
@@ -73,7 +81,8 @@ public static class CivicBuildings
     {
         const float width = 16, depth = 3.6f, frieze = 1.8f;
         mesh.Ledge(default, new(width + 1, 0.5f, depth + 0.4f), Trim);
-        mesh.Panel(new(0, 0.5f, 0.06f), 3.4f, 5, new(0x6c4428, Pattern: ShopWindows.PanelDoor), BuildingShapes.WholePattern);
+        mesh.Panel(
+            new(0, 0.5f, 0.06f), 3.4f, 5, new(0x6c4428, Pattern: ShopWindows.PanelDoor), BuildingShapes.WholePattern);
         foreach (var column in Facade.Bays(width, 6, floor: 0.5f))
         {
             Vector2[] profile = [new(0.7f, 0), new(0.5f, 0.5f), new(0.42f, height - 1), new(0.7f, height - 0.5f)];
@@ -90,8 +99,10 @@ public static class CivicBuildings
         const float side = 6.4f;
         using var frame = mesh.At(foot);
         mesh.Walls(default, new(side, height - side, side), Stone, new(4, 4));
-        mesh.Walls(new(0, height - side, 0), new(side), new(0xffffff, Glow: 0.15f, Pattern: ClockFace), new(side, side));
-        mesh.Walls(new(0, height, 0), new(side - 1.2f, 5.5f, side - 1.2f), new(0xf4e4c4, Pattern: Arch), new(2.6f, 5.5f));
+        mesh.Walls(
+            new(0, height - side, 0), new(side), new(0xffffff, Glow: 0.15f, Pattern: ClockFace), new(side, side));
+        mesh.Walls(
+            new(0, height, 0), new(side - 1.2f, 5.5f, side - 1.2f), new(0xf4e4c4, Pattern: Arch), new(2.6f, 5.5f));
         foreach (var y in (float[])[height - side - 0.5f, height, height + 5.5f])
             mesh.Box(new(0, y, 0), new(side + 0.9f, 0.5f, side + 0.9f), Trim);
         mesh.HipRoof(new(0, height + 6, 0), new(side, 9, side), Copper);
@@ -99,7 +110,8 @@ public static class CivicBuildings
 
     static void Dome(MeshBuilder mesh, Vector3 foot, float radius)
     {
-        Vector2[] shell = [new(1.05f, 0.9f), new(0.95f, 1.3f), new(0.7f, 1.7f), new(0.15f, 2), new(0.12f, 2.3f), new(0, 2.6f)];
+        Vector2[] shell =
+            [new(1.05f, 0.9f), new(0.95f, 1.3f), new(0.7f, 1.7f), new(0.15f, 2), new(0.12f, 2.3f), new(0, 2.6f)];
         mesh.Lathe(foot, [new(radius, 0), new(radius, radius * 0.9f)], Trim, sides: 14);
         mesh.Lathe(foot, [.. shell.Select(point => point * radius)], new(0x3c78b8, Smooth: 0.55f), sides: 14);
     }

@@ -26,12 +26,15 @@ public static class Monuments
     public static readonly Prop Fountain = Sight(Solid.Post(radius: 5.3f, height: 0.8f), (mesh, sides) =>
     {
         var spray = new Surface(0xdcf4ff, Smooth: 0.6f, Glow: 0.3f);
-        mesh.Lathe(default, [new(5.3f, 0), new(5.2f, 0.6f), new(5.4f, 0.75f), new(4.8f, 0.85f), new(4.7f, 0.5f)], Trim, sides);
+        mesh.Lathe(
+            default, [new(5.3f, 0), new(5.2f, 0.6f), new(5.4f, 0.75f), new(4.8f, 0.85f), new(4.7f, 0.5f)], Trim, sides);
         mesh.Lathe(default, [new(4.8f, 0.6f), new(0, 0.6f)], Water, sides);
         foreach (var (foot, radius) in (ReadOnlySpan<(float, float)>)[(0.5f, 2.6f), (2.6f, 1.4f)])
         {
             var bowl = new Vector3(0, foot, 0);
-            mesh.Lathe(bowl, [new(radius * 0.4f, 0), new(radius * 0.2f, 1.2f), new(radius * 0.85f, 1.7f), new(radius, 2.15f)], Trim, sides);
+            mesh.Lathe(
+                bowl, [new(radius * 0.4f, 0), new(radius * 0.2f, 1.2f), new(radius * 0.85f, 1.7f), new(radius, 2.15f)],
+                Trim, sides);
             mesh.Lathe(bowl, [new(radius, 2.12f), new(0, 2.12f)], Water, sides);
         }
         mesh.Lathe(new(0, 4.7f, 0), [new(0.1f, 0), new(0.14f, 1.6f), new(0.4f, 2), new(0, 2.4f)], spray, sides: 6);
@@ -69,7 +72,9 @@ public static class Monuments
         mesh.Lathe(default, [new(5.4f, 0), new(5.4f, 1)], Stone, sides);
         mesh.Lathe(default, [new(5.4f, 1), new(0, 1)], Timber, sides);
         for (var side = 0; side < sides; side++)
-            mesh.Walls(new Pose(new(0, 1, 0), side * 360f / sides).Shifted(forward: 4.9f).Position, new(0.24f, 3.6f, 0.24f), WhitePaint);
+            mesh.Walls(
+                new Pose(new(0, 1, 0), side * 360f / sides).Shifted(forward: 4.9f).Position, new(0.24f, 3.6f, 0.24f),
+                WhitePaint);
         mesh.Lathe(new(0, 4.6f, 0), [new(0, 0), new(6, 0), new(6, 0.4f)], WhitePaint, sides);
         mesh.Lathe(new(0, 5, 0), [new(6.2f, 0), new(2.6f, 1.3f), new(0.5f, 3), new(0, 4.4f)], Copper, sides);
     });
@@ -105,5 +110,9 @@ public static class Monuments
     });
 
     static Prop Sight(Solid solid, Action<MeshBuilder, int> draw) =>
-        new(Layer.Buildings, (mesh, detail) => draw(mesh, detail == Detail.Far ? 8 : 16)) { UpTo = Detail.Far, Solids = [solid] };
+        new(Layer.Buildings, (mesh, detail) => draw(mesh, detail == Detail.Far ? 8 : 16))
+        {
+            UpTo = Detail.Far,
+            Solids = [solid],
+        };
 }

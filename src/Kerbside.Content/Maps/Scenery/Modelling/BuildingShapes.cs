@@ -5,21 +5,27 @@ public static class BuildingShapes
 {
     public static readonly Rect WholePattern = new(0, 0, 1, 1);
 
-    /// <summary>An upright face that looks along z, with the middle of its lower edge at <paramref name="foot"/>.</summary>
+    /// <summary>
+    /// An upright face that looks along z, with the middle of its lower edge at <paramref name="foot"/>.
+    /// </summary>
     public static void Panel(
         this MeshBuilder mesh, Vector3 foot, float width, float height, in Surface surface, Rect uv = default,
         float footShade = 1) =>
         mesh.Quad(foot - new Vector3(width / 2, 0, 0), new(width, 0, 0), new(0, height, 0), surface, uv, footShade);
 
     /// <summary>A face that shows from both sides.</summary>
-    public static void Sheet(this MeshBuilder mesh, Vector3 origin, Vector3 u, Vector3 v, in Surface surface, Rect uv = default)
+    public static void Sheet(
+        this MeshBuilder mesh, Vector3 origin, Vector3 u, Vector3 v, in Surface surface, Rect uv = default)
     {
         mesh.Quad(origin, u, v, surface, uv);
         mesh.Quad(origin + u, -u, v, surface, uv);
     }
 
-    /// <summary>A level rectangle round its centre, with the pattern repeating every <paramref name="tile"/> metres.</summary>
-    public static void Floor(this MeshBuilder mesh, Vector3 centre, float width, float depth, in Surface surface, float tile = 4) =>
+    /// <summary>
+    /// A level rectangle round its centre, with the pattern repeating every <paramref name="tile"/> metres.
+    /// </summary>
+    public static void Floor(
+        this MeshBuilder mesh, Vector3 centre, float width, float depth, in Surface surface, float tile = 4) =>
         mesh.Quad(
             centre + new Vector3(-width / 2, 0, depth / 2), new(width, 0, 0), new(0, 0, -depth), surface,
             new Vector2(width, depth) / tile);
@@ -39,7 +45,8 @@ public static class BuildingShapes
 
     /// <summary>Four walls whose pattern repeats in whole tiles of about the given size.</summary>
     public static void Walls(
-        this MeshBuilder mesh, Vector3 foot, Vector3 size, in Surface surface, Vector2 tile = default, float footShade = 1)
+        this MeshBuilder mesh, Vector3 foot, Vector3 size, in Surface surface, Vector2 tile = default,
+        float footShade = 1)
     {
         Vector3 x = size * Vector3.UnitX, y = size * Vector3.UnitY, z = size * Vector3.UnitZ;
         var corner = foot - (x + z) / 2;
@@ -53,7 +60,8 @@ public static class BuildingShapes
 
     /// <summary>A box with no underside.</summary>
     public static void Block(
-        this MeshBuilder mesh, Vector3 foot, Vector3 size, in Surface surface, Vector2 tile = default, float footShade = 1)
+        this MeshBuilder mesh, Vector3 foot, Vector3 size, in Surface surface, Vector2 tile = default,
+        float footShade = 1)
     {
         mesh.Walls(foot, size, surface, tile, footShade);
         mesh.Floor(foot + size * Vector3.UnitY, size.X, size.Z, surface, tile == default ? float.MaxValue : tile.X);

@@ -38,7 +38,8 @@ public static class RoofShapes
     }
 
     /// <summary>A coping round a felt roof, with a stair head on it.</summary>
-    public static void FlatRoof(this MeshBuilder mesh, Vector3 eaves, float width, float depth, in Surface coping, Detail detail)
+    public static void FlatRoof(
+        this MeshBuilder mesh, Vector3 eaves, float width, float depth, in Surface coping, Detail detail)
     {
         const float height = 0.7f, overhang = 0.35f;
         if (detail == Detail.Far)
@@ -59,6 +60,8 @@ public static class RoofShapes
         int Corner(float x, float up) => mesh.AddVertex(
             climb * up + new Vector3(x, 0, 0), normal, surface, new Vector2(x, -climb.Length() * up) / TileSize);
 
-        mesh.AddQuad(Corner(-eavesWidth / 2, 0), Corner(eavesWidth / 2, 0), Corner(ridgeWidth / 2, 1), Corner(-ridgeWidth / 2, 1));
+        mesh.AddQuad(
+            Corner(-eavesWidth / 2, 0), Corner(eavesWidth / 2, 0), Corner(ridgeWidth / 2, 1),
+            Corner(-ridgeWidth / 2, 1));
     }
 }

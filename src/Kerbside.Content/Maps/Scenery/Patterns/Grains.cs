@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>Nearly white tiling patterns of ground and building materials, to be tinted by a surface's colour.</summary>
+/// <summary>
+/// Nearly white tiling patterns of ground and building materials, to be tinted by a surface's colour.
+/// </summary>
 public static class Grains
 {
     const int Size = Sketch.Size;

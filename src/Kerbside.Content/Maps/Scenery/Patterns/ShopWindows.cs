@@ -10,7 +10,8 @@ public static class ShopWindows
 
     static readonly uint[] Goods = [0xe05848, 0xf0c050, 0x58a878, 0x5890d0, 0xf0e8d8, 0xd888a8, 0xe88838];
 
-    public static readonly Pattern[] Displays = [Display(Shelves), Display(Tables), Display(Clothes), Display(Produce), Display(Cakes)];
+    public static readonly Pattern[] Displays =
+        [Display(Shelves), Display(Tables), Display(Clothes), Display(Produce), Display(Cakes)];
 
     public static readonly Pattern GlassDoor = Display(sketch =>
     {

@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>A painted name, eight times as wide as it is high: one row of a pattern that it shares with seven others.</summary>
+/// <summary>
+/// A painted name, eight times as wide as it is high: one row of a pattern that it shares with seven others.
+/// </summary>
 public sealed record Signboard(Pattern Sheet, Rect Region, uint Paint)
 {
     const int Rows = 8, RowHeight = Sketch.Size / Rows;
@@ -13,7 +15,8 @@ public sealed record Signboard(Pattern Sheet, Rect Region, uint Paint)
     {
         const float thickness = 0.12f;
         var height = width / Rows;
-        mesh.Box(foot + new Vector3(0, -0.04f, thickness / 2), new(width + 0.1f, height + 0.08f, thickness), new(Paint));
+        mesh.Box(
+            foot + new Vector3(0, -0.04f, thickness / 2), new(width + 0.1f, height + 0.08f, thickness), new(Paint));
         var face = new Surface(0xffffff, Glow: 0.25f, Pattern: Sheet);
         mesh.Panel(foot + new Vector3(0, 0, thickness + 0.02f), width, height, face, Region);
     }

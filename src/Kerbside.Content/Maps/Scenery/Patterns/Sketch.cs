@@ -106,7 +106,8 @@ public sealed class Sketch(SKCanvas canvas, SKPaint paint)
     {
         using var font = new SKFont(Fonts.Bold, area.Height);
         font.ScaleX = Math.Min(1.15f, area.Width / font.MeasureText(text));
-        canvas.DrawText(text, area.Centre.X, area.Centre.Y + area.Height * 0.36f, SKTextAlign.Center, font, With(rgb, 1));
+        canvas.DrawText(
+            text, area.Centre.X, area.Centre.Y + area.Height * 0.36f, SKTextAlign.Center, font, With(rgb, 1));
     }
 
     SKPaint With(uint rgb, float opacity)

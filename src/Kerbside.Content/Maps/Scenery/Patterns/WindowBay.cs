@@ -63,17 +63,20 @@ public sealed record WindowBay(Pattern Pattern, Rect Glass, float ShutterWidth =
         sketch.Box(glass.Right - glass.Width * 0.15f, glass.Y, glass.Width * 0.15f, glass.Height, 0xe8e0d0, 0.4f);
         for (var pane = 0; pane <= panes; pane++)
             sketch.Box(glass.X + (glass.Width - 5) * pane / panes, glass.Y, 5, glass.Height, frame);
-        foreach (var at in (float[])[0, 0.3f, 1]) sketch.Box(glass.X, glass.Y + (glass.Height - 5) * at, glass.Width, 5, frame);
+        foreach (var at in (float[])[0, 0.3f, 1])
+            sketch.Box(glass.X, glass.Y + (glass.Height - 5) * at, glass.Width, 5, frame);
         sketch.Shade(glass.X, glass.Y, glass.Width, 14, 0.35f);
     }
 
-    static Pattern Offices(float mullion, float spandrel, uint frame, uint glassTop, uint glassBottom) => Sketch.Of(sketch =>
+    static Pattern Offices(
+        float mullion, float spandrel, uint frame, uint glassTop, uint glassBottom) => Sketch.Of(sketch =>
     {
         const int cell = Sketch.Size / 4;
         sketch.Fill(frame);
         for (var i = 0; i < 16; i++)
         {
-            var pane = new Rect(i % 4 * cell + mullion / 2, i / 4 * cell + spandrel / 2, cell - mullion, cell - spandrel);
+            var pane = new Rect(
+                i % 4 * cell + mullion / 2, i / 4 * cell + spandrel / 2, cell - mullion, cell - spandrel);
             sketch.Fade(pane, glassTop, glassBottom);
             sketch.Shade(pane.X, pane.Y, pane.Width, pane.Height, sketch.Chance.Range(0, 0.16f));
             sketch.Shade(pane.X, pane.Y, pane.Width, 4, 0.25f);

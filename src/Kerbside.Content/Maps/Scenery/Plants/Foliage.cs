@@ -6,7 +6,8 @@ public static class Foliage
     const int Ring = 5;
 
     /// <param name="heart">The middle of the whole crown, which normals lean away from.</param>
-    public static void Clump(this MeshBuilder mesh, Vector3 centre, Vector3 radii, Vector3 heart, Surface leaves, Random random)
+    public static void Clump(
+        this MeshBuilder mesh, Vector3 centre, Vector3 radii, Vector3 heart, Surface leaves, Random random)
     {
         const float waist = 0.45f, leafSize = 2.4f;
         var twist = random.Range(0f, 2f);
@@ -23,11 +24,13 @@ public static class Foliage
             var outwards = new Vector3(sin * level, rise, cos * level);
             var point = centre + outwards * radii * lump;
             var normal = (outwards + (point - heart).Unit() + Vector3.UnitY * 0.6f).Unit();
-            return mesh.AddVertex(point, normal, leaves, new Vector2(step / 2f + twist, row * 0.87f) * edge, 0.9f + 0.16f * normal.Y);
+            return mesh.AddVertex(
+                point, normal, leaves, new Vector2(step / 2f + twist, row * 0.87f) * edge, 0.9f + 0.16f * normal.Y);
         }
 
         Span<int> belt = stackalloc int[2 * Ring + 2];
-        for (var step = 0; step < belt.Length; step++) belt[step] = Corner(step, 1 + step % 2, lumps[step % lumps.Length]);
+        for (var step = 0; step < belt.Length; step++)
+            belt[step] = Corner(step, 1 + step % 2, lumps[step % lumps.Length]);
         for (var step = 0; step < 2 * Ring; step += 2)
         {
             mesh.AddTriangle(Corner(step + 1, row: 0, 1), belt[step], belt[step + 2]);
@@ -41,10 +44,12 @@ public static class Foliage
     public static void Tuft(this MeshBuilder mesh, Vector3 centre, Vector3 radii, Surface leaves)
     {
         int Corner(Vector3 outwards) =>
-            mesh.AddVertex(centre + outwards * radii, outwards + Vector3.UnitY * 0.3f, leaves, shade: 1 + outwards.Y * 0.15f);
+            mesh.AddVertex(
+                centre + outwards * radii, outwards + Vector3.UnitY * 0.3f, leaves, shade: 1 + outwards.Y * 0.15f);
 
         int top = Corner(Vector3.UnitY * 0.85f), bottom = Corner(Vector3.UnitY * -0.85f);
-        for (var i = 0; i < Ring; i++) Corner(new Pose(default, 360f * i / Ring).Forward + Vector3.UnitY * (i % 2 * 0.5f - 0.25f));
+        for (var i = 0; i < Ring; i++)
+            Corner(new Pose(default, 360f * i / Ring).Forward + Vector3.UnitY * (i % 2 * 0.5f - 0.25f));
         for (var i = 0; i < Ring; i++)
         {
             int here = bottom + 1 + i, next = bottom + 1 + (i + 1) % Ring;
@@ -67,9 +72,11 @@ public static class Foliage
     }
 
     /// <summary>A thin leaf that shows from both sides, lit from above so that it seems to let light through.</summary>
-    public static void Leaf(this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 tip, Vector3 normal, in Surface surface)
+    public static void Leaf(
+        this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 tip, Vector3 normal, in Surface surface)
     {
-        int first = mesh.AddVertex(a, normal, surface, shade: 0.82f), second = mesh.AddVertex(b, normal, surface, shade: 0.82f);
+        var first = mesh.AddVertex(a, normal, surface, shade: 0.82f);
+        var second = mesh.AddVertex(b, normal, surface, shade: 0.82f);
         var third = mesh.AddVertex(tip, normal, surface, shade: 1.12f);
         mesh.AddTriangle(first, second, third);
         mesh.AddTriangle(first, third, second);

@@ -45,9 +45,12 @@ public static class Palms
         {
             float from = i / (float)leaflets, to = Math.Min(1, (i + 1.35f) / leaflets);
             var length = 0.75f * float.SinPi(0.18f + 0.7f * (from + to) / 2);
+
+            // A frond that is a single leaflet is widest half-way along.
+            var level = leaflets > 1 ? Spine(to + 0.04f) : Spine(0.45f) + Vector3.UnitY * 0.5f;
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                var tip = Spine(leaflets > 1 ? to + 0.04f : 0.45f) + Vector3.UnitY * (leaflets > 1 ? 0 : 0.5f) + new Vector3(side * length, -length * 0.55f, 0);
+                var tip = level + new Vector3(side * length, -length * 0.55f, 0);
                 mesh.Leaf(Spine(from), Spine(to), tip, new Vector3(side * 0.45f, 1, from * 0.6f), green);
             }
         }

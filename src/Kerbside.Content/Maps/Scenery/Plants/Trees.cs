@@ -11,7 +11,8 @@ public static class Trees
     public static readonly Prop Jacaranda = Crowned(0xb8a0e8, trunk: 2.8f, new(2.9f, 2.1f, 2.9f));
     public static readonly Prop Cherry = Crowned(0xf8b0c8, trunk: 2.5f, new(2.7f, 2, 2.7f));
     public static readonly Prop StonePine = Crowned(0x4c8448, trunk: 7, new(4.8f, 1.7f, 4.8f));
-    public static readonly Prop Cypress = Spire(0x3c7040, [new(0.3f, 0.4f), new(1.05f, 2), new(0.9f, 5.5f), new(0, 10)]);
+    public static readonly Prop Cypress = Spire(
+        0x3c7040, [new(0.3f, 0.4f), new(1.05f, 2), new(0.9f, 5.5f), new(0, 10)]);
     public static readonly Prop Fir = Tiered(0x38704c, height: 11, radius: 2.9f);
 
     public static readonly Prop[] Broadleaves = [Plane, Oak, Lime];
@@ -55,14 +56,17 @@ public static class Trees
             var outwards = (side * 0.7f + Foliage.Spread(i, count)).Unit();
             var middle = centre + outwards * radii * 1.02f;
             var across = Vector3.Cross(outwards, Foliage.Spread(random.Next(choices), choices)).Unit() * 0.2f;
-            mesh.Leaf(middle - across, middle + across * 0.6f + outwards * 0.14f, middle - outwards * 0.4f, outwards + Vector3.UnitY, leaves);
+            mesh.Leaf(
+                middle - across, middle + across * 0.6f + outwards * 0.14f, middle - outwards * 0.4f,
+                outwards + Vector3.UnitY, leaves);
         }
     }
 
     static Prop Spire(uint green, Vector2[] profile) => Tree((mesh, detail) =>
     {
         var leaves = new Surface(green, Pattern: Grains.Leaves);
-        if (detail == Detail.Far) mesh.Spike(-Vector3.UnitY, profile[^1].Y * Vector3.UnitY, radius: 1.5f, new(leaves.Color.Shaded(0.8f)));
+        if (detail == Detail.Far)
+            mesh.Spike(-Vector3.UnitY, profile[^1].Y * Vector3.UnitY, radius: 1.5f, new(leaves.Color.Shaded(0.8f)));
         else mesh.Lathe(default, [new(0.2f, -1), .. profile], leaves, sides: detail == Detail.Close ? 8 : 4);
     });
 
@@ -74,7 +78,8 @@ public static class Trees
         for (var tier = 0; tier < tiers; tier++)
         {
             var share = tier / (float)tiers;
-            float skirt = float.Lerp(bare, height * 0.92f, share), tip = float.Lerp(bare, height, Math.Min(1, share + 1.8f / tiers));
+            var skirt = float.Lerp(bare, height * 0.92f, share);
+            var tip = Maths.Blend(bare, height, share + 1.8f / tiers);
             var needles = new Surface(Color.Hex(green).Shaded(0.9f + share * 0.3f), Pattern: Grains.Leaves);
             Vector2 hem = new(radius * (1 - share * 0.85f), skirt);
             mesh.Lathe(default, [hem, new(0, tip)], needles, sides);

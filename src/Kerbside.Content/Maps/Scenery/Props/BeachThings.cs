@@ -26,7 +26,8 @@ public static class BeachThings
         mesh.Walls(new(0, deck + 1.2f, 0), new(2.3f, 0.9f, 2.3f), DarkGlass);
         mesh.Box(new(0, deck + 2.1f, 0), new(3.2f, 0.12f, 3.2f), WhitePaint);
         mesh.HipRoof(new(0, deck + 2.22f, 0), new(3.2f, 0.8f, 3.2f), new(0xf4c838));
-        mesh.Sheet(new(-0.5f, -0.4f, 5.5f), new(1, 0, 0), new(0, deck + 0.5f, -3.3f), Timber, BuildingShapes.WholePattern);
+        mesh.Sheet(
+            new(-0.5f, -0.4f, 5.5f), new(1, 0, 0), new(0, deck + 0.5f, -3.3f), Timber, BuildingShapes.WholePattern);
     })
     { UpTo = Detail.Far, Solids = [Solid.Box(default, new(2.8f, 4, 2.8f))] };
 

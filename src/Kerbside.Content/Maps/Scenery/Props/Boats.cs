@@ -8,7 +8,8 @@ public static class Boats
     static readonly Surface Bridge = WhitePaint with { Pattern = WindowBay.OfficeBands };
 
     public static readonly Prop[] Sailing = [.. Bright.Take(4).Select(colour => Yacht(colour, underSail: true))];
-    public static readonly Prop[] Moored = [.. Bright.Select(colour => Yacht(colour, underSail: false)), .. Bright.Select(Trawler)];
+    public static readonly Prop[] Moored =
+        [.. Bright.Select(colour => Yacht(colour, underSail: false)), .. Bright.Select(Trawler)];
 
     public static readonly Prop Freighter = Afloat(new(20, 7, 120), (mesh, size) =>
     {
@@ -22,7 +23,8 @@ public static class Boats
         {
             for (var tier = random.Next(2, 5) - 1; tier >= 0; tier--)
             {
-                using var place = mesh.At(new Vector3((stack % 6 - 2.5f) * 2.6f, size.Y + tier * 2.6f, stack / 6 * 13 - 30));
+                using var place = mesh.At(
+                    new Vector3((stack % 6 - 2.5f) * 2.6f, size.Y + tier * 2.6f, stack / 6 * 13 - 30));
                 mesh.Add(random.Pick(DockThings.Containers).MeshFor(Detail.Far));
             }
         }
@@ -32,7 +34,8 @@ public static class Boats
     {
         Hull(mesh, size, WhitePaint, stripe: new(0x24406c), deck: Timber);
         for (var deck = 0; deck < 3; deck++)
-            mesh.Block(new(0, size.Y + deck * 6, -14 - deck * 2), new(21 - deck * 3, 6, 112 - deck * 18), Bridge, new(12, 12));
+            mesh.Block(
+                new(0, size.Y + deck * 6, -14 - deck * 2), new(21 - deck * 3, 6, 112 - deck * 18), Bridge, new(12, 12));
         foreach (var z in (float[])[-36, -12]) mesh.Block(new(0, size.Y + 18, z), new(6, 8, 10), RedPaint);
     });
 
@@ -60,7 +63,11 @@ public static class Boats
     });
 
     static Prop Afloat(Vector3 size, Action<MeshBuilder, Vector3> draw) =>
-        new(Layer.Buildings, (mesh, _) => draw(mesh, size)) { UpTo = Detail.Far, Solids = [Solid.Box(default, size * 0.9f)] };
+        new(Layer.Buildings, (mesh, _) => draw(mesh, size))
+        {
+            UpTo = Detail.Far,
+            Solids = [Solid.Box(default, size * 0.9f)],
+        };
 
     static void Hull(MeshBuilder mesh, Vector3 size, Surface paint, Surface stripe, Surface deck)
     {

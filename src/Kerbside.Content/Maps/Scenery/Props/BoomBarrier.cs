@@ -14,7 +14,8 @@ public static class BoomBarrier
     {
         var housing = new MeshBuilder();
         housing.Block(default, new(0.42f, PivotHeight + 0.2f, 0.36f), new(0xf4c030, Smooth: 0.3f), footShade: 0.8f);
-        var root = new Entity(name, new Model(housing.Build())) { Layer = Layer.Obstacles, Transform = { Pose = post } };
+        var root =
+            new Entity(name, new Model(housing.Build())) { Layer = Layer.Obstacles, Transform = { Pose = post } };
         root.Add(new BoxCollider { Size = new(0.42f, PivotHeight, 0.36f), Centre = new(0, PivotHeight / 2, 0) });
 
         var arm = root.AddChild("Arm", new Vector3(0, PivotHeight, -0.25f));

@@ -19,7 +19,9 @@ public static class DockThings
         foreach (var foot in (Vector3[])[new(-0.65f, 0, 0), new(0.65f, 0, 0), new(-0.3f, 1.2f, 0)])
             mesh.Block(foot, new(1.2f), Timber, new(2.4f, 2.4f), footShade: 0.75f);
         foreach (var x in (float[])[-0.8f, 0, 0.8f])
-            mesh.Lathe(new(x, 0, 1.1f), [new(0.34f, 0), new(0.34f, 0.95f), new(0.3f, 0.96f), new(0, 0.96f)], new(0x2c6cb0, Smooth: 0.4f), 6);
+            mesh.Lathe(
+                new(x, 0, 1.1f), [new(0.34f, 0), new(0.34f, 0.95f), new(0.3f, 0.96f), new(0, 0.96f)],
+                new(0x2c6cb0, Smooth: 0.4f), 6);
     })
     { Solids = [Solid.Box(new(0, 0, 0.4f), new(2.5f, 1.6f, 2.1f))] };
 
@@ -30,7 +32,8 @@ public static class DockThings
         mesh.Lathe(default, [new(radius, 0), new(radius, 9)], WhitePaint, sides);
         mesh.Lathe(default, [new(radius, 9), new(radius, 10.5f)], new(0x2c8cc8, Smooth: 0.3f), sides);
         mesh.Lathe(default, [new(radius, 10.5f), new(0, 12)], Steel, sides);
-        if (detail != Detail.Far) mesh.Walls(new(0, 0, radius), new(0.8f, 11.5f, 0.5f), Steel with { Pattern = Grains.Planks }, new(1, 6));
+        if (detail != Detail.Far)
+            mesh.Walls(new(0, 0, radius), new(0.8f, 11.5f, 0.5f), Steel with { Pattern = Grains.Planks }, new(1, 6));
     })
     { UpTo = Detail.Far, Solids = [Solid.Post(radius: 8, height: 6)] };
 
@@ -53,7 +56,8 @@ public static class DockThings
             mesh.Beam(foot + brace, (foot + up) with { Z = -foot.Z }, 0.6f, paint);
         }
         mesh.Box(new(0, boom - 1.6f, 12), new(3.6f, 1.8f, 62), WhitePaint);
-        mesh.Block(new(0, boom + 0.2f, -12), new(7, 4.5f, 10), WhitePaint with { Pattern = Grains.Corrugated }, new(4, 5));
+        mesh.Block(
+            new(0, boom + 0.2f, -12), new(7, 4.5f, 10), WhitePaint with { Pattern = Grains.Corrugated }, new(4, 5));
         foreach (var z in (float[])[-18, 24, 41]) mesh.Beam(apex, new(0, boom, z), 0.3f, paint);
         mesh.Box(new(0, boom - 4.2f, 15), new(2.6f, 2.6f, 3), DarkGlass);
         foreach (var x in (float[])[-1.5f, 1.5f]) mesh.Beam(new(x, boom - 1, 21), new(x * 3, 19, 21), 0.12f, Iron);

@@ -11,7 +11,8 @@ public static class Fences
         {
             var up = new Vector3(0, height, 0);
             mesh.Beam(from + up, to + up, 0.08f, paint);
-            var posts = BuildingShapes.BaysIn(Vector3.Distance(from, to), postSpacing * (detail == Detail.Close ? 1 : 2));
+            var posts = BuildingShapes.BaysIn(
+                Vector3.Distance(from, to), postSpacing * (detail == Detail.Close ? 1 : 2));
             for (var post = 0; post < posts; post++)
                 mesh.Walls(Vector3.Lerp(from, to, post / (float)posts), new(0.08f, height, 0.08f), paint);
             if (detail != Detail.Close) return;
@@ -20,13 +21,14 @@ public static class Fences
     }
 
     /// <summary>A wall or hedge, by its surface.</summary>
-    public static void Wall(this SceneryBatch scenery, Vector3 from, Vector3 to, float height, float thickness, Surface surface)
+    public static void Wall(
+        this SceneryBatch scenery, Vector3 from, Vector3 to, float height, float thickness, Surface surface)
     {
         var solid = Solid.Wall(from, to, height, thickness);
         scenery.Add(solid);
         scenery.Draw(
-            solid.Foot, Layer.Buildings, mesh => mesh.Block(default, solid.Size, surface, new(2.5f, 2.5f), footShade: 0.7f),
-            upTo: Detail.Middle);
+            solid.Foot, Layer.Buildings,
+            mesh => mesh.Block(default, solid.Size, surface, new(2.5f, 2.5f), footShade: 0.7f), upTo: Detail.Middle);
     }
 
     public static void GuardRail(this SceneryBatch scenery, Vector3 from, Vector3 to)
@@ -39,7 +41,8 @@ public static class Fences
         var length = Vector3.Distance(from, to);
         scenery.Draw(middle, Layer.Obstacles, (mesh, detail) =>
         {
-            mesh.Block(new(0, height - band, 0), new(0.14f, band, length + 0.05f), new(0xc4cad0, Metal: 0.2f, Smooth: 0.4f));
+            mesh.Block(
+                new(0, height - band, 0), new(0.14f, band, length + 0.05f), new(0xc4cad0, Metal: 0.2f, Smooth: 0.4f));
             var posts = BuildingShapes.BaysIn(length, postSpacing * (detail == Detail.Close ? 1 : 2));
             foreach (var post in Facade.Bays(length, posts, floor: 0))
                 mesh.Walls(new(0, -0.3f, post.X), new(0.1f, height, 0.12f), Finishes.Steel);

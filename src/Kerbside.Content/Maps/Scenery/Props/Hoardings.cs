@@ -9,18 +9,25 @@ public static class Hoardings
 
     public static readonly Prop[] All =
     [
-        .. Pair(("SUNFIN", "Go further for less", 0x189878, 0xf8c838), ("FIZZOLA", "Summer in a bottle", 0xe04c44, 0xffe070)),
-        .. Pair(("OSTRAVEL", "Sail to the islands", 0x2c78c8, 0xfff0b0), ("BELT UP", "Every trip, every seat", 0xf08828, 0xffffff)),
+        .. Pair(
+            ("SUNFIN", "Go further for less", 0x189878, 0xf8c838),
+            ("FIZZOLA", "Summer in a bottle", 0xe04c44, 0xffe070)),
+        .. Pair(
+            ("OSTRAVEL", "Sail to the islands", 0x2c78c8, 0xfff0b0),
+            ("BELT UP", "Every trip, every seat", 0xf08828, 0xffffff)),
     ];
 
     /// <summary>A frame across a road that runs along z, with one board for the traffic in each direction.</summary>
-    public static void Gantry(this SceneryBatch scenery, Pose centre, float halfSpan, Signboard[] ahead, Signboard[] behind)
+    public static void Gantry(
+        this SceneryBatch scenery, Pose centre, float halfSpan, Signboard[] ahead, Signboard[] behind)
     {
         const float height = 6.4f, boardWidth = 8;
-        foreach (var x in (float[])[-halfSpan, halfSpan]) scenery.Add(Solid.Post(0.3f, height, new(x, 0, 0)).Within(centre));
+        foreach (var x in (float[])[-halfSpan, halfSpan])
+            scenery.Add(Solid.Post(0.3f, height, new(x, 0, 0)).Within(centre));
         scenery.Draw(centre, Layer.Buildings, mesh =>
         {
-            foreach (var y in (float[])[height, height + 1.4f]) mesh.Box(new(0, y, 0), new(2 * halfSpan, 0.25f, 0.25f), Steel);
+            foreach (var y in (float[])[height, height + 1.4f])
+                mesh.Box(new(0, y, 0), new(2 * halfSpan, 0.25f, 0.25f), Steel);
             foreach (var (turn, boards) in ((int, Signboard[])[])[(180, ahead), (0, behind)])
             {
                 using var side = mesh.At(default, turn);
@@ -46,7 +53,8 @@ public static class Hoardings
                 sketch.Text(slogan, new Rect(12, top + 98, 232, 20), 0xffffff);
             }
         });
-        return posters.Select((_, row) => Hoarding(sheet, Sketch.Region(new Rect(2, row * half + 2, Sketch.Size - 4, half - 4))));
+        return posters.Select(
+            (_, row) => Hoarding(sheet, Sketch.Region(new Rect(2, row * half + 2, Sketch.Size - 4, half - 4))));
     }
 
     static Prop Hoarding(Pattern sheet, Rect region) => new(Layer.Buildings, (mesh, _) =>
@@ -56,7 +64,8 @@ public static class Hoardings
         for (var turn = 0; turn < 360; turn += 180)
         {
             using (mesh.At(default, turn))
-                mesh.Panel(new(0, Legs + 0.25f, 0.32f), Width, Height, new(0xffffff, Glow: 0.2f, Pattern: sheet), region);
+                mesh.Panel(
+                    new(0, Legs + 0.25f, 0.32f), Width, Height, new(0xffffff, Glow: 0.2f, Pattern: sheet), region);
         }
     })
     { UpTo = Detail.Far, Solids = [Solid.Post(radius: 0.45f, height: Legs)] };

@@ -6,7 +6,8 @@ public static class ParkedCars
     public static readonly Prop[] All = [.. TrafficModels.Cars.SelectMany(InSomePaints)];
     public static readonly Prop[] Goods = [.. InSomePaints(TrafficModels.Van), .. InSomePaints(TrafficModels.Lorry)];
 
-    static IEnumerable<Prop> InSomePaints(TrafficModel model) => model.Paints.Take(4).Select(paint => Parked(model, paint));
+    static IEnumerable<Prop> InSomePaints(TrafficModel model) =>
+        model.Paints.Take(4).Select(paint => Parked(model, paint));
 
     static Prop Parked(TrafficModel model, Color paint) => new(Layer.Obstacles, (mesh, detail) =>
     {

@@ -66,7 +66,8 @@ public static class StreetFurniture
     [
         .. Shrubs.Flowering.Select(shrub => Small(Solid.Box(default, new(0.95f, 0.9f, 0.95f)), mesh =>
         {
-            mesh.Block(default, new(0.95f, 0.5f, 0.95f), Trim with { Pattern = Grains.Planks }, new(2, 2), footShade: 0.75f);
+            mesh.Block(
+                default, new(0.95f, 0.5f, 0.95f), Trim with { Pattern = Grains.Planks }, new(2, 2), footShade: 0.75f);
             using (mesh.At(Matrix4x4.CreateScale(0.6f) * Matrix4x4.CreateTranslation(0, 0.45f, 0)))
                 mesh.Add(shrub.MeshFor(Detail.Close));
         })),
@@ -82,7 +83,8 @@ public static class StreetFurniture
     {
         const int gores = 8;
         var tip = foot + new Vector3(0, 2.65f, 0);
-        Vector3 Hem(int gore) => tip + new Pose(default, gore * 360f / gores).Forward * radius - new Vector3(0, 0.5f, 0);
+        Vector3 Hem(int gore) =>
+            tip + new Pose(default, gore * 360f / gores).Forward * radius - new Vector3(0, 0.5f, 0);
 
         mesh.Tube(foot - Vector3.UnitY * 0.3f, tip, 0.03f, WhitePaint, sides: 3);
         for (var gore = 0; gore < gores; gore++)
@@ -130,13 +132,15 @@ public static class StreetFurniture
         const float width = 3.6f, eaves = 2.3f;
         mesh.Block(default, new(width - 0.2f, 0.85f, 1.6f), Timber, new(2, 2), footShade: 0.7f);
         foreach (var (index, crate) in Facade.Bays(width - 0.4f, 4, floor: 0.85f).Index())
-            mesh.Block(crate, new(0.7f, 0.2f, 1.3f), new(Bright[(cloth + index) % Bright.Length], Pattern: Grains.Leaves), new(1, 1));
+            mesh.Block(
+                crate, new(0.7f, 0.2f, 1.3f), new(Bright[(cloth + index) % Bright.Length], Pattern: Grains.Leaves),
+                new(1, 1));
         foreach (var side in (int[])[-1, 1])
         {
             mesh.Walls(new(side * (width / 2 - 0.15f), 0, 0), new(0.07f, eaves + 0.6f, 0.07f), Timber);
             mesh.Sheet(
                 new(-width / 2, eaves, side * 1.4f), new(width, 0, 0), new(0, 0.65f, -side * 1.4f),
-                new(0xffffff, Glow: 0.08f, Pattern: ShopWindows.Awnings), ShopWindows.AwningCloth(cloth, repeats: 1.5f));
+                new(0xffffff, Glow: 0.08f, Pattern: ShopWindows.Awnings), ShopWindows.AwningCloth(cloth, 1.5f));
         }
     })
     { Solids = [Solid.Box(default, new(3.4f, 2, 1.6f))] };
@@ -148,7 +152,9 @@ public static class StreetFurniture
         {
             var swing = fold % 2 == 0 ? 0.18f : -0.18f;
             var cloth = new Surface(fold == 1 ? 0xffffff : colour, Glow: 0.1f);
-            mesh.Sheet(new(fold * 0.5f, 6.6f - fold * 0.06f, fold % 2 * 0.18f), new(0.5f, -0.06f, swing), new(0, 1.3f, 0), cloth);
+            mesh.Sheet(
+                new(fold * 0.5f, 6.6f - fold * 0.06f, fold % 2 * 0.18f), new(0.5f, -0.06f, swing), new(0, 1.3f, 0),
+                cloth);
         }
     })
     { Solids = [Solid.Post(radius: 0.1f, height: 8)] };
