@@ -90,7 +90,8 @@ public static class CarCatalogue
         Aspiration = Aspiration.naturalyAspirated,
     };
 
-    public static readonly PlayableCar Ambulance = new("Torvik Medivan", Fleet.Medivan, MedivanDesign.Design, EngineNote.Diesel)
+    public static readonly PlayableCar Ambulance = new(
+        "Torvik Medivan", Fleet.Medivan, MedivanDesign.Design, EngineNote.Diesel)
     {
         Price = (0, Coins), Bars = (Acceleration: 0.3f, Speed: 0.3f, Braking: 0.35f),
         FactoryPaint = (0xF2F3F4, Metallic: 0), Wheel = new(Regent, WheelSize.S),

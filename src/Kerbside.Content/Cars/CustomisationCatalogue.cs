@@ -33,8 +33,10 @@ static class CustomisationCatalogue
             fixedPrice = price,
             sprite = CarPortraits.Of(design ?? SpoilerDesigns.BootLip),
         };
-        StreamedAssets.Register(spoiler.TemplatePath, () => new Template(() =>
-            new Entity(name, new Model(design?.Mesh, new Material(), SpoilerDesigns.Carbon)) { Layer = Layer.Vehicles }));
+        StreamedAssets.Register(spoiler.TemplatePath, () => new Template(Build));
         return spoiler;
+
+        Entity Build() =>
+            new(name, new Model(design?.Mesh, new Material(), SpoilerDesigns.Carbon)) { Layer = Layer.Vehicles };
     }
 }

@@ -12,10 +12,11 @@ public sealed class PlayableCarTests : GameTest
 
         Assert.Equal(id, car.uniqueID);
         Assert.InRange(car.Transform.Position.Y, -0.03f, 0.03f);
+        var factoryRim = WheelMeshes.Rim(entry.Wheel.Rim, entry.Wheel.Size, level: 0);
         foreach (var wheel in car.vehicleController!.allWheels)
         {
             var fitted = Assert.Single(wheel.wheelModel.Children).Require<QVXWheel>();
-            Assert.Same(WheelMeshes.Rim(entry.Wheel.Rim, entry.Wheel.Size, level: 0), fitted.rimLod0.Require<Model>().Mesh);
+            Assert.Same(factoryRim, fitted.rimLod0.Require<Model>().Mesh);
         }
 
         var meshes = car.Entity.GetAllInChildren<Model>().Select(model => model.MeshAt(0)).OfType<Mesh>().ToList();
@@ -45,9 +46,25 @@ public sealed class PlayableCarTests : GameTest
 
         var doors = car.Tree().Where(part => part.Name == "Flap").ToList();
         Assert.Equal(2, doors.Count);
-        Assert.All(doors, door => Assert.True(
-            door.Transform.PointToWorld(door.Require<Model>().Mesh!.Bounds.Centre).Z < MedivanDesign.Design.Tail - 0.2f));
+        Assert.All(doors, door => Assert.True(CentreOf(door).Z < MedivanDesign.Design.Tail - 0.2f));
     }
+
+    [Theory]
+    [InlineData("dartline", "Flap")]
+    [InlineData("fellside", "Spot Lamp")]
+    public void HiddenLampsRiseAndGlowWhenSwitchedOn(string id, string part)
+    {
+        var car = Spawn(CarCatalogue.WithId(id)).vehicleController!;
+        var lamp = car.Entity.Find(part)!;
+        var stowed = CentreOf(lamp).Y;
+        car.lowBeamOn = car.highBeamOn = true;
+        Frames(90);
+
+        Assert.True(CentreOf(lamp).Y > stowed + 0.05f);
+        Assert.True(lamp.Require<Model>().Materials[CarSlot.Head].Glow > 1);
+    }
+
+    static Vector3 CentreOf(Entity part) => part.Transform.PointToWorld(part.Require<Model>().Mesh!.Bounds.Centre);
 
     QVXVehicle Spawn(PlayableCar entry)
     {

@@ -1,15 +1,17 @@
 namespace Kerbside.Playtest;
 
-/// <summary>Every car from the front, the rear and the driver's seat; a customised one; and the traffic.</summary>
+/// <summary>Every car from the front, the rear and the driver's seat; a customised one; the traffic; the cards.</summary>
 sealed class CarShots : ShotSet
 {
     static readonly Vector3 FromAhead = new(-0.62f, 0.17f, 0.78f), FromBehind = new(0.62f, 0.2f, -0.78f);
 
     public override IEnumerable<Shot> Shots() =>
     [
-        .. CarCatalogue.All.Select(entry => new Shot($"car-{entry.Id}", (player, snap) => WalkRound(player, entry, snap))),
+        .. CarCatalogue.All.Select(entry =>
+            new Shot($"car-{entry.Id}", (player, snap) => WalkRound(player, entry, snap))),
         new("car-customised", Customised),
         new("car-traffic", Traffic),
+        new("car-cards", Cards),
     ];
 
     static void WalkRound(Player player, PlayableCar entry, Snap snap)
@@ -79,6 +81,25 @@ sealed class CarShots : ShotSet
             snap(name);
         }
     }
+
+    static void Cards(Player player) => player.Open(scene =>
+    {
+        var shop = VehicleCustomisations.Instance!;
+        var wheels = shop.wheelsCustomisation!.wheelSO;
+        Texture?[] pictures =
+        [
+            .. CarCatalogue.All.Select(entry => entry.Listing.icon),
+            .. wheels.rims.Select(rim => rim.sprite),
+            .. wheels.tyres.Select(tyre => tyre.sprite),
+            .. shop.spoilersCustomisation!.spoilers.Select(spoiler => spoiler.sprite),
+        ];
+        const int Abreast = 6;
+        AddForecourt(scene);
+        scene.Add(Widgets.ScreenLayer(LayerOrder.Menus, [
+            .. pictures.Select((picture, i) => UiTree.Node(new UiImage(picture) { Fit = ImageFit.Contain })
+                .Sized(210, 140).At(Anchor.TopLeft, i % Abreast * 210, i / Abreast * 140)),
+        ]));
+    });
 
     static VehicleController Show(Player player, PlayableCar entry)
     {

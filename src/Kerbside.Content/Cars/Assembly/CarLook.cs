@@ -17,7 +17,8 @@ public sealed class CarLook
         materials[CarSlot.Glass] = new Material { Color = Tint, Blending = Blending.Transparent };
 
         var root = car.AddChild("Look");
-        AddPainted(root, meshes.Body).Details = [new(FullDetailWithin, meshes.MiddleBody), new(FarFrom, meshes.FarBody)];
+        AddPainted(root, meshes.Body).Details =
+            [new(FullDetailWithin, meshes.MiddleBody), new(FarFrom, meshes.FarBody)];
         var shadow = root.AddChild("Shadow", design.Bounds.Centre.Flat());
         shadow.Add(ContactShadow.Create(design.Width, design.Bounds.Size.Z));
 
@@ -31,8 +32,11 @@ public sealed class CarLook
         RevNeedle = AddSpindle(Interior, "Rev Counter", CarMeshes.Needle, cabin.RevCounter);
 
         Plates = [.. meshes.Plates.Select(pose => AddPlate(root, pose))];
-        if (design.Flap is { Hinge: var hinge })
-            Flaps = [AddFlap(root, meshes.LeftFlap, hinge with { X = -hinge.X }), AddFlap(root, meshes.RightFlap, hinge)];
+        if (design.Flap is { Hinge: var right })
+        {
+            var left = right with { X = -right.X };
+            Flaps = [AddFlap(root, meshes.LeftFlap, left), AddFlap(root, meshes.RightFlap, right)];
+        }
         if (entry.SpoilerAt is { } z) AddSpoiler(root, entry, meshes.Bodywork, z);
         LightBars = [.. entry.LightBars.Select(bar => bar.AddTo(root, meshes.Bodywork))];
         SpotLamps = entry.SpotLamps?.AddTo(root, meshes.Bodywork, materials) ?? [];
@@ -84,7 +88,7 @@ public sealed class CarLook
     {
         var plate = parent.AddChild("Plate", pose.Shifted(forward: -0.003f).Position);
         plate.Transform.LocalRotation = pose.Rotation;
-        var (width, height) = (CarFittings.PlateSize.X * 0.92f, CarFittings.PlateSize.Y);
+        var (width, height) = (StandardFittings.PlateSize.X * 0.92f, StandardFittings.PlateSize.Y);
         return plate.Add(new WorldText(width, height, "RACER") { Color = PlateInk });
     }
 

@@ -10,7 +10,7 @@ sealed class CarMeshes
     CarMeshes(CarDesign design)
     {
         Bodywork = new CarBodywork(design, CarDetail.Full);
-        var blankPlates = CarFittings.Plates(CarFinish.White);
+        var blankPlates = StandardFittings.Plates(CarFinish.White);
         Body = Build(mesh =>
         {
             Bodywork.AddBody(mesh);
@@ -27,7 +27,7 @@ sealed class CarMeshes
         });
         LeftFlap = Build(mesh => Bodywork.AddFlap(mesh, isLeft: true));
         RightFlap = Build(mesh => Bodywork.AddFlap(mesh, isLeft: false));
-        Plates = CarFittings.PlatePoses(Bodywork);
+        Plates = StandardFittings.PlatePoses(Bodywork);
     }
 
     public static Mesh SteeringWheel => field ??= Build(CabinModel.AddSteeringWheel);

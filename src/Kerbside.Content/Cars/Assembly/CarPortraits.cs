@@ -36,7 +36,7 @@ public static class CarPortraits
 
     public static Portrait Of(SpoilerDesign spoiler) => OfPart(
         from: new Vector3(-2.7f, 1.4f, -2.7f), Vector3.UnitY * spoiler.Height * 0.7f,
-        () => new Entity("Stand", new Model(spoiler.Mesh, new Material(), new Material { Color = Color.Hex(0xAEB4BC) })));
+        () => new Entity("Stand", new Model(spoiler.Mesh, new Material(), WheelDesigns.Colours[RimColour.Silver])));
 
     static Portrait OfPart(Vector3 from, Vector3 at, Func<Entity> build) =>
         new(256, 256, build, Pose.Looking(from, at)) { FieldOfView = FieldOfView };

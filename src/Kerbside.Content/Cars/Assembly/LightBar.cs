@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>An emergency vehicle's beacons: a bar across the roof whose two halves are lit by their materials.</summary>
+/// <summary>An emergency vehicle's beacons: a bar across the roof, with a material for each half.</summary>
 /// <param name="Right">The colour of the right half. The left is red.</param>
 public sealed record LightBar(float At, float Width, uint Right)
 {
@@ -9,8 +9,10 @@ public sealed record LightBar(float At, float Width, uint Right)
 
     Mesh Mesh => field ??= CarMeshes.Build(Draw);
 
-    internal Model AddTo(Entity parent, CarBodywork body) => parent.AddChild("Light Bar", body.TopAt(At)).Add(
-        new Model(Mesh, new Material(), new Material { Color = Color.Hex(Red) }, new Material { Color = Color.Hex(Right) }));
+    internal Model AddTo(Entity parent, CarBodywork body) =>
+        parent.AddChild("Light Bar", body.TopAt(At)).Add(new Model(Mesh, new Material(), Lens(Red), Lens(Right)));
+
+    static Material Lens(uint rgb) => new() { Color = Color.Hex(rgb) };
 
     void Draw(MeshBuilder mesh)
     {

@@ -19,8 +19,8 @@ static class CabinDials
 
     public static void AddFaces(MeshBuilder mesh, CabinLayout cabin)
     {
-        AddFace(mesh, cabin.Speedometer, Speedometer);
-        AddFace(mesh, cabin.RevCounter, RevCounter);
+        mesh.PictureDisc(cabin.Speedometer, Radius, Speedometer, sides: 28);
+        mesh.PictureDisc(cabin.RevCounter, Radius, RevCounter, sides: 28);
     }
 
     /// <summary>Upright, turning about z.</summary>
@@ -28,19 +28,10 @@ static class CabinDials
         CabinFinish.Needle, new(0.0025f, -0.012f, -0.003f), new(-0.0025f, -0.012f, -0.003f),
         new(-0.0008f, Radius * 0.85f, -0.003f), new(0.0008f, Radius * 0.85f, -0.003f));
 
-    static void AddFace(MeshBuilder mesh, Pose pose, Surface face)
-    {
-        const int Sides = 28;
-        using var placed = mesh.At(pose);
-        var corners = Enumerable.Range(0, Sides).Select(side =>
-        {
-            var (sin, cos) = float.SinCosPi(2f * side / Sides);
-            return mesh.AddVertex(new Vector3(sin, cos, 0) * Radius, -Vector3.UnitZ, face, new Vector2(1 + sin, 1 - cos) / 2);
-        }).ToList();
-        for (var i = 2; i < Sides; i++) mesh.AddTriangle(corners[0], corners[i - 1], corners[i]);
-    }
+    static Surface Face(string unit, float highest, int redFrom) =>
+        new(0xFFFFFF, Glow: 0.9f, Pattern: new Pattern(canvas => Draw(canvas, unit, highest, redFrom)));
 
-    static Surface Face(string unit, float highest, int redFrom) => new(0xFFFFFF, Glow: 0.9f, Pattern: new Pattern(canvas =>
+    static void Draw(SKCanvas canvas, string unit, float highest, int redFrom)
     {
         const float Edge = Pattern.Size / 2f;
         canvas.Clear(new SKColor(0xFF080A0E));
@@ -61,5 +52,5 @@ static class CabinDials
             var figure = $"{highest * half / (Divisions * 2):0}";
             canvas.DrawText(figure, At(0.64f) + new SKPoint(0, font.Size / 3), SKTextAlign.Center, font, ink);
         }
-    }));
+    }
 }

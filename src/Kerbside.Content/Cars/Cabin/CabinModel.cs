@@ -8,7 +8,8 @@ static class CabinModel
         var cabin = new CabinLayout(design);
         var cloth = new Surface(design.Upholstery, Smooth: 0.2f, Glow: 0.15f);
         var floor = new Vector3(0, cabin.Floor, (cabin.Back + cabin.DashFace) / 2);
-        mesh.Box(floor, new Vector3(cabin.HalfWidth * 2, 0.01f, cabin.DashFace - cabin.Back + 0.2f), CabinFinish.Carpet);
+        var carpet = new Vector3(cabin.HalfWidth * 2, 0.01f, cabin.DashFace - cabin.Back + 0.2f);
+        mesh.Box(floor, carpet, CabinFinish.Carpet);
         mesh.BothSides(() =>
         {
             AddSeat(mesh, cabin.Eye with { X = -cabin.Eye.X }, cloth);
@@ -24,8 +25,9 @@ static class CabinModel
         var cabin = new CabinLayout(design);
         var top = design.Hull.DeckAt(cabin.HalfWidth, cabin.DashFace);
         var face = cabin.DashFace - 0.024f;
+        var vent = new Vector2(0.13f, 0.05f);
         foreach (var x in new[] { 0.12f - cabin.HalfWidth, cabin.HalfWidth - 0.12f, 0.28f })
-            AddPanel(mesh, new Pose(new Vector3(x, top - 0.045f, face)), new(0.13f, 0.05f), CabinFinish.Vent, tiles: 0.8f);
+            AddPanel(mesh, new Pose(new Vector3(x, top - 0.045f, face)), vent, CabinFinish.Vent, tiles: 0.8f);
         var screen = Pose.Looking(new Vector3(0.01f, top + 0.035f, face - 0.045f), cabin.Eye with { X = -0.2f });
         AddPanel(mesh, screen.Turned(180), new Vector2(0.23f, 0.125f), CabinFinish.Screen, tiles: 1);
 
@@ -34,7 +36,8 @@ static class CabinModel
         {
             var armrest = new Vector3(cabin.HalfWidth, top - 0.22f, cabin.Eye.Z + 0.25f);
             mesh.Pebble(armrest, new Vector3(0.06f, 0.03f, 0.3f), new Surface(design.Upholstery, Glow: 0.15f));
-            mesh.Pebble(armrest + new Vector3(0, 0.14f, 0.25f), new(0.014f, 0.012f, 0.06f), CabinFinish.Inlay, steps: 4);
+            var handle = armrest + new Vector3(0, 0.14f, 0.25f);
+            mesh.Pebble(handle, new(0.014f, 0.012f, 0.06f), CabinFinish.Inlay, steps: 4);
         });
     }
 
@@ -50,7 +53,7 @@ static class CabinModel
             return new Vector3(new Vector2(cos, sin) * (Radius + outwards * Grip), along * Grip);
         }, (_, _) => CabinFinish.Leather);
         mesh.Pebble(new Vector3(0, -0.022f, 0.01f), new(0.062f, 0.046f, 0.03f), CabinFinish.DoorCard, roundness: 0.6f);
-        mesh.Pebble(new Vector3(0, -0.014f, -0.02f), new(0.018f, 0.018f, 0.004f), CabinFinish.Inlay, roundness: 1, steps: 4);
+        mesh.Pebble(new Vector3(0, -0.014f, -0.02f), new(0.018f, 0.018f, 0.004f), CabinFinish.Inlay, roundness: 1);
         mesh.Box(new Vector3(0, -0.034f, 0.012f), new Vector3(Radius * 2, 0.036f, 0.014f), CabinFinish.Leather);
         mesh.Box(new Vector3(0, -0.04f, 0.01f), new Vector3(Radius * 1.9f, 0.008f, 0.014f), CabinFinish.Inlay);
         mesh.Box(new Vector3(0, -Radius, 0.012f), new Vector3(0.036f, Radius - 0.04f, 0.012f), CabinFinish.Inlay);
@@ -74,16 +77,17 @@ static class CabinModel
             new(0.01f, 0), new(0.12f, -0.003f),
         ];
         const int Columns = 8, InlayRow = 2;
-        mesh.Loft(profile.Length - 1, Columns, (row, column) =>
+        mesh.Loft(profile.Length - 1, Columns, (row, across) =>
         {
-            var (x, z) = (cabin.HalfWidth * (1 - 2f * column / Columns), cabin.DashFace + profile[row].X);
+            var (x, z) = (cabin.HalfWidth * (1 - 2f * across / Columns), cabin.DashFace + profile[row].X);
             var deck = hull.DeckAt(row > InlayRow + 1 ? x : cabin.HalfWidth, z);
             return new Vector3(x, deck - profile[row].Y, z);
         }, (row, _) => row < InlayRow ? cloth : row == InlayRow ? CabinFinish.Inlay : CabinFinish.Dashboard);
 
         var console = new Vector3(0, cabin.Floor, cabin.Eye.Z + 0.4f);
         mesh.Box(console, new Vector3(0.2f, cabin.Eye.Y - 0.58f - cabin.Floor, 0.8f), CabinFinish.Dashboard);
-        mesh.Tube(cabin.SteeringWheel.Position, cabin.SteeringWheel.Shifted(forward: 0.3f).Position, 0.04f, CabinFinish.Leather);
+        var column = cabin.SteeringWheel.Shifted(up: -0.02f);
+        mesh.Tube(column.Position, column.Shifted(forward: 0.3f).Position, 0.03f, CabinFinish.Leather);
         using var binnacle = mesh.At(cabin.Cluster);
         mesh.Pebble(Vector3.UnitZ * 0.07f, new Vector3(0.168f, 0.08f, 0.078f), CabinFinish.Leather, 0.4f, steps: 8);
     }

@@ -60,6 +60,7 @@ public static class DartlineDesign
         mesh.BothSides(() => mesh.Polygon(Plastic, across, across + lip, across + chin));
         mesh.Quad(chin - across, across * 2, lip - chin, Plastic);
         var proud = Vector3.Cross(across, lip - chin).Unit() * 0.004f;
-        mesh.Quad(Vector3.Lerp(chin, lip, 0.22f) - across * 0.8f + proud, across * 1.6f, (lip - chin) * 0.66f, HeadLamp);
+        var corner = Vector3.Lerp(chin, lip, 0.22f) - across * 0.8f + proud;
+        mesh.Quad(corner, across * 1.6f, (lip - chin) * 0.66f, HeadLamp);
     }
 }

@@ -48,7 +48,8 @@ public static class RumblerDesign
             Side(Box((-.98, .98), (.1, .24)), Gloss).Raised(.012),
             Side(Shape((-.78, .48), (-.8, .66), (-.93, .68), (-.86, .48)).Round(.02), Slats).Sunk(.02),
             Rear(Across((.82, .72), (.83, .91)).Round(.03), Gloss),
-            .. new[] { .36, .5, .64 }.Select(x => Rear(Box((x, x + .11), (.79, .89)).Round(.015), BrakeLamp).Raised(.006)),
+            .. new[] { .36, .5, .64 }
+                .Select(x => Rear(Box((x, x + .11), (.79, .89)).Round(.015), BrakeLamp).Raised(.006)),
             Rear(Box((.52, .75), (.74, .772)), Indicator),
             Rear(Box((.36, .49), (.74, .772)), ReverseLamp),
             Rear(Disc(0, .815, .055), Chrome).Raised(.006),

@@ -4,7 +4,7 @@ using static Kerbside.Content.CarOutline;
 
 namespace Kerbside.Content;
 
-/// <summary>The Nerea Whisp: an electric teardrop with no grille, a glass roof and one bar of light at each end.</summary>
+/// <summary>The Nerea Whisp: an electric teardrop with a glass roof and one bar of light at each end.</summary>
 public static class WhispDesign
 {
     public static readonly CarDesign Design = new()

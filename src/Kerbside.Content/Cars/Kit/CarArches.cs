@@ -3,33 +3,36 @@ namespace Kerbside.Content;
 /// <summary>Cuts the wheel arches, and gives each a flared lip and a dark well.</summary>
 static class CarArches
 {
-    public static List<CarFace> Cut(List<CarFace> panels, CarDesign design, CarDetail detail)
-    {
-        List<CarFace> faces = [];
-        foreach (var z in new[] { design.Hub.Z, -design.Hub.Z })
-        {
-            var hub = design.Hub with { Z = z };
-            var (radius, back) = (design.ArchRadius, hub.X - design.Wheels.Width / 2 - 0.12f);
-            var arch = CarOutline.Disc(z, hub.Y, radius, detail.ArchSides).Corners.Where(corner => corner.Y > hub.Y);
-            var outline = new CarOutline([.. arch, new(z - radius, 0), new(z + radius, 0)]);
-            var stencil = new CarStencil(CarView.Side, outline, from: back);
-            foreach (var (a, b, inward) in stencil.Rim(stencil.CutFrom(panels)))
-            {
-                var (lipA, lipB) = (Lip(a, hub, design), Lip(b, hub, design));
-                var (edgeA, edgeB) = detail.IsFull ? (lipA[^1], lipB[^1]) : (a, b);
-                for (var i = 1; detail.IsFull && i < lipA.Length; i++)
-                    faces.Add(new CarFace([lipA[i - 1], lipB[i - 1], lipB[i], lipA[i]], design.ArchLip.Finish));
-                CarCorner Within(CarCorner edge, float x) => new(edge.Position with { X = x }, inward);
+    const float SteeringRoom = 0.12f;
 
-                faces.Add(new CarFace(
-                    [Within(edgeA, edgeA.Position.X), Within(edgeB, edgeB.Position.X), Within(b, back), Within(a, back)],
-                    CarFinish.Cavity));
-            }
-            var wall = outline.LeftOf(new(0, design.Hull.Floor), new(1, design.Hull.Floor)).Corners;
-            faces.Add(new CarFace([.. wall.Select(p => new CarCorner(new(back, p.Y, p.X), Vector3.UnitX))], CarFinish.Cavity));
+    /// <returns>The faces that the arches add.</returns>
+    public static List<CarFace> Cut(List<CarFace> panels, CarDesign design, CarDetail detail) =>
+    [
+        .. CutRound(design.Hub, panels, design, detail),
+        .. CutRound(design.Hub with { Z = -design.Hub.Z }, panels, design, detail),
+    ];
+
+    static IEnumerable<CarFace> CutRound(Vector3 hub, List<CarFace> panels, CarDesign design, CarDetail detail)
+    {
+        var (radius, back) = (design.ArchRadius, hub.X - design.Wheels.Width / 2 - SteeringRoom);
+        var arch = CarOutline.Disc(hub.Z, hub.Y, radius, detail.ArchSides).Corners.Where(corner => corner.Y > hub.Y);
+        var outline = new CarOutline([.. arch, new(hub.Z - radius, 0), new(hub.Z + radius, 0)]);
+        var stencil = new CarStencil(CarView.Side, outline, from: back);
+        foreach (var (a, b, inward) in stencil.Rim(stencil.CutFrom(panels)))
+        {
+            CarCorner[] lipA = detail.IsFull ? Lip(a, hub, design) : [a];
+            CarCorner[] lipB = detail.IsFull ? Lip(b, hub, design) : [b];
+            for (var i = 1; i < lipA.Length; i++)
+                yield return new CarFace([lipA[i - 1], lipB[i - 1], lipB[i], lipA[i]], design.ArchLip.Finish);
+            var (edgeA, edgeB) = (lipA[^1].Position, lipB[^1].Position);
+            yield return Well(inward, [edgeA, edgeB, edgeB with { X = back }, edgeA with { X = back }]);
         }
-        return faces;
+        var wall = outline.LeftOf(new(0, design.Hull.Floor), new(1, design.Hull.Floor));
+        yield return Well(Vector3.UnitX, wall.Corners.Select(corner => new Vector3(back, corner.Y, corner.X)));
     }
+
+    static CarFace Well(Vector3 normal, IEnumerable<Vector3> corners) =>
+        new([.. corners.Select(corner => new CarCorner(corner, normal))], CarFinish.Cavity);
 
     /// <summary>From the panel, out over the flare, to the edge of the opening.</summary>
     static CarCorner[] Lip(CarCorner rim, Vector3 hub, CarDesign design)

@@ -41,7 +41,7 @@ public sealed class CarBodywork
     {
         CarMesher.Add(mesh, skin.Faces);
         CarMesher.AddMirrored(mesh, skin.Faces);
-        foreach (var fitting in CarFittings.Standard.Concat(Design.Fittings)) fitting(mesh, this);
+        foreach (var fitting in StandardFittings.AllButPlates.Concat(Design.Fittings)) fitting(mesh, this);
     }
 
     /// <summary>The tinted glass and the lining seen through it, which the driver's own view does without.</summary>

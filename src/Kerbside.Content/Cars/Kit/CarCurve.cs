@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>A smooth line through points, in any order, that never overshoots them and is level beyond its ends.</summary>
+/// <summary>A smooth line through points that never overshoots them and is level beyond its ends.</summary>
 public sealed class CarCurve(params (double At, double Value)[] points)
 {
     readonly Vector2[] knots = [.. points.Select(p => new Vector2((float)p.At, (float)p.Value)).OrderBy(p => p.X)];

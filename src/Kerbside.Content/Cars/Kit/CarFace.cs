@@ -27,7 +27,7 @@ sealed record CarFace(CarCorner[] Corners, Surface Surface)
         }
     }
 
-    public CarFace With(Func<CarCorner, CarCorner> change) => this with { Corners = Array.ConvertAll(Corners, change.Invoke) };
+    public CarFace With(Func<CarCorner, CarCorner> change) => this with { Corners = [.. Corners.Select(change)] };
 
     public CarFace Lifted(float by) => With(corner => corner.Moved(corner.Normal.Unit() * by));
 

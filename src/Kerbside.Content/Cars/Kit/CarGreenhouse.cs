@@ -1,9 +1,9 @@
 namespace Kerbside.Content;
 
 /// <summary>Lofts a <see cref="CarRoof"/> onto its hull, and glazes it.</summary>
-sealed class CarGreenhouse
+sealed partial class CarGreenhouse
 {
-    const float Crown = 0.05f, RailWidth = 0.04f, PillarWidth = 0.05f, Border = 0.06f;
+    const float Crown = 0.05f, RailWidth = 0.04f, Border = 0.06f;
 
     /// <summary>A point of the rail, and what covers the car from there to the next.</summary>
     readonly record struct Station(Vector2 At, Surface Cover, bool IsScreen);
@@ -45,10 +45,9 @@ sealed class CarGreenhouse
         var top = Section(0).Count - detail.DeckSpans.Length;
         List<CarFace> faces = [.. sheet.Faces((along, across) => rail[along] switch
         {
-            var station when across > top || (across == top && !detail.IsFull) => station.Cover,
-            { IsScreen: true } when across == top => CarFinish.Gloss,
-            var station when across == top => station.Cover,
-            _ => CarFinish.Paint,
+            _ when across < top => CarFinish.Paint,
+            { IsScreen: true } when across == top && detail.IsFull => CarFinish.Gloss,
+            var station => station.Cover,
         })];
         GlazeSides(faces);
         return faces;
@@ -118,38 +117,5 @@ sealed class CarGreenhouse
             points.Add(standsOnDeck ? point with { Y = hull.DeckAt(point.X, point.Z) - detail.Lift * 2 } : point);
         }
         return points;
-    }
-
-    void GlazeSides(List<CarFace> faces)
-    {
-        const float Sill = 0.012f, Frame = 0.016f, HalfPillar = 0.04f, Rake = 0.08f;
-        Vector2 Low(float z) => new(z, hull.Belt[z] + Sill);
-
-        var (bottom, top) = roof.WindowsEnd;
-        var silhouette = rail.Select(station => station.At).ToList();
-        var opening = new CarOutline([.. silhouette, .. silhouette.Select(point => point with { Y = 0 })])
-            .Inset(PillarWidth)
-            .LeftOf(Low(bottom), Low(roof.Foot))
-            .LeftOf(new Vector2(top, roof.Header.Y), Low(bottom));
-
-        if (detail.IsFull) Refinish(faces, opening.Round(0.05), roof.WindowTrim);
-        var rest = detail.IsFull ? opening.Inset(Frame) : opening;
-        foreach (var z in detail.IsCloseUp ? roof.Pillars : [])
-        {
-            Vector2 foot = Low(z), head = new(z - Rake, roof.Header.Y), half = new(HalfPillar, 0);
-            var pillar = rest.LeftOf(foot + half, head + half).LeftOf(head - half, foot - half);
-            Refinish(faces, rest.LeftOf(head + half, foot + half), glass);
-            if (detail.IsFull) Refinish(faces, pillar, CarFinish.Gloss);
-            rest = rest.LeftOf(foot - half, head - half);
-        }
-        Refinish(faces, rest, glass);
-    }
-
-    // Laying a pane on top costs fewer triangles than letting it in, but only a real hole can be seen through.
-    void Refinish(List<CarFace> faces, CarOutline outline, Surface finish)
-    {
-        var stencil = new CarStencil(CarView.Side, outline.Rounded(), from: 0);
-        var pieces = detail.IsFull ? stencil.CutFrom(faces) : stencil.Copy(faces).ConvertAll(face => face.Lifted(detail.Lift));
-        faces.AddRange(pieces.Select(face => face with { Surface = finish }));
     }
 }

@@ -42,6 +42,20 @@ static class CarMesher
         using (mesh.At(Matrix4x4.CreateScale(-1, 1, 1))) draw();
     }
 
+    /// <summary>A disc that shows its pattern upright to someone looking along the pose.</summary>
+    public static void PictureDisc(this MeshBuilder mesh, Pose pose, float radius, Surface face, int sides)
+    {
+        using var placed = mesh.At(pose);
+        var corners = new int[sides];
+        for (var i = 0; i < sides; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / sides);
+            var uv = new Vector2(1 + sin, 1 - cos) / 2;
+            corners[i] = mesh.AddVertex(new Vector3(sin, cos, 0) * radius, -Vector3.UnitZ, face, uv);
+            if (i >= 2) mesh.AddTriangle(corners[0], corners[i - 1], corners[i]);
+        }
+    }
+
     /// <summary>A block with soft edges, or a plain box where nobody is near enough to tell.</summary>
     public static void SoftBlock(this MeshBuilder mesh, Vector3 centre, Vector3 size, Surface surface, CarDetail detail)
     {

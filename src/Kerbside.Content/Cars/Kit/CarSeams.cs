@@ -13,7 +13,8 @@ static class CarSeams
         var hull = design.Hull;
         var sill = hull.Floor + 0.11f;
         var edges = design.Doors.SelectMany(z => Seam(CarView.Side, (z, hull.Belt[z] - 0.003), (z, sill)));
-        var handles = design.Doors.Skip(1).SelectMany(z => Handle(z + 0.16, float.Lerp(hull.Floor, hull.Belt[z], 0.8f)));
+        var handles = design.Doors.Skip(1)
+            .SelectMany(z => Handle(z + 0.16, float.Lerp(hull.Floor, hull.Belt[z], 0.8f)));
         return [.. edges, .. Seam(CarView.Side, (front, sill), (rear, sill)), .. handles];
     }
 

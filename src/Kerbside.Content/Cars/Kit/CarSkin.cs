@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>The right half of a body while it is worked on: arches are cut, then marks are laid on or sunk in.</summary>
+/// <summary>The right half of a body in the making: arches are cut, then marks are laid on or sunk in.</summary>
 sealed class CarSkin
 {
     const float PatternTile = 0.2f;
@@ -38,7 +38,8 @@ sealed class CarSkin
     {
         if (!IsShown(mark)) return;
         var stencil = StencilOf(mark);
-        var lift = detail.Lift + laid.Where(under => Covers(mark, under.Mark)).Select(under => under.Lift).Append(0).Max();
+        var beneath = laid.Where(under => Covers(mark, under.Mark)).Select(under => under.Lift);
+        var lift = beneath.DefaultIfEmpty().Max() + detail.Lift;
         var relief = detail.IsFull ? mark.Relief : 0;
         var pieces = stencil.Copy(mould);
         if (relief < 0)
@@ -82,7 +83,8 @@ sealed class CarSkin
     }
 
     static IEnumerable<CarFace> Walls(
-        CarStencil stencil, List<CarFace> pieces, Surface surface, int facing, float lift, Func<CarCorner, Vector3> foot)
+        CarStencil stencil, List<CarFace> pieces, Surface surface, int facing, float lift,
+        Func<CarCorner, Vector3> foot)
     {
         foreach (var (a, b, inward) in stencil.Rim(pieces))
         {
@@ -103,8 +105,9 @@ sealed class CarSkin
             return new Vector2(mark.View == CarView.Front ? 1 - share.X : share.X, 1 - share.Y);
         }
 
-        var mapped = mark.Finish.Pattern is null ? piece : piece.With(c => c with { Uv = Uv(mark.View.Flatten(c.Position)) });
-        return mapped with { Surface = mark.Finish };
+        var finished = piece with { Surface = mark.Finish };
+        if (mark.Finish.Pattern is null) return finished;
+        return finished.With(corner => corner with { Uv = Uv(mark.View.Flatten(corner.Position)) });
     }
 
     static bool Covers(CarMark mark, CarMark under) =>

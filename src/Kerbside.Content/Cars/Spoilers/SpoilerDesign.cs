@@ -21,7 +21,7 @@ public sealed record SpoilerDesign(string Name, float Height, float Chord, float
 
     Mesh Build(Surface finish)
     {
-        const float Sunk = 0.07f;
+        const float Sunk = 0.07f, Lean = 0.3f;
         var mesh = new MeshBuilder();
         AddBlade(mesh, Height, Chord, finish);
         if (SecondBlade > 0) AddBlade(mesh, Height + SecondBlade, Chord * 0.6f, finish);
@@ -31,7 +31,8 @@ public sealed record SpoilerDesign(string Name, float Height, float Chord, float
             if (EndPlates > 0) mesh.Pebble(tip, new Vector3(0.007f, EndPlates / 2, Chord * 0.6f), finish, 0.3f);
             if (Legs == 0) return;
             var length = Height - Droop * Legs * Legs + Sunk;
-            var leaning = Matrix4x4.Identity with { M23 = -0.3f, Translation = new(Span / 2 * Legs, -Sunk, length * 0.3f) };
+            var foot = new Vector3(Span / 2 * Legs, -Sunk, length * Lean);
+            var leaning = Matrix4x4.Identity with { M23 = -Lean, Translation = foot };
             using (mesh.At(leaning)) mesh.Box(default, new Vector3(0.02f, length, Chord * 0.45f), finish);
         });
         return mesh.Build();
@@ -48,7 +49,8 @@ public sealed record SpoilerDesign(string Name, float Height, float Chord, float
             var (up, forward) = float.SinCosPi(2f * side / Sides);
             var closed = station is 0 or Stations ? 0 : 1;
             var section = new Vector3(0, -up * Thickness * (1 + forward * 0.5f) * closed, forward * chord / 2);
-            return Vector3.Transform(section, tilt) + new Vector3(across * Span / 2, height - Droop * across * across, 0);
+            var middle = new Vector3(across * Span / 2, height - Droop * across * across, 0);
+            return middle + Vector3.Transform(section, tilt);
         }, (_, _) => finish);
     }
 }

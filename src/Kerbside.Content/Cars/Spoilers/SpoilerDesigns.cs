@@ -14,7 +14,10 @@ public static class SpoilerDesigns
     [
         (new("Ducktail", Height: 0.04f, Chord: 0.2f, Pitch: 32), 2000),
         (new("Street", Height: 0.12f, Chord: 0.2f, Pitch: 8) { Legs = 0.7f }, 4000),
-        (new("Circuit", Height: 0.24f, Chord: 0.26f, Pitch: 11) { Legs = 0.5f, Droop = 0, EndPlates = 0.14f, Span = 1.5f }, 7500),
+        (new("Circuit", Height: 0.24f, Chord: 0.26f, Pitch: 11)
+        {
+            Legs = 0.5f, Droop = 0, EndPlates = 0.14f, Span = 1.5f,
+        }, 7500),
         (new("Hill Climb", Height: 0.2f, Chord: 0.32f, Pitch: 13)
         {
             Legs = 0.6f, Droop = 0, EndPlates = 0.3f, SecondBlade = 0.14f, Span = 1.58f,

@@ -7,6 +7,8 @@ namespace Kerbside.Content;
 /// <summary>A low-floor city bus.</summary>
 static class BusDesign
 {
+    static readonly Surface Destination = Lettering("12  HARBOUR", 0xFFB020, 0x0A0A0C) with { Glow = 1 };
+
     public static readonly CarDesign Design = new()
     {
         Wheels = (Base: 5.6f, Radius: 0.48f, Width: 0.3f), ArchGap = 0.07f,
@@ -27,7 +29,7 @@ static class BusDesign
             Side(Box((3.55, 4.55), (.45, 2.45)), DarkGlass),
             Side(Box((-2.1, 2.1), (.72, 1.08)), Lettering("COAST LINES", 0x16324F, 0xF2F3F4)).Picture(),
             Front(Across((1.15, 1.15), (1.12, 2.8)), DarkGlass),
-            Front(Across((.8, 2.48), (.8, 2.72)), Lettering("12  HARBOUR", 0xFFB020, 0x0A0A0C) with { Glow = 1 }).Picture(),
+            Front(Across((.8, 2.48), (.8, 2.72)), Destination).Picture(),
             Front(Across((1.3, .2), (1.3, .62)), Plastic),
             Front(Box((.62, .98), (.72, .88)), HeadLamp),
             Front(Box((1, 1.15), (.72, .88)), Indicator),

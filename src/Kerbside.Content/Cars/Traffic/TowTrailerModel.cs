@@ -23,7 +23,8 @@ public static class TowTrailerModel
     static Mesh BuildWheel()
     {
         var mesh = new MeshBuilder();
-        mesh.BothSides(() => TrafficWheels.AddWheel(mesh, Vector3.UnitX * TyreWidth / 4, WheelRadius, TyreWidth / 2, 18));
+        var half = TyreWidth / 2;
+        mesh.BothSides(() => TrafficWheels.AddWheel(mesh, Vector3.UnitX * half / 2, WheelRadius, half, sides: 18));
         return mesh.Build();
     }
 

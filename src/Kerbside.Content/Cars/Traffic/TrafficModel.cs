@@ -5,7 +5,7 @@ public sealed class TrafficModel(string name, CarDesign design, uint[] paints)
 {
     const float FarFrom = 30, DistantFrom = 90;
 
-    static readonly CarFitting Plates = CarFittings.Plates(CarFinish.Lettering("KB 4172", 0x15161A, 0xF2F3F4));
+    static readonly CarFitting Plates = StandardFittings.Plates(CarFinish.Lettering("KB 4172", 0x15161A, 0xF2F3F4));
 
     readonly Lazy<Mesh> near = new(() => Build(design, CarDetail.Near));
     readonly Lazy<Mesh> far = new(() => Build(design, CarDetail.Far));
@@ -22,7 +22,7 @@ public sealed class TrafficModel(string name, CarDesign design, uint[] paints)
     public Mesh FarMesh => far.Value;
     public Mesh DistantMesh => distant.Value;
 
-    /// <summary>With materials of its own in the <see cref="CarSlot"/> order. A lamp is lit by setting its glow.</summary>
+    /// <summary>With its own materials, by <see cref="CarSlot"/>. A lamp is lit by setting its glow.</summary>
     public Model CreateModel(Color paint)
     {
         Material[] materials = [.. Enumerable.Range(0, CarSlot.Count).Select(_ => new Material())];

@@ -28,7 +28,8 @@ public static class TrafficModels
         Ambulance = new("Ambulance", MedivanDesign.Design, [0xF2F3F4]);
 
     /// <summary>Those that fit a parking bay.</summary>
-    public static readonly TrafficModel[] Cars = [Hatchback, CityCar, Compact, Saloon, Electric, Coupe, Suv, Pickup, Taxi];
+    public static readonly TrafficModel[] Cars =
+        [Hatchback, CityCar, Compact, Saloon, Electric, Coupe, Suv, Pickup, Taxi];
 
     public static readonly TrafficModel[] All = [.. Cars, Van, Bus, Lorry];
 }

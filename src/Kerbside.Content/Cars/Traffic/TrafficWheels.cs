@@ -5,17 +5,19 @@ namespace Kerbside.Content;
 /// <summary>Wheels that are part of their vehicle's mesh: a drum with a picture of a wheel on it.</summary>
 static class TrafficWheels
 {
+    const int DistantSides = 6;
+
     static readonly Surface Tread = new(0x1A1B1D), Face = new(0xFFFFFF, Smooth: 0.4f, Pattern: new Pattern(DrawFace));
 
     public static void Add(MeshBuilder mesh, CarDesign design, CarDetail detail) => mesh.BothSides(() =>
     {
         // Without arches to stand in, a wheel must stand proud of the body.
         var proud = detail.IsCloseUp ? 0 : detail.Lift * 2 + 0.01f;
-        var sides = detail.IsCloseUp ? 14 : detail == CarDetail.Far ? 8 : 6;
+        var sides = detail.IsCloseUp ? 14 : detail == CarDetail.Far ? 8 : DistantSides;
         foreach (var z in new[] { design.Hub.Z, -design.Hub.Z })
         {
             var hub = new Vector3(design.Hub.X + proud, design.Hub.Y, z);
-            AddWheel(mesh, hub, design.Wheels.Radius, detail == CarDetail.Distant ? 0 : design.Wheels.Width, sides);
+            AddWheel(mesh, hub, design.Wheels.Radius, design.Wheels.Width, sides);
         }
         if (detail == CarDetail.Distant) AddTyresFromBehind(mesh, design);
     });
@@ -26,11 +28,9 @@ static class TrafficWheels
         var half = Vector3.UnitX * width / 2;
         Vector3 Spoke(int side) => new(0, float.CosPi(2f * side / sides), float.SinPi(2f * side / sides));
 
-        var outside = width > 0 ? hub + half : hub + Vector3.UnitX * 0.12f;
-        var corners = Enumerable.Range(0, sides).Select(Spoke).Select(spoke =>
-            mesh.AddVertex(outside + spoke * radius, Vector3.UnitX, Face, new Vector2(1 + spoke.Y, 1 + spoke.Z) / 2)).ToList();
-        for (var i = 2; i < sides; i++) mesh.AddTriangle(corners[0], corners[i - 1], corners[i]);
-        if (width > 0) mesh.Loft(1, sides, (row, side) => hub + half * (row * 2 - 1) + Spoke(side) * radius, (_, _) => Tread);
+        mesh.PictureDisc(new Pose(hub + half, heading: -90), radius, Face, sides);
+        if (sides == DistantSides) return;
+        mesh.Loft(1, sides, (row, side) => hub + half * (row * 2 - 1) + Spoke(side) * radius, (_, _) => Tread);
     }
 
     static void AddTyresFromBehind(MeshBuilder mesh, CarDesign design)

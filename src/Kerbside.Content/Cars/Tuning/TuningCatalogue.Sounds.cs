@@ -19,7 +19,8 @@ public static partial class TuningCatalogue
         Add(names.longCrackleExteriorName, () => new ExhaustCrackleSound(LongCrackle) { HeardFrom = Outside });
         Add(names.longCrackleInteriorName, () => new ExhaustCrackleSound(LongCrackle) { HeardFrom = Inside });
         Add(names.manualShiftInteriorName, () => new GearShiftSound(DrivingClips.LeverShift) { HeardFrom = Inside });
-        Add(names.automaticShiftInteriorName, () => new GearShiftSound(DrivingClips.PaddleShift) { HeardFrom = Inside });
+        Add(names.automaticShiftInteriorName,
+            () => new GearShiftSound(DrivingClips.PaddleShift) { HeardFrom = Inside });
         Add(names.straightCutGearboxExteriorName, () => new StraightCutGearSound { HeardFrom = Outside });
         Add(names.straightCutGearboxInteriorName, () => new StraightCutGearSound { HeardFrom = Inside });
 

@@ -8,22 +8,24 @@ namespace Kerbside.Content;
 public sealed record TyreDesign(
     string Name, int Grooves, int Sipes, (float From, float To) Band, float BandLength, uint[] Colours, float Price)
 {
-    /// <summary>One for each colour.</summary>
-    public Material[] Finishes => field ??=
-    [
-        .. Colours.Select(rgb => new Material { Smoothness = 0.25f, Texture = new(512, 192, canvas => Draw(canvas, rgb)) }),
-    ];
+    const int Round = 512, Row = 32, Rows = 6;
 
-    // The picture runs round the tyre from left to right, with a band for each of the six rows of its profile.
+    /// <summary>One for each colour.</summary>
+    public Material[] Finishes => field ??= [.. Colours.Select(Finish)];
+
+    Material Finish(uint colour) =>
+        new() { Smoothness = 0.25f, Texture = new Texture(Round, Row * Rows, canvas => Draw(canvas, colour)) };
+
+    // The picture runs round the tyre from left to right, with a band for each row of its profile.
     void Draw(SKCanvas canvas, uint colour)
     {
-        const float Round = 512, Row = 192 / 6f, Tread = 3 * Row, Wall = 2 * Row;
+        const float Tread = 3 * Row, Wall = 2 * Row;
         canvas.Clear(new SKColor(0xFF232427));
         using var paint = new SKPaint { Color = 0xFF0B0B0C, IsAntialias = true };
         for (var groove = 1; groove <= Grooves; groove++)
             canvas.DrawRect(0, Tread + Row * groove / (Grooves + 1) - 1, Round, 2, paint);
         for (var sipe = 0; sipe < Sipes; sipe++)
-            canvas.DrawRect(Round * sipe / Sipes, Tread - Row * 0.6f, 1.5f, Row * 2.2f, paint);
+            canvas.DrawRect((float)Round * sipe / Sipes, Tread - Row * 0.6f, 1.5f, Row * 2.2f, paint);
         paint.Color = Color.Hex(colour).ToSkia();
         foreach (var start in new[] { 0, Round / 2 })
             canvas.DrawRect(start, Wall * Band.From, Round / 2 * BandLength, Wall * (Band.To - Band.From), paint);

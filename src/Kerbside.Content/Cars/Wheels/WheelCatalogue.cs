@@ -16,7 +16,8 @@ static class WheelCatalogue
         };
         StreamedAssets.Register(QVXWheelSO.SamplePath, () => new Template(Plain.Build));
         var tyres = catalogue.tyreMeshes;
-        foreach (var (level, names) in new[] { tyres.tyreMeshesLod0, tyres.tyreMeshesLod1, tyres.tyreMeshesLod2 }.Index())
+        string[][] levels = [tyres.tyreMeshesLod0, tyres.tyreMeshesLod1, tyres.tyreMeshesLod2];
+        foreach (var (level, names) in levels.Index())
         {
             foreach (var size in Enum.GetValues<WheelSize>())
                 StreamedAssets.Register(tyres.MeshPath(names[(int)size]), () => WheelMeshes.Tyre(size, level));
@@ -36,7 +37,8 @@ static class WheelCatalogue
             fixedPrice = design.Price,
             sprite = CarPortraits.Of(new FactoryWheel(design, WheelSize.XL)),
         };
-        foreach (var (colour, finish) in WheelDesigns.Colours) StreamedAssets.Register(rim.MaterialPath($"{colour}"), () => finish);
+        foreach (var (colour, finish) in WheelDesigns.Colours)
+            StreamedAssets.Register(rim.MaterialPath($"{colour}"), () => finish);
         foreach (var (name, finish) in seconds) StreamedAssets.Register(rim.MaterialPath(name), () => finish);
         foreach (var size in rim.wheelSizes)
         {
@@ -56,7 +58,8 @@ static class WheelCatalogue
             fixedPrice = design.Price,
             sprite = CarPortraits.Of(Plain with { Size = WheelSize.S, Tyre = index }),
         };
-        foreach (var (name, finish) in tyre.tyreMaterials.Zip(design.Finishes)) StreamedAssets.Register(tyre.MaterialPath(name), () => finish);
+        foreach (var (name, finish) in tyre.tyreMaterials.Zip(design.Finishes))
+            StreamedAssets.Register(tyre.MaterialPath(name), () => finish);
         return tyre;
     }
 }

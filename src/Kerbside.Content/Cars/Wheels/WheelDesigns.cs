@@ -3,18 +3,43 @@ namespace Kerbside.Content;
 /// <summary>The rims and tyres on sale. Saved cars refer to them by their place here, so add only at the end.</summary>
 public static class WheelDesigns
 {
-    public static readonly RimDesign
-        Star = new("Star", Spokes: 5, [new((0.1f, 0, 0.26f), (1, 0, 0.15f))], Price: 2500),
-        Twin = new("Twin", Spokes: 5, [new((0.1f, 18, 0.09f), (1, 9, 0.07f)), new((0.1f, -18, 0.09f), (1, -9, 0.07f))],
-            Price: 4000) { Accent = RimAccent.Flanks },
-        Regent = new("Regent", Spokes: 14, [new((0.1f, 0, 0.07f), (1, 0, 0.06f))], Price: 5500) { Dish = 0.04f },
-        Turbine = new("Turbine", Spokes: 7, [new((0.1f, 0, 0.16f), (0.6f, 14, 0.27f)), new((0.58f, 13, 0.27f), (1, 26, 0.4f))],
-            Price: 7000) { Accent = RimAccent.Flanks, Dish = 0.02f },
-        Lattice = new("Lattice", Spokes: 12, [new((0.2f, -35, 0.05f), (1, 20, 0.05f)), new((0.2f, 35, 0.05f), (1, -20, 0.05f))],
-            Price: 9000) { Accent = RimAccent.Lip, Lip = 0.16f, Dish = 0.12f },
-        Fork = new("Fork", Spokes: 6,
-            [new((0.1f, 0, 0.13f), (0.52f, 0, 0.11f)), new((0.46f, 2, 0.07f), (1, 14, 0.06f)), new((0.46f, -2, 0.07f), (1, -14, 0.06f))],
-            Price: 12000) { Accent = RimAccent.Lip, Dish = 0.2f };
+    public static readonly RimDesign Star = new("Star", Spokes: 5, Price: 2500)
+    {
+        Arms = [new((0.1f, 0, 0.26f), (1, 0, 0.15f))],
+    };
+
+    public static readonly RimDesign Twin = new("Twin", Spokes: 5, Price: 4000)
+    {
+        Arms = [.. new RimArm((0.1f, 18, 0.09f), (1, 9, 0.07f)).WithTwin],
+        Accent = RimAccent.Flanks,
+    };
+
+    public static readonly RimDesign Regent = new("Regent", Spokes: 14, Price: 5500)
+    {
+        Arms = [new((0.1f, 0, 0.07f), (1, 0, 0.06f))],
+        Dish = 0.04f,
+    };
+
+    public static readonly RimDesign Turbine = new("Turbine", Spokes: 7, Price: 7000)
+    {
+        Arms = [new((0.1f, 0, 0.16f), (0.6f, 14, 0.27f)), new((0.58f, 13, 0.27f), (1, 26, 0.4f))],
+        Accent = RimAccent.Flanks,
+        Dish = 0.02f,
+    };
+
+    public static readonly RimDesign Lattice = new("Lattice", Spokes: 12, Price: 9000)
+    {
+        Arms = [.. new RimArm((0.2f, -35, 0.05f), (1, 20, 0.05f)).WithTwin],
+        Accent = RimAccent.Lip,
+        Lip = 0.16f,
+    };
+
+    public static readonly RimDesign Fork = new("Fork", Spokes: 6, Price: 12000)
+    {
+        Arms = [new((0.1f, 0, 0.13f), (0.52f, 0, 0.11f)), .. new RimArm((0.46f, 2, 0.07f), (1, 14, 0.06f)).WithTwin],
+        Accent = RimAccent.Lip,
+        Dish = 0.2f,
+    };
 
     public static readonly RimDesign[] Rims = [Star, Twin, Regent, Turbine, Lattice, Fork];
 

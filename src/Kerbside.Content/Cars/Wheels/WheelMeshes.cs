@@ -67,7 +67,10 @@ public static class WheelMeshes
         for (var spoke = 0; spoke < design.Spokes; spoke++)
         {
             foreach (var (from, to) in design.Arms)
-                AddArm(mesh, Point(from, spoke), Point(to, spoke), new Vector2(from.Width, to.Width) * radius, flanks, level);
+            {
+                var widths = new Vector2(from.Width, to.Width) * radius;
+                AddArm(mesh, Point(from, spoke), Point(to, spoke), widths, flanks, level);
+            }
         }
         return mesh.Build();
     }
