@@ -85,17 +85,22 @@ public static class CarCatalogue
     /// <summary>What a player drives until they own a car.</summary>
     public static readonly PlayableCar School = new("Halden Tutor", Fleet.Tutor, TutorDesign.Design, EngineNote.Four)
     {
-        Price = (80_000, Coins), Bars = (Acceleration: 0.35f, Speed: 0.35f, Braking: 0.55f),
-        FactoryPaint = (0xF2F3F4, Metallic: 0), Wheel = new(Star, WheelSize.S),
+        Price = (80_000, Coins),
+        Bars = (Acceleration: 0.35f, Speed: 0.35f, Braking: 0.55f),
+        FactoryPaint = (0xF2F3F4, Metallic: 0),
+        Wheel = new(Star, WheelSize.S),
         Aspiration = Aspiration.naturalyAspirated,
     };
 
     public static readonly PlayableCar Ambulance = new(
         "Torvik Medivan", Fleet.Medivan, MedivanDesign.Design, EngineNote.Diesel)
     {
-        Price = (0, Coins), Bars = (Acceleration: 0.3f, Speed: 0.3f, Braking: 0.35f),
-        FactoryPaint = (0xF2F3F4, Metallic: 0), Wheel = new(Regent, WheelSize.S),
-        Kind = VehicleType.ambulance, Gearbox = GearboxType.automatic,
+        Price = (0, Coins),
+        Bars = (Acceleration: 0.3f, Speed: 0.3f, Braking: 0.35f),
+        FactoryPaint = (0xF2F3F4, Metallic: 0),
+        Wheel = new(Regent, WheelSize.S),
+        Kind = VehicleType.ambulance,
+        Gearbox = GearboxType.automatic,
         Tuning = new() { useEngineTuning = false, useGearboxTuning = false, useBrakesTuning = false },
         LightBars = [new(At: 0.05f, Width: 1.6f, LightBar.Clear), new(At: -2.8f, Width: 1.6f, LightBar.Clear)],
         Mechanisms = [CarMechanisms.RearDoors],

@@ -31,7 +31,7 @@ static class CustomisationCatalogue
             spoilerName = name,
             prefabName = name,
             fixedPrice = price,
-            sprite = CarPortraits.Of(design ?? SpoilerDesigns.BootLip),
+            sprite = CarPortraits.Of(design),
         };
         StreamedAssets.Register(spoiler.TemplatePath, () => new Template(Build));
         return spoiler;

@@ -35,8 +35,8 @@ public sealed record PlayableCar(string Name, CarFigures Figures, CarDesign Desi
 
     public string Id => Figures.Id;
 
-    public Material Paint => field ??=
-        new Material { Color = Color.Hex(FactoryPaint.Rgb), Metallic = FactoryPaint.Metallic, Smoothness = 0.9f };
+    public Material Paint =>
+        new() { Color = Color.Hex(FactoryPaint.Rgb), Metallic = FactoryPaint.Metallic, Smoothness = 0.9f };
 
     /// <summary>Its entry for the shop, the spawners and the missions.</summary>
     public QVXVehicleSO Listing => field ??= new QVXVehicleSO

@@ -1,6 +1,6 @@
 namespace Kerbside.Playtest;
 
-/// <summary>Every car from the front, the rear and the driver's seat; a customised one; the traffic; the cards.</summary>
+/// <summary>Every car from front, rear and cabin; a customised one; the traffic; the cards.</summary>
 sealed class CarShots : ShotSet
 {
     static readonly Vector3 FromAhead = new(-0.62f, 0.17f, 0.78f), FromBehind = new(0.62f, 0.2f, -0.78f);
@@ -43,8 +43,12 @@ sealed class CarShots : ShotSet
         record.vehicleMaterial = new() { color = Color.Hex(0x1467D8), metallic = 0.6f, smoothness = 1 };
         record.wheel = new()
         {
-            sizeIndex = 3, rimIndex = 4, rimMaterialIndex = (int)RimColour.Gold, rimExtraMaterialIndex = 0,
-            tyreIndex = 1, tyreMaterialIndex = 1,
+            sizeIndex = 3,
+            rimIndex = 4,
+            rimMaterialIndex = (int)RimColour.Gold,
+            rimExtraMaterialIndex = 0,
+            tyreIndex = 1,
+            tyreMaterialIndex = 1,
         };
         record.vehicleSpoiler.spoilerIndex = 3;
         record.vehicleTuning.frontRideHeight = record.vehicleTuning.rearRideHeight = VehicleWheelCollider.LeastTravel;
@@ -73,10 +77,11 @@ sealed class CarShots : ShotSet
                 scene.Add(parked);
             }
         });
-        foreach (var (name, from) in new[] { ("near", 15f), ("far", 42), ("distant", 100) })
+        foreach (var (name, from) in new[] { ("near", 15f), ("behind", -17), ("far", 42), ("distant", 100) })
         {
-            Camera.Main!.Transform.Pose = Pose.Looking(new Vector3(-0.7f, 0.36f, 1) * from, new Vector3(-1, 0, 1));
-            Camera.Main.FieldOfView = 640 / from;
+            var viewpoint = new Vector3(-0.9f * from, 0.4f * MathF.Abs(from), from);
+            Camera.Main!.Transform.Pose = Pose.Looking(viewpoint, Vector3.Zero);
+            Camera.Main.FieldOfView = 640 / MathF.Abs(from);
             player.Frames();
             snap(name);
         }

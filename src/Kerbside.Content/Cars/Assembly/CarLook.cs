@@ -3,6 +3,8 @@ namespace Kerbside.Content;
 /// <summary>All that is seen of one car but its wheels, built under an entity. Nothing in it moves by itself.</summary>
 public sealed class CarLook
 {
+    public const string SpoilerMountName = "Spoiler Mount";
+
     const float FullDetailWithin = 28, FarFrom = 110;
 
     static readonly Color Tint = Color.Hex(0x0B141C, opacity: 0.66f), PlateInk = Color.Hex(0x15161A);
@@ -104,7 +106,7 @@ public sealed class CarLook
         // Spoilers are made for a deck of this half width, and are stretched to suit.
         const float UsualEdge = 0.7f;
         var stretch = new Vector3(body.TopEdgeAt(z) / UsualEdge, 1, 1);
-        SpoilerMount = parent.AddChild("Spoiler Mount", body.TopAt(z));
+        SpoilerMount = parent.AddChild(SpoilerMountName, body.TopAt(z));
         SpoilerMount.Transform.LocalScale = stretch;
         if (entry.StockSpoiler is not { } stock) return;
         StockSpoiler = parent.AddChild("Stock Spoiler", body.TopAt(z));

@@ -42,7 +42,11 @@ public static class CarMechanisms
         foreach (var part in parts) part.Transform.LocalRotation = Rotations.About(axes[(int)axis], stowed);
         car.AddChild("Mechanism").Add(new QVXActiveVehiclePart
         {
-            activeParts = parts, type = by, rotateAround = axis, inactiveAngle = stowed, activeAngle = deployed,
+            activeParts = parts,
+            type = by,
+            rotateAround = axis,
+            inactiveAngle = stowed,
+            activeAngle = deployed,
         });
     }
 }

@@ -5,6 +5,8 @@ public static class CarPortraits
 {
     const float FieldOfView = 20;
 
+    static readonly (int, int) CarSize = (512, 288), PartSize = (256, 256);
+
     /// <summary>A dormant car as it leaves the factory, with no physics, sound or rules.</summary>
     public static Entity Statue(PlayableCar entry)
     {
@@ -22,22 +24,30 @@ public static class CarPortraits
     {
         var bounds = entry.Design.Bounds;
         var centre = bounds.Centre + new Vector3(0, -0.1f, 0.1f);
-        var distance = MathF.Max(bounds.Size.Z * 1.85f, bounds.Size.Y * 4.6f);
-        var view = Pose.Looking(centre + new Vector3(-0.7f, 0.17f, 0.7f) * distance, centre);
-        return new Portrait(512, 288, () => Statue(entry), view) { FieldOfView = FieldOfView };
+        var distance = MathF.Max(bounds.Size.Z * 1.78f, bounds.Size.Y * 4.6f);
+        return Take(CarSize, centre + new Vector3(-0.7f, 0.17f, 0.7f) * distance, centre, () => Statue(entry));
     }
 
-    public static Portrait Of(FactoryWheel wheel) => OfPart(from: new Vector3(-2.1f, 0.2f, 0.9f), Vector3.Zero, () =>
+    public static Portrait Of(FactoryWheel wheel) => Take(PartSize, new Vector3(-2.1f, 0.2f, 0.9f), Vector3.Zero, () =>
     {
         var stand = new Entity("Stand");
         wheel.AddTo(stand, radius: 0.35f, width: 0.24f);
         return stand;
     });
 
-    public static Portrait Of(SpoilerDesign spoiler) => OfPart(
-        from: new Vector3(-2.7f, 1.4f, -2.7f), Vector3.UnitY * spoiler.Height * 0.7f,
-        () => new Entity("Stand", new Model(spoiler.Mesh, new Material(), WheelDesigns.Colours[RimColour.Silver])));
+    /// <summary>On a saloon's boot, for scale. Null shows the boot bare.</summary>
+    public static Portrait Of(SpoilerDesign? spoiler) =>
+        Take(PartSize, from: new Vector3(-3.2f, 2.5f, -6.9f), at: new Vector3(0, 0.85f, -2.1f), () =>
+        {
+            var saloon = Statue(CarCatalogue.WithId(Fleet.Sovera.Id) with { FactoryPaint = (0xD5DAE0, Metallic: 0) });
+            saloon.Find(CarLook.SpoilerMountName)!.Add(new Model(spoiler?.Mesh, new Material(), SpoilerDesigns.Carbon));
+            return saloon;
+        });
 
-    static Portrait OfPart(Vector3 from, Vector3 at, Func<Entity> build) =>
-        new(256, 256, build, Pose.Looking(from, at)) { FieldOfView = FieldOfView };
+    static Portrait Take((int Width, int Height) size, Vector3 from, Vector3 at, Func<Entity> build) =>
+        new(size.Width, size.Height, build, Pose.Looking(from, at))
+        {
+            FieldOfView = FieldOfView,
+            Weather = Weather.Studio with { SunHeading = (from - at).Heading() - 20, SunHeight = 42, SunStrength = 1 },
+        };
 }

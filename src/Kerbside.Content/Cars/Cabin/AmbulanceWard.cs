@@ -32,5 +32,14 @@ static class AmbulanceWard
         });
     };
 
-    static Surface Lit(uint rgb) => new(rgb, Glow: 0.35f);
+    /// <summary>The inside of the right door, about the foot of its hinge.</summary>
+    public static void AddDoorTrim(MeshBuilder mesh)
+    {
+        const float Middle = -0.39f;
+        mesh.Box(new Vector3(Middle, 0.82f, 0.024f), new Vector3(0.74f, 1.46f, 0.04f), Wall);
+        mesh.Box(new Vector3(Middle, 1.58f, 0.046f), new Vector3(0.52f, 0.54f, 0.01f), CarFinish.DarkGlass);
+        mesh.Box(new Vector3(Middle, 0.95f, 0.046f), new Vector3(0.66f, 0.2f, 0.01f), Lit(0xD8232A));
+    }
+
+    static Surface Lit(uint rgb) => new(rgb, Glow: 0.22f);
 }

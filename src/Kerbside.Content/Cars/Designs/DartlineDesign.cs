@@ -11,18 +11,31 @@ public static class DartlineDesign
 
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Dartline.Wheels, ArchGap = 0.03f, ArchLip = (0.03f, Paint),
+        Wheels = Fleet.Dartline.Wheels,
+        ArchGap = 0.03f,
+        ArchLip = (0.03f, Paint),
         Hull = new()
         {
-            Width = 1.8f, Floor = 0.15f, Flank = CarProfiles.Folded, Crown = 0.02f,
+            Width = 1.8f,
+            Floor = 0.15f,
+            Flank = CarProfiles.Folded,
+            Crown = 0.02f,
             Nose = new(At: 2.23f, Corner: 0.3f, Squareness: 4.5f, CarProfiles.Pointed, 0.07f, Upsweep: 0.02f),
             Tail = new(At: -2.02f, Corner: 0.18f, Squareness: 6, CarProfiles.Ducktail, Upsweep: 0.12f),
             Belt = new((2.1, .53), (1.6, .675), (1.24, .755), (.7, .79), (-1.2, .88), (-2, .89)),
         },
         Roof = new()
         {
-            Foot = 0.82f, Header = (-0.02f, 1.125f), RearHeader = (-0.72f, 1.125f), RearFoot = -1.72f, Arch = 0.012f,
-            Softness = 0.06f, WindowsEnd = (-1.1f, -0.72f), Pillars = [-0.52f], Lean = 0.55f, Bow = (0.16f, 0.03f),
+            Foot = 0.82f,
+            Header = (-0.02f, 1.125f),
+            RearHeader = (-0.72f, 1.125f),
+            RearFoot = -1.72f,
+            Arch = 0.012f,
+            Softness = 0.06f,
+            WindowsEnd = (-1.1f, -0.72f),
+            Pillars = [-0.52f],
+            Lean = 0.55f,
+            Bow = (0.16f, 0.03f),
             RearGlass = 0.8f,
         },
         Doors = [0.76f, -0.52f],
@@ -30,6 +43,7 @@ public static class DartlineDesign
         Plates = (0.3f, 0.5f),
         Exhausts = [(-0.42f, 0.32f), (-0.32f, 0.32f), (0.32f, 0.32f), (0.42f, 0.32f)],
         Upholstery = 0xA8743E,
+        Fittings = [AddLampTrays],
         Marks =
         [
             Top(LampLid.Inset(-.008), PanelGap),
@@ -51,6 +65,9 @@ public static class DartlineDesign
             Rear(Across((1, .1), (1, .42)), Plastic).Wrapping(.4).Raised(.01),
         ],
     };
+
+    static void AddLampTrays(MeshBuilder mesh, CarBodywork body) =>
+        mesh.Box(new Vector3(0, 0.4f, 1.8f), new Vector3(1.44f, 0.05f, 0.44f), Cavity);
 
     // A wedge that hangs under the lid, with the lamp in the face that comes upright as the lid opens.
     static void AddLampPod(MeshBuilder mesh)

@@ -9,10 +9,15 @@ public static class FellsideDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Fellside.Wheels, ArchGap = 0.06f, ArchLip = (0.075f, Plastic),
+        Wheels = Fleet.Fellside.Wheels,
+        ArchGap = 0.06f,
+        ArchLip = (0.075f, Plastic),
         Hull = new()
         {
-            Width = 1.93f, Floor = 0.28f, Flank = CarProfiles.Slab, Crown = 0.04f,
+            Width = 1.93f,
+            Floor = 0.28f,
+            Flank = CarProfiles.Slab,
+            Crown = 0.04f,
             Nose = new(At: 2.28f, Corner: 0.42f, Squareness: 4, CarProfiles.Blunt, Upsweep: 0.06f),
             Tail = new(At: -2.42f, Corner: 0.32f, Squareness: 4.5f, CarProfiles.Bumpered, Upsweep: 0.08f),
             Belt = new((2.2, 1.02), (1.9, 1.08), (1, 1.14), (-2.3, 1.19)),
@@ -20,9 +25,17 @@ public static class FellsideDesign
         },
         Roof = new()
         {
-            Foot = 0.92f, Header = (0.3f, 1.69f), RearHeader = (-1.95f, 1.68f), RearFoot = -2.21f, Arch = 0.025f,
-            Softness = 0.1f, WindowsEnd = (-2.02f, -1.8f), Pillars = [-0.2f, -1.15f], Lean = 0.22f,
-            Bow = (0.18f, 0.06f), Finish = Gloss,
+            Foot = 0.92f,
+            Header = (0.3f, 1.69f),
+            RearHeader = (-1.95f, 1.68f),
+            RearFoot = -2.21f,
+            Arch = 0.025f,
+            Softness = 0.1f,
+            WindowsEnd = (-2.02f, -1.8f),
+            Pillars = [-0.2f, -1.15f],
+            Lean = 0.22f,
+            Bow = (0.18f, 0.06f),
+            Finish = Gloss,
         },
         Doors = [0.86f, -0.2f, -1.18f],
         Plates = (0.6f, 0.84f),

@@ -9,10 +9,15 @@ public static class HaulderDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Haulder.Wheels, ArchGap = 0.08f, ArchLip = (0.08f, Plastic),
+        Wheels = Fleet.Haulder.Wheels,
+        ArchGap = 0.08f,
+        ArchLip = (0.08f, Plastic),
         Hull = new()
         {
-            Width = 1.98f, Floor = 0.34f, Flank = CarProfiles.Slab, Crown = 0.025f,
+            Width = 1.98f,
+            Floor = 0.34f,
+            Flank = CarProfiles.Slab,
+            Crown = 0.025f,
             Nose = new(At: 2.52f, Corner: 0.34f, Squareness: 5, CarProfiles.Blunt, 0.02f, Upsweep: 0.04f),
             Tail = new(At: -2.78f, Corner: 0.16f, Squareness: 6, CarProfiles.Sheer, 0.01f, Upsweep: 0.12f),
             Belt = new((2.45, 1.17), (2.1, 1.23), (1.2, 1.26), (-2.7, 1.28)),
@@ -20,8 +25,16 @@ public static class HaulderDesign
         },
         Roof = new()
         {
-            Foot = 1.15f, Header = (0.58f, 1.78f), RearHeader = (-0.82f, 1.785f), RearFoot = -0.97f, Arch = 0.02f,
-            Softness = 0.09f, WindowsEnd = (-0.76f, -0.68f), Pillars = [0.05f], Lean = 0.22f, Bow = (0.16f, 0.02f),
+            Foot = 1.15f,
+            Header = (0.58f, 1.78f),
+            RearHeader = (-0.82f, 1.785f),
+            RearFoot = -0.97f,
+            Arch = 0.02f,
+            Softness = 0.09f,
+            WindowsEnd = (-0.76f, -0.68f),
+            Pillars = [0.05f],
+            Lean = 0.22f,
+            Bow = (0.16f, 0.02f),
         },
         Doors = [1.05f, 0.05f, -0.84f],
         Plates = (0.56f, 0.58f),
@@ -30,7 +43,7 @@ public static class HaulderDesign
         Marks =
         [
             Top(Across((.87, -1.04), (.87, -2.69)), Plastic),
-            Top(Across((.8, -1.1), (.8, -2.64)), Slats).Sunk(.38),
+            Top(Across((.8, -1.1), (.8, -2.64)), Slats with { Color = Color.Hex(0x8A8E95) }).Sunk(.38),
             .. Seam(CarView.Side, (-1.02, 1.3), (-1.02, .3)),
             Front(Across((.56, .72), (.6, 1.13)).Round(.04), Chrome).Raised(.012),
             Front(Across((.52, .76), (.555, 1.09)).Round(.03), Honeycomb).Sunk(),

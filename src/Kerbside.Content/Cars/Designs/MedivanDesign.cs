@@ -15,22 +15,37 @@ public static class MedivanDesign
     /// <summary>The same vehicle as a plain delivery van.</summary>
     public static readonly CarDesign Van = new()
     {
-        Wheels = Fleet.Medivan.Wheels, ArchGap = 0.06f, ArchLip = (0.06f, Plastic),
+        Wheels = Fleet.Medivan.Wheels,
+        ArchGap = 0.06f,
+        ArchLip = (0.06f, Plastic),
         Hull = new()
         {
-            Width = 2.02f, Floor = 0.28f, Flank = CarProfiles.Slab,
+            Width = 2.02f,
+            Floor = 0.28f,
+            Flank = CarProfiles.Slab,
             Nose = new(At: 2.65f, Corner: 0.5f, Squareness: 3.3f, CarProfiles.Rounded),
             Tail = new(At: 0.15f, Corner: 0.1f, Squareness: 6, CarProfiles.Sheer, Taper: 0, Upsweep: 0),
             Belt = new((2.5, 1.02), (2.2, 1.16), (1.75, 1.28), (.3, 1.3)),
         },
         Roof = new()
         {
-            Foot = 1.78f, Header = (1.12f, 2.02f), RearHeader = (0.3f, 2.08f), RearFoot = 0.28f, Arch = 0.02f,
-            WindowsEnd = (0.55f, 0.55f), Lean = 0.14f, Bow = (0.2f, 0), RearGlass = 0,
+            Foot = 1.78f,
+            Header = (1.12f, 2.02f),
+            RearHeader = (0.3f, 2.08f),
+            RearFoot = 0.28f,
+            Arch = 0.02f,
+            WindowsEnd = (0.55f, 0.55f),
+            Lean = 0.14f,
+            Bow = (0.2f, 0),
+            RearGlass = 0,
         },
         Cargo = new()
         {
-            Width = 2.04f, Floor = 0.34f, Flank = CarProfiles.Sheer, Belt = new((0, 2.44)), Crown = 0.03f,
+            Width = 2.04f,
+            Floor = 0.34f,
+            Flank = CarProfiles.Sheer,
+            Belt = new((0, 2.44)),
+            Crown = 0.03f,
             Nose = new(BoxFront, Corner: 0.12f, Squareness: 3, CarProfiles.Sheer, Taper: 0, Upsweep: 0),
             Tail = new(BoxRear, Corner: 0.1f, Squareness: 4, CarProfiles.Sheer, Taper: 0, Upsweep: 0.08f),
         },
@@ -58,7 +73,7 @@ public static class MedivanDesign
 
     public static readonly CarDesign Design = Van with
     {
-        Flap = new(CarView.Rear, RearDoor, Hinge: new Vector3(0.78f, 0, BoxRear)),
+        Flap = new(CarView.Rear, RearDoor, Hinge: new Vector3(0.78f, 0, BoxRear), AmbulanceWard.AddDoorTrim),
         Fittings = [AmbulanceWard.Between(BoxRear, BoxFront)],
         Marks =
         [

@@ -14,7 +14,10 @@ public static class RumblerDesign
         Wheels = Fleet.Rumbler.Wheels,
         Hull = new()
         {
-            Width = 1.9f, Floor = 0.17f, Flank = CarProfiles.Haunched, Crown = 0.04f,
+            Width = 1.9f,
+            Floor = 0.17f,
+            Flank = CarProfiles.Haunched,
+            Crown = 0.04f,
             Nose = new(At: 2.3f, Corner: 0.38f, Squareness: 4, CarProfiles.Shark, Upsweep: 0),
             Tail = new(At: -2.45f, Corner: 0.3f, Squareness: 4.5f, CarProfiles.Ducktail, 0.07f, Upsweep: 0.1f),
             Belt = new((2.25, .81), (1.9, .88), (1.35, .925), (.4, .925), (-.5, .93), (-1.3, .99), (-2.4, .97)),
@@ -23,8 +26,16 @@ public static class RumblerDesign
         },
         Roof = new()
         {
-            Foot = 0.56f, Header = (-0.08f, 1.28f), RearHeader = (-1, 1.265f), RearFoot = -1.9f, Arch = 0.025f,
-            WindowsEnd = (-1.25f, -0.9f), Pillars = [-0.72f], RearGlass = 0.75f, Lean = 0.4f, Finish = Gloss,
+            Foot = 0.56f,
+            Header = (-0.08f, 1.28f),
+            RearHeader = (-1, 1.265f),
+            RearFoot = -1.9f,
+            Arch = 0.025f,
+            WindowsEnd = (-1.25f, -0.9f),
+            Pillars = [-0.72f],
+            RearGlass = 0.75f,
+            Lean = 0.4f,
+            Finish = Gloss,
         },
         Doors = [0.66f, -0.72f],
         Plates = (0.45f, 0.55f),

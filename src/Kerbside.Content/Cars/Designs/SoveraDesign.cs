@@ -20,8 +20,15 @@ public static class SoveraDesign
         },
         Roof = new()
         {
-            Foot = 0.78f, Header = (0.03f, 1.385f), RearHeader = (-1.15f, 1.365f), RearFoot = -1.85f, Softness = 0.18f,
-            WindowsEnd = (-1.55f, -1.25f), Pillars = [-0.33f, -1.1f], WindowTrim = Chrome, Bow = (0.22f, 0.16f),
+            Foot = 0.78f,
+            Header = (0.03f, 1.385f),
+            RearHeader = (-1.15f, 1.365f),
+            RearFoot = -1.85f,
+            Softness = 0.18f,
+            WindowsEnd = (-1.55f, -1.25f),
+            Pillars = [-0.33f, -1.1f],
+            WindowTrim = Chrome,
+            Bow = (0.22f, 0.16f),
         },
         Doors = [0.84f, -0.33f, -1.32f],
         Plates = (0.41f, 0.74f),

@@ -20,8 +20,14 @@ public static class SprigDesign
         },
         Roof = new()
         {
-            Foot = 0.86f, Header = (0.1f, 1.39f), RearHeader = (-1.42f, 1.37f), RearFoot = -1.76f,
-            WindowsEnd = (-1.32f, -1.08f), Pillars = [-0.27f], Bow = (0.22f, 0.09f), Softness = 0.11f,
+            Foot = 0.86f,
+            Header = (0.1f, 1.39f),
+            RearHeader = (-1.42f, 1.37f),
+            RearFoot = -1.76f,
+            WindowsEnd = (-1.32f, -1.08f),
+            Pillars = [-0.27f],
+            Bow = (0.22f, 0.09f),
+            Softness = 0.11f,
         },
         Doors = [0.84f, -0.27f, -1.2f],
         Plates = (0.44f, 0.5f),

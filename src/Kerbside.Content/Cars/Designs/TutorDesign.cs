@@ -23,8 +23,15 @@ public static class TutorDesign
         },
         Roof = new()
         {
-            Foot = 0.92f, Header = (0.18f, 1.41f), RearHeader = (-1.05f, 1.39f), RearFoot = -1.66f, Arch = 0.045f,
-            Softness = 0.17f, WindowsEnd = (-1.36f, -1.08f), Pillars = [-0.22f], Lean = 0.27f,
+            Foot = 0.92f,
+            Header = (0.18f, 1.41f),
+            RearHeader = (-1.05f, 1.39f),
+            RearFoot = -1.66f,
+            Arch = 0.045f,
+            Softness = 0.17f,
+            WindowsEnd = (-1.36f, -1.08f),
+            Pillars = [-0.22f],
+            Lean = 0.27f,
         },
         Doors = [0.86f, -0.22f, -1.18f],
         Plates = (0.46f, 0.76f),

@@ -14,7 +14,8 @@ public static class WardenDesign
         Wheels = Fleet.Warden.Wheels,
         Hull = new()
         {
-            Width = 1.88f, Flank = CarProfiles.Slab,
+            Width = 1.88f,
+            Flank = CarProfiles.Slab,
             Nose = new(At: 2.38f, Corner: 0.45f, Squareness: 3.6f, CarProfiles.Shark),
             Tail = new(At: -2.57f, Corner: 0.36f, Squareness: 4, CarProfiles.Ducktail, 0.06f, Upsweep: 0.09f),
             Belt = new((2.3, .79), (1.9, .87), (1.4, .92), (.7, .95), (-1.6, 1.01), (-2.5, 1.01)),
@@ -22,8 +23,14 @@ public static class WardenDesign
         },
         Roof = new()
         {
-            Foot = 0.82f, Header = (0.12f, 1.41f), RearHeader = (-1.15f, 1.4f), RearFoot = -1.8f, Arch = 0.03f,
-            WindowsEnd = (-1.42f, -1.08f), Pillars = [-0.3f], Finish = White,
+            Foot = 0.82f,
+            Header = (0.12f, 1.41f),
+            RearHeader = (-1.15f, 1.4f),
+            RearFoot = -1.8f,
+            Arch = 0.03f,
+            WindowsEnd = (-1.42f, -1.08f),
+            Pillars = [-0.3f],
+            Finish = White,
         },
         Doors = [0.86f, -0.3f, -1.3f],
         Plates = (0.42f, 0.56f),

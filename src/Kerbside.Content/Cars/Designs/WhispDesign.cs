@@ -9,10 +9,12 @@ public static class WhispDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Whisp.Wheels, ArchLip = (0.035f, Gloss),
+        Wheels = Fleet.Whisp.Wheels,
+        ArchLip = (0.035f, Gloss),
         Hull = new()
         {
-            Width = 1.86f, Flank = CarProfiles.Plump,
+            Width = 1.86f,
+            Flank = CarProfiles.Plump,
             Nose = new(At: 2.25f, Corner: 0.65f, Squareness: 2.7f, CarProfiles.Rounded),
             Tail = new(At: -2.35f, Corner: 0.45f, Squareness: 3.2f, CarProfiles.Ducktail, 0.08f, Upsweep: 0.1f),
             Belt = new((2.1, .67), (1.8, .8), (1.4, .885), (.9, .92), (-.5, .96), (-1.6, 1.03), (-2.3, 1.01)),
@@ -21,9 +23,19 @@ public static class WhispDesign
         },
         Roof = new()
         {
-            Foot = 1.05f, Header = (0.12f, 1.375f), RearHeader = (-0.95f, 1.36f), RearFoot = -2.05f, Arch = 0.05f,
-            Softness = 0.26f, WindowsEnd = (-1.62f, -1.3f), Pillars = [-0.28f], RearGlass = 0.8f, Lean = 0.36f,
-            Bow = (0.26f, 0.12f), Finish = DarkGlass, WindowTrim = Alloy,
+            Foot = 1.05f,
+            Header = (0.12f, 1.375f),
+            RearHeader = (-0.95f, 1.36f),
+            RearFoot = -2.05f,
+            Arch = 0.05f,
+            Softness = 0.26f,
+            WindowsEnd = (-1.62f, -1.3f),
+            Pillars = [-0.28f],
+            RearGlass = 0.8f,
+            Lean = 0.36f,
+            Bow = (0.26f, 0.12f),
+            Finish = DarkGlass,
+            WindowTrim = Alloy,
         },
         Doors = [0.92f, -0.28f, -1.28f],
         Plates = (0.43f, 0.56f),

@@ -9,10 +9,15 @@ public static class ZenitDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Zenit.Wheels, ArchGap = 0.025f, ArchLip = (0.025f, Paint),
+        Wheels = Fleet.Zenit.Wheels,
+        ArchGap = 0.025f,
+        ArchLip = (0.025f, Paint),
         Hull = new()
         {
-            Width = 2, Floor = 0.12f, Flank = CarProfiles.Haunched, Crown = 0.02f,
+            Width = 2,
+            Floor = 0.12f,
+            Flank = CarProfiles.Haunched,
+            Crown = 0.02f,
             Nose = new(At: 2.42f, Corner: 0.7f, Squareness: 2.6f, CarProfiles.Pointed, 0.02f, Upsweep: 0),
             Tail = new(At: -2.18f, Corner: 0.35f, Squareness: 3.6f, CarProfiles.Ducktail, Upsweep: 0.1f),
             Belt = new((2.25, .52), (1.9, .7), (1.4, .825), (.7, .79), (-.3, .81), (-1.25, .93), (-2.15, .88)),
@@ -21,8 +26,16 @@ public static class ZenitDesign
         },
         Roof = new()
         {
-            Foot = 0.92f, Header = (0.08f, 1.1f), RearHeader = (-0.6f, 1.1f), RearFoot = -1.68f, Arch = 0.03f,
-            Softness = 0.2f, WindowsEnd = (-0.85f, -0.6f), Lean = 0.62f, Bow = (0.3f, 0.08f), RearGlass = 0.7f,
+            Foot = 0.92f,
+            Header = (0.08f, 1.1f),
+            RearHeader = (-0.6f, 1.1f),
+            RearFoot = -1.68f,
+            Arch = 0.03f,
+            Softness = 0.2f,
+            WindowsEnd = (-0.85f, -0.6f),
+            Lean = 0.62f,
+            Bow = (0.3f, 0.08f),
+            RearGlass = 0.7f,
             Finish = Gloss,
         },
         Doors = [0.85f, -0.42f],

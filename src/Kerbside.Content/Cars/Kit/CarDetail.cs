@@ -25,7 +25,10 @@ public sealed record CarDetail(
 
     public static readonly CarDetail Distant = Far with
     {
-        Heights = [0.1f, 1], Stride = 20, SmallestMark = 0.4f, Lift = 0.04f,
+        Heights = [0.1f, 1],
+        Stride = 20,
+        SmallestMark = 0.4f,
+        Lift = 0.04f,
     };
 
     /// <summary>Only the full model has real openings, clear glass and a cabin behind it.</summary>

@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>The right half of a body in the making: arches are cut, then marks are laid on or sunk in.</summary>
 sealed class CarSkin
 {
-    const float PatternTile = 0.2f;
+    const float PatternTile = 0.2f, Reveal = 0.15f;
 
     readonly CarDesign design;
     readonly CarDetail detail;
@@ -58,12 +58,14 @@ sealed class CarSkin
         if (relief > 0) added.AddRange(Walls(stencil, pieces, mark.Finish, facing: -1, lift, _ => Vector3.Zero));
     }
 
-    /// <summary>Takes a flap out of the body, with the marks on it.</summary>
+    /// <summary>Takes a flap out of the body, with the marks on it, and lines the opening.</summary>
     public List<CarFace> Detach(CarFlap flap)
     {
         var stencil = StencilOf(new CarMark(flap.View, flap.Outline, CarFinish.Paint) { Wrap = 0.2f });
         var panel = stencil.CutFrom(panels);
-        return [.. panel, .. panel.Select(face => face.Backing(CabinFinish.Lining)), .. stencil.CutFrom(added)];
+        var marks = stencil.CutFrom(added);
+        added.AddRange(Walls(stencil, panel, CarFinish.Plastic, facing: 1, lift: 0, _ => flap.View.Outwards * -Reveal));
+        return [.. panel, .. panel.Select(face => face.Backing(CabinFinish.Lining)), .. marks];
     }
 
     /// <summary>Darkens the deck under the glass and sinks the cabin into it.</summary>

@@ -11,10 +11,15 @@ static class BusDesign
 
     public static readonly CarDesign Design = new()
     {
-        Wheels = (Base: 5.6f, Radius: 0.48f, Width: 0.3f), ArchGap = 0.07f,
+        Wheels = (Base: 5.6f, Radius: 0.48f, Width: 0.3f),
+        ArchGap = 0.07f,
         Hull = new()
         {
-            Width = 2.45f, Floor = 0.3f, Flank = CarProfiles.Sheer, Belt = new((0, 2.95)), Crown = 0.08f,
+            Width = 2.45f,
+            Floor = 0.3f,
+            Flank = CarProfiles.Sheer,
+            Belt = new((0, 2.95)),
+            Crown = 0.08f,
             Nose = new(At: 5, Corner: 0.35f, Squareness: 4, new((0, 0), (.3, 0), (.92, .16), (1, .3)), Taper: 0),
             Tail = new(At: -5.4f, Corner: 0.25f, Squareness: 4, CarProfiles.Sheer, Taper: 0, Upsweep: 0.1f),
         },

@@ -9,16 +9,25 @@ static class LorryDesign
 {
     public static readonly CarDesign Design = new()
     {
-        Wheels = (Base: 4.2f, Radius: 0.46f, Width: 0.32f), ArchGap = 0.08f,
+        Wheels = (Base: 4.2f, Radius: 0.46f, Width: 0.32f),
+        ArchGap = 0.08f,
         Hull = new()
         {
-            Width = 2.25f, Floor = 0.4f, Flank = CarProfiles.Sheer, Belt = new((3.3, 2.55), (2.7, 2.68), (1.5, 2.7)),
+            Width = 2.25f,
+            Floor = 0.4f,
+            Flank = CarProfiles.Sheer,
+            Belt = new((3.3, 2.55), (2.7, 2.68), (1.5, 2.7)),
             Nose = new(At: 3.4f, Corner: 0.3f, Squareness: 4, new((0, 0), (.45, 0), (.92, .2), (1, .34)), Taper: 0),
             Tail = new(At: 1.4f, Corner: 0.1f, Squareness: 4, CarProfiles.Sheer, Taper: 0),
         },
         Cargo = new()
         {
-            Width = 2.4f, Floor = 1.05f, Flank = CarProfiles.Sheer, Belt = new((0, 3.3)), Crown = 0.01f, Finish = White,
+            Width = 2.4f,
+            Floor = 1.05f,
+            Flank = CarProfiles.Sheer,
+            Belt = new((0, 3.3)),
+            Crown = 0.01f,
+            Finish = White,
             Nose = new(At: 1.3f, Corner: 0.06f, Squareness: 3, CarProfiles.Sheer, Taper: 0, Upsweep: 0),
             Tail = new(At: -4, Corner: 0.06f, Squareness: 3, CarProfiles.Sheer, Taper: 0, Upsweep: 0),
         },

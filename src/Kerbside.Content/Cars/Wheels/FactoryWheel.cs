@@ -19,7 +19,10 @@ public sealed record FactoryWheel(
 
         var wheel = sample.Add(new QVXWheel
         {
-            tyreLod0 = Part("Tyre 0"), rimLod0 = Part("Rim 0"), tyreLod1 = Part("Tyre 1"), rimLod1 = Part("Rim 1"),
+            tyreLod0 = Part("Tyre 0"),
+            rimLod0 = Part("Rim 0"),
+            tyreLod1 = Part("Tyre 1"),
+            rimLod1 = Part("Rim 1"),
             tyreLod2 = Part("Tyre 2"),
         });
         Material[] rubber = [WheelDesigns.Tyres[Tyre].Finishes[TyreColour]];

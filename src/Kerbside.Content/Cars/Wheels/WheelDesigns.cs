@@ -54,9 +54,12 @@ public static class WheelDesigns
 
     public static readonly Dictionary<RimColour, Material> Colours = new()
     {
-        [RimColour.Silver] = Metal(0xD9DDE3), [RimColour.Graphite] = Metal(0x6A7079),
-        [RimColour.Black] = Lacquer(0x1D1E22), [RimColour.Gold] = Metal(0xD9A845),
-        [RimColour.White] = Lacquer(0xF2F2F0), [RimColour.Red] = Lacquer(0xC81E24),
+        [RimColour.Silver] = Metal(0xD9DDE3),
+        [RimColour.Graphite] = Metal(0x6A7079),
+        [RimColour.Black] = Lacquer(0x1D1E22),
+        [RimColour.Gold] = Metal(0xD9A845),
+        [RimColour.White] = Lacquer(0xF2F2F0),
+        [RimColour.Red] = Lacquer(0xC81E24),
     };
 
     public static readonly (string Name, Material Finish)[] SecondColours =
