@@ -19,7 +19,8 @@ public static class Ambience
 
     public static SoundClip Sea { get; } = new(seconds: 24, peak: 0.22f, loops: true, compose: track =>
     {
-        static float Breaker(float time) => MathF.Pow(0.5f + 0.35f * Waves.Sine(time / 8) + 0.15f * Waves.Sine(time / 6), 2);
+        static float Breaker(float time) =>
+            MathF.Pow(0.5f + 0.35f * Waves.Sine(time / 8) + 0.15f * Waves.Sine(time / 6), 2);
 
         Wash(track, hz: 320, swell: time => 0.5f + 1.6f * Breaker(time));
         Wash(track, hz: 1700, swell: time => 0.04f + 0.55f * Breaker(time - 1));

@@ -32,7 +32,8 @@ public static class GarageMusic
     // The opening is the first half of the tune.
     static readonly Bar[] Opening = Bars[..8];
 
-    public static SoundClip Clip { get; } = new((Opening.Length + Bars.Length) * 4 * Beat, peak: 0.3f, Play, loops: true);
+    public static SoundClip Clip { get; } =
+        new((Opening.Length + Bars.Length) * 4 * Beat, peak: 0.3f, Play, loops: true);
 
     static void Play(Track track)
     {

@@ -5,7 +5,7 @@ public abstract class CarSound : Component
 {
     public enum Place { Anywhere, Outside, Inside }
 
-    const float CabinRadius = 1;
+    const float CabinRadius = 1.5f;
 
     public float masterVolume = 1;
 
@@ -37,7 +37,7 @@ public abstract class CarSound : Component
     protected sealed override void OnAfterFrame()
     {
         if (car is null) return;
-        var inCabin = Vector3.Distance(Listener.Pose.Position, car.Transform.PointToWorld(car.eyePoint)) < CabinRadius;
+        var inCabin = IsListenerInside(car);
         var audible = HeardFrom != (inCabin ? Place.Outside : Place.Inside);
         var level = Follow(car);
         Source.Volume = audible ? level * masterVolume : 0;
@@ -50,4 +50,10 @@ public abstract class CarSound : Component
 
     /// <summary>Called every frame. Gives the source's volume, from 0 to 1.</summary>
     protected abstract float Follow(VehicleController car);
+
+    // The view alone does not tell, as a cutscene may have the camera. The listener is where it was a frame ago.
+    static bool IsListenerInside(VehicleController car) =>
+        VehicleSceneManager.playerCamera is { mode: VehicleCamera.CameraMode.FPS } view && view.Target == car
+        && Vector3.Distance(Listener.Pose.Position, car.Transform.PointToWorld(car.eyePoint))
+            < CabinRadius + car.rigidbody.Velocity.Length() * Clock.Delta;
 }

@@ -1,6 +1,6 @@
 namespace Kerbside.Driving;
 
-/// <summary>A turbocharger: a whistle that builds under load, and a sigh when the throttle shuts on full boost.</summary>
+/// <summary>A turbocharger: a whistle that builds under load, and a sigh when the throttle shuts.</summary>
 public sealed class TurboSound : CarSound
 {
     const float SpoolSharpness = 2.2f, VentsAbove = 0.45f;

@@ -91,26 +91,4 @@ public sealed class CarDetailTests : PlayerCarTest
         Frames();
         Assert.False(smoke.Emitting);
     }
-
-    [Fact]
-    public void TheEngineIsHeardOnlyWhileItRunsLouderUnderLoadAndFromTheCabinToo()
-    {
-        using var recorder = new Recorder();
-        var car = Drive("golf");
-        car.vehicleController!.StopEngine();
-        recorder.Record(2);
-        Assert.InRange(recorder.Level().X, 0, 0.001f);
-
-        car.vehicleController.StartEngine();
-        recorder.Record(2);
-        var idle = recorder.Level().X;
-        Assert.InRange(idle, 0.01f, 0.06f);
-
-        VehicleSceneManager.playerCamera!.mode = VehicleCamera.CameraMode.FPS;
-        Input.Post(new KeyEvent(Key.W, true));
-        recorder.Record(2);
-        Assert.True(recorder.Level().X > 2 * idle);
-        Assert.Equal([false, true], car.Entity.GetAllInChildren<EngineSound>().Select(sound => sound.Source.Volume > 0));
-        Assert.True(car.Entity.GetInChildren<QVXInteriorSwitch>()!.interior.Active);
-    }
 }

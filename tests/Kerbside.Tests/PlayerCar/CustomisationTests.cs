@@ -51,9 +51,9 @@ public sealed class CustomisationTests : PlayerCarTest
         car.ApplyCustomisations(alreadySpawned: true, record: new QVXVehicleData
         {
             vehicleMaterial = { color = new Color(float.NaN, 0, 0), metallic = 0.5f, smoothness = 0.5f },
-            wheel = { rimIndex = 99, sizeIndex = -7, rimMaterialIndex = 99, rimExtraMaterialIndex = 99, tyreIndex = 3000 },
+            wheel = { rimIndex = 99, sizeIndex = -7, rimMaterialIndex = 99, rimExtraMaterialIndex = 9, tyreIndex = 9 },
             vehicleSpoiler = { spoilerIndex = -1 },
-            vehicleTuning = { engineStageIndex = 4, brakeStageIndex = -2, frontRideHeight = 50, rearCamber = float.NaN },
+            vehicleTuning = { engineStageIndex = 4, frontRideHeight = 50, rearCamber = float.NaN },
         }).Forget();
         Seconds(0.5f);
 

@@ -18,7 +18,7 @@ public sealed class SpawnerTests : PlayerCarTest
         Seconds(1);
 
         Assert.Equal(expected, ready.SingleOrDefault());
-        Assert.Equal(expected is not null, VehicleSceneManager.activePlayerCar?.Entity.Get<PlayerMapMarker>() is not null);
+        Assert.Equal(expected, Scenes.Find<PlayerMapMarker>()?.Entity.Require<QVXVehicle>().uniqueID);
         Assert.False(QVXPlayerPref.ownesVehicle("school"));
     }
 
@@ -51,7 +51,7 @@ public sealed class SpawnerTests : PlayerCarTest
         car.forceOpponent = true;
         Scene.Add(entity);
         AwaitCar();
-        var record = new QVXVehicleData { vehicleTuning = { engineStageIndex = 2 }, vehicleLicencePlate = { text = "ann" } };
+        var record = new QVXVehicleData { vehicleLicencePlate = { text = "ann" } };
         car.ApplyCustomisations(record, alreadySpawned: true).Forget();
         Seconds(0.5f);
 

@@ -104,7 +104,10 @@ public sealed class MixerTests : EngineTest
     public void EveryClipKeepsItsHeadroomAndHasNoSeam()
     {
         Type[] shelves =
-            [typeof(UiSounds), typeof(CarSounds), typeof(WorldSounds), typeof(Ambience), typeof(GarageMusic), typeof(DrivingClips)];
+        [
+            typeof(UiSounds), typeof(CarSounds), typeof(WorldSounds), typeof(Ambience), typeof(GarageMusic),
+            typeof(DrivingClips),
+        ];
         Assert.All(shelves.SelectMany(shelf => shelf.GetProperties()), property =>
         {
             var frames = ((SoundClip)property.GetValue(null)!).Frames.GetAwaiter().GetResult();

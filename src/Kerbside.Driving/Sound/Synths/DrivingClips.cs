@@ -27,11 +27,11 @@ public static class DrivingClips
         });
     });
 
-    public static SoundClip Pop { get; } = new(seconds: 0.25f, peak: 0.45f, track =>
+    public static SoundClip Pop { get; } = new(seconds: 0.25f, peak: 0.6f, track =>
     {
-        track.Thump(0, hz: 95, decay: 0.12f);
-        track.Burst(0, hz: 520, decay: 0.1f, level: 2);
-        track.Burst(0, hz: 1700, decay: 0.035f, level: 1.2f);
+        track.Thump(0, hz: 95, decay: 0.14f, level: 0.7f);
+        track.Burst(0, hz: 520, decay: 0.14f, level: 2);
+        track.Burst(0, hz: 1700, decay: 0.07f, level: 1.8f);
         track.Ring(amount: 0.2f, seconds: 0.3f);
     });
 
@@ -49,7 +49,7 @@ public static class DrivingClips
     });
 
     /// <summary>Played lower for the tock.</summary>
-    public static SoundClip IndicatorTick { get; } = new(seconds: 0.06f, peak: 0.14f, track =>
+    public static SoundClip IndicatorTick { get; } = new(seconds: 0.06f, peak: 0.22f, track =>
     {
         track.Burst(0, hz: 2000, decay: 0.018f, resonance: 3);
         track.Ping(0, hz: 880, decay: 0.045f, level: 0.7f, attack: 0.001f);
@@ -79,7 +79,8 @@ public static class DrivingClips
         foreach (var (hz, level) in ((float, float)[])[(790, 1), (905, 0.6f), (1190, 0.25f)])
         {
             var (tone, wander, judder) = (new Oscillator(), new Filter(hz: 14), new Filter(hz: 60));
-            track.Fill(_ => level * tone.Harmonics(hz * (1 + 1.3f * wander.LowPass(track.Hiss.Next())), [1, 0.3f, 0.07f])
+            track.Fill(_ =>
+                level * tone.Harmonics(hz * (1 + 1.3f * wander.LowPass(track.Hiss.Next())), [1, 0.3f, 0.07f])
                 * (1 + 9 * judder.LowPass(track.Hiss.Next())));
         }
         var (scrub, top) = (new Filter(hz: 600), new Filter(hz: 2000));

@@ -9,7 +9,8 @@ namespace Kerbside.Driving;
 /// <param name="ThroatHz">The resonance that opens up under load.</param>
 /// <param name="Rasp">How much rushing gas is heard with each pulse.</param>
 /// <param name="Clatter">How much the injectors and valves knock.</param>
-public sealed record EngineNote(float[] Firings, float PipeHz, float ThroatHz, float Rasp, float Clatter, float Loudness)
+public sealed record EngineNote(
+    float[] Firings, float PipeHz, float ThroatHz, float Rasp, float Clatter, float Loudness)
 {
     public static EngineNote Three { get; } =
         new([1, -0.72f, 0.88f], PipeHz: 150, ThroatHz: 620, Rasp: 0.3f, Clatter: 0.1f, Loudness: 0.8f);
@@ -21,10 +22,10 @@ public sealed record EngineNote(float[] Firings, float PipeHz, float ThroatHz, f
         new([1, -0.9f, 0.84f, -1, 0.92f, -0.8f], PipeHz: 98, ThroatHz: 560, Rasp: 0.2f, Clatter: 0.03f, Loudness: 0.9f);
 
     public static EngineNote V8 { get; } = new([1.1f, -0.7f, 1, 0.55f, -1.1f, 0.75f, -1, -0.5f],
-        PipeHz: 72, ThroatHz: 330, Rasp: 0.35f, Clatter: 0.04f, Loudness: 1.15f);
+        PipeHz: 72, ThroatHz: 330, Rasp: 0.35f, Clatter: 0.04f, Loudness: 0.95f);
 
     public static EngineNote V10 { get; } = new([1, -0.8f, 0.95f, -0.75f, 1, -0.85f, 0.9f, -0.7f, 1, -0.8f],
-        PipeHz: 135, ThroatHz: 780, Rasp: 0.25f, Clatter: 0.03f, Loudness: 1.1f);
+        PipeHz: 135, ThroatHz: 780, Rasp: 0.25f, Clatter: 0.03f, Loudness: 0.9f);
 
     public static EngineNote Diesel { get; } =
         new([1, -0.8f, 0.9f, -0.7f], PipeHz: 80, ThroatHz: 300, Rasp: 0.3f, Clatter: 0.4f, Loudness: 1);

@@ -23,7 +23,7 @@ sealed class PistonSynth(EngineNote note) : EngineSynth
         var (wantedRpm, wantedLoad, aggression) = (Rpm, Load, Aggression);
         var revs = Maths.Saturate(rpm / HighRpm);
         var openness = 0.25f + load * (0.7f + aggression);
-        var mufflerHz = (520 + 1100 * revs) * (1 + 0.9f * load + 0.5f * aggression);
+        var mufflerHz = (680 + 900 * revs) * (1 + 0.9f * load + 0.5f * aggression);
         left.Open(mufflerHz, openness);
         right.Open(mufflerHz, openness);
 
@@ -34,12 +34,12 @@ sealed class PistonSynth(EngineNote note) : EngineSynth
             var age = AdvanceCrank();
             var pulse = MathF.Abs(strength) * age * MathF.Exp(1 - age);
             var noise = hiss.Next();
-            var puff = pulse * (1 + gas.BandPass(noise) * note.Rasp * (3 + 3 * aggression));
+            var puff = pulse * (1 + gas.BandPass(noise) * note.Rasp * (3 + aggression));
             var clatter = knockTop.LowPass(knock.BandPass(noise * pulse)) * note.Clatter * (4 - 2.8f * revs);
 
             var pipes = new Vector2(left.Next(strength > 0 ? puff : 0), right.Next(strength > 0 ? 0 : puff));
             var blended = pipes * 0.6f + new Vector2(pipes.Y, pipes.X) * 0.4f + new Vector2(clatter);
-            var level = 0.24f + 0.1f * rpm / HighRpm + load * (0.2f + 0.08f * aggression);
+            var level = 0.24f + 0.1f * rpm / HighRpm + load * 0.17f;
             frame = blended * (level * note.Loudness);
         }
     }

@@ -8,7 +8,8 @@ public sealed class Track
     readonly Vector2[] frames;
     readonly bool loops;
 
-    Track(float seconds, bool loops) => (Seconds, frames, this.loops) = (seconds, new Vector2[FramesIn(seconds)], loops);
+    Track(float seconds, bool loops) =>
+        (Seconds, frames, this.loops) = (seconds, new Vector2[FramesIn(seconds)], loops);
 
     public float Seconds { get; }
     public Hiss Hiss { get; } = new();

@@ -9,7 +9,8 @@ static class PaintRecords
     /// <summary>False when no paint was saved, and for numbers that no paint can have.</summary>
     public static bool IsUsable(this QVXVehicleData.VehicleMaterial paint)
     {
-        float[] numbers = [paint.color.R, paint.color.G, paint.color.B, paint.color.A, paint.metallic, paint.smoothness];
+        var (red, green, blue, opacity) = paint.color;
+        float[] numbers = [red, green, blue, opacity, paint.metallic, paint.smoothness];
         return numbers.All(number => number is >= -Slack and <= 1 + Slack);
     }
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>One step of a kind of tuning, as the garage sells it. Percentages are fractions: 0.1 adds a tenth.</summary>
+/// <summary>One step of a kind of tuning. Percentages are fractions: 0.1 adds a tenth.</summary>
 public abstract class TuningStageSO : Definition
 {
     public required string stageName;

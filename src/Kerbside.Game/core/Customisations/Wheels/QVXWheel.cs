@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The wheel sample: a tyre and a rim at several levels of detail, each shown over its own distances.</summary>
+/// <summary>The wheel sample: a tyre and a rim at several levels of detail, each for its own distances.</summary>
 public sealed class QVXWheel : Component
 {
     const float MiddleFrom = 18, FarFrom = 90;

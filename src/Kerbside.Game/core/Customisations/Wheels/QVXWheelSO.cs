@@ -12,7 +12,7 @@ public sealed class QVXWheelSO : Definition
 
     public Task<Template?> GetWheelSampleResourcesAsync() => PartLoader.Load<Template>(SamplePath);
 
-    /// <summary>Dresses a wheel sample in the chosen parts. A part that fails to load stays as the sample has it.</summary>
+    /// <summary>Dresses a wheel sample in the chosen parts. A part that fails to load stays as it is.</summary>
     /// <returns>The wheel, or null when the tyre's material is missing.</returns>
     internal async Task<QVXWheel?> Fill(QVXWheel wheel, WheelChoice choice)
     {

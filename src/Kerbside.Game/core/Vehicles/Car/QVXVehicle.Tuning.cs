@@ -58,9 +58,11 @@ public sealed partial class QVXVehicle
         car.SetRearSuspensionDistance(RideHeight(value, car.rearLeftWheel, stock));
     }
 
-    public void SetFrontCamber(float value) => vehicleController?.SetFrontCamber(Suspension.IsCamber(value) ? value : 0);
+    public void SetFrontCamber(float value) =>
+        vehicleController?.SetFrontCamber(Suspension.IsCamber(value) ? value : 0);
 
-    public void SetRearCamber(float value) => vehicleController?.SetRearCamber(Suspension.IsCamber(value) ? value : 0);
+    public void SetRearCamber(float value) =>
+        vehicleController?.SetRearCamber(Suspension.IsCamber(value) ? value : 0);
 
     internal void ApplySuspension(QVXVehicleData.VehicleTuning saved)
     {
@@ -73,8 +75,8 @@ public sealed partial class QVXVehicle
     static float RideHeight(float wanted, VehicleWheelCollider wheel, float stock) =>
         wanted == QVXVehicleData.Factory ? wheel.suspensionDistance : Suspension.IsHeight(wanted) ? wanted : stock;
 
-    Untuned UntunedValues(VehicleController car) => untuned ??=
-        new Untuned(car.maxEngineTorque, car.maxSpeed, car.brakeTorque, car.shiftDelay, car.totalGears, Suspension.Of(car));
+    Untuned UntunedValues(VehicleController car) => untuned ??= new Untuned(
+        car.maxEngineTorque, car.maxSpeed, car.brakeTorque, car.shiftDelay, car.totalGears, Suspension.Of(car));
 
     void ApplyStages(TuningStageSet stages, VehicleController car)
     {

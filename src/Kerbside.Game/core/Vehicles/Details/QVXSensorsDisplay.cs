@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The parking sensors' lamps: at each end and side of the car, a bar of three that grows towards it.</summary>
+/// <summary>The parking sensors' lamps: for each ray, a bar of three that grows towards the car.</summary>
 public sealed class QVXSensorsDisplay : Component
 {
     public enum Position { Front, Rear }
