@@ -13,6 +13,11 @@ public static class Speakers
     /// <summary>Plays whenever its entity is switched on: an ambience, or the jingle of a panel.</summary>
     public static SoundSource Background(SoundClip clip) => new(clip) { Loop = clip.Loops, PlaysWhenEnabled = true };
 
+    /// <summary>Waves breaking all along a waterline.</summary>
+    public static Entity Surf(RoadLine shore) => new("Surf",
+        new SoundSource(Ambience.Sea) { Loop = true, PlaysWhenEnabled = true, SpatialBlend = 1, Near = 35, Far = 170 },
+        new SoundAlongLine(shore));
+
     /// <summary>The player of the buttons' tap sound, for any scene that has buttons.</summary>
     public static Entity MenuSounds() => new("Menu sounds",
         new SoundSource { IgnoresPause = true },

@@ -8,6 +8,10 @@ static class ContactWatch
     // A scrape along a wall makes and breaks contact all the time, yet is one touch.
     const int StepsToForget = 10;
 
+    // These bits mark the points that took part in the step. The lower four mark those still touching after it,
+    // and miss the hit itself: a fast body is stopped just short of a wall.
+    const uint FirstPointSolved = 1 << 4;
+
     static readonly Dictionary<(Collider, Collider), long> lastPushed = [];
     static readonly List<Contact> begun = [];
     static long step;
@@ -45,7 +49,7 @@ static class ContactWatch
         for (var i = 0; i < points.Length; i++)
         {
             // Fast bodies also hold contacts that are only foreseen, and those carry no impulse.
-            if ((data.UsageMask & (1u << i)) == 0 || points[i].Impulse <= 0) continue;
+            if ((data.UsageMask & (FirstPointSolved << i)) == 0 || points[i].Impulse <= 0) continue;
             var first = Physics.ColliderOf(arbiter.Body1.Tag, data.Key.Key1, data.Key.Key2);
             var second = Physics.ColliderOf(arbiter.Body2.Tag, data.Key.Key1, data.Key.Key2);
             Note(second, first, arbiter.Body1.Position + points[i].RelativePosition1, points[i].Normal);

@@ -24,6 +24,7 @@ public static class TrafficPools
         var body = new Body { IsKinematic = true, Mass = size.X * size.Y * size.Z * KilogramsPerCubicMetre };
         var car = new TrafficCar(kind.Bounds, body, lamps) { Driver = { CallsAtBusStops = kind == TrafficModels.Bus } };
         var entity = new Entity(kind.Name, body, model, car) { Tag = TrafficCar.Tag, Layer = Layer.Vehicles };
+        entity.Add(new TrafficSound(car.Driver, pitch: Maths.Blend(1.1f, 0.7f, Maths.Fraction(3, 10, size.Z))));
 
         var shell = entity.AddChild("Shell", kind.Bounds.Centre.Flat());
         shell.Add(ContactShadow.Create(size.X, size.Z));

@@ -5,6 +5,9 @@ public sealed class OceanCity : GameMap
 {
     public const float SeaLevel = -1.6f;
 
+    // From the middle of the parade to where the waves break.
+    const float SurfOffset = 45;
+
     const int SpawnCount = 16;
     const float FirstSpawn = 12, SpawnSpacing = 9;
 
@@ -41,6 +44,7 @@ public sealed class OceanCity : GameMap
     protected override void AddLiveParts(Scene scene)
     {
         scene.Add(Speakers.Background(Ambience.City));
+        scene.Add(Speakers.Surf(Roads.Street(CityStreets.Parade).Centre.Shifted(SurfOffset)));
         scene.Add("Sea", new Vector3(0, SeaLevel, 0)).Add(Sea.Create());
         scene.Add(Beach.Shallows(Roads));
         scene.Add(CityBarriers.Create(this));

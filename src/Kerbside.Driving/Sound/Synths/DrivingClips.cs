@@ -87,6 +87,13 @@ public static class DrivingClips
         track.Fill(_ => 4 * top.LowPass(scrub.BandPass(track.Hiss.Next())));
     });
 
+    public static SoundClip Traffic { get; } = new(seconds: 4, peak: 0.25f, loops: true, compose: track =>
+    {
+        var (engine, tyres, rumble) = (new Oscillator(), new Filter(hz: 900, resonance: 0.5f), new Filter(hz: 120));
+        track.Add(0, track.Seconds, _ => 0.06f * engine.Harmonics(hz: 62, [1, 0.8f, 0.5f, 0.35f, 0.15f, 0.1f]));
+        track.Fill(_ => rumble.HighPass(tyres.LowPass(track.Hiss.Next())));
+    });
+
     public static SoundClip Road { get; } = Rush(hz: 330, peak: 0.3f);
     public static SoundClip Wind { get; } = Rush(hz: 900, peak: 0.3f);
     public static SoundClip Nitrous { get; } = Rush(hz: 2600, peak: 0.25f);
