@@ -12,7 +12,8 @@ public sealed class QVX_AmbulanceSiren : Component
     public void SetSiren(SirenMode mode)
     {
         sirenMode = mode;
-        TrafficSystem.SetPlayerInteraction(mode == SirenMode.On ? PlayerInteraction.GiveWay : PlayerInteraction.Default);
+        TrafficSystem.SetPlayerInteraction(
+            mode == SirenMode.On ? PlayerInteraction.GiveWay : PlayerInteraction.Default);
     }
 
     protected override void OnFrame()
