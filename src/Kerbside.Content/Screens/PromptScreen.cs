@@ -5,14 +5,14 @@ namespace Kerbside.Content;
 /// <summary>The shared message popup. The prompt itself moves the body and the buttons aside for the picture.</summary>
 public static class PromptScreen
 {
-    const float SideMargin = 100, PictureSize = 260;
+    const float SideMargin = 100, PictureWidth = 260, PictureHeight = 230;
 
     public static QVXPromptCanvas Build()
     {
         var title = Title().Centred();
         var body = Paragraph().FontSize(Theme.HeadingSize).Centred();
         var image = Picture();
-        var imageHolder = Plate(Theme.Well, image).Pad(Theme.Loose).Wide(PictureSize);
+        var imageHolder = Plate(Theme.Well, image).Pad(Theme.Loose).Sized(PictureWidth, PictureHeight);
 
         // Escape reaches the primary button only while the secondary one, which lies above it, is hidden.
         var primary = PrimaryButton("OK").Named("Primary").Keys(Key.Enter, Key.PadSouth, Key.Escape, Key.PadEast);
@@ -20,14 +20,10 @@ public static class PromptScreen
         var buttons = Row(primary.Grow().AtMost(260), secondary.Grow());
 
         var sides = new Edges(Left: SideMargin, Right: SideMargin);
-        var card = Card(
-            title,
-            Divider(),
-            Stack(
-                imageHolder.At(Anchor.LeftEdge, SideMargin, 0),
-                Column(body.Margin(sides).Grow(), buttons.Margin(sides))).Tall(240).Margin(new Edges(Top: Theme.Gap)));
+        var message = Column(body.Margin(sides).Grow(), buttons.Margin(sides)).Gap(36);
+        var card = Card(title, Divider(), Stack(imageHolder.At(Anchor.Left, SideMargin, 0), message).Pad(0, Theme.Gap));
 
-        return Modal(card.Wide(900).Pad(new Edges(Top: 20, Bottom: 36)).Gap(20).Also(new PopIn()))
+        return Modal(card.Wide(900).Pad(0, 22).Gap(22).Also(new PopIn()))
             .Named("Prompt").Hidden()
             .With(new QVXPromptCanvas
             {

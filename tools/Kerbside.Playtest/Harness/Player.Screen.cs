@@ -6,13 +6,16 @@ sealed partial class Player
     const float PatienceSeconds = 3;
 
     /// <summary>Whether a text that holds these words can be read on the screen just now.</summary>
-    public bool Sees(string words) => ScreenReader.VisibleTexts().Any(text => text.PlainText.Contains(words));
+    public bool Sees(string words) => ScreenReader.VisibleTexts(words).Any();
 
     public void WaitToSee(string words, float withinSeconds = 30) =>
         WaitUntil(() => Sees(words), $"the text \"{words}\"", withinSeconds);
 
-    public void ExpectToSee(string words) => Expect(Sees(words),
-        $"\"{words}\" is not among {string.Join(" | ", ScreenReader.VisibleTexts().Select(text => text.PlainText))}.");
+    public void ExpectToSee(string words)
+    {
+        var seen = ScreenReader.VisibleTexts().Select(text => text.PlainText);
+        if (!Sees(words)) Fail($"\"{words}\" is not among {string.Join(" | ", seen)}.");
+    }
 
     /// <summary>The controls that a finger could press just now, without scrolling.</summary>
     public List<UiControl> Clickables() => [.. ScreenReader.All<UiControl>().Where(control => control.IsReachable)];

@@ -12,8 +12,10 @@ static class ScreenReader
     public static IEnumerable<UiControl> Controls(string name) => All<UiControl>().Where(control =>
         control.Entity.Name == name || (control is UiButton && Texts(control).Any(text => text.PlainText == name)));
 
-    public static IEnumerable<RichText> VisibleTexts() => All<RichText>().Where(text =>
-        text.Text != "" && text.Rect.Opacity >= FaintestSeen && text.Rect.ScreenClip.Contains(text.InkBounds.Centre));
+    /// <summary>The texts that hold these words and can be read, if only through a popup's dimming.</summary>
+    public static IEnumerable<RichText> VisibleTexts(string words = "") => All<RichText>().Where(text =>
+        text.Text != "" && text.PlainText.Contains(words) && text.Rect.Opacity >= FaintestSeen
+        && text.Rect.ScreenClip.Contains(text.InkBounds.Centre) && !IsHidden(text));
 
     public static bool IsFading(UiElement element) => element.Rect.Opacity < 1;
 
@@ -42,10 +44,16 @@ static class ScreenReader
         a.InkBounds.Intersect(a.Rect.ScreenClip).Intersect(b.InkBounds.Intersect(b.Rect.ScreenClip))
             is { Width: > 1, Height: > 1 };
 
-    /// <summary>Whether an image that is drawn later, such as a popup's, lies over some of the text.</summary>
-    static bool IsCovered(RichText text) => All<UiElement>().SkipWhile(element => element != text).OfType<UiImage>()
-        .Any(image => image.Tint.A * image.Rect.Opacity > 0.4f
-            && !image.Rect.ScreenBounds.Intersect(text.InkBounds).IsEmpty);
+    static bool IsHidden(RichText text) => ImagesAbove(text, leastOpacity: 0.95f)
+        .Any(image => image.Sprite is null && image.Rect.ScreenBounds.Contains(text.InkBounds.Centre));
+
+    static bool IsCovered(RichText text) => ImagesAbove(text, leastOpacity: 0.4f)
+        .Any(image => !image.Rect.ScreenBounds.Intersect(text.InkBounds).IsEmpty);
+
+    /// <summary>Frames and icons let the pointer through, and cover nothing either.</summary>
+    static IEnumerable<UiImage> ImagesAbove(RichText text, float leastOpacity) =>
+        All<UiElement>().SkipWhile(element => element != text).OfType<UiImage>()
+            .Where(image => image.BlocksPointer && image.Tint.A * image.Rect.Opacity >= leastOpacity);
 
     static string Describe(RichText text) => $"\"{text.PlainText}\" ({text.Entity})";
 }

@@ -5,6 +5,8 @@ namespace Kerbside.Playtest;
 /// <summary>Every widget of the theme on one screen, so that a change to the theme can be judged at a glance.</summary>
 static class WidgetGallery
 {
+    static readonly Sprite Sky = new(16, 9, canvas => canvas.Clear(Color.Hex(0x8FC8F0).ToSkia()));
+
     public static void Build(Scene scene)
     {
         var tabs = Tabs(new MultipleSelection_Panel(),
@@ -57,7 +59,8 @@ static class WidgetGallery
     static Component LevelTile(int number)
     {
         var tile = TileButton($"Level {number}",
-            Column(Picture(Artwork.Emblem(Icon.FlagCheckered, Theme.Accent)).Grow(), Label($"Level {number}").Centred()),
+            Column(Photo(Sky).Holding(Picture(CarCatalogue.School.Listing.icon)).Grow(),
+                Label($"Level {number}").Centred()),
             number == 2 ? SelectionFrame() : null).Pad(Theme.Gap).Sized(190, 170).Lockable();
         tile.SetLocked(number > 3);
         return tile;

@@ -14,13 +14,13 @@ public static class Theme
         Text = Color.White,
         Muted = Color.Hex(0xA6B4C8),
         Ink = Color.Hex(0x0A1220),
-        Glass = Color.Hex(0x111A28, 0.84f),
+        Glass = Color.Hex(0x101A2B, 0.88f),
         Card = Color.Hex(0x1F2D44),
         CardShade = Color.Hex(0x141E30),
         Control = Color.Hex(0x34455F),
         Well = Color.Hex(0x060B14, 0.5f),
         Hairline = Color.White.WithOpacity(0.11f),
-        Scrim = Color.Hex(0x040810, 0.68f);
+        Scrim = Color.Hex(0x050C1C, 0.66f);
 
     public const float Tight = 6, Gap = 12, Loose = 24;
 

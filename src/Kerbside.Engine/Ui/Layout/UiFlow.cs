@@ -72,9 +72,10 @@ static class UiFlow
         {
             if (child.Floats) continue;
             var wanted = child.Measure(child.Share);
-            size = new Vector2(size.X + parent.Gap + (child.Grow > 0 ? 0 : wanted.X), Math.Max(size.Y, wanted.Y));
-            grow += child.Grow;
-            if (child.Grow > 0) widthPerGrow = Math.Max(widthPerGrow, wanted.X / child.Grow);
+            var growth = Growth(child, UiAxis.Horizontal);
+            size = new Vector2(size.X + parent.Gap + (growth > 0 ? 0 : wanted.X), Math.Max(size.Y, wanted.Y));
+            grow += growth;
+            if (growth > 0) widthPerGrow = Math.Max(widthPerGrow, wanted.X / growth);
         }
         return Vector2.Max(size + new Vector2(grow * widthPerGrow, 0), Vector2.Zero);
     }
@@ -86,9 +87,9 @@ static class UiFlow
         foreach (var child in parent.Shown)
         {
             if (child.Floats) continue;
-            child.Share = child.Grow > 0 ? 0 : child.Measure(width)[(int)axis];
+            child.Share = Growth(child, axis) > 0 ? 0 : child.Measure(width)[(int)axis];
             spare -= child.Share + parent.Gap;
-            grow += child.Grow;
+            grow += Growth(child, axis);
             if (Yields(child, axis)) yielding += child.Share;
         }
 
@@ -96,11 +97,15 @@ static class UiFlow
         var kept = spare < 0 && yielding > 0 ? Math.Max(0, 1 + spare / yielding) : 1;
         foreach (var child in parent.Shown)
         {
-            if (child.Grow > 0) child.Share = Math.Max(0, spare) * child.Grow / grow;
+            if (child.Floats) continue;
+            if (Growth(child, axis) > 0) child.Share = Math.Max(0, spare) * child.Grow / grow;
             else if (Yields(child, axis)) child.Share *= kept;
         }
         return grow > 0 ? 0 : Math.Max(0, spare);
     }
+
+    static float Growth(UiRect child, UiAxis axis) =>
+        (axis == UiAxis.Horizontal ? child.Width : child.Height) is null ? child.Grow : 0;
 
     static bool Yields(UiRect child, UiAxis axis) => axis == UiAxis.Horizontal && child.Width is null;
 

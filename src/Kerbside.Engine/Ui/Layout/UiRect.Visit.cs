@@ -18,7 +18,7 @@ public sealed partial class UiRect
             DrawElements(painter);
             painter.Highlight = 0;
         }
-        foreach (var child in Shown) child.Draw(painter);
+        for (var i = 0; i < Shown.Count; i++) shown[i].Draw(painter);
         painter.State = outer;
     }
 
@@ -45,8 +45,9 @@ public sealed partial class UiRect
 
     void DrawElements(UiPainter painter)
     {
-        foreach (var element in Gathered().elements)
+        for (var i = 0; i < Gathered().elements.Count; i++)
         {
+            var element = elements[i];
             try
             {
                 if (element.IsRunning) element.Draw(painter, Placement.Size);

@@ -20,7 +20,7 @@ public sealed partial class UiRect : Component
     /// <summary>The offsets kept clear between the rectangle and its children.</summary>
     public Edges Padding { get; set => Change(ref field, value); }
 
-    /// <summary>Its share of the room that is left over in a row or a column.</summary>
+    /// <summary>Its share of the room that is left over in a row or a column. A fixed size comes first.</summary>
     public float Grow { get; set => Change(ref field, value); }
 
     /// <summary>Anchored to the whole parent, outside its flow and its padding, and adding nothing to its size.</summary>

@@ -33,6 +33,9 @@ public sealed partial class Sprite
     public float OpacityAt(Vector2 uv)
     {
         const int MaskSize = 64;
+
+        // Only the renderer ever holds a portrait's pixels.
+        if (Texture is Portrait) return 1;
         var pixels = Texture?.Pixels ?? (hitMask ??= Painted(MaskSize, MaskSize).Pixels);
         var x = Math.Clamp((int)(uv.X * pixels.Width), 0, pixels.Width - 1);
         var y = Math.Clamp((int)(uv.Y * pixels.Height), 0, pixels.Height - 1);

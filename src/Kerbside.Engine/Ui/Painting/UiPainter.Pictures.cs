@@ -8,9 +8,9 @@ public sealed partial class UiPainter
     {
         var outer = State;
         if (degrees != 0) Enter(Matrix3x2.CreateRotation(degrees * Maths.ToRadians, box.Centre), opacity: 1);
-        box = Snapped(((Edges)(-sprite.Bleed)).Inside(box));
-        if (sprite.Border > 0) Sliced(sprite, box, shading);
-        else Quad(RegionOf(sprite, box.Size), box, box, shading);
+        box = ((Edges)(-sprite.Bleed)).Inside(box);
+        if (sprite.Border > 0) Sliced(sprite, SnappedEdges(box), shading);
+        else Quad(RegionOf(sprite, box.Size), Snapped(box), box, shading);
         State = outer;
     }
 

@@ -26,7 +26,8 @@ public sealed partial class UiPainter
         Emit(atlas.White.Texture, Plain(a, packed), Plain(b, packed), Plain(c, packed));
     }
 
-    public void Box(Rect box, Shading shading) => Quad(atlas.White, Snapped(box), box, shading);
+    public void Box(Rect box, Shading shading) =>
+        Quad(atlas.White, Math.Min(box.Width, box.Height) * scale < 2 ? Snapped(box) : SnappedEdges(box), box, shading);
 
     internal void Begin(UiDrawList target)
     {
@@ -64,6 +65,9 @@ public sealed partial class UiPainter
 
     /// <summary>On whole pixels. The size is rounded by itself, so that a moving picture keeps one size.</summary>
     Rect Snapped(Rect box) => new(Snapped(box.Min), Vector2.Round(box.Size * scale) / scale);
+
+    /// <summary>Each edge on its nearest pixel, so that boxes which line up in the layout do so on the screen.</summary>
+    Rect SnappedEdges(Rect box) => new(Snapped(box.Min), Snapped(box.Max) - Snapped(box.Min));
 
     UiVertex Plain(Vector2 point, uint color) => new(ToPixels(point), atlas.White.Uv.Min, color);
 

@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>A key cap on a control's lower right corner. It names the gamepad's button once a gamepad is in use.</summary>
 sealed class KeyBadge(Key[] keys) : UiElement
 {
-    const float Height = 18, FontSize = 12, LetterWidth = 6, Overhang = 4;
+    const float Height = 18, FontSize = 12, LetterWidth = 6, Overhang = 4, RimCorner = 0.88f;
 
     readonly string? keyName = keys.Where(key => key < Key.PadSouth).Select(NameOf).FirstOrDefault();
     readonly string? padName = keys.Where(key => key >= Key.PadSouth).Select(NameOf).FirstOrDefault();
@@ -13,9 +13,9 @@ sealed class KeyBadge(Key[] keys) : UiElement
         if ((KeyBinding.PrefersGamepad ? padName : keyName) is not { } name) return;
         var width = Height + (name.Length - 1) * LetterWidth;
 
-        // A large round control has no corner, so there the cap moves in to its rim.
+        // A round control has no corner, so there the cap begins on its rim and grows away from the icon.
         var isRound = Entity.Parent?.Get<UiImage>()?.Sprite == Sprite.Circle;
-        var corner = isRound ? size * 0.84f + new Vector2(width, Height) / 2 : size + new Vector2(Overhang);
+        var corner = isRound ? size * RimCorner + new Vector2(width * 0.6f, Height / 2) : size + new Vector2(Overhang);
         var cap = new Rect(corner.X - width, corner.Y - Height, width, Height);
         painter.Picture(Sprite.Rounded(5), cap with { Y = cap.Y + 2 }, Color.Hex(0x6B7A92));
         painter.Picture(Sprite.Rounded(5), cap, Color.Hex(0xEAF0FA));

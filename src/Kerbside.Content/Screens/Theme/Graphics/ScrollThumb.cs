@@ -12,9 +12,11 @@ sealed class ScrollThumb(UiScrollList list) : UiElement
         var room = size[(int)list.Axis];
         var length = Math.Max(Shortest, room * room / (room + range));
         var start = (room - length) * list.Position / range;
-        var thumb = list.Axis == UiAxis.Vertical
-            ? new Rect(size.X - Thickness, start, Thickness, length)
-            : new Rect(start, size.Y - Thickness, length, Thickness);
-        painter.Picture(Sprite.Pill, thumb, Color.White.WithOpacity(0.4f));
+        painter.Picture(Sprite.Pill, Bar(size, 0, room), Theme.Well);
+        painter.Picture(Sprite.Pill, Bar(size, start, length), Color.White.WithOpacity(0.7f));
     }
+
+    Rect Bar(Vector2 size, float start, float length) => list.Axis == UiAxis.Vertical
+        ? new Rect(size.X - Thickness, start, Thickness, length)
+        : new Rect(start, size.Y - Thickness, length, Thickness);
 }

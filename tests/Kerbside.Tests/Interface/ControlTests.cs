@@ -1,0 +1,116 @@
+using static Kerbside.Content.Widgets;
+
+namespace Kerbside.Tests;
+
+public class ControlTests : InterfaceTest
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void AKeyGoesToTheTopmostControlThatAFingerCouldReach()
+    {
+        var back = Show(Heard("back").Cancels().At(Anchor.TopLeft));
+        var close = Heard("close").Cancels();
+        var modal = Show(Modal(close), LayerOrder.Popups);
+        Tap(Key.Escape);
+
+        close.Interactable = false;
+        Tap(Key.Escape);
+        Click(back);
+        Click(close);
+
+        modal.Entity.Active = false;
+        Tap(Key.PadEast);
+        Assert.Equal(["close", "back"], heard);
+    }
+
+    [Fact]
+    public void APedalIsHeldUntilItsLastHolderLetsGoOrItIsCovered()
+    {
+        var pedal = Heard("gas").HeldKeys(Key.W);
+        var other = Heard("horn");
+        Show(Row(pedal, other));
+        Post(new KeyEvent(Key.W, Down: true));
+        Point(PointerAction.Pressed, CentreOf(pedal), pointer: 1);
+        Point(PointerAction.Pressed, CentreOf(other), pointer: 2);
+        Point(PointerAction.Released, CentreOf(pedal), pointer: 1);
+        Assert.True(pedal.IsPressed && other.IsPressed);
+
+        var cover = Show(Modal(), LayerOrder.Popups);
+        Assert.False(pedal.IsPressed);
+        cover.PassThrough();
+        Frames();
+        Assert.True(pedal.IsPressed);
+
+        Post(new KeyEvent(Key.W, Down: false));
+        other.Entity.Active = false;
+        Frames();
+        Assert.False(pedal.IsPressed || other.IsPressed);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithoutClickingAndHiddenRowsTakeNoClicks()
+    {
+        var rows = Enumerable.Range(0, 10).Select(row => Heard($"{row}")).ToArray();
+        var list = Show(VerticalList(rows).Sized(300, 200).At(Anchor.TopLeft));
+        Click(rows[4]);
+        Assert.False(Ui.IsPointerOver);
+
+        Point(PointerAction.Pressed, new Vector2(50, 170));
+        Point(PointerAction.Moved, new Vector2(50, 70));
+        Assert.Equal(100, list.Position);
+        Point(PointerAction.Released, new Vector2(50, 70));
+        Post(new WheelEvent(-50));
+        Seconds(1);
+        Click(rows[9]);
+        Assert.Equal(list.Range, list.Position, tolerance: 0.1f);
+        Assert.Equal(["9"], heard);
+    }
+
+    [Fact]
+    public void AClickPassesThroughTheClearPartsOfAnImage()
+    {
+        var button = Show(RoundButton("round", Sprite.Circle, size: 100).At(Anchor.TopLeft));
+        var corner = new Vector2(5, 5);
+        Assert.Same(button, Ui.ControlAt(corner));
+        button.Image!.HitOpacity = 0.1f;
+        Assert.Null(Ui.ControlAt(corner));
+        Assert.True(button.IsReachable);
+    }
+
+    [Fact]
+    public void ATextFieldEditsPastesAndKeepsKeysFromTheGameUntilItsEditEnds()
+    {
+        var field = TextField("name", maxLength: 8);
+        Show(Column(field, Heard("horn").Keys(Key.H)));
+        field.EditEnded += heard.Add;
+        Input.ReadClipboard = () => "x\ny😀zzzz";
+
+        Click(field);
+        Post(new TextEvent("abcd"));
+        Tap(Key.H);
+        Tap(Key.Left);
+        Tap(Key.Shift, Key.Left);
+        Tap(Key.Control, Key.V);
+        Assert.Equal("abxy😀zd", field.Text);
+
+        Tap(Key.Backspace);
+        Tap(Key.Backspace);
+        Tap(Key.Enter);
+        Tap(Key.H);
+        Assert.Equal(["abxyd", "horn"], heard);
+    }
+
+    [Fact]
+    public void TheColourPickerKeepsTheHueItWasGivenWhileItsFieldIsDragged()
+    {
+        var picker = Show(ColorPicker().Wide(300).At(Anchor.TopLeft));
+        picker.Color = new Color(0, 0, 0.5f);
+        picker.Changed += color => heard.Add($"{color.ToSkia()}");
+        Point(PointerAction.Pressed, Vector2.Zero);
+        Point(PointerAction.Moved, new Vector2(900, -50));
+        Assert.Equal(["#ffffffff", "#ff0000ff"], heard);
+    }
+
+    UiButton Heard(string name) => SecondaryButton(name).OnClick(() => heard.Add(name));
+}

@@ -1,0 +1,105 @@
+using static Kerbside.Content.Widgets;
+
+namespace Kerbside.Tests;
+
+public class PanelTests : InterfaceTest
+{
+    readonly QVX_BasePanel home = MenuScreen(new QVX_BasePanel()).Named("home");
+    readonly QVX_BasePanel shop = MenuScreen(new QVX_BasePanel()).Named("shop");
+    readonly Popup_Panel popup = Popup(new Popup_Panel(), "popup", width: 400);
+    readonly QVXPromptCanvas prompt = PromptScreen.Build();
+    readonly QVX_TopBar_Panel bar = AppBar(new QVX_TopBar_Panel());
+    readonly QVX_UITransitionsManager stack;
+    readonly List<string> heard = [];
+
+    public PanelTests()
+    {
+        Show(Stack(home, shop, bar, popup, prompt));
+        stack = new QVX_UITransitionsManager(new(home), bar);
+        Settle();
+        stack.onPanelChanged = (panel, isModal) =>
+            heard.Add($"{stack.PreviousPanel?.Entity.Name}{(isModal ? "^" : ">")}{panel.Entity.Name}");
+    }
+
+    [Fact]
+    public void EscapeClosesThePopupThenPopsTheScreenButNeverTheRoot()
+    {
+        stack.Push(new(shop, new("Shop")), animated: true, () => heard.Add("pushed"));
+        stack.Push(new(home), animated: true, () => heard.Add("dropped"));
+        Settle();
+        stack.Present(new(popup), animated: true);
+        Settle();
+        Assert.Equal((false, true, "Shop"), (home.Entity.Active, shop.Entity.Active, bar.appBarTitleText!.Text));
+
+        for (var press = 0; press < 3; press++) PressEscape();
+        stack.Close(animated: false);
+        Settle();
+        Assert.Equal(["home>shop", "pushed", "shop^popup", "popup^shop", "shop>home"], heard);
+        Assert.Equal((true, false), (home.Entity.Active, bar.leadingObject!.Active));
+    }
+
+    [Fact]
+    public void TheOwnerMayRefuseAPop()
+    {
+        stack.Push(new(shop), animated: false);
+        Settle();
+        stack.ShouldPop = panel => panel != shop;
+        PressEscape();
+        Assert.Equal((shop, "No title"), (stack.ActivePanel, bar.appBarTitleText!.Text));
+    }
+
+    [Theory]
+    [InlineData(QVXPromptCanvas.Type.Confirmation, 100, "primary primary")]
+    [InlineData(QVXPromptCanvas.Type.Actions, 400, "primary secondary")]
+    public void ThePromptLaysItselfOutByTypeAndAnswersEnterAndEscape(QVXPromptCanvas.Type type, float left, string taps)
+    {
+        prompt.onPrimaryTap = () => heard.Add("primary");
+        prompt.onSecondaryTap = () => heard.Add("secondary");
+        prompt.SetType(type);
+        prompt.SetData("Title", "Body", Artwork.Coin, "Yes", "No");
+        prompt.SetData("Title", "Body", sprite: null, "Sure", "No");
+        stack.Present(new(prompt), animated: true);
+        Settle();
+        heard.Clear();
+
+        Tap(Key.Enter);
+        Tap(Key.Escape);
+        Assert.Equal(taps, string.Join(' ', heard));
+        Assert.Equal(left, prompt.bodyText.Rect.ScreenBounds.X - prompt.titleText.Rect.ScreenBounds.X, tolerance: 0.01f);
+        Assert.Equal((Artwork.Coin, "Sure"), (prompt.image.Sprite, prompt.primaryButton!.Label!.Text));
+    }
+
+    [Fact]
+    public void TabsDropTapsDuringAFadeAndReopenOnTheirDefault()
+    {
+        MultipleSelection_Panel.ItemPanel[] tabs =
+            [.. "abc".Select(name => Tab($"{name}", Sprite.Circle, Stack().With(new QVX_BasePanel())))];
+        var panel = Show(Tabs(new MultipleSelection_Panel { defaultPanelIndex = 9 }, tabs));
+        Assert.Equal("", Open());
+
+        Click(tabs[1].bottomItem);
+        Click(tabs[2].bottomItem);
+        Assert.Equal("b", Open());
+
+        Click(tabs[2].bottomItem);
+        panel.Entity.Active = false;
+        panel.defaultPanelIndex = 0;
+        panel.Entity.Active = true;
+        Assert.Equal("a", Open());
+
+        string Open()
+        {
+            Settle();
+            Assert.All(tabs, tab => Assert.Equal(tab.panel.Entity.Active, tab.bottomItem.selectedBackground.IsRunning));
+            return string.Concat(tabs.Where(tab => tab.panel.Entity.Active).Select(tab => tab.bottomItem.Entity.Name));
+        }
+    }
+
+    static void Settle() => Seconds(0.6f);
+
+    static void PressEscape()
+    {
+        Tap(Key.Escape);
+        Settle();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Kerbside.Tests;
+
+public class VideoTests : InterfaceTest
+{
+    const string RedThenBlueGif =
+        "R0lGODlhAgACAPAAAP8AAAAAACH5BAAUAAAALAAAAAACAAIAAAIChFEAIfkEABQAAAAsAAAAAAIAAgCAAAD/AAAAAgKEUQA7" +
+        "";
+
+    [Fact]
+    public void AClipShowsItsFramesInTurnAndAMissingOneStillEnds()
+    {
+        var heard = new List<string>();
+        var player = Show(UiTree.Node(new VideoPlayer { Address = "clip" }));
+        player.Started += () => heard.Add("started");
+        player.Ended += () => heard.Add("ended");
+        Assets.Register("clip", () => Convert.FromBase64String(RedThenBlueGif));
+
+        player.Play();
+        Until(() => player.IsPlaying);
+        Assert.Equal("#ffff0000", ShownColor());
+        Seconds(0.25f);
+        Assert.Equal("#ff0000ff", ShownColor());
+        Until(() => !player.IsPlaying);
+
+        player.Address = Path.Combine(DataFolder, "missing.gif");
+        player.Play();
+        Until(() => heard.Count == 3);
+        Assert.Equal(["started", "ended", "ended"], heard);
+    }
+
+    static string ShownColor()
+    {
+        var list = new UiDrawList();
+        Ui.Draw(list);
+        return $"{list.Batches[0].Texture.Pixels.GetPixel(0, 0)}";
+    }
+}
