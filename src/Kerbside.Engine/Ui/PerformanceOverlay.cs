@@ -40,12 +40,14 @@ public sealed class PerformanceOverlay : UiElement
             var seconds = frameSeconds[(recorded - count + i) % Frames];
             (total, worst) = (total + seconds, Math.Max(worst, seconds));
             var height = GraphHeight * Maths.Saturate(seconds / TallestSeconds);
-            painter.Box(new Rect(Padding + i * BarWidth, size.Y - Padding - height, BarWidth, height), ColorOf(seconds));
+            var bar = new Rect(Padding + i * BarWidth, size.Y - Padding - height, BarWidth, height);
+            painter.Box(bar, ColorOf(seconds));
         }
 
         Span<char> line = stackalloc char[64];
         var centre = new Vector2(size.X / 2, Padding + LineHeight / 2);
-        line.TryWrite($"{count / total:0} fps   {1000 * total / count:0.0} ms   worst {1000 * worst:0}", out var length);
+        var mean = total / count;
+        line.TryWrite($"{1 / mean:0} fps   {1000 * mean:0.0} ms   worst {1000 * worst:0}", out var length);
         painter.Text(line[..length], centre, FontSize, Color.White);
         line.TryWrite($"heap {GC.GetTotalMemory(false) >> 20} MB   {GC.CollectionCount(0)} collections", out length);
         painter.Text(line[..length], centre + new Vector2(0, LineHeight), FontSize, Color.White, FontStyle.Regular);

@@ -12,7 +12,8 @@ public static class Ui
     static readonly UiPainter painter = new();
 
     /// <summary>Pixels to a design unit.</summary>
-    public static float Scale => Math.Max(0.01f, Math.Min(Display.Size.X / DesignSize.X, Display.Size.Y / DesignSize.Y));
+    public static float Scale =>
+        Math.Max(0.01f, Math.Min(Display.Size.X / DesignSize.X, Display.Size.Y / DesignSize.Y));
 
     /// <summary>The screen in design units.</summary>
     public static Vector2 Size => Display.Size / Scale;

@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>Over the whole rectangle, whole and undistorted within it, or undistorted and cropped to cover it.</summary>
+/// <summary>Pulled over the rectangle, whole and undistorted within it, or cropped to cover it.</summary>
 public enum ImageFit { Stretch, Contain, Cover }
 
 /// <summary>The way in which a partly filled image fills up.</summary>

@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>The root of an interface tree, as large as the screen. Layers of a higher order cover those below.</summary>
+/// <summary>The root of an interface tree, as large as the screen. A higher order covers a lower one.</summary>
 public sealed class UiLayer(int order = 0) : UiElement
 {
     public int Order => order;
@@ -11,7 +11,7 @@ public sealed class UiLayer(int order = 0) : UiElement
 
     internal bool Covers(UiLayer other) => Order >= other.Order;
 
-    /// <summary>Layout waits until something is drawn or pointed at, so a run without a window seldom pays for it.</summary>
+    /// <summary>Layout waits until something is drawn or pointed at, so a headless run seldom pays for it.</summary>
     internal UiRect LaidOut()
     {
         Rect.Place(new Rect(Vector2.Zero, Ui.Size));

@@ -74,8 +74,8 @@ public class InterfaceKitTests : InterfaceTest
         arrows.SetValues([new("1", "one"), new("2", "two"), new("3", "three")], defaultIndex: 0, notify: false);
         locked.SetLocked(true);
 
-        foreach (var tapped in new Component[] { arrows.previousButton!, arrows.nextButton!, box.leftArrow!, box.rightArrow!, locked })
-            Click(tapped);
+        Component[] taps = [arrows.previousButton!, arrows.nextButton!, box.leftArrow!, box.rightArrow!, locked];
+        foreach (var tapped in taps) Click(tapped);
         arrows.isInteractable = false;
         Click(arrows.nextButton!);
         Assert.Equal(["3", "1", "right", "locked"], heard);

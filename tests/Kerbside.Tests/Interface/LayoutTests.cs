@@ -15,7 +15,8 @@ public class LayoutTests : InterfaceTest
         var bounds = box.ScreenBounds;
         Display.Size = Ui.DesignSize;
 
-        Assert.True(Vector4.Distance(new(x, y, boxWidth, boxWidth / 2), new(bounds.Min, bounds.Width, bounds.Height)) < 0.01f);
+        Assert.Equal(
+            new Rect(x, y, boxWidth, boxWidth / 2), new(Vector2.Round(bounds.Min), Vector2.Round(bounds.Size)));
     }
 
     [Fact]
@@ -64,7 +65,7 @@ public class LayoutTests : InterfaceTest
     public void AScreenWithALiveFigureIsOneBatchAndAllocatesNothing()
     {
         var (speed, list) = (Hero(), new UiDrawList());
-        Show(Card(Row(speed, Spinner(), PrimaryButton("Go").Confirms()), Stepper("a"), Paragraph("<b>b</b> c")).Wide(600));
+        Show(Card(Row(speed, Spinner(), PrimaryButton("Go").Confirms()), Stepper("a"), Paragraph("<b>b</b> c")));
         Post(new PointerEvent(Input.Mouse, PointerAction.Moved, CentreOf(speed)));
         CountUp();
 

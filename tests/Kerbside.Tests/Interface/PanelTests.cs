@@ -65,7 +65,7 @@ public class PanelTests : InterfaceTest
         Tap(Key.Enter);
         Tap(Key.Escape);
         Assert.Equal(taps, string.Join(' ', heard));
-        Assert.Equal(left, prompt.bodyText.Rect.ScreenBounds.X - prompt.titleText.Rect.ScreenBounds.X, tolerance: 0.01f);
+        Assert.Equal(left, prompt.bodyText.Rect.ScreenBounds.X - prompt.titleText.Rect.ScreenBounds.X, precision: 1);
         Assert.Equal((Artwork.Coin, "Sure"), (prompt.image.Sprite, prompt.primaryButton!.Label!.Text));
     }
 

@@ -58,7 +58,8 @@ sealed partial class Player
         const int Steps = 10;
         Point(PointerAction.Moved, from);
         Point(PointerAction.Pressed, from);
-        for (var step = 1; step <= Steps; step++) Point(PointerAction.Moved, Vector2.Lerp(from, to, (float)step / Steps));
+        for (var step = 1; step <= Steps; step++)
+            Point(PointerAction.Moved, Vector2.Lerp(from, to, (float)step / Steps));
         Point(PointerAction.Released, to);
     }
 

@@ -6,8 +6,8 @@ static class ScreenReader
     const float FaintestSeen = 0.2f;
 
     /// <summary>Those that are switched on, back to front.</summary>
-    public static IEnumerable<T> All<T>() where T : UiElement =>
-        Ui.Layers.SelectMany(layer => layer.Entity.GetAllInChildren<T>()).Where(element => element.IsRunning).Distinct();
+    public static IEnumerable<T> All<T>() where T : UiElement => Ui.Layers
+        .SelectMany(layer => layer.Entity.GetAllInChildren<T>()).Where(element => element.IsRunning).Distinct();
 
     public static IEnumerable<UiControl> Controls(string name) => All<UiControl>().Where(control =>
         control.Entity.Name == name || (control is UiButton && Texts(control).Any(text => text.PlainText == name)));

@@ -43,7 +43,8 @@ static class WidgetGallery
                 Row(DangerButton("Leave", Icon.ExitRun), LinkButton("Privacy"), Chip("NEW", Theme.Gold))).Grow(),
             Panel(Setting("Shadows", Switch("Shadows")), quality, place, sensitivity, TextField("Nickname"),
                 Caption("A caption"), progress).Grow(),
-            Panel(ColorPicker(), Slider("Gloss"), Row(Spinner(), ring, Symbol(Artwork.Coin, 64), Symbol(Artwork.Cash, 64)),
+            Panel(ColorPicker(), Slider("Gloss"),
+                Row(Spinner(), ring, Symbol(Artwork.Coin, 64), Symbol(Artwork.Cash, 64)),
                 Row(LampButton("Belt", Icon.Seatbelt, Theme.Good).Keys(Key.B),
                     HudButton("Pause", Icon.Pause).Keys(Key.P), HudButton("Nitrous", Icon.Fire).Keys(Key.Shift))).Grow()
         ).Items(Anchor.Fill);
@@ -67,6 +68,6 @@ static class WidgetGallery
     }
 
     static Component SpeedRow(int place) =>
-        Plate(Theme.Well, Row(Label($"{place}").Wide(40), Paragraph("Halden Sprig").Grow(), Label($"{200 - place} KMH")))
+        Plate(Theme.Well, Row(Label($"{place}").Wide(40), Label("Halden Sprig").Grow(), Label($"{200 - place} KMH")))
             .Pad(Theme.Loose, Theme.Gap);
 }

@@ -18,8 +18,8 @@ sealed class WidgetsCheck() : Check("widgets", "Works every kind of widget in wi
         Display.Size = size;
         player.Click("Next place");
         player.ExpectToSee("Mountain Pass");
-        player.Drag("sensitivity slider", new Vector2(0.8f, 0.5f));
-        player.Click("More sensitivity");
+        player.Drag("sensitivity slider", new Vector2(1, 0.5f));
+        player.Click("Less sensitivity");
         player.ExpectToSee("0.9");
         player.Type("Nickname", "Ada");
         player.ExpectEqual("Ada", UiTextInput.Focused?.Text, "The nickname");

@@ -6,7 +6,7 @@ readonly record struct ControlLook(float Highlight, float Squeeze, float Opacity
     public static readonly ControlLook Plain = new(Highlight: 0, Squeeze: 1, Opacity: 1);
 }
 
-/// <summary>Something that a pointer or a key can press. It takes presses on its rectangle and on its children.</summary>
+/// <summary>Something that a pointer or a key can press, on its own rectangle or on its children's.</summary>
 public abstract class UiControl : UiElement
 {
     const float HoverHighlight = 0.14f, PressHighlight = -0.14f, PressSqueeze = 0.96f, DisabledOpacity = 0.4f;
@@ -39,7 +39,7 @@ public abstract class UiControl : UiElement
     /// <summary>Whether a finger on its centre would press it just now: nothing covers it and it takes input.</summary>
     public bool IsReachable => TakesInput && Ui.ControlAt(Rect.ScreenBounds.Centre) == this;
 
-    /// <summary>Whether it keeps a pointer that moves, rather than leaving the drag to a scroll list around it.</summary>
+    /// <summary>Whether it keeps a pointer that moves, rather than leaving the drag to a list around it.</summary>
     protected internal virtual bool Drags => false;
 
     /// <summary>Whether it lights up under the mouse and gives way when pressed.</summary>

@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>A clipped window on one long child, moved by dragging or by the wheel. It has no length of its own.</summary>
+/// <summary>A clipped window on one long child, moved by drag or wheel. It has no length of its own.</summary>
 public sealed class UiScrollList(UiAxis axis, UiRect content) : UiControl
 {
     /// <summary>Design units to a notch of the wheel.</summary>
@@ -22,10 +22,12 @@ public sealed class UiScrollList(UiAxis axis, UiRect content) : UiControl
     public float Position
     {
         get => -Along(content.Offset);
-        set => content.Offset = (axis == UiAxis.Horizontal ? Vector2.UnitX : Vector2.UnitY) * -Math.Clamp(value, 0, Range);
+        set => content.Offset = Forwards * -Math.Clamp(value, 0, Range);
     }
 
     protected internal override bool Drags => true;
+
+    Vector2 Forwards => axis == UiAxis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
     public void ScrollToEnd() => JumpTo(Range);
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kerbside.Engine;
 
-/// <summary>A line of text to type in. It draws itself within its rectangle's padding, and never reads markup.</summary>
+/// <summary>A line of text to type in. It is drawn within its rectangle's padding, never as markup.</summary>
 public sealed class UiTextInput : UiControl
 {
     const float CaretWidth = 2, BlinkSeconds = 1.06f, PlaceholderOpacity = 0.45f, SelectionOpacity = 0.35f;

@@ -3,7 +3,7 @@ namespace Kerbside.Engine;
 /// <summary>A place along one axis. Stretching takes all the room, or its middle if the size is fixed.</summary>
 public enum Align { Auto, Start, Centre, End, Stretch }
 
-/// <summary>How a rectangle arranges its children: on top of each other, side by side, downwards, or in lines.</summary>
+/// <summary>How a rectangle arranges its children: piled up, side by side, downwards, or in lines.</summary>
 public enum Flow { Stack, Row, Column, Wrap }
 
 public enum UiAxis { Horizontal, Vertical }

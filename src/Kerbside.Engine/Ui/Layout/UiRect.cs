@@ -23,7 +23,7 @@ public sealed partial class UiRect : Component
     /// <summary>Its share of the room that is left over in a row or a column. A fixed size comes first.</summary>
     public float Grow { get; set => Change(ref field, value); }
 
-    /// <summary>Anchored to the whole parent, outside its flow and its padding, and adding nothing to its size.</summary>
+    /// <summary>Anchored to the whole parent, outside its flow and padding, and adding nothing to its size.</summary>
     public bool Floats { get; set => Change(ref field, value); }
 
     public Flow Flow { get; set => Change(ref field, value); }

@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>Cuts triangles to a box's rounded corners, in pixels. The renderer's scissor does the straight sides.</summary>
+/// <summary>Cuts triangles to a box's rounded corners, in pixels. The scissor does the straight sides.</summary>
 readonly record struct RoundedClip(Rect Box, float Radius)
 {
     const int CutsPerCorner = 8;
@@ -28,7 +28,8 @@ readonly record struct RoundedClip(Rect Box, float Radius)
         {
             var isRight = outward.X > 0;
             var isDown = outward.Y > 0;
-            var limit = Vector2.Dot(new(isRight ? core.Right : core.X, isDown ? core.Bottom : core.Y), outward) + radius;
+            var centre = new Vector2(isRight ? core.Right : core.X, isDown ? core.Bottom : core.Y);
+            var limit = Vector2.Dot(centre, outward) + radius;
             var reach = Vector2.Dot(new(isRight ? max.X : min.X, isDown ? max.Y : min.Y), outward);
             if (reach > limit) count = Cut(polygon, count, outward, limit);
         }

@@ -20,7 +20,7 @@ public sealed partial class Sprite
     public Vector2 Size { get; }
     public Texture? Texture { get; }
 
-    /// <summary>Above zero the sprite is cut in nine: a rim this wide keeps its size and the middle stretches.</summary>
+    /// <summary>Above zero it is cut in nine: a rim this wide keeps its size and the middle stretches.</summary>
     public float Border { get; init; }
 
     /// <summary>How far it reaches outside the rectangle that it is drawn in, as a shadow does.</summary>

@@ -8,7 +8,7 @@ readonly record struct AtlasRegion(Texture Texture, Rect Uv);
 /// <summary>A glyph's picture, and where its pixels lie from the pen.</summary>
 readonly record struct AtlasGlyph(AtlasRegion Region, Rect Box);
 
-/// <summary>Glyphs and drawings at the size they are shown, packed on shelves so that a screen takes few draws.</summary>
+/// <summary>Glyphs and drawings at the size they are shown, packed so that a screen takes few draws.</summary>
 sealed class UiAtlas
 {
     const int Gutter = 2;

@@ -39,7 +39,9 @@ public sealed partial class UiPainter
         }
 
         UiVertex At(Vector2 fromCentre) => new(
-            ToPixels(box.Centre + fromCentre * box.Size / 2), region.Uv.Centre + fromCentre * region.Uv.Size / 2, packed);
+            ToPixels(box.Centre + fromCentre * box.Size / 2),
+            region.Uv.Centre + fromCentre * region.Uv.Size / 2,
+            packed);
     }
 
     /// <summary>One line of plain text centred on a point, such as a number on a dial.</summary>

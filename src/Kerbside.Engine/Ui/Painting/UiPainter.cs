@@ -66,7 +66,7 @@ public sealed partial class UiPainter
     /// <summary>On whole pixels. The size is rounded by itself, so that a moving picture keeps one size.</summary>
     Rect Snapped(Rect box) => new(Snapped(box.Min), Vector2.Round(box.Size * scale) / scale);
 
-    /// <summary>Each edge on its nearest pixel, so that boxes which line up in the layout do so on the screen.</summary>
+    /// <summary>Each edge on its nearest pixel, so that boxes in line stay in line on the screen.</summary>
     Rect SnappedEdges(Rect box) => new(Snapped(box.Min), Snapped(box.Max) - Snapped(box.Min));
 
     UiVertex Plain(Vector2 point, uint color) => new(ToPixels(point), atlas.White.Uv.Min, color);

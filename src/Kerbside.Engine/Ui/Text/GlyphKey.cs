@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kerbside.Engine;
 
-/// <summary>One picture of one character, in pixels. The shift is the part of a pixel by which it lies to the right.</summary>
+/// <summary>One picture of one character, in pixels. The shift moves it a part of a pixel to the right.</summary>
 readonly record struct GlyphKey(Rune Rune, FontStyle Style, float Size, float Outline, float Shift)
 {
     public const int ShiftsPerPixel = 4;

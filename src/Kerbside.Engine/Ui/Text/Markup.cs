@@ -6,7 +6,7 @@ namespace Kerbside.Engine;
 /// <summary>A character as it is to be shown. Without a colour of its own it takes the text's.</summary>
 readonly record struct Letter(Rune Rune, FontStyle Style, Color? Color, float Advance);
 
-/// <summary>Reads the tags b, i and color=#RRGGBB[AA]. Anything else between angle brackets is shown as it stands.</summary>
+/// <summary>Reads the tags b, i and color=#RRGGBB[AA]. Anything else in angle brackets is shown as it is.</summary>
 public static class Markup
 {
     const char ZeroWidthSpace = '\u200B';

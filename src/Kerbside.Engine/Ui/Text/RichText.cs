@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Kerbside.Engine;
 
-/// <summary>A label with <see cref="Markup"/>. Where there is too little room it wraps or, up to a point, shrinks.</summary>
+/// <summary>A label with <see cref="Markup"/>. With too little room it wraps or, up to a point, shrinks.</summary>
 public sealed class RichText : UiElement
 {
     readonly List<char> source = [];

@@ -19,7 +19,7 @@ sealed class TextEditor
     /// <summary>The next place for the caret, which never stands inside a surrogate pair.</summary>
     public int After(int index) => index >= Text.Length ? index : index + (char.IsSurrogatePair(Text, index) ? 2 : 1);
 
-    /// <summary>Replaces the selection with as much as fits, leaving out line breaks and other control characters.</summary>
+    /// <summary>Replaces the selection with as much as fits, leaving out control characters.</summary>
     public void Insert(string typed, int maxLength)
     {
         var (head, tail) = (Text[..SelectionStart], Text[SelectionEnd..]);

@@ -3,7 +3,7 @@ namespace Kerbside.Engine;
 /// <summary>A run of letters, and its width in font sizes.</summary>
 readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Breaks letters into lines: at line feeds, after spaces, and within a word that is too long by itself.</summary>
+/// <summary>Breaks letters into lines: at line feeds, after spaces, and within a word that is too long.</summary>
 static class TextLines
 {
     /// <summary>Returns the width of the widest line. Widths are in font sizes.</summary>

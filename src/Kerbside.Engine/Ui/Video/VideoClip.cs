@@ -11,6 +11,8 @@ sealed class VideoClip : IDisposable
     // What browsers give to a frame that claims to take no time.
     const float FallbackFrameSeconds = 0.1f;
 
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     readonly SKCodec codec;
     readonly float[] frameSeconds;
     int decoded = -1;
@@ -18,7 +20,8 @@ sealed class VideoClip : IDisposable
     VideoClip(SKCodec codec)
     {
         this.codec = codec;
-        frameSeconds = [.. codec.FrameInfo.Select(frame => frame.Duration > 0 ? frame.Duration / 1000f : FallbackFrameSeconds)];
+        frameSeconds = Array.ConvertAll(
+            codec.FrameInfo, frame => frame.Duration > 0 ? frame.Duration / 1000f : FallbackFrameSeconds);
         Seconds = Math.Max(FallbackFrameSeconds, frameSeconds.Sum());
         Picture = new Sprite(new Texture(codec.Info.Width, codec.Info.Height));
     }
@@ -26,7 +29,7 @@ sealed class VideoClip : IDisposable
     public float Seconds { get; }
     public Sprite Picture { get; }
 
-    /// <summary>From an asset's address, an http(s) or file address, or a path. Null, and logged, if that fails.</summary>
+    /// <summary>From an asset's address, an http(s) or file address, or a path. Null if that fails.</summary>
     public static async Task<VideoClip?> Load(string address)
     {
         try
@@ -49,7 +52,7 @@ sealed class VideoClip : IDisposable
     public void ShowAt(float seconds)
     {
         var frame = 0;
-        for (; frame < frameSeconds.Length - 1 && seconds >= frameSeconds[frame]; frame++) seconds -= frameSeconds[frame];
+        while (frame < frameSeconds.Length - 1 && seconds >= frameSeconds[frame]) seconds -= frameSeconds[frame++];
         if (frame == decoded) return;
 
         // A frame is stored as its change from earlier ones. Without the one before at hand, the codec starts over.
@@ -69,7 +72,7 @@ sealed class VideoClip : IDisposable
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.IsFile)
             return await File.ReadAllBytesAsync(uri?.LocalPath ?? address);
         if (uri.Scheme is not ("http" or "https")) throw new IOException("Only files and http(s) are supported.");
-        using var http = new HttpClient { MaxResponseContentBufferSize = MostBytes, Timeout = TimeSpan.FromSeconds(20) };
+        using var http = new HttpClient { MaxResponseContentBufferSize = MostBytes, Timeout = Patience };
         return await http.GetByteArrayAsync(uri);
     }
 }

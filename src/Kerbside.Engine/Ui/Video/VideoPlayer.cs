@@ -9,7 +9,7 @@ public sealed class VideoPlayer : UiElement
 
     public event Action? Started;
 
-    /// <summary>Also raised, without <see cref="Started"/>, for a clip that cannot be loaded: nobody waits for good.</summary>
+    /// <summary>Also raised for a clip that cannot be loaded, so that nobody waits for good.</summary>
     public event Action? Ended;
 
     /// <summary>An animated WebP or GIF: an asset of bytes, an http(s) or file address, or a path.</summary>

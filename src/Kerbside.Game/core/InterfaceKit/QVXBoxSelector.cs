@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>Two arrows that only report their taps. The owner keeps the list and fills the label and the image.</summary>
+/// <summary>Two arrows that only report their taps. The owner keeps the list and fills label and image.</summary>
 public sealed class QVXBoxSelector : Component
 {
     public UiButton? leftArrow;

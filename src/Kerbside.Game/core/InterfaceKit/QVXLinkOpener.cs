@@ -7,5 +7,6 @@ public sealed class QVXLinkOpener : Component
 
     public Link link;
 
-    protected override void OnCreated() => Entity.Require<UiButton>().OnClick(() => Device.Current.OpenLink(link.Url()));
+    protected override void OnCreated() =>
+        Entity.Require<UiButton>().OnClick(() => Device.Current.OpenLink(link.Url()));
 }

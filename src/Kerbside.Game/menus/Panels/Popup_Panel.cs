@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>A panel shown over the screen. A subclass with an OnCreated of its own calls Initialize if it wants to.</summary>
+/// <summary>A panel shown over the screen. A subclass that overrides OnCreated may call Initialize.</summary>
 public class Popup_Panel : QVX_BasePanel
 {
     public UiButton? closeButton;

@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The stack of screens and popups. One transition runs at a time; a request made meanwhile is dropped.</summary>
+/// <summary>The stack of screens and popups. One transition runs at a time; requests meanwhile are dropped.</summary>
 public sealed class QVX_UITransitionsManager
 {
     public sealed record Panel(QVX_BasePanel panel, Panel.Options? options = null)

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>A key cap on a control's lower right corner. It names the gamepad's button once a gamepad is in use.</summary>
+/// <summary>A key cap on a control's corner. It names the gamepad's button once a gamepad is in use.</summary>
 sealed class KeyBadge(Key[] keys) : UiElement
 {
     const float Height = 18, FontSize = 12, LetterWidth = 6, Overhang = 4, RimCorner = 0.88f;

@@ -13,7 +13,8 @@ sealed class SliderGraphic(UiSlider slider) : UiElement
         var knob = new Vector2(float.Lerp(KnobRadius, size.X - KnobRadius, slider.Fraction), size.Y / 2);
         painter.Picture(Sprite.Pill, track, Color.White.WithOpacity(0.2f));
         painter.Picture(Sprite.Pill, track with { Width = knob.X }, Theme.Accent);
-        if (slider.IsHovered || slider.IsPressed) painter.Disc(knob, KnobRadius + Halo, Theme.Accent.WithOpacity(0.25f));
+        if (slider.IsHovered || slider.IsPressed)
+            painter.Disc(knob, KnobRadius + Halo, Theme.Accent.WithOpacity(0.25f));
         painter.Disc(knob, KnobRadius, Color.White);
     }
 }

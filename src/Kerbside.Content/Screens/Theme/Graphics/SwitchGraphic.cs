@@ -9,7 +9,8 @@ sealed class SwitchGraphic : UiElement
 
     protected override void OnDisabled() => slid = null;
 
-    protected override void OnFrame() => slid = Maths.Approach(slid ?? Target, Target, SlidesPerSecond * Clock.RealDelta);
+    protected override void OnFrame() =>
+        slid = Maths.Approach(slid ?? Target, Target, SlidesPerSecond * Clock.RealDelta);
 
     float Target => Entity.Require<UiToggle>().IsOn ? 1 : 0;
 

@@ -81,7 +81,8 @@ public static partial class Widgets
         control.Holding(Node(new KeyBadge(keys)).Floating());
 
     static UiButton TextButton(string text, Sprite? icon, Color color, Color ink) =>
-        FilledButton(color, icon is null ? null : Symbol(icon, 26, ink), Label(text).Colored(ink).Centred()).Named(text);
+        FilledButton(color, icon is null ? null : Symbol(icon, 26, ink), Label(text).Colored(ink).Centred())
+            .Named(text);
 
     static UiImage Disc(string name, Color color, float size, Component face) =>
         Node(new UiImage(Sprite.Circle) { Tint = color }, face).Sized(size, size).Named(name);

@@ -33,7 +33,8 @@ public static partial class Widgets
     public static QVXToggleButton LampButton(string name, Sprite icon, Color lit, float size = Theme.ControlHeight)
     {
         var lamp = Symbol(icon, size * 0.56f);
-        return HudButton(name, lamp, size).With(new QVXToggleButton { led = lamp, onColor = lit, offColor = Theme.Text });
+        return HudButton(name, lamp, size)
+            .With(new QVXToggleButton { led = lamp, onColor = lit, offColor = Theme.Text });
     }
 
     /// <summary>Its arrows are named "Previous " and "Next " followed by the name.</summary>

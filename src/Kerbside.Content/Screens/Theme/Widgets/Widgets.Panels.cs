@@ -13,7 +13,7 @@ public static partial class Widgets
     public static T MenuScreen<T>(T panel, params ReadOnlySpan<Component?> children) where T : QVX_BasePanel =>
         Page(children).With(panel).Named(typeof(T).Name).Hidden();
 
-    /// <summary>A card with a title and a close button over a column of content, hidden until it is presented.</summary>
+    /// <summary>A card with a title and a close button over a column of content, hidden until presented.</summary>
     public static T Popup<T>(T panel, string title, float width, params ReadOnlySpan<Component?> content)
         where T : Popup_Panel
     {
