@@ -5,6 +5,7 @@ namespace Kerbside.Playtest;
 /// </summary>
 sealed class CityShots : ShotSet
 {
+    const float EyeHeight = 2.4f;
     const float North = 0, East = 90, South = 180, West = 270;
 
     static readonly (string Name, float X, float Z, float Heading)[] FromTheRoad =
@@ -15,6 +16,7 @@ sealed class CityShots : ShotSet
         ("old-town", -305, -290, North),
         ("old-town-one-way", -360, -180, North),
         ("town-hall", -298, -205, North),
+        ("castle", -470, -122, West),
         ("centre", 66, -290, North),
         ("avenue", -150, 24, East),
         ("harbour", 215, -362, East),
@@ -25,6 +27,7 @@ sealed class CityShots : ShotSet
         ("lighthouse", -514, -440, South),
         ("lights", 66, -15, North),
         ("stop", -345, -217, East),
+        ("yield", -58, 85, North),
         ("roundabout", -178, 205, North),
         ("level-crossing", 345, -97, East),
         ("bike-lane", -300, 60, North),
@@ -63,16 +66,21 @@ sealed class CityShots : ShotSet
         foreach (var (name, x, z, heading) in FromTheRoad)
         {
             var near = new Pose(new Vector3(x, 0, z), heading);
-            Look(name, city.Roads.NearestLane(near.Position, near.Forward)!.Value.Pose.Shifted(up: 2.4f));
+            Look(name, city.Roads.NearestLane(near.Position, near.Forward)!.Value.Pose.Shifted(up: EyeHeight));
         }
         foreach (var place in Sites.Select(city.Place))
         {
             var front = city.Roads.NearestStreet(place.Stop.Position.Plan())!.Value.Position;
-            var eye = front - place.Door.Right * 28 + Vector3.UnitY * 2.4f;
+            var eye = front - place.Door.Right * 28 + Vector3.UnitY * EyeHeight;
             Look(
                 "at-" + place.Name.ToLowerInvariant().Replace(' ', '-'),
                 Pose.Looking(eye, place.Door.Position + Vector3.UnitY * 5));
         }
         foreach (var (name, eye, at) in FromTheAir) Look("above-" + name, Pose.Looking(eye, at));
+        foreach (var (name, weather) in new[] { ("dusk", Weather.Dusk), ("rain", Weather.Rain) })
+        {
+            Scenes.Find<Lighting>()!.Weather = weather;
+            Look("in-" + name, city.Spawns[0].Shifted(up: EyeHeight));
+        }
     }
 }

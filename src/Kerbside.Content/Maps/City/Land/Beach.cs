@@ -6,7 +6,7 @@ static class Beach
     /// <summary>In metres from the road's centre line.</summary>
     public const float Top = 18.5f;
 
-    const float Step = 12, Waterline = 41, TopHeight = -0.2f;
+    const float Step = 12, Waterline = 41, GroyneEnd = 86, TopHeight = -0.2f;
 
     static readonly (float Out, float Height, float Shade)[] Profile =
     [
@@ -63,14 +63,15 @@ static class Beach
 
     static Mesh DrawShallows(RoadLine parade)
     {
-        // Clear of the open sea's surface, and fading into its colour at both ends.
+        // Clear of the open sea's surface, and fading into its colour beyond the rocks at both ends.
         const float lift = 0.06f, fade = 40;
         var mesh = new MeshBuilder();
         var steps = (int)(parade.Length / Step);
         int Corner(int step, int row)
         {
             var along = parade.Length * step / steps;
-            var colour = Color.Blend(Sea.Deep, Water[row].Colour, Math.Min(along, parade.Length - along) / fade);
+            var fromEnd = Water[row].Out < GroyneEnd ? fade : Math.Min(along, parade.Length - along);
+            var colour = Color.Blend(Sea.Deep, Water[row].Colour, fromEnd / fade);
             var point = PointAt(parade, along, Water[row].Out) with { Y = OceanCity.SeaLevel + lift };
             return mesh.AddVertex(point, Vector3.UnitY, new Surface(colour));
         }
@@ -88,7 +89,7 @@ static class Beach
     /// <summary>The line of rocks that parts the beach from the marina.</summary>
     static void Groyne(SceneryBatch scenery, RoadLine parade)
     {
-        for (var outwards = Top + 2; outwards < Waterline + 45; outwards += 2.6f)
+        for (var outwards = Top + 2; outwards < GroyneEnd; outwards += 2.6f)
         {
             var foot = parade.PointAt(parade.Length + MathF.Sin(outwards), outwards) with { Y = -1.5f };
             scenery.Place(

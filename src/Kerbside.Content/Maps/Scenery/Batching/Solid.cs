@@ -3,6 +3,11 @@ namespace Kerbside.Content;
 /// <summary>A box or an upright post that a car can hit, standing on its foot.</summary>
 public readonly record struct Solid(Pose Foot, Vector3 Size, bool IsRound = false)
 {
+    const float SmallestBuilding = 2.5f;
+
+    /// <summary>The chase camera steers clear of buildings, but must not twitch at every post and hedge.</summary>
+    Layer Layer => Math.Min(Size.Y, Math.Min(Size.X, Size.Z)) > SmallestBuilding ? Layer.Buildings : Layer.Obstacles;
+
     public static Solid Box(Vector3 foot, Vector3 size) => new(new Pose(foot), size);
 
     public static Solid Post(float radius, float height, Vector3 foot = default) =>
@@ -34,6 +39,6 @@ public readonly record struct Solid(Pose Foot, Vector3 Size, bool IsRound = fals
         Collider collider = IsRound
             ? new CapsuleCollider { Radius = Size.X / 2, Height = Size.Y + Size.X, Centre = middle }
             : new BoxCollider { Size = Size, Centre = middle };
-        return new Entity("Solid", collider) { Layer = Layer.Obstacles, Transform = { Pose = Foot } };
+        return new Entity("Solid", collider) { Layer = Layer, Transform = { Pose = Foot } };
     }
 }

@@ -72,10 +72,10 @@ public static class CivicBuildings
         crown(mesh);
         using (mesh.OnSide(size, 0, out _)) Portico(mesh, size.Y - 3, name, detail);
     })
-    {
-        UpTo = Detail.Far,
-        Solids = [Solid.Box(default, size), Solid.Box(new(0, 0, size.Z / 2 + 2), new(17, size.Y, 4))],
-    };
+        {
+            UpTo = Detail.Far,
+            Solids = [Solid.Box(default, size), Solid.Box(new(0, 0, size.Z / 2 + 2), new(17, size.Y, 4))],
+        };
 
     static void Portico(MeshBuilder mesh, float height, Signboard name, Detail detail)
     {

@@ -10,7 +10,7 @@ public static class Shrubs
 
     public static readonly Prop Boulder = new(Layer.Vegetation, (mesh, _) =>
         mesh.Clump(
-            new(0, 0.3f, 0), new(1.3f, 0.95f, 1.05f), default, new(0xb0a898, Pattern: Grains.Sand), new Random(3)))
+            new(0, 0.3f, 0), new(1.3f, 0.95f, 1.05f), default, new(0x9c9488, Pattern: Grains.Gravel), new Random(3)))
     {
         UpTo = Detail.Far,
         Solids = [Solid.Post(radius: 0.95f, height: 1.1f)],
