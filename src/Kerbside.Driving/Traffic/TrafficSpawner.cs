@@ -1,7 +1,10 @@
 namespace Kerbside.Driving;
 
-/// <summary>Keeps the cars near the view, by moving those left behind to places where nobody sees them arrive.</summary>
-sealed class TrafficSpawner(TrafficPicture picture, List<TrafficCar> cars, TrafficView view, float nearest, float furthest)
+/// <summary>
+/// Keeps the cars near the view, by moving those left behind to places where nobody sees them arrive.
+/// </summary>
+sealed class TrafficSpawner(
+    TrafficPicture picture, List<TrafficCar> cars, TrafficView view, float nearest, float furthest)
 {
     const float SpotSpacing = 9, RoomBehind = 14, RoomAhead = 16, NearestAtStart = 30;
     const float Elbowroom = 16, SafeHeadway = 2.5f, RoomAroundOthers = 30;
@@ -24,12 +27,15 @@ sealed class TrafficSpawner(TrafficPicture picture, List<TrafficCar> cars, Traff
 
     public void Tend()
     {
-        if (cars.Count == 0 || spots.Length == 0) return;
+        if (spots.Length == 0) return;
         if (!filled)
         {
             // The scene has not been shown yet, so the first cars may stand anywhere.
             picture.Refresh(cars, PlayerInteraction.Default);
-            foreach (var first in cars) TryPlace(first, TriesAtStart);
+            foreach (var first in cars)
+            {
+                if (!first.IsRunning) TryPlace(first, TriesAtStart);
+            }
             filled = true;
         }
         for (var looked = 0; looked < cars.Count / 8 + 1; looked++)
@@ -85,7 +91,8 @@ sealed class TrafficSpawner(TrafficPicture picture, List<TrafficCar> cars, Traff
         }
         foreach (var other in picture.Obstacles.All)
         {
-            if (other.IsVehicle && Vector3.Distance(other.Pose.Position, place.Position) < RoomAroundOthers) return false;
+            if (other.IsVehicle && Vector3.Distance(other.Pose.Position, place.Position) < RoomAroundOthers)
+                return false;
         }
         return true;
     }

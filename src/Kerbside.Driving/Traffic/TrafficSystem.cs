@@ -6,7 +6,9 @@ public enum SpawnWaypointSelector { RandomNeighbour, Forward }
 /// <summary>How traffic treats the player: as any other car, or by pulling aside as for a siren.</summary>
 public enum PlayerInteraction { Default, GiveWay }
 
-/// <summary>The running scene's traffic. In a scene without a <see cref="TrafficSystemComponent"/> it does nothing.</summary>
+/// <summary>
+/// The running scene's traffic. In a scene without a <see cref="TrafficSystemComponent"/> it does nothing.
+/// </summary>
 public static class TrafficSystem
 {
     static TrafficSystem() =>

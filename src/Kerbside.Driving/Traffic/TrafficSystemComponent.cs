@@ -7,7 +7,7 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
     const int StepsPerLook = 3;
 
     readonly List<TrafficCar> cars = [];
-    TrafficPicture? picture;
+    readonly TrafficPicture picture = new(roads, signals);
     TrafficSpawner? spawner;
     int steps;
 
@@ -20,16 +20,26 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
 
     internal TrafficView View { get; } = new();
 
+    /// <summary>
+    /// One more car, with its nose at a place of a scene's own choosing. From there it drives like any other.
+    /// </summary>
+    public TrafficCar Add(Template vehicle, LaneSpot at)
+    {
+        var car = Enlist(vehicle);
+        car.PutOn(at, picture.Survey);
+        return car;
+    }
+
     protected override void OnCreated() => TrafficSystem.Current = this;
 
     protected override void OnDisabled() => Clear(Vector3.Zero, float.PositiveInfinity);
 
     protected override void OnPhysicsStep()
     {
-        if (picture is null || spawner is null) return;
+        if (cars.Count == 0) return;
         if (steps++ % StepsPerLook == 0)
         {
-            spawner.Tend();
+            spawner?.Tend();
             picture.Refresh(cars, Interaction);
             foreach (var car in cars)
             {
@@ -46,13 +56,7 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
     {
         foreach (var car in cars) car.Entity.DestroyNow();
         cars.Clear();
-        for (var i = 0; i < count; i++)
-        {
-            var entity = pool.Pick().Build();
-            entity.Active = false;
-            cars.Add(Entity.AddChild(entity).Require<TrafficCar>());
-        }
-        picture = new TrafficPicture(roads, signals);
+        for (var i = 0; i < count; i++) Enlist(pool.Pick());
         spawner = new TrafficSpawner(picture, cars, View, minDistanceToAdd, distanceToRemove);
     }
 
@@ -62,5 +66,13 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
         {
             if (Vector3.Distance(car.Transform.Position, centre) <= radius) car.Entity.Active = false;
         }
+    }
+
+    TrafficCar Enlist(Template vehicle)
+    {
+        var entity = vehicle.Build();
+        entity.Active = false;
+        cars.Add(Entity.AddChild(entity).Require<TrafficCar>());
+        return cars[^1];
     }
 }

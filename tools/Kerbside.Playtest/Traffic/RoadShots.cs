@@ -27,15 +27,20 @@ sealed class RoadShots : ShotSet
 
         Pose Before(string street, string other, float metres)
         {
-            var lane = roads.Junction(street, other).Arms.First(arm => arm.Street.Name == street && arm.Arriving.Count > 0).Arriving[0];
+            var lane = roads.Junction(street, other).Arms
+                .First(arm => arm.Street.Name == street && arm.Arriving.Count > 0).Arriving[0];
             return ChaseView(lane.Path.PoseAt(lane.Length - metres));
         }
 
         Pose Above(string street, string other) =>
-            Pose.Looking(roads.Junction(street, other).Position + new Vector3(2, 42, -30), roads.Junction(street, other).Position);
+            Pose.Looking(roads.Junction(street, other).Position + new Vector3(2, 42, -30),
+                roads.Junction(street, other).Position);
 
-        Pose Towards(RoadFeatureKind kind) => ChaseView(roads.Features.First(feature => feature.Kind == kind) is var feature
-            ? feature.Pose.Shifted(right: feature.Street.LaneOffset(0), forward: -feature.Length / 2 - 18) : default);
+        Pose Towards(RoadFeatureKind kind)
+        {
+            var feature = roads.Features.First(feature => feature.Kind == kind);
+            return ChaseView(feature.Pose.Shifted(feature.Street.LaneOffset(1), forward: -feature.Length / 2 - 12));
+        }
 
         Look("lights", Before(CityStreets.Avenue, "Ocean Boulevard", metres: 22));
         Look("stop", Before("School Lane", "Linden Avenue", metres: 18));
@@ -47,7 +52,8 @@ sealed class RoadShots : ShotSet
         Look("above-roundabout", Above("Park Circus", "Park Road"));
         Look("above-ring-road", Above(CityStreets.Parade, CityStreets.Ring));
         VehicleControllerSettings.units = VehicleControllerSettings.Units.MPH;
-        Look("limit-in-miles", ChaseView(new Itinerary(roads, "Linden Avenue", at: 12).Finish(after: 20).Path.PoseAt(0)));
+        Look("limit-in-miles",
+            ChaseView(new Itinerary(roads, "Linden Avenue", at: 12).Finish(after: 20).Path.PoseAt(0)));
     }
 
     static void Country(Player player, Snap snap)
@@ -57,7 +63,8 @@ sealed class RoadShots : ShotSet
             Side = Roadside.Verge, SideWidth = 1.5f, Limit = 90,
         };
         var (batch, camera) = (new SceneryBatch(), new Camera());
-        var roads = new RoadScenery(new RoadNetwork([pass], features: [Bridge((0, 60), (0, 160)), Tunnel((0, 230), (0, 330))]), batch);
+        var roads = new RoadScenery(
+            new RoadNetwork([pass], features: [Bridge((0, 60), (0, 160)), Tunnel((0, 230), (0, 330))]), batch);
         batch.Bake();
         player.Open(scene =>
         {
@@ -80,5 +87,6 @@ sealed class RoadShots : ShotSet
         }
     }
 
-    static Pose ChaseView(Pose car) => Pose.Looking(car.Shifted(up: 2.6f).Position, car.Shifted(up: 0.5f, forward: 20).Position);
+    static Pose ChaseView(Pose car) =>
+        Pose.Looking(car.Shifted(up: 2.6f).Position, car.Shifted(up: 0.5f, forward: 20).Position);
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Playtest;
 
-/// <summary>Watches the city's densest traffic from a camera that tours the streets and lingers at busy corners.</summary>
+/// <summary>
+/// Watches the city's densest traffic from a camera that tours the streets and lingers at busy corners.
+/// </summary>
 sealed class TrafficCheck() : Check("traffic", "Tours the city for 20 minutes with 50 cars and watches how they drive.")
 {
     const int Cars = 50;
@@ -12,7 +14,8 @@ sealed class TrafficCheck() : Check("traffic", "Tours the city for 20 minutes wi
         ("Station Road", CityStreets.Parade), (CityStreets.Avenue, CityStreets.Ring), ("Beacon Circus", "Dock Street"),
     ];
 
-    protected override IEnumerable<Case> Cases() => [new("lanes", EveryLaneIsReachable), new("tour", Tour) { IsLong = true }];
+    protected override IEnumerable<Case> Cases() =>
+        [new("lanes", EveryLaneIsReachable), new("tour", Tour) { IsLong = true }];
 
     static void EveryLaneIsReachable(Player player)
     {

@@ -1,13 +1,16 @@
 namespace Kerbside.Playtest;
 
-/// <summary>Judges traffic only by where its cars are from frame to frame, never by what their drivers intend.</summary>
+/// <summary>
+/// Judges traffic only by where its cars are from frame to frame, never by what their drivers intend.
+/// </summary>
 sealed class TrafficWarden(Player player, TrafficSystemComponent traffic, Camera camera)
 {
     const float LongestStand = 90, Jump = 3, Nearby = 95, MirrorWidth = 0.12f;
     const int FramesPerRoadCheck = 10;
 
     readonly Dictionary<TrafficCar, (Pose Pose, float Stood)> lastSeen = [];
-    readonly Lane[] signalled = [.. traffic.Roads.Lanes.Where(lane => lane.Destination.Control == JunctionControl.Lights)];
+    readonly Lane[] signalled =
+        [.. traffic.Roads.Lanes.Where(lane => lane.Destination.Control == JunctionControl.Lights)];
     float longestStand, metresDriven;
     int frames, carFrames, lightsPassed;
 
@@ -49,7 +52,8 @@ sealed class TrafficWarden(Player player, TrafficSystemComponent traffic, Camera
         stood = moved < 0.1f * Player.FrameTime ? stood + Player.FrameTime : 0;
         longestStand = Math.Max(longestStand, stood);
         if (stood >= LongestStand) Fail(car, $"stood for {LongestStand} s");
-        if (moved > 0) CheckLights(car, before.Shifted(forward: car.Shape.Max.Z), pose.Shifted(forward: car.Shape.Max.Z));
+        if (moved > 0)
+            CheckLights(car, before.Shifted(forward: car.Shape.Max.Z), pose.Shifted(forward: car.Shape.Max.Z));
         lastSeen[car] = (pose, stood);
     }
 
@@ -69,6 +73,7 @@ sealed class TrafficWarden(Player player, TrafficSystemComponent traffic, Camera
     {
         var way = place.Position + Vector3.UnitY - camera.Transform.Position;
         return way.Length() < Nearby && camera.IsInView(place.Position)
+           
             && !Physics.Raycast(camera.Transform.Position, way, way.Length(), out _, LayerMask.All.Without(Layer.Vehicles));
     }
 
@@ -106,7 +111,8 @@ sealed class TrafficWarden(Player player, TrafficSystemComponent traffic, Camera
     static Matrix4x4 Inverse(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : default;
 
     static string Describe(TrafficCar car) =>
-        $"a {car.Entity.Name} at {car.Transform.Position:0} doing {car.Driver.Speed:0.0} m/s, {car.Driver.Course[car.Driver.Course.NoseIndex]}";
+        $"a {car.Entity.Name} at {car.Transform.Position:0} doing {car.Driver.Speed:0.0} m/s, "
+        + $"{car.Driver.Course[car.Driver.Course.NoseIndex]}";
 
     void Fail(TrafficCar car, string offence) => player.Fail($"{Describe(car)}: {offence}.");
 }

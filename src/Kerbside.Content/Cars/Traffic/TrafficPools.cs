@@ -9,18 +9,22 @@ public static class TrafficPools
     const float KilogramsPerCubicMetre = 120;
 
     public static readonly TrafficVehiclePool Town = new(
-        [.. Cars(), (Vehicle(TrafficModels.Van), 1), (Vehicle(TrafficModels.Lorry), 0.4f), (Vehicle(TrafficModels.Bus), 0.6f)]);
+    [
+        .. Cars(),
+        (Vehicle(TrafficModels.Van), 1), (Vehicle(TrafficModels.Lorry), 0.4f), (Vehicle(TrafficModels.Bus), 0.6f),
+    ]);
 
     /// <summary>Nothing too long for a hairpin.</summary>
     public static readonly TrafficVehiclePool Country = new([.. Cars(), (Vehicle(TrafficModels.Van), 1)]);
 
     static IEnumerable<(Template, float)> Cars() => TrafficModels.Cars.Select(model => (Vehicle(model), 1f));
 
-    static Template Vehicle(TrafficModel kind) => new(() =>
+    public static Template Vehicle(TrafficModel kind) => new(() =>
     {
         var model = kind.CreateModel(Dice.Pick(kind.Paints));
         var (slots, size) = (model.Materials, kind.Bounds.Size);
-        var lamps = new TrafficLamps(slots[CarSlot.Brake], slots[CarSlot.LeftIndicator], slots[CarSlot.RightIndicator], slots[CarSlot.Head]);
+        var lamps = new TrafficLamps(
+            slots[CarSlot.Brake], slots[CarSlot.LeftIndicator], slots[CarSlot.RightIndicator], slots[CarSlot.Head]);
         var body = new Body { IsKinematic = true, Mass = size.X * size.Y * size.Z * KilogramsPerCubicMetre };
         var car = new TrafficCar(kind.Bounds, body, lamps) { Driver = { CallsAtBusStops = kind == TrafficModels.Bus } };
         var entity = new Entity(kind.Name, body, model, car) { Tag = TrafficCar.Tag, Layer = Layer.Vehicles };

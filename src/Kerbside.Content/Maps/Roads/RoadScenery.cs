@@ -34,7 +34,8 @@ public sealed class RoadScenery
     public Entity AddTo(Scene scene)
     {
         var signals = new TrafficSignals(roads);
-        var root = new Entity("Roads", signals, new TrafficSystemComponent(roads, signals)) { Layer = Layer.Traffic_Signs };
+        var root =
+            new Entity("Roads", signals, new TrafficSystemComponent(roads, signals)) { Layer = Layer.Traffic_Signs };
         signs.AddLimitFaces(root);
         signalPosts.AddLamps(root, signals);
         return scene.Add(root);

@@ -46,7 +46,8 @@ static class CentreLines
         if (MathF.Abs(turn) < 1e-3f) return [corner];
 
         // A bend may use half of a straight that it shares with another.
-        var room = Math.Min(before.Length() * (IsEnd(i - 1) ? 0.9f : 0.5f), after.Length() * (IsEnd(i + 1) ? 0.9f : 0.5f));
+        var room =
+            Math.Min(before.Length() * (IsEnd(i - 1) ? 0.9f : 0.5f), after.Length() * (IsEnd(i + 1) ? 0.9f : 0.5f));
         var slope = MathF.Tan(MathF.Abs(turn) / 2);
         var radius = Math.Min(points[i].Bend ?? street.Bend, room / slope);
         var start = corner - before.Unit() * radius * slope;
@@ -73,12 +74,14 @@ static class CentreLines
         {
             while (next < given.Count - 1 && given[next].Index < i) next++;
             var (low, high) = (given[Math.Max(next - 1, 0)], given[next]);
-            heights[i] = float.Lerp(low.Height, high.Height, Maths.Fraction(along[low.Index], along[high.Index], along[i]));
+            heights[i] =
+                float.Lerp(low.Height, high.Height, Maths.Fraction(along[low.Index], along[high.Index], along[i]));
         }
         for (var pass = 0; pass < SmoothingPasses; pass++)
         {
             for (var i = 1; i < plan.Count - 1; i++)
-                heights[i] = float.Lerp(heights[i - 1], heights[i + 1], Maths.Fraction(along[i - 1], along[i + 1], along[i]));
+                heights[i] =
+                    float.Lerp(heights[i - 1], heights[i + 1], Maths.Fraction(along[i - 1], along[i + 1], along[i]));
         }
         return plan.Select((point, i) => point.AtHeight(heights[i]));
     }

@@ -17,7 +17,8 @@ static class JunctionFinder
         foreach (var place in MeetingPlaces(streets))
         {
             if (IsInsideRoundabout(streets, place)) continue;
-            if (!junctions.Exists(known => Vector3.Distance(known.Position, place) < Snap)) junctions.Add(new Junction(place));
+            if (!junctions.Exists(known => Vector3.Distance(known.Position, place) < Snap))
+                junctions.Add(new Junction(place));
         }
         foreach (var street in streets) Cut(street, junctions, streets);
         junctions.RemoveAll(junction => junction.Arms.Count == 0);
@@ -80,7 +81,9 @@ static class JunctionFinder
         }
     }
 
-    /// <summary>The street's points, flat through its junctions and reaching those that it stopped just short of.</summary>
+    /// <summary>
+    /// The street's points, flat through its junctions and reaching those that it stopped just short of.
+    /// </summary>
     static IEnumerable<Vector3> Levelled(Street street, List<Junction> met)
     {
         var line = street.Centre;
@@ -94,7 +97,8 @@ static class JunctionFinder
         {
             var point = line.PointAt(along);
             foreach (var (level, at) in levels)
-                point.Y = float.Lerp(level, point.Y, Maths.Ease(LevelWithin, LevelWithin + RampLength, MathF.Abs(along - at)));
+                point.Y = float.Lerp(
+                    level, point.Y, Maths.Ease(LevelWithin, LevelWithin + RampLength, MathF.Abs(along - at)));
             yield return point;
         }
     }

@@ -3,7 +3,9 @@ namespace Kerbside.Driving;
 /// <summary>Rounds the kerbs between a junction's arms, which also settles where each arm's mouth is.</summary>
 static class KerbCorners
 {
-    const float Radius = 7.5f, ShortestMouth = 6, SearchLength = 70;
+    public const float Radius = 7.5f;
+
+    const float ShortestMouth = 6, SearchLength = 70;
 
     /// <summary>Arms further apart than this are joined by a plain curve.</summary>
     const float WidestCorner = 150;
@@ -31,7 +33,8 @@ static class KerbCorners
         var street = arm.Street;
         var height = street.Side == Roadside.Pavement ? Street.KerbHeight : 0;
         var back = arm.Line.PointAt(outwards, side * street.Reach) + Vector3.UnitY * height;
-        return new KerbPoint(arm.Line.PointAt(outwards, side * street.HalfWidth), back, dropped ? height / 8 : height, street);
+        return new KerbPoint(
+            arm.Line.PointAt(outwards, side * street.HalfWidth), back, dropped ? height / 8 : height, street);
     }
 
     /// <summary>How far out a circle in the corner touches this arm's kerb and the next arm's.</summary>
@@ -56,10 +59,12 @@ static class KerbCorners
     static void Round(JunctionArm arm, float leaveAt, float joinAt)
     {
         var next = arm.Next;
-        foreach (var along in Enumerable.Reverse(arm.Line.Stations(leaveAt, arm.Mouth))) arm.Corner.Add(Across(arm, along, 1));
+        foreach (var along in Enumerable.Reverse(arm.Line.Stations(leaveAt, arm.Mouth)))
+            arm.Corner.Add(Across(arm, along, 1));
 
         KerbPoint first = arm.Corner[^1], last = Across(next, joinAt, -1);
-        var curve = RoadLine.Curve(first.Foot, -arm.Line.DirectionAt(leaveAt), last.Foot, next.Line.DirectionAt(joinAt));
+        var curve =
+            RoadLine.Curve(first.Foot, -arm.Line.DirectionAt(leaveAt), last.Foot, next.Line.DirectionAt(joinAt));
         foreach (var along in curve.Distances.Skip(1).SkipLast(1))
         {
             var amount = Maths.Ease(0, curve.Length, along);
@@ -79,7 +84,8 @@ static class KerbCorners
         var radius = Math.Max(Junction.TurningCircleRadius, street.HalfWidth + 1);
         float Opening(float halfWidth, float across) => MathF.Asin(halfWidth / across) * Maths.ToDegrees;
         Vector3 Round(float across, float opening, int step) =>
-            arm.Line.PoseAt(0).Turned(float.Lerp(opening, 360 - opening, step / (float)Steps)).Shifted(forward: across).Position;
+            arm.Line.PoseAt(0).Turned(float.Lerp(opening, 360 - opening, step / (float)Steps))
+                .Shifted(forward: across).Position;
 
         var reach = radius + street.SideWidth;
         arm.Mouth = reach;

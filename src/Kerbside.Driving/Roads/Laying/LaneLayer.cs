@@ -5,6 +5,9 @@ static class LaneLayer
 {
     const float ShortestLane = 1, WidestStraight = 40;
 
+    /// <summary>The widest right turn that keeps a bus off the corner.</summary>
+    const float RoundTheKerb = KerbCorners.Radius + 1.5f;
+
     public static void AddLanes(RoadSegment segment)
     {
         AddLanes(segment.Start);
@@ -21,7 +24,8 @@ static class LaneLayer
             {
                 foreach (var (from, to) in Pairs(arm.Arriving, exit.Leaving, ways.Count == 1 ? TurnKind.Straight : turn))
                 {
-                    var link = new LaneLink(from, to, turn, junction.IsDeadEnd ? RoundTheCircle(from, to) : Across(from, to));
+                    var link =
+                        new LaneLink(from, to, turn, junction.IsDeadEnd ? RoundTheCircle(from, to) : Across(from, to));
                     from.Exits.Add(link);
                     to.Entries.Add(link);
                     junction.Links.Add(link);
@@ -47,7 +51,8 @@ static class LaneLayer
         if (arm == exit) return TurnKind.Back;
         if (!arm.Junction.IsFork || (arm.Street.IsRoundabout && exit.Street.IsRoundabout)) return TurnKind.Straight;
         var angle = Maths.AngleBetween(arm.Heading + 180, exit.Heading);
-        var straightest = arm.Junction.Arms.MinBy(other => MathF.Abs(Maths.AngleBetween(arm.Heading + 180, other.Heading)));
+        var straightest =
+            arm.Junction.Arms.MinBy(other => MathF.Abs(Maths.AngleBetween(arm.Heading + 180, other.Heading)));
         if (exit == straightest && MathF.Abs(angle) < WidestStraight) return TurnKind.Straight;
         return angle > 0 ? TurnKind.Right : TurnKind.Left;
     }
@@ -61,7 +66,9 @@ static class LaneLayer
             .Select(i => (from[Math.Min(i, from.Count - 1)], to[Math.Min(i, to.Count - 1)])),
     };
 
-    /// <summary>Runs straight for as long as one leg is longer than the other, so that the turn is an even arc.</summary>
+    /// <summary>
+    /// Runs straight for as long as one leg is longer than the other, so that the turn is an even arc.
+    /// </summary>
     static RoadLine Across(Lane from, Lane to)
     {
         Vector3 start = from.Path.End, leaving = from.Path.DirectionAt(from.Length);
@@ -76,6 +83,11 @@ static class LaneLayer
         // The arc keeps between the mouths: begun at a stop line behind a zebra, it would cut the corner.
         var leg = Math.Min(legIn - Setback(from.Destination), legOut - Setback(to.Origin));
         if (leg < 3) leg = Math.Min(legIn, legOut);
+        if (across < 0)
+        {
+            var halfTurn = MathF.Acos(Vector3.Dot(leaving, arriving)) / 2;
+            leg = Math.Min(leg, RoundTheKerb * MathF.Tan(halfTurn));
+        }
         var arc = RoadLine.Curve(start + leaving * (legIn - leg), leaving, end - arriving * (legOut - leg), arriving);
         return RoadLine.Join([new RoadLine([start, arc.Start]), arc, new RoadLine([arc.End, end])]);
     }

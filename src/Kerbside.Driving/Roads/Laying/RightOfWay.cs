@@ -53,7 +53,8 @@ static class RightOfWay
 
     static JunctionArm? Continuation(JunctionArm arm) =>
         arm.Junction.Arms.Find(other => other != arm && other.Street == arm.Street)
-        ?? arm.Junction.Arms.Find(other => MathF.Abs(Maths.AngleBetween(arm.Heading + 180, other.Heading)) < WidestOpposite);
+        ?? arm.Junction.Arms.Find(
+            other => MathF.Abs(Maths.AngleBetween(arm.Heading + 180, other.Heading)) < WidestOpposite);
 
     static void AssignPhases(Junction junction)
     {

@@ -42,7 +42,8 @@ sealed class LineGrid
         return best.Line < 0 ? null : (best.Line, best.Along, MathF.Sqrt(best.SquaredGap));
     }
 
-    static (int, int) Cell(Vector2 place) => ((int)MathF.Floor(place.X / CellSize), (int)MathF.Floor(place.Y / CellSize));
+    static (int, int) Cell(Vector2 place) =>
+        ((int)MathF.Floor(place.X / CellSize), (int)MathF.Floor(place.Y / CellSize));
 
     void Enter(int line, int piece, Vector2 from, Vector2 to)
     {

@@ -1,6 +1,8 @@
 namespace Kerbside.Driving;
 
-/// <summary>A smooth line on the ground, measured in metres from its start. A closed one goes round and round.</summary>
+/// <summary>
+/// A smooth line on the ground, measured in metres from its start. A closed one goes round and round.
+/// </summary>
 public sealed class RoadLine
 {
     readonly Vector3[] points, directions;

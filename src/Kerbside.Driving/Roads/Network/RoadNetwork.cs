@@ -64,7 +64,9 @@ public sealed class RoadNetwork
             ? new LaneSpot(Lanes[lane], along)
             : null;
 
-    /// <summary>How far a place is behind the nearest pavement or verge: negative on it, and at most the limit.</summary>
+    /// <summary>
+    /// How far a place is behind the nearest pavement or verge: negative on it, and at most the limit.
+    /// </summary>
     public float Clearance(Vector2 place, float limit = 40)
     {
         const float WidestReach = 20;
@@ -77,7 +79,9 @@ public sealed class RoadNetwork
         return clearance;
     }
 
-    /// <summary>The lanes that cannot be driven to from the first lane, or not back from. A sound map has none.</summary>
+    /// <summary>
+    /// The lanes that cannot be driven to from the first lane, or not back from. A sound map has none.
+    /// </summary>
     public IEnumerable<Lane> CutOffLanes()
     {
         var onward = Flood(lane => lane.Exits.Select(link => link.To));

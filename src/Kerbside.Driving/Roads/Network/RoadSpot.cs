@@ -1,6 +1,8 @@
 namespace Kerbside.Driving;
 
-/// <summary>The point of a street's centre line that is nearest to some place, and how far away that place is.</summary>
+/// <summary>
+/// The point of a street's centre line that is nearest to some place, and how far away that place is.
+/// </summary>
 public readonly record struct RoadSpot(Street Street, float Along, float Distance)
 {
     public Vector3 Position => Street.Centre.PointAt(Along);

@@ -2,7 +2,9 @@ namespace Kerbside.Driving;
 
 public enum RoadFeatureKind { Crosswalk, BusStop, RoadWorks, LevelCrossing, Driveway, Bridge, Tunnel, SpeedLimit }
 
-/// <summary>Something along a street. It belongs to the street nearest its point, on the side where the point lies.</summary>
+/// <summary>
+/// Something along a street. It belongs to the street nearest its point, on the side where the point lies.
+/// </summary>
 public sealed class RoadFeature(RoadFeatureKind kind, RoadPoint near, float length = 0, RoadPoint? until = null)
 {
     public RoadFeatureKind Kind => kind;

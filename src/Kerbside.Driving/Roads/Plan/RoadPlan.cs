@@ -39,7 +39,9 @@ public static class RoadPlan
 
     public static RoadFeature BusStop(RoadPoint near) => new(RoadFeatureKind.BusStop, near, length: 20);
 
-    /// <summary>Closes the kerb lane of two from junction to junction; beside a single lane it digs up the kerb.</summary>
+    /// <summary>
+    /// Closes the kerb lane of two from junction to junction; beside a single lane it digs up the kerb.
+    /// </summary>
     public static RoadFeature RoadWorks(RoadPoint near, float length = 30) =>
         new(RoadFeatureKind.RoadWorks, near, length);
 

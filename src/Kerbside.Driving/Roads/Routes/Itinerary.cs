@@ -12,7 +12,9 @@ public sealed class Itinerary
 
     public Itinerary(LaneSpot start) => this.start = start;
 
-    /// <summary>Starts in the kerb lane, some metres from the street's first point, or backwards from its last.</summary>
+    /// <summary>
+    /// Starts in the kerb lane, some metres from the street's first point, or backwards from its last.
+    /// </summary>
     public Itinerary(RoadNetwork roads, string street, float at, bool backwards = false)
     {
         var line = roads.Street(street).Centre;
@@ -23,7 +25,9 @@ public sealed class Itinerary
         start = new LaneSpot(lane, lane.Path.Nearest(place));
     }
 
-    /// <summary>How many junctions have been passed: the last instruction's is the route's junction before this index.</summary>
+    /// <summary>
+    /// How many junctions have been passed: the last instruction's is the route's junction before this index.
+    /// </summary>
     public int JunctionCount => arms.Count;
 
     JunctionArm Current => arms.Count > 0 ? arms[^1] : start.Lane.Origin;
@@ -98,7 +102,8 @@ public sealed class Itinerary
     {
         var links = RouteFinder.LinksAfter(Current).Where(link => link.Turn != TurnKind.Back).ToList();
         var link = links.Find(link => link.To.Street == Current.Street && !link.To.Street.IsRoundabout);
-        if (link is null && Current.Street.IsRoundabout) link = links.Find(exit => exit.To.Street == StreetBeforeRoundabout());
+        if (link is null && Current.Street.IsRoundabout)
+            link = links.Find(exit => exit.To.Street == StreetBeforeRoundabout());
         link ??= links.Find(link => link.Turn == TurnKind.Straight) ?? links.Find(link => link.To.Street.IsRoundabout);
         return link?.To.Origin;
     }

@@ -11,7 +11,9 @@ public readonly record struct RouteFeature(RoadFeature Feature, float From, floa
 /// <summary>A limit in km/h that holds over a stretch of a route.</summary>
 public readonly record struct RouteLimit(int Limit, float From, float To);
 
-/// <summary>A drive along the middle of the right lanes, with what it meets. Distances are metres along the path.</summary>
+/// <summary>
+/// A drive along the middle of the right lanes, with what it meets. Distances are metres along the path.
+/// </summary>
 public sealed class RoadRoute
 {
     const float LaneChangeLength = 35, LimitStep = 4;
@@ -84,7 +86,8 @@ public sealed class RoadRoute
         {
             float Along(float onStreet) => leg.Nearest(origin.Street.Centre.PointAt(onStreet).Plan());
             float one = Along(feature.From), other = Along(feature.To);
-            if (one != other) features.Add(new RouteFeature(feature, driven + Math.Min(one, other), driven + Math.Max(one, other)));
+            if (one != other)
+                features.Add(new RouteFeature(feature, driven + Math.Min(one, other), driven + Math.Max(one, other)));
         }
         for (var along = 0f; along < leg.Length; along += LimitStep)
         {

@@ -5,7 +5,8 @@ public static class RouteFinder
 {
     /// <summary>Null if either place is far from any road, or no road leads from one to the other.</summary>
     public static RoadRoute? ShortestRoute(this RoadNetwork roads, Pose from, Vector3 to, float within = 150) =>
-        (roads.NearestLane(from.Position, from.Forward, within), roads.NearestLane(to, within: within)) is ({ } start, { } end)
+        roads.NearestLane(from.Position, from.Forward, within) is { } start
+        && roads.NearestLane(to, within: within) is { } end
             ? Shortest(start, end)
             : null;
 
@@ -39,7 +40,9 @@ public static class RouteFinder
 
     internal static IEnumerable<LaneLink> LinksAfter(JunctionArm arm) => arm.Leaving.SelectMany(lane => lane.Exits);
 
-    /// <summary>Picks lanes from the finish backwards, so that each turn ends in the lane that the next one needs.</summary>
+    /// <summary>
+    /// Picks lanes from the finish backwards, so that each turn ends in the lane that the next one needs.
+    /// </summary>
     internal static RoadRoute Along(LaneSpot start, List<JunctionArm> arms, LaneSpot finish)
     {
         var (links, wanted) = (new LaneLink[arms.Count], finish.Lane);

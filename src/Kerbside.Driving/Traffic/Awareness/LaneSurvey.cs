@@ -1,6 +1,8 @@
 namespace Kerbside.Driving;
 
-/// <summary>What is worked out once about every lane and link: how fast it can be driven, and where one may have to halt.</summary>
+/// <summary>
+/// What is worked out once about every lane and link: how fast it can be driven, and where one may have to halt.
+/// </summary>
 sealed class LaneSurvey(RoadNetwork roads)
 {
     public const float Step = 4;
@@ -11,7 +13,8 @@ sealed class LaneSurvey(RoadNetwork roads)
     const float SlowestBend = 3.5f, TowardsLights = 18, LightsHeededFrom = 50;
 
     readonly float[][] speeds = [.. roads.DrivingLines.Select(Speeds)];
-    readonly (RoadFeature, float)[][] halts = [.. roads.DrivingLines.Select(line => line is Lane lane ? HaltsOn(lane) : [])];
+    readonly (RoadFeature, float)[][] halts =
+        [.. roads.DrivingLines.Select(line => line is Lane lane ? HaltsOn(lane) : [])];
 
     /// <summary>In metres a second.</summary>
     public float SpeedAt(DrivingLine line, float along) =>

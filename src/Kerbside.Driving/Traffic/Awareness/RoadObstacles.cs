@@ -78,7 +78,8 @@ sealed class RoadObstacles
         foreach (var other in All)
         {
             var at = Vector3.Abs(zebra.PointToLocal(other.Pose.Position));
-            if (!other.IsVehicle && at.X < crosswalk.Street.HalfWidth + StepsOff && at.Z < crosswalk.Length / 2 + StepsOff) return true;
+            if (!other.IsVehicle && at.X < crosswalk.Street.HalfWidth + StepsOff
+                && at.Z < crosswalk.Length / 2 + StepsOff) return true;
         }
         return false;
     }
@@ -87,8 +88,10 @@ sealed class RoadObstacles
     {
         distance = 0;
         var (way, soon) = (point - other.Pose.Position, other.Velocity * Anticipation);
-        if (MathF.Abs(way.Y) > Overhead || way.Flat().Length() > reach + other.HalfSize.Length() + soon.Length()) return false;
-        distance = Math.Min(other.DistanceTo(point), Math.Min(other.DistanceTo(point - soon / 2), other.DistanceTo(point - soon)));
+        if (MathF.Abs(way.Y) > Overhead || way.Flat().Length() > reach + other.HalfSize.Length() + soon.Length())
+            return false;
+        distance = Math.Min(
+            other.DistanceTo(point), Math.Min(other.DistanceTo(point - soon / 2), other.DistanceTo(point - soon)));
         return distance < reach;
     }
 }

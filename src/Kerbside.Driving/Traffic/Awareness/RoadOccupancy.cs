@@ -39,31 +39,37 @@ sealed class RoadOccupancy(RoadNetwork roads)
             isBound &= link != driver.Approach.HeldBefore;
             var isAtLine = distance < Following.StandingGap * 2;
             if (isBound && (isAtLine || driver.Speed > Crawl))
-                Expect(link, new Arrival(distance / Math.Max(driver.Speed, Crawl * 3), isAtLine ? driver.Approach.Waited : 0, false));
+                Expect(link,
+                    new Arrival(distance / Math.Max(driver.Speed, Crawl * 3), isAtLine ? driver.Approach.Waited : 0, false));
         }
     }
 
-    /// <summary>Nobody knows which way the player will go, so traffic allows for every way that fits how it is moving.</summary>
+    /// <summary>
+    /// Nobody knows which way the player will go, so traffic allows for every way that fits how it is moving.
+    /// </summary>
     public void Enter(RoadObstacle vehicle, TrafficSignals signals)
     {
         const float OnLine = 2.5f, JunctionReach = 30, Aligned = 0.8f;
         var (place, speed, way) = (vehicle.Pose.Position, vehicle.Velocity.Length(), vehicle.Velocity.Unit());
         if (speed < Crawl) return;
-        if (roads.NearestLane(place, way, OnLine) is var (lane, along)) ExpectFrom(lane, lane.Length - along, speed, signals);
+        if (roads.NearestLane(place, way, OnLine) is var (lane, along))
+            ExpectFrom(lane, lane.Length - along, speed, signals);
         for (var j = 0; j < roads.Junctions.Count; j++)
         {
             if (Vector3.Distance(roads.Junctions[j].Position, place) > JunctionReach) continue;
             foreach (var link in roads.Junctions[j].Links)
             {
                 var at = link.Path.Nearest(place.Plan());
-                if (Vector3.Distance(link.Path.PointAt(at), place) > OnLine || Vector3.Dot(link.Path.DirectionAt(at), way) < Aligned) continue;
+                if (Vector3.Distance(link.Path.PointAt(at), place) > OnLine
+                    || Vector3.Dot(link.Path.DirectionAt(at), way) < Aligned) continue;
                 Claim(link, null, at - vehicle.HalfSize.Y);
                 ExpectFrom(link.To, link.Length - at + link.To.Length, speed, signals);
             }
         }
     }
 
-    public void Claim(LaneLink link, TrafficDriver? driver, float tail) => Touch(link).Claims.Add(new Presence(driver, tail));
+    public void Claim(LaneLink link, TrafficDriver? driver, float tail) =>
+        Touch(link).Claims.Add(new Presence(driver, tail));
 
     public Arrival NextArrival(LaneLink link) => uses[link.Id].Next;
 
@@ -99,7 +105,9 @@ sealed class RoadOccupancy(RoadNetwork roads)
         }
     }
 
-    /// <summary>Whether someone nearer the end of the lane has yet to be let through, and so must claim first.</summary>
+    /// <summary>
+    /// Whether someone nearer the end of the lane has yet to be let through, and so must claim first.
+    /// </summary>
     public bool IsQueueAhead(Lane lane, TrafficDriver driver, float distance)
     {
         foreach (var (other, tail) in uses[lane.Id].Present)
@@ -110,7 +118,9 @@ sealed class RoadOccupancy(RoadNetwork roads)
         return false;
     }
 
-    /// <summary>Whether the car would fit on the lane beyond, should everyone bound for it have to queue there.</summary>
+    /// <summary>
+    /// Whether the car would fit on the lane beyond, should everyone bound for it have to queue there.
+    /// </summary>
     public bool HasRoomBeyond(LaneLink link, TrafficDriver driver)
     {
         if (link.From.Street.IsRoundabout || !link.Junction.IsFork) return true;
@@ -125,7 +135,8 @@ sealed class RoadOccupancy(RoadNetwork roads)
         {
             foreach (var (other, tail) in uses[entry.Id].Claims)
             {
-                if (other is null || other == driver || tail + other.Length > entry.Length || IsBehind(other, driver)) continue;
+                if (other is null || other == driver || tail + other.Length > entry.Length || IsBehind(other, driver))
+                    continue;
                 incoming += other.Length + Following.StandingGap;
             }
         }
@@ -151,7 +162,8 @@ sealed class RoadOccupancy(RoadNetwork roads)
         if (arrival.Seconds > Foresight) return;
         var use = Touch(link);
         var (seconds, waited, isPlayer) = use.Next;
-        use.Next = new Arrival(Math.Min(seconds, arrival.Seconds), Math.Max(waited, arrival.Waited), isPlayer || arrival.IsPlayer);
+        use.Next = new Arrival(
+            Math.Min(seconds, arrival.Seconds), Math.Max(waited, arrival.Waited), isPlayer || arrival.IsPlayer);
     }
 
     Use Touch(DrivingLine line)

@@ -22,7 +22,9 @@ sealed class TrafficPicture(RoadNetwork roads, TrafficSignals signals)
 
     public void Refresh(List<TrafficCar> cars, PlayerInteraction interaction)
     {
-        Siren = interaction == PlayerInteraction.GiveWay ? VehicleSceneManager.activePlayerCar?.Transform.Position : null;
+        Siren = interaction == PlayerInteraction.GiveWay
+            ? VehicleSceneManager.activePlayerCar?.Transform.Position
+            : null;
         IsDark = Lighting.Current.IsGloomy;
         Obstacles.Refresh();
         Occupancy.Clear();

@@ -8,11 +8,11 @@ public sealed class TrafficCar(Bounds shape, Body body, TrafficLamps lamps) : Co
 {
     public const string Tag = "TrafficCar";
 
-    const float SlideDeceleration = 7, SpinDeceleration = 3, ShakenFor = 5, AbandonedAfter = 12;
+    const float Jolt = 0.5f, SlideDeceleration = 7, SpinDeceleration = 3, ShakenFor = 5, AbandonedAfter = 12;
     const float RejoinWithin = 2.2f, RejoinAlignment = 0.8f, RejoinDistance = 5;
 
     float? sinceHit;
-    Vector3 displacement;
+    Vector3 displacement, chasingAt;
     float skew;
 
     public Bounds Shape => shape;
@@ -39,10 +39,12 @@ public sealed class TrafficCar(Bounds shape, Body body, TrafficLamps lamps) : Co
 
     internal void Step(TrafficPicture picture)
     {
+        // A fast blow is felt a step before it is reported as a contact, and driving on would undo it.
+        if (sinceHit is null && !body.IsKinematic && (body.Velocity - chasingAt).Flat().Length() > Jolt) sinceHit = 0;
         if (sinceHit is null) Drive(picture);
         else Slide(picture);
-        var hazards = VehicleController.Indicators.All;
-        lamps.Show(sinceHit is not null || Driver.IsBraking, sinceHit is null ? Driver.Indicators : hazards, picture.IsDark);
+        if (sinceHit is null) lamps.Show(Driver.IsBraking, Driver.Indicators, picture.IsDark);
+        else lamps.Show(braking: true, VehicleController.Indicators.All, picture.IsDark);
     }
 
     Pose IntendedPose()
@@ -65,7 +67,8 @@ public sealed class TrafficCar(Bounds shape, Body body, TrafficLamps lamps) : Co
     void Chase(Pose target)
     {
         var turn = target.Rotation * Quaternion.Conjugate(body.Pose.Rotation);
-        body.Velocity = (target.PointToWorld(body.CentreOfMass) - body.WorldCentreOfMass) / Clock.Delta;
+        chasingAt = (target.PointToWorld(body.CentreOfMass) - body.WorldCentreOfMass) / Clock.Delta;
+        body.Velocity = chasingAt;
         body.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (turn.W < 0 ? -2 : 2) / Clock.Delta;
     }
 
@@ -93,7 +96,7 @@ public sealed class TrafficCar(Bounds shape, Body body, TrafficLamps lamps) : Co
         var nose = spot.Along + shape.Max.Z;
         if (Vector3.Dot(spot.Pose.Forward, pose.Forward) < RejoinAlignment || nose > spot.Lane.Length) return;
         Driver.Begin(spot with { Along = nose }, picture.Survey, rolling: false);
-        (sinceHit, skew) = (null, 0);
+        (sinceHit, displacement, skew, chasingAt) = (null, default, 0, body.Velocity);
         var onLane = IntendedPose();
         displacement = (pose.Position - onLane.Position).Flat();
         skew = Maths.AngleBetween(onLane.Forward.Heading(), pose.Forward.Heading());

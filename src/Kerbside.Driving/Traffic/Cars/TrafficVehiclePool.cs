@@ -1,6 +1,8 @@
 namespace Kerbside.Driving;
 
-/// <summary>The kinds of vehicle in a map's traffic, each a template with a <see cref="TrafficCar"/> on its root.</summary>
+/// <summary>
+/// The kinds of vehicle in a map's traffic, each a template with a <see cref="TrafficCar"/> on its root.
+/// </summary>
 public sealed class TrafficVehiclePool(params (Template Vehicle, float Share)[] kinds)
 {
     public Template Pick()

@@ -1,6 +1,8 @@
 namespace Kerbside.Driving;
 
-/// <summary>The lanes and links that a car covers and means to take next. Distances are metres ahead of its nose.</summary>
+/// <summary>
+/// The lanes and links that a car covers and means to take next. Distances are metres ahead of its nose.
+/// </summary>
 public sealed class DriverCourse(TrafficDriver driver)
 {
     const float Horizon = 150;

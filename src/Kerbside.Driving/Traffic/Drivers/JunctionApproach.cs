@@ -9,7 +9,7 @@ sealed class JunctionApproach(TrafficDriver driver)
 {
     const float ClaimBraking = 3, ClaimMargin = 3, AmberBraking = 4.5f;
     const float AtTheLine = 2.5f, Standing = 0.3f, StopSignPause = 0.8f, SafetyMargin = 1.5f;
-    const float Patience = 14, TriesAnotherWayAfter = 6, YieldSpeed = 5;
+    const float Patience = 14, TriesAnotherWayAfter = 6, YieldSpeed = 5, RoomToMove = Following.StandingGap + 0.5f;
 
     LaneLink? facing;
     float stoodAtLine, stoodForRoom;
@@ -64,11 +64,13 @@ sealed class JunctionApproach(TrafficDriver driver)
         Course.Replan(index);
     }
 
-    /// <summary>False if the car has to brake for the line. A claim is given up for as long as the car can still stop.</summary>
+    /// <summary>
+    /// False if the car has to brake for the line. A claim is given up for as long as the car can still stop.
+    /// </summary>
     bool TryClaim(TrafficPicture picture, int index, float distance, bool mayGo, float gapAhead)
     {
         var link = (LaneLink)Course[index];
-        var isNext = !picture.Occupancy.IsQueueAhead(link.From, driver, distance) && gapAhead > Following.StandingGap;
+        var isNext = gapAhead > RoomToMove && !picture.Occupancy.IsQueueAhead(link.From, driver, distance);
         if (Course.IsGranted(index))
         {
             var colour = picture.Signals.ColourFor(link.Arm);
@@ -84,7 +86,8 @@ sealed class JunctionApproach(TrafficDriver driver)
             return false;
         }
         if (!mayGo) return false;
-        if (distance > Following.StoppingDistance(driver.Speed, ClaimBraking) + ClaimMargin + driver.Speed / 2) return true;
+        if (distance > Following.StoppingDistance(driver.Speed, ClaimBraking) + ClaimMargin + driver.Speed / 2)
+            return true;
         if (!isNext) return false;
         Course.Grant(index);
         picture.Occupancy.Claim(link, driver, tail: -distance - driver.Length);

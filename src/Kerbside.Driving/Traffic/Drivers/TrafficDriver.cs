@@ -28,7 +28,9 @@ public sealed class TrafficDriver
     public bool IsBraking => brakeLampsFor > 0;
     public VehicleController.Indicators Indicators { get; private set; }
 
-    /// <summary>The middle of the vehicle. Laid on two points of its course, a long one cuts corners as a real one does.</summary>
+    /// <summary>
+    /// The middle of the vehicle. Laid on two points of its course, a long one cuts corners as a real one does.
+    /// </summary>
     public Pose Pose
     {
         get
@@ -64,7 +66,8 @@ public sealed class TrafficDriver
         brakeLampsFor = acceleration < -0.8f || Speed < 0.2f ? 0.4f : brakeLampsFor - seconds;
         var distance = Speed * seconds;
         Course.Advance(distance);
-        swerve = Maths.Approach(swerve, Math.Clamp((wantedAside - aside) / 4, -SwerveSlope, SwerveSlope), distance * 0.08f);
+        swerve =
+            Maths.Approach(swerve, Math.Clamp((wantedAside - aside) / 4, -SwerveSlope, SwerveSlope), distance * 0.08f);
         aside += swerve * distance;
         return distance;
     }
@@ -82,7 +85,8 @@ public sealed class TrafficDriver
             - Math.Max(Restraint(ahead), Restraint(obstacle));
         SlowForBends(picture.Survey, sight);
         HeedHalts(picture, sight, seconds);
-        if (approach.MustStopWithin(picture, sight, Math.Min(ahead.Gap, obstacle.Gap), givesWay, seconds) is { } line) StopAt(line);
+        if (approach.MustStopWithin(picture, sight, Math.Min(ahead.Gap, obstacle.Gap), givesWay, seconds) is { } line)
+            StopAt(line);
         Indicators = IndicatorsForTurn();
         PullAside(givesWay ? Course[index] as Lane : null);
         acceleration = Math.Max(acceleration, -Following.HardestBraking);
@@ -90,7 +94,8 @@ public sealed class TrafficDriver
 
     float Restraint(SeenAhead seen) => Following.Restraint(Speed, seen.Gap, seen.Speed, Pull);
 
-    void SlowTo(float target, float distance) => acceleration = Math.Min(acceleration, Following.ToReach(target, distance, Speed));
+    void SlowTo(float target, float distance) =>
+        acceleration = Math.Min(acceleration, Following.ToReach(target, distance, Speed));
 
     void StopAt(float distance) => SlowTo(0, distance - ShortOfLine);
 
@@ -110,7 +115,8 @@ public sealed class TrafficDriver
             foreach (var (feature, at) in picture.Survey.Halts(Course[i]))
             {
                 var distance = Course.DistanceTo(i) + at;
-                if (distance > sight || distance < Following.StoppingDistance(Speed, Following.HardestBraking)) continue;
+                if (distance > sight || distance < Following.StoppingDistance(Speed, Following.HardestBraking))
+                    continue;
                 if (feature.Kind == RoadFeatureKind.BusStop) CallAt(feature, distance, seconds);
                 else if (picture.IsBarred(feature)) StopAt(distance);
             }
@@ -140,7 +146,8 @@ public sealed class TrafficDriver
         for (var i = Course.NoseIndex; i < Course.Count && Course.DistanceTo(i) < IndicateWithin; i++)
         {
             if (Course[i] is not LaneLink link) continue;
-            if (link.Turn == TurnKind.Straight || (link.To.Street.IsRoundabout && !link.From.Street.IsRoundabout)) break;
+            if (link.Turn == TurnKind.Straight || (link.To.Street.IsRoundabout && !link.From.Street.IsRoundabout))
+                break;
             return link.Turn == TurnKind.Right ? VehicleController.Indicators.Right : VehicleController.Indicators.Left;
         }
         return VehicleController.Indicators.Off;

@@ -5,7 +5,9 @@ public enum SignalColour { Red, Amber, Green }
 /// <summary>One road of an intersection. Its stop waypoints are the ids of the lanes that end at its light.</summary>
 public sealed record IntersectionRoad(JunctionArm Arm, IReadOnlyList<int> StopWaypoints);
 
-/// <summary>The lights of one junction: each phase in turn has green, then amber, then a moment of red for all.</summary>
+/// <summary>
+/// The lights of one junction: each phase in turn has green, then amber, then a moment of red for all.
+/// </summary>
 public sealed class TrafficIntersection
 {
     const float AllRedTime = 2;
@@ -43,5 +45,6 @@ public sealed class TrafficIntersection
         return true;
     }
 
-    internal void TurnGreen(JunctionArm arm, bool hold) => (phase, colour, elapsed, held) = (arm.Phase, SignalColour.Green, 0, hold);
+    internal void TurnGreen(JunctionArm arm, bool hold) =>
+        (phase, colour, elapsed, held) = (arm.Phase, SignalColour.Green, 0, hold);
 }

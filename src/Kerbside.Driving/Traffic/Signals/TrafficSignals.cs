@@ -63,7 +63,8 @@ public sealed class TrafficSignals : Component
     {
         foreach (var arm in lights.Junction.Arms)
         {
-            foreach (var lane in arm.Arriving) TrafficSystem.RaiseLight(lane.Id, lights.ColourFor(arm) == SignalColour.Red);
+            foreach (var lane in arm.Arriving)
+                TrafficSystem.RaiseLight(lane.Id, lights.ColourFor(arm) == SignalColour.Red);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Follows the light that faces the player at one intersection, for the traffic-lights rule to judge by.</summary>
+/// <summary>
+/// Follows the light that faces the player at one intersection, for the traffic-lights rule to judge by.
+/// </summary>
 public sealed class QVXIntersection : Component
 {
     public required string intersecetionName;

@@ -11,8 +11,8 @@ static class RoadBridge
         float inner = bridge.Street.Reach - 0.2f, outer = bridge.Street.Reach + Pavements.Skirt;
         Vector2[] side =
         [
-            new(inner, 0), new(inner, ParapetHeight), new(inner + ParapetWidth, ParapetHeight), new(inner + ParapetWidth, 0.1f),
-            new(outer, 0), new(outer, -DeckDepth), new(0, -DeckDepth),
+            new(inner, 0), new(inner, ParapetHeight), new(inner + ParapetWidth, ParapetHeight),
+            new(inner + ParapetWidth, 0.1f), new(outer, 0), new(outer, -DeckDepth), new(0, -DeckDepth),
         ];
         batch.Sweep(bridge, Finishes.Stone, side);
         batch.Sweep(bridge, Finishes.Stone, side.Mirrored());
@@ -25,11 +25,15 @@ static class RoadBridge
             var top = new Pose(line.PointAt(along), line.DirectionAt(along).Heading());
             batch.Draw(top, Layer.Buildings, mesh =>
             {
-                mesh.Box(new(0, -PierDepth, 0), new(outer * 2 + 0.4f, PierDepth - 0.4f, PierLength), Finishes.Stone, new(4, 4));
+                mesh.Box(new(0, -PierDepth, 0), new(outer * 2 + 0.4f, PierDepth - 0.4f, PierLength), Finishes.Stone,
+                    new(4, 4));
                 foreach (var x in new[] { -1, 1 })
-                    mesh.Box(new(x * (inner + 0.45f), -0.4f, 0), new(1, ParapetHeight + 0.8f, 1), Finishes.Stone, new(4, 4));
+                    mesh.Box(
+                        new(x * (inner + 0.45f), -0.4f, 0), new(1, ParapetHeight + 0.8f, 1), Finishes.Stone, new(4, 4));
             });
-            if (i < spans) batch.DrawNear(top.Position, Layer.Buildings, mesh => Arch(mesh, line, along, bridge.Length / spans, outer - 0.3f));
+            if (i < spans)
+                batch.DrawNear(top.Position, Layer.Buildings,
+                    mesh => Arch(mesh, line, along, bridge.Length / spans, outer - 0.3f));
         }
     }
 
@@ -40,7 +44,8 @@ static class RoadBridge
         {
             var (rise, across) = float.SinCosPi(row / (float)Steps);
             var drop = column is 0 or 5 ? DeckDepth - 0.1f : DeckDepth + 0.4f + (1 - rise) * span * 0.4f;
-            return line.PointAt(from + (1 - across) / 2 * span, column < 3 ? -halfWidth : halfWidth) - Vector3.UnitY * drop;
+            return line.PointAt(
+                from + (1 - across) / 2 * span, column < 3 ? -halfWidth : halfWidth) - Vector3.UnitY * drop;
         }, (_, _) => Finishes.Stone with { Pattern = null, Color = Finishes.Stone.Color.Shaded(0.88f) });
     }
 }

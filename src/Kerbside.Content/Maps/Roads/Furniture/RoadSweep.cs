@@ -5,7 +5,9 @@ static class RoadSweep
 {
     const float PieceLength = 40;
 
-    /// <summary>The section is (right, up) points; each face looks to the left of the way they run, as x and y.</summary>
+    /// <summary>
+    /// The section is (right, up) points; each face looks to the left of the way they run, as x and y.
+    /// </summary>
     public static void Sweep(this SceneryBatch batch, RoadFeature stretch, Surface surface, params Vector2[] section)
     {
         var line = stretch.Street.Centre;
@@ -14,13 +16,15 @@ static class RoadSweep
             var stations = line.Stations(start, Math.Min(stretch.To, start + PieceLength));
             batch.DrawNear(line.PointAt(start), Layer.Buildings, mesh =>
             {
-                for (var face = 1; face < section.Length; face++) Face(mesh, line, stations, section[face - 1], section[face], surface);
+                for (var face = 1; face < section.Length; face++)
+                    Face(mesh, line, stations, section[face - 1], section[face], surface);
             });
         }
     }
 
     /// <summary>Solid walls along both sides of the stretch.</summary>
-    public static void WallIn(this SceneryBatch batch, RoadFeature stretch, float halfWidth, float height, float thickness)
+    public static void WallIn(
+        this SceneryBatch batch, RoadFeature stretch, float halfWidth, float height, float thickness)
     {
         var line = stretch.Street.Centre;
         var stations = line.Stations(stretch.From, stretch.To);
@@ -42,7 +46,8 @@ static class RoadSweep
             Vector3 At(Vector2 point) => line.PointAt(along, point.X) + Vector3.UnitY * point.Y;
             var normal = Vector3.Cross(line.DirectionAt(along), At(b) - At(a));
             mesh.AddVertex(At(a), normal, surface, new Vector2(along, 0) / RoadFinishes.Tile);
-            var last = mesh.AddVertex(At(b), normal, surface, new Vector2(along, Vector2.Distance(a, b)) / RoadFinishes.Tile);
+            var last =
+                mesh.AddVertex(At(b), normal, surface, new Vector2(along, Vector2.Distance(a, b)) / RoadFinishes.Tile);
             if (i > 0) mesh.AddQuad(last - 3, last - 1, last, last - 2);
         }
     }

@@ -12,14 +12,15 @@ public static class RoadTunnel
     const float WallHeight = 3, VaultRise = 4, Thickness = 1, LampSpacing = 9, PortalDepth = 1.5f;
     const int VaultSteps = 10;
 
-    static readonly Surface Tiles = new(0xf0dcb0, Glow: 0.22f, Pattern: Grains.Flagstones);
-    static readonly Surface Vault = new(0x9c8c74, Glow: 0.14f, Pattern: Grains.Concrete);
+    static readonly Surface Tiles = new(0xf0dcb0, Glow: 0.35f, Pattern: Grains.Flagstones);
+    static readonly Surface Vault = new(0xb0a088, Glow: 0.2f);
 
     internal static void Build(RoadFeature tunnel, SceneryBatch batch)
     {
         var (line, half) = (tunnel.Street.Centre, tunnel.Street.Reach);
         var vault = Enumerable.Range(0, VaultSteps + 1).Select(step => step / (float)VaultSteps)
-            .Select(turn => new Vector2(float.CosPi(turn) * half, WallHeight + float.SinPi(turn) * VaultRise)).ToArray();
+            .Select(turn => new Vector2(float.CosPi(turn) * half, WallHeight + float.SinPi(turn) * VaultRise))
+            .ToArray();
         Vector2[] wall = [new(half, -0.2f), new(half, WallHeight)];
         Vector2[] shell = [new(0, RoofHeight), new(half + Thickness, RoofHeight), new(half + Thickness, -1)];
         batch.Sweep(tunnel, Vault, vault);
@@ -28,6 +29,8 @@ public static class RoadTunnel
             batch.Sweep(tunnel, surface, section);
             batch.Sweep(tunnel, surface, section.Mirrored());
         }
+        var lamplit = RoadFinishes.LamplitAsphalt;
+        new RoadPaint(line, batch).Band(tunnel.From, tunnel.To, right: 0, half * 2, lamplit, RoadPaint.UnderPaint);
         batch.WallIn(tunnel, half, RoofHeight, Thickness);
 
         for (var along = tunnel.From + LampSpacing / 2; along < tunnel.To; along += LampSpacing)
@@ -51,10 +54,13 @@ public static class RoadTunnel
         batch.Draw(mouth, Layer.Buildings, mesh =>
         {
             foreach (var wing in wings) mesh.Box(wing, wingSize, Finishes.Stone, tile: new(4, 4));
-            mesh.Box(new(0, RoofHeight, 0.5f), new((half + PortalWing) * 2 + 0.4f, 0.6f, PortalDepth + 0.5f), Finishes.Trim);
-            int Corner(Vector2 at) => mesh.AddVertex(new Vector3(at, 0), -Vector3.UnitZ, Finishes.Stone, at / RoadFinishes.Tile);
+            mesh.Box(
+                new(0, RoofHeight, 0.5f), new((half + PortalWing) * 2 + 0.4f, 0.6f, PortalDepth + 0.5f), Finishes.Trim);
+            int Corner(Vector2 at) =>
+                mesh.AddVertex(new Vector3(at, 0), -Vector3.UnitZ, Finishes.Stone, at / RoadFinishes.Tile);
             foreach (var (right, left) in vault.Zip(vault.Skip(1)))
-                mesh.AddQuad(Corner(left), Corner(left with { Y = RoofHeight }), Corner(right with { Y = RoofHeight }), Corner(right));
+                mesh.AddQuad(Corner(left), Corner(left with { Y = RoofHeight }), Corner(right with { Y = RoofHeight }),
+                    Corner(right));
         });
     }
 }

@@ -6,7 +6,8 @@ static class WorksSite
     const float TaperLength = 12, ConeSpacing = 3, BarrierLength = 2;
 
     static readonly Surface Orange = new(0xff6a1c, Smooth: 0.3f, Glow: 0.1f);
-    static readonly Surface Earth = new(0x8c6c4c, Pattern: Grains.Gravel), Trench = new(0x44342a, Pattern: Grains.Gravel);
+    static readonly Surface Earth = new(0x8c6c4c, Pattern: Grains.Gravel);
+    static readonly Surface Trench = new(0x44342a, Pattern: Grains.Gravel);
 
     static readonly Prop Cone = new(Layer.Obstacles, (mesh, _) =>
     {
@@ -21,7 +22,8 @@ static class WorksSite
         for (var stripe = 0; stripe < 5; stripe++)
         {
             var paint = stripe % 2 == 0 ? Finishes.RedPaint : Finishes.WhitePaint;
-            foreach (var y in new[] { 0.4f, 0.85f }) mesh.Box(new(0, y, (stripe - 2) * 0.38f), new(0.05f, 0.24f, 0.38f), paint);
+            foreach (var y in new[] { 0.4f, 0.85f })
+                mesh.Box(new(0, y, (stripe - 2) * 0.38f), new(0.05f, 0.24f, 0.38f), paint);
         }
         foreach (var z in new[] { -0.8f, 0.8f })
         {
@@ -42,9 +44,12 @@ static class WorksSite
         var floor = closesLane ? 0 : Street.KerbHeight;
 
         for (var along = from - TaperLength; along < from; along += ConeSpacing)
-            batch.Place(Cone, line.PoseAt(along, float.Lerp(inner, street.HalfWidth - 0.3f, (from - along) / TaperLength)));
-        for (var along = from + BarrierLength / 2; along < to; along += BarrierLength) batch.Place(Barrier, line.PoseAt(along, inner));
-        foreach (var end in new[] { from, to }) batch.Place(Barrier, line.PoseAt(end, middle - 0.3f).Shifted(up: floor).Turned(90));
+            batch.Place(
+                Cone, line.PoseAt(along, float.Lerp(inner, street.HalfWidth - 0.3f, (from - along) / TaperLength)));
+        for (var along = from + BarrierLength / 2; along < to; along += BarrierLength)
+            batch.Place(Barrier, line.PoseAt(along, inner));
+        foreach (var end in new[] { from, to })
+            batch.Place(Barrier, line.PoseAt(end, middle - 0.3f).Shifted(up: floor).Turned(90));
         if (closesLane) SignPost.Stand(batch, line.PoseAt(from + 0.4f, middle).Shifted(up: -0.8f), SignFace.KeepLeft);
 
         var paint = new RoadPaint(line, batch);

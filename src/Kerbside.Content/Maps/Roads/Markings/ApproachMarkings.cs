@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>What is painted where the lanes leaving by an arm reach the next junction.</summary>
 static class ApproachMarkings
 {
-    const float BarWidth = 0.5f, ToothSpacing = 0.85f;
+    const float BarWidth = 0.7f, ToothSpacing = 0.85f;
     static readonly float[] ArrowsBefore = [12, 38];
 
     public static void Paint(JunctionArm origin, SceneryBatch batch)
@@ -13,7 +13,12 @@ static class ApproachMarkings
         var (paint, street, approach) = (new RoadPaint(origin.Line, batch), origin.Street, origin.FarEnd);
         if (origin.HasCrosswalk)
             paint.Zebra(origin.Mouth + 0.3f, origin.Mouth + 0.3f + JunctionArm.CrosswalkWidth, street.HalfWidth);
-        if (origin.Leaving.Count == 0 || street.IsRoundabout) return;
+        if (origin.Leaving.Count == 0) return;
+        if (street.IsRoundabout)
+        {
+            paint.Symbol(origin.Line.Length / 2, right: 0, RoadSymbol.Ahead, White);
+            return;
+        }
 
         var line = origin.Line.Length - approach.StopLine;
         if (approach.Control is JunctionControl.Stop or JunctionControl.Lights) StopBar(paint, street, line);
@@ -29,7 +34,8 @@ static class ApproachMarkings
             foreach (var before in ArrowsBefore.Where(before => before + 4 < lane.Length))
             {
                 if (origin.Features.Any(met => MathF.Abs(met.At - (line - before)) < 10)) continue;
-                foreach (var turn in lane.Exits.Select(link => link.Turn).Distinct()) paint.Symbol(line - before, right, Arrow(turn), White);
+                foreach (var turn in lane.Exits.Select(link => link.Turn).Distinct())
+                    paint.Symbol(line - before, right, Arrow(turn), White);
             }
         }
     }

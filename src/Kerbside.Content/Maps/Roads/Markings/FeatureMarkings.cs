@@ -32,7 +32,8 @@ static class FeatureMarkings
     {
         float middle = street.LaneOffset(0), width = street.LaneWidth - 0.7f;
         foreach (var end in new[] { from, to }) paint.Band(end - 0.12f, end + 0.12f, middle, width, Yellow);
-        foreach (var side in new[] { -0.5f, 0.5f }) paint.Dashes(from, to, middle + side * width, Yellow, dash: 1.3f, every: 2);
+        foreach (var side in new[] { -0.5f, 0.5f })
+            paint.Dashes(from, to, middle + side * width, Yellow, dash: 1.3f, every: 2);
         paint.Symbol((from + to) / 2, middle, RoadSymbol.Bus, Yellow);
     }
 }

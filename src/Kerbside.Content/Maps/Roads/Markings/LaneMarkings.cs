@@ -6,10 +6,14 @@ namespace Kerbside.Content;
 static class LaneMarkings
 {
     const float SolidBeforeJunction = 16, BlindBendRadius = 70, SymbolSpacing = 45, DrainSpacing = 32;
+    const float IslandLine = 0.7f;
 
     public static void Paint(RoadSegment segment, SceneryBatch batch)
     {
         var street = segment.Street;
+        if (street.IsRoundabout)
+            new RoadPaint(
+                segment.Start.Line, batch).Line(0, segment.Start.Line.Length, IslandLine - street.HalfWidth, White);
         foreach (var arm in new[] { segment.Start, segment.End })
         {
             var paint = new RoadPaint(arm.Line, batch);
@@ -79,7 +83,8 @@ static class LaneMarkings
 
         var middle = edge + Street.BikeLaneWidth / 2 + 0.06f;
         paint.Band(from, to, middle, Street.BikeLaneWidth + 0.12f, BikeLane, RoadPaint.UnderPaint);
-        for (var along = from + 5; along < to - 3; along += SymbolSpacing) paint.Symbol(along, middle, RoadSymbol.Bicycle, White);
+        for (var along = from + 5; along < to - 3; along += SymbolSpacing)
+            paint.Symbol(along, middle, RoadSymbol.Bicycle, White);
     }
 
     static void Weather(RoadPaint paint, JunctionArm arm, float from, float to)
@@ -92,7 +97,8 @@ static class LaneMarkings
             if (arm.Leaving.Count == 0) continue;
             var right = street.LaneOffset(chance.Next(street.Lanes)) + chance.Range(-0.7f, 0.7f);
             if (chance.Chance(0.3f)) paint.Symbol(along + 2, right, RoadSymbol.Manhole, Ironwork, RoadPaint.UnderPaint);
-            else if (chance.Chance(0.25f)) paint.Band(along, along + chance.Range(2f, 7f), right, 1, Repair, RoadPaint.UnderPaint);
+            else if (chance.Chance(0.25f))
+                paint.Band(along, along + chance.Range(2f, 7f), right, 1, Repair, RoadPaint.UnderPaint);
         }
     }
 }

@@ -1,8 +1,12 @@
 namespace Kerbside.Content;
 
-/// <summary>A stencil for road paint: convex pieces with clockwise corners, x to the right and y ahead, in metres.</summary>
+/// <summary>
+/// A stencil for road paint: convex pieces with clockwise corners, x to the right and y ahead, in metres.
+/// </summary>
 public sealed class RoadSymbol(IEnumerable<Vector2[]> pieces)
 {
+    const float LetterPitch = 5.8f;
+
     // Letters and pictures are drawn long, because a driver sees them foreshortened.
     static readonly Vector2 LetterScale = new(0.125f, 0.36f);
 
@@ -17,7 +21,8 @@ public sealed class RoadSymbol(IEnumerable<Vector2[]> pieces)
         ['U'] = "08 01 10 30 41 48",
     };
 
-    public static readonly RoadSymbol Ahead = new([.. Stroke(0.2f, [new(0, -2.2f), new(0, 1)]), [new(-0.42f, 0.8f), new(0, 2.5f), new(0.42f, 0.8f)]]);
+    public static readonly RoadSymbol Ahead =
+        new([.. Stroke(0.2f, [new(0, -2.2f), new(0, 1)]), [new(-0.42f, 0.8f), new(0, 2.5f), new(0.42f, 0.8f)]]);
 
     public static readonly RoadSymbol TurnRight = new(
     [
@@ -30,7 +35,8 @@ public sealed class RoadSymbol(IEnumerable<Vector2[]> pieces)
         new(TurnRight.Pieces.Select(piece => piece.Select(corner => corner with { X = -corner.X }).Reverse().ToArray()));
 
     public static readonly RoadSymbol Tooth = new([[new(-0.3f, 0), new(0.3f, 0), new(0, -0.9f)]]);
-    public static readonly RoadSymbol GiveWay = new(Stroke(0.17f, [new(0, -2), new(-0.8f, 1.5f), new(0.8f, 1.5f), new(0, -2)]));
+    public static readonly RoadSymbol GiveWay =
+        new(Stroke(0.17f, [new(0, -2), new(-0.8f, 1.5f), new(0.8f, 1.5f), new(0, -2)]));
     public static readonly RoadSymbol Manhole = new([[.. Circle(Vector2.Zero, 0.42f).Skip(1)]]);
     public static readonly RoadSymbol Stop = Word("STOP"), Bus = Word("BUS");
 
@@ -44,16 +50,18 @@ public sealed class RoadSymbol(IEnumerable<Vector2[]> pieces)
 
     public IReadOnlyList<Vector2[]> Pieces { get; } = [.. pieces];
 
-    static RoadSymbol Word(string word) => new(word.SelectMany((letter, place) => Letters[letter].Split(", ").SelectMany(stroke =>
-    {
-        const float Pitch = 5.8f;
-        var corner = new Vector2((place - (word.Length - 1) / 2f) * Pitch - 2, -4);
-        var points = stroke.Split(' ').Select(digits => corner + new Vector2(digits[0] - '0', digits[1] - '0'));
-        return Stretched(Stroke(1.05f, [.. points]), LetterScale);
-    })));
+    static RoadSymbol Word(string word) => new(
+        from letter in word.Index()
+        from stroke in Letters[letter.Item].Split(", ")
+        let corner = new Vector2((letter.Index - (word.Length - 1) / 2f) * LetterPitch - 2, -4)
+        let points = stroke.Split(' ').Select(digits => corner + new Vector2(digits[0] - '0', digits[1] - '0'))
+        from piece in Stretched(Stroke(1.05f, [.. points]), LetterScale)
+        select piece);
 
     static Vector2[] Circle(Vector2 centre, float radius) =>
-        [.. Enumerable.Range(0, 13).Select(i => centre + radius * new Vector2(float.SinPi(i / 6f), float.CosPi(i / 6f)))];
+    [
+        .. Enumerable.Range(0, 13).Select(i => centre + radius * new Vector2(float.SinPi(i / 6f), float.CosPi(i / 6f))),
+    ];
 
     static IEnumerable<Vector2[]> Stretched(IEnumerable<Vector2[]> pieces, Vector2 scale) =>
         pieces.Select(piece => Array.ConvertAll(piece, corner => corner * scale));

@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 sealed class RoadSigns
 {
     const float WarningDistance = 45, LimitAfterJunction = 12, LimitRepeat = 450, ReminderFrom = 130;
-    const float SharpBendRadius = 45, ChevronSpacing = 11, PostSpacing = 7;
+    const float SharpBendRadius = 45, ChevronSpacing = 7, PostSpacing = 7;
 
     readonly SceneryBatch batch;
     readonly List<(Pose Foot, int Limit)> limits = [];
@@ -35,7 +35,8 @@ sealed class RoadSigns
 
     void SignBothSides(JunctionArm arm, SignFace face)
     {
-        foreach (var side in new[] { -1, 1 }) SignPost.Stand(batch, SignPost.Beside(arm.Line, arm.Street, arm.Mouth, side), face);
+        foreach (var side in new[] { -1, 1 })
+            SignPost.Stand(batch, SignPost.Beside(arm.Line, arm.Street, arm.Mouth, side), face);
     }
 
     void SignJunctionAhead(JunctionArm arm)
@@ -102,7 +103,9 @@ sealed class RoadSigns
         if (FreeSpot(arm, along) is { } foot) SignPost.Stand(batch, foot, faces);
     }
 
-    /// <summary>Moves a post on until it neither hides another sign nor stands in a driveway or on a crossing.</summary>
+    /// <summary>
+    /// Moves a post on until it neither hides another sign nor stands in a driveway or on a crossing.
+    /// </summary>
     Pose? FreeSpot(JunctionArm arm, float along)
     {
         for (; along <= arm.Line.Length - arm.FarEnd.Mouth; along += 2)
@@ -118,10 +121,12 @@ sealed class RoadSigns
     }
 
     static bool Hides(Pose post, Pose other) =>
-        Vector3.Distance(post.Position, other.Position) < PostSpacing && Vector3.Dot(post.Forward, other.Forward) > 0.8f;
+        Vector3.Distance(post.Position, other.Position) < PostSpacing
+        && Vector3.Dot(post.Forward, other.Forward) > 0.8f;
 
     static bool IsEnclosed(JunctionArm arm, float along) =>
-        arm.Street.Has(RoadFeatureKind.Tunnel, arm.AlongStreet(along)) || arm.Street.Has(RoadFeatureKind.Bridge, arm.AlongStreet(along));
+        arm.Street.Has(RoadFeatureKind.Tunnel, arm.AlongStreet(along))
+        || arm.Street.Has(RoadFeatureKind.Bridge, arm.AlongStreet(along));
 
     Mesh LimitFaces(bool inMiles)
     {

@@ -8,16 +8,18 @@ public sealed class SignFace(Vector2[] outline, float radius, Action<Sketch> dra
     const uint Red = 0xd8242c, Blue = 0x1660c0, Amber = 0xffc828, Orange = 0xff8a24, Ink = 0x16181c, White = 0xffffff;
     const float Middle = Sketch.Size / 2f;
 
-    static readonly Vector2[] Disc = Regular(sides: 24), Octagon = Regular(sides: 8, turned: 0.5f), Diamond = Regular(sides: 4);
+    static readonly Vector2[] Disc = Regular(sides: 24), Octagon = Regular(sides: 8, turned: 0.5f);
+    static readonly Vector2[] Diamond = Regular(sides: 4);
     static readonly Vector2[] Square = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
     static readonly Vector2[] Funnel = [new(-1, 0.577f), new(1, 0.577f), new(0, -1)];
     static readonly ConcurrentDictionary<(int, bool), SignFace> Limits = [];
 
-    public static readonly SignFace Stop = Bordered(Octagon, 0.62f, White, Red, 0.92f, sketch =>
+    public static readonly SignFace Stop = Bordered(Octagon, 0.68f, White, Red, 0.92f, sketch =>
         sketch.Text("STOP", new Rect(34, 88, 188, 80), White));
 
     public static readonly SignFace Yield = Bordered(Funnel, 0.7f, Red, White, 0.6f, _ => { });
-    public static readonly SignFace NoEntry = Bordered(Disc, 0.52f, White, Red, 0.94f, sketch => sketch.Box(38, 106, 180, 44, White));
+    public static readonly SignFace NoEntry =
+        Bordered(Disc, 0.52f, White, Red, 0.94f, sketch => sketch.Box(38, 106, 180, 44, White));
 
     public static readonly SignFace OneWay = Notice(Square, Icon.ArrowUpBold);
     public static readonly SignFace Crosswalk = Notice(Square, Icon.Walk);
@@ -59,19 +61,22 @@ public sealed class SignFace(Vector2[] outline, float radius, Action<Sketch> dra
         var first = 0;
         foreach (var (i, corner) in outline.Index())
         {
-            var vertex = mesh.AddVertex(centre + new Vector3(corner * radius, 0), -Vector3.UnitZ, front, InPicture(corner * 0.99f) / Sketch.Size);
+            var vertex = mesh.AddVertex(centre + new Vector3(corner * radius, 0), -Vector3.UnitZ, front,
+                InPicture(corner * 0.99f) / Sketch.Size);
             if (i == 0) first = vertex;
             if (i > 1) mesh.AddTriangle(first, vertex - 1, vertex);
         }
     }
 
     public void DrawBack(MeshBuilder mesh, Vector3 centre) =>
-        mesh.Polygon(Finishes.Steel, [.. Enumerable.Reverse(outline).Select(corner => centre + new Vector3(corner * radius, 0))]);
+        mesh.Polygon(Finishes.Steel,
+            [.. Enumerable.Reverse(outline).Select(corner => centre + new Vector3(corner * radius, 0))]);
 
     static SignFace Chevron(Icon icon) =>
-        Bordered(Square, 0.42f, Ink, Amber, 0.94f, sketch => sketch.Pictogram(icon, new Vector2(Middle), 380, Ink));
+        Bordered(Square, 0.52f, Ink, Amber, 0.94f, sketch => sketch.Pictogram(icon, new Vector2(Middle), 380, Ink));
 
-    static SignFace Bordered(Vector2[] outline, float radius, uint border, uint ground, float inner, Action<Sketch> draw) =>
+    static SignFace Bordered(
+        Vector2[] outline, float radius, uint border, uint ground, float inner, Action<Sketch> draw) =>
         new(outline, radius, sketch =>
         {
             sketch.Fill(border);

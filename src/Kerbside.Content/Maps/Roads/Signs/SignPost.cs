@@ -31,5 +31,6 @@ public static class SignPost
     }
 
     public static Vector3 PlateCentre(SignFace[] faces, int index) =>
-        new(0, Headroom + faces[index].Radius + faces.Skip(index + 1).Sum(face => face.Radius * 2 + Gap), -PoleRadius * 1.4f);
+        new(0, Headroom + faces[index].Radius + faces.Skip(index + 1).Sum(face => face.Radius * 2 + Gap),
+            -PoleRadius * 1.4f);
 }

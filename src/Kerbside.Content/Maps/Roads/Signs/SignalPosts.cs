@@ -6,10 +6,12 @@ namespace Kerbside.Content;
 /// </summary>
 sealed class SignalPosts
 {
-    const float MastHeight = 6.1f, LowHead = 3, LampSpacing = 0.42f, LampRadius = 0.18f, HeadDepth = 0.26f;
+    const float MastHeight = 6.2f, LowHead = 3.2f, HeadWidth = 0.64f, HeadDepth = 0.26f;
+    const float LampSpacing = 0.53f, LampRadius = 0.24f;
     const float SeenWithin = 260;
 
-    static readonly Surface Housing = new(0x1c2024, Smooth: 0.3f), Backboard = new(0xf0c23c), Mast = new(0x48525a, Smooth: 0.4f);
+    static readonly Surface Housing = new(0x1c2024, Smooth: 0.3f), Backboard = new(0xf0c23c);
+    static readonly Surface Mast = new(0x48525a, Smooth: 0.4f);
 
     /// <summary>In the order of <see cref="SignalColour"/>, which is from the top down.</summary>
     static readonly uint[] LampColours = [0xff2014, 0xffa010, 0x14f068];
@@ -55,21 +57,25 @@ sealed class SignalPosts
 
     static void DrawMast(MeshBuilder mesh, float reach)
     {
-        mesh.Lathe(default, [new(0.2f, 0), new(0.2f, 0.7f), new(0.12f, 0.85f), new(0.09f, MastHeight + 0.3f), new(0, MastHeight + 0.4f)], Mast, sides: 8);
+        const float Top = MastHeight + 0.3f;
+        Vector2[] pole = [new(0.2f, 0), new(0.2f, 0.7f), new(0.12f, 0.85f), new(0.09f, Top), new(0, Top + 0.1f)];
+        mesh.Lathe(default, pole, Mast, sides: 8);
         mesh.Tube(new(0, MastHeight - 0.3f, 0), new(reach, MastHeight - 0.1f, 0), 0.085f, Mast, endRadius: 0.055f);
     }
 
     static void DrawHead(MeshBuilder mesh, Detail detail)
     {
         const float Height = LampSpacing * 3 + 0.1f, Rim = 0.07f;
-        mesh.Box(new(0, -Height / 2, 0), new(0.52f, Height, HeadDepth), Housing);
+        mesh.Box(new(0, -Height / 2, 0), new(HeadWidth, Height, HeadDepth), Housing);
         if (detail == Detail.Far) return;
-        mesh.Box(new(0, -Height / 2 - Rim, 0), new(0.52f + Rim * 2, Height + Rim * 2, 0.04f), Backboard);
+        mesh.Box(new(0, -Height / 2 - Rim, 0), new(HeadWidth + Rim * 2, Height + Rim * 2, 0.04f), Backboard);
         foreach (var colour in Enum.GetValues<SignalColour>())
         {
-            Lens(mesh, colour, proud: 0.015f, new Surface(Color.Hex(LampColours[(int)colour]).Shaded(0.2f), Smooth: 0.5f));
+            Lens(mesh, colour, proud: 0.015f,
+                new Surface(Color.Hex(LampColours[(int)colour]).Shaded(0.2f), Smooth: 0.5f));
             if (detail > Detail.Close) continue;
-            mesh.Box(LampCentre(colour) + new Vector3(0, LampRadius + 0.01f, -0.09f), new(0.42f, 0.025f, 0.18f), Housing);
+            mesh.Box(LampCentre(colour) + new Vector3(0, LampRadius + 0.01f, -0.09f), new(LampSpacing, 0.025f, 0.18f),
+                Housing);
         }
     }
 
@@ -88,6 +94,7 @@ sealed class SignalPosts
     static void Lens(MeshBuilder mesh, SignalColour colour, float proud, Surface surface) => mesh.Polygon(surface,
     [
         .. Enumerable.Range(0, 12).Select(i =>
-            LampCentre(colour) + new Vector3(float.SinPi(i / 6f) * LampRadius, float.CosPi(i / 6f) * LampRadius, -proud)),
+            LampCentre(colour) + LampRadius * new Vector3(float.SinPi(i / 6f), float.CosPi(i / 6f), 0)
+            - Vector3.UnitZ * proud),
     ]);
 }

@@ -39,7 +39,9 @@ static class Asphalt
         List<(float Right, float Shade)> columns = [(-street.HalfWidth, ByTheKerb), (street.HalfWidth, ByTheKerb)];
         for (var lane = 0; lane < street.Lanes; lane++)
         {
-            foreach (var middle in street.OneWay ? [street.LaneOffset(lane)] : new[] { street.LaneOffset(lane), -street.LaneOffset(lane) })
+            var right = street.LaneOffset(lane);
+            float[] middles = street.OneWay ? [right] : [right, -right];
+            foreach (var middle in middles)
                 columns.AddRange((middle - HalfTrack, Worn), (middle, Stained), (middle + HalfTrack, Worn));
         }
         return [.. columns.Order()];
@@ -52,7 +54,8 @@ static class Asphalt
             var wear = Maths.Fraction(0, WearFadesOver, Math.Min(along, line.Length - along));
             foreach (var (column, (right, shade)) in columns.Index())
             {
-                var vertex = mesh.AddGroundVertex(line.PointAt(along, right), RoadFinishes.Asphalt, float.Lerp(1, shade, wear));
+                var vertex =
+                    mesh.AddGroundVertex(line.PointAt(along, right), RoadFinishes.Asphalt, float.Lerp(1, shade, wear));
                 var behind = vertex - columns.Length;
                 if (row > 0 && column > 0) mesh.AddQuad(behind - 1, vertex - 1, vertex, behind);
             }

@@ -47,7 +47,8 @@ static class Pavements
         Strip(mesh, piece, Foot, cut => Top(cut, Bevel), RoadFinishes.Kerb, shade: 0.72f);
         Strip(mesh, piece, Back, cut => cut.Back - Vector3.UnitY * Skirt, RoadFinishes.Kerb);
         var lift = Vector3.UnitY * RoadPaint.UnderPaint;
-        Strip(mesh, piece, cut => cut.Foot - Inwards(cut) * ChannelWidth + lift, cut => cut.Foot + lift, RoadFinishes.Channel);
+        Strip(mesh, piece, cut => cut.Foot - Inwards(cut) * ChannelWidth + lift, cut => cut.Foot + lift,
+            RoadFinishes.Channel);
         Strip(mesh, piece, cut => Top(cut, Bevel), cut => Top(cut, KerbWidth), RoadFinishes.Kerb);
         Strip(mesh, piece, cut => Top(cut, KerbWidth), BorderEdge, RoadFinishes.Border);
         Strip(mesh, piece, BorderEdge, Back, RoadFinishes.Paving);
@@ -72,7 +73,8 @@ static class Pavements
             var across = far(cut) - near(cut);
             var normal = Vector3.Cross(Vector3.Cross(Inwards(cut), Vector3.UnitY), across);
             mesh.AddVertex(near(cut), normal, surface, new Vector2(0, along) / RoadFinishes.Tile, shade);
-            var last = mesh.AddVertex(far(cut), normal, surface, new Vector2(across.Length(), along) / RoadFinishes.Tile);
+            var last =
+                mesh.AddVertex(far(cut), normal, surface, new Vector2(across.Length(), along) / RoadFinishes.Tile);
             if (i > 0) mesh.AddQuad(last - 3, last - 1, last, last - 2);
         }
     }

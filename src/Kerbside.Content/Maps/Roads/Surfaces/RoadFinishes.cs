@@ -26,11 +26,12 @@ public static class RoadFinishes
     });
 
     public static readonly Surface Asphalt = new(0x66686e, Pattern: Aggregate);
+    public static readonly Surface LamplitAsphalt = Asphalt with { Color = Color.Hex(0x7c6e5c), Glow = 0.45f };
     public static readonly Surface Repair = Asphalt with { Color = Color.Hex(0x5a5c62) };
     public static readonly Surface BikeLane = Asphalt with { Color = Color.Hex(0x549278) };
     public static readonly Surface Ironwork = new(0x45464a, Pattern: Grains.Bricks);
-    public static readonly Surface White = new(0xf4f4ee, Pattern: Scuffs);
-    public static readonly Surface Yellow = new(0xf0c23c, Pattern: Scuffs);
+    public static readonly Surface White = new(0xf0f0ea, Glow: 0.1f, Pattern: Scuffs);
+    public static readonly Surface Yellow = new(0xecbe3c, Glow: 0.1f, Pattern: Scuffs);
     public static readonly Surface Channel = new(0x92918e, Pattern: KerbJoints);
     public static readonly Surface Kerb = new(0xd2d0ca, Pattern: KerbJoints);
     public static readonly Surface Border = new(0xb8a48c, Pattern: Grains.Bricks);

@@ -1,0 +1,60 @@
+namespace Kerbside.Tests;
+
+public class IntersectionTests : TrafficTest
+{
+    static readonly Junction Crossroads = Roads.Junction("Mill Lane", "High Street");
+
+    [Fact]
+    public void AFollowerTracksItsOwnRoadAlsoWithTrafficOff()
+    {
+        Traffic.Enabled = false;
+        var followers = Crossroads.Arms.Select(arm => Follow(Crossroads.Name, arm.Index + 1)).ToList();
+        QVXIntersection[] idle = [Follow("Nowhere", 1), Follow(Crossroads.Name, 0), Follow(Crossroads.Name, 5)];
+        var seen = new HashSet<(int Road, bool Stop)>();
+
+        for (var second = 0; second < 40; second++)
+        {
+            Seconds(1);
+            foreach (var arm in Crossroads.Arms)
+            {
+                var stop = followers[arm.Index].playerRoadIndexStopState;
+                Assert.Equal(Traffic.Signals.ColourFor(arm) == SignalColour.Red, stop);
+                Assert.True(
+                    stop || followers[arm.Next.Index].playerRoadIndexStopState, "Crossing roads both have green.");
+                seen.Add((arm.Index, stop));
+            }
+            Assert.DoesNotContain(idle, follower => follower.playerRoadIndexStopState);
+        }
+        Assert.Equal(8, seen.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyThePlayerTurnsTheLightGreen(bool doNotChangeAgain)
+    {
+        var arm = Crossroads.Arms.First(arm => Traffic.Signals.ColourFor(arm) == SignalColour.Red);
+        var zone = arm.Arriving[0].Path.PoseAt(10);
+        var follower = Follow(Crossroads.Name, arm.Index + 1);
+        var trigger = Scene.Add("Zone", zone.Position);
+        trigger.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4) });
+        trigger.Add(new QVXIntersectionGreenLightTrigger
+        {
+            intersectionName = Crossroads.Name, roadIndex = arm.Index, doNotChangeAgain = doNotChangeAgain,
+        });
+
+        Traffic.Add(TrafficPools.Vehicle(TrafficModels.Van), new LaneSpot(arm.Arriving[0], Along: 8));
+        Seconds(3);
+        Assert.True(follower.playerRoadIndexStopState);
+
+        AddPlayer(zone);
+        Seconds(0.2f);
+        Assert.False(follower.playerRoadIndexStopState);
+
+        Seconds(20);
+        Assert.Equal(!doNotChangeAgain, follower.playerRoadIndexStopState);
+    }
+
+    static QVXIntersection Follow(string name, int road) =>
+        Scene.Add(new QVXIntersection { intersecetionName = name, playerRoadIndex = road });
+}

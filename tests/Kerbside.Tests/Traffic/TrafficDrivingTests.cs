@@ -1,0 +1,137 @@
+namespace Kerbside.Tests;
+
+public class TrafficDrivingTests : TrafficTest
+{
+    /// <summary>Northbound, with the level crossing ahead.</summary>
+    static readonly Lane MillLane = Roads.NearestLane(new Vector3(-78, 0, -170), Vector3.UnitZ)!.Value.Lane;
+
+    /// <summary>Eastbound, with the zebra ahead.</summary>
+    static readonly Lane HighStreet = Roads.NearestLane(new Vector3(-30, 0, -6), Vector3.UnitX)!.Value.Lane;
+
+    [Fact]
+    public void WaitsBehindThePlayerWithItsBrakeLampsOn()
+    {
+        var car = CarOn(HighStreet);
+        var player = AddPlayer(PoseAhead(car, 60));
+
+        Seconds(20);
+
+        Assert.InRange(car.Transform.PointToLocal(player.Transform.Position).Z - car.Shape.Max.Z, 3.5f, 5.5f);
+        Assert.True(car.Driver.IsBraking);
+    }
+
+    [Fact]
+    public void WaitsForSomeoneOnTheZebraEvenInAnotherLane()
+    {
+        var car = CarOn(HighStreet);
+        var walker = Scene.Add(new Entity("Walker", new Body { IsKinematic = true }, new BoxCollider()));
+        walker.Transform.Position = new Vector3(0, 1, 3);
+
+        Seconds(15);
+        Assert.InRange(car.Transform.Position.X + car.Shape.Max.Z, -8, -4.5f);
+
+        walker.Destroy();
+        Until(() => car.Transform.Position.X > 5, withinSeconds: 8);
+    }
+
+    [Fact]
+    public void WaitsAtAClosedLevelCrossing()
+    {
+        var crossing = Roads.Features.Single(feature => feature.Kind == RoadFeatureKind.LevelCrossing);
+        Traffic.Signals.SetCrossingClosed(crossing, true);
+        var car = CarOn(MillLane);
+
+        Seconds(15);
+        Assert.InRange(car.Transform.Position.Z + car.Shape.Max.Z, -162, -158);
+
+        Traffic.Signals.SetCrossingClosed(crossing, false);
+        Until(() => car.Transform.Position.Z > -145, withinSeconds: 8);
+    }
+
+    [Fact]
+    public void PullsAsideForASirenAndThenDrivesOn()
+    {
+        var car = CarOn(HighStreet);
+        AddPlayer(PoseAhead(car, -12));
+        TrafficSystem.SetPlayerInteraction(PlayerInteraction.GiveWay);
+
+        Seconds(10);
+        Assert.InRange(car.Driver.Speed, 0, 0.01f);
+        Assert.InRange(HighStreet.Path.DistanceTo(car.Transform.Position.Plan()), 0.8f, 1.4f);
+
+        TrafficSystem.SetPlayerInteraction(PlayerInteraction.Default);
+        Seconds(6);
+        Assert.InRange(HighStreet.Path.DistanceTo(car.Transform.Position.Plan()), 0, 0.2f);
+    }
+
+    [Fact]
+    public void GivesWayToABlowAndRecovers()
+    {
+        var car = CarOn(HighStreet);
+        var player = AddPlayer(PoseAhead(car, -12));
+        player.rigidbody.Velocity = Vector3.UnitX * 26;
+
+        Until(() => !car.IsDriving, withinSeconds: 3);
+        Seconds(0.2f);
+        Assert.InRange(car.Entity.Require<Body>().Velocity.X, 12, 24);
+        Assert.InRange(player.ForwardSpeed, 10, 22);
+
+        Until(() => car.IsDriving, withinSeconds: 8);
+        Assert.InRange(car.Transform.Position.Y, -0.05f, 0.05f);
+    }
+
+    [Fact]
+    public void SwitchedOffItLeavesTheRoadAndSwitchedOnItReturns()
+    {
+        TrafficSystem.Initialize(null, carCount: 15, TrafficPools.Town);
+        Seconds(1);
+        TrafficSystem.ClearTrafficOnArea(Vector3.Zero, radius: 90);
+        Assert.DoesNotContain(Traffic.Cars, car => car.IsRunning && car.Transform.Position.Length() < 90);
+        Assert.Contains(Traffic.Cars, car => car.IsRunning);
+
+        Traffic.Enabled = false;
+        Seconds(1);
+        Assert.DoesNotContain(Traffic.Cars, car => car.IsRunning);
+
+        Traffic.Enabled = true;
+        Until(() => Traffic.Cars.All(car => car.IsRunning));
+    }
+
+    [Fact]
+    public void ASideRoadWaitsForThePlayerOnTheMainRoad()
+    {
+        var sideRoad = Roads.NearestLane(new Vector3(72, 0, -40), Vector3.UnitZ)!.Value.Lane;
+        var car =
+            Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(sideRoad, sideRoad.Length - 1));
+        var player = AddPlayer(HighStreet.Path.PoseAt(HighStreet.Length - 45));
+
+        while (player.Transform.Position.X < 68)
+        {
+            player.rigidbody.Velocity = Vector3.UnitX * 12;
+            Frames();
+            Assert.Same(sideRoad, car.Driver.Course[car.Driver.Course.NoseIndex]);
+        }
+        Until(() => !car.Driver.Course.Includes(sideRoad), withinSeconds: 12);
+    }
+
+    [Fact]
+    public void DrivingMakesNoGarbage()
+    {
+        TrafficSystem.Initialize(null, carCount: 40, TrafficPools.Town, distanceToRemove: 250);
+        Seconds(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(1000);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 * 1000);
+    }
+
+    static Pose PoseAhead(TrafficCar car, float metres) => car.Transform.Pose.Shifted(forward: metres);
+
+    static TrafficCar CarOn(Lane lane)
+    {
+        var car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(lane, Along: 5));
+        Frames(2);
+        return car;
+    }
+}
