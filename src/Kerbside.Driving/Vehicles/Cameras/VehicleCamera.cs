@@ -25,6 +25,9 @@ public sealed class VehicleCamera : Component
         private set;
     }
 
+    /// <summary>That of the driving view, also while a cutscene has the camera.</summary>
+    public float FieldOfView { get; private set; } = 55;
+
     /// <summary>A dormant rig, to be added to a scene. Its camera has a brain for cutscenes, switched off.</summary>
     public static VehicleCamera Create()
     {
@@ -57,7 +60,7 @@ public sealed class VehicleCamera : Component
 
         var view = views[(int)mode].Follow(car, look.Angles, cut);
         Transform.Pose = view.Pose;
-        actualCamera.FieldOfView = view.FieldOfView;
+        actualCamera.FieldOfView = FieldOfView = view.FieldOfView;
         actualCamera.Near = view.Near;
     }
 }
