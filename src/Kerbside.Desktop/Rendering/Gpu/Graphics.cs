@@ -7,6 +7,10 @@ enum Sampler { Picture, Patterns, ShadowMap, Surroundings, Noise, Depth, Halo }
 static class Graphics
 {
     const float Anisotropy = 8;
+
+    // Without anisotropic filtering, a sharper mip level keeps roads and signs legible at a slant.
+    const float MipBias = -0.9f;
+
     const int TrianglesPerFlush = 12_000;
 
     static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
@@ -17,9 +21,6 @@ static class Graphics
 
     /// <summary>Whether the processor is doing the graphics card's work.</summary>
     public static bool IsSoftware { get; private set; }
-
-    /// <summary>Without anisotropic filtering, a sharper mip level keeps roads and signs legible at a slant.</summary>
-    public static float MipBias => anisotropic ? 0 : -0.9f;
 
     public static void Attach(GL context)
     {
@@ -77,6 +78,7 @@ static class Graphics
         var filter = IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         Gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)filter);
         if (anisotropic) Gl.TexParameter(kind, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        else Gl.TexParameter(kind, TextureParameterName.TextureLodBias, MipBias);
     }
 
     public static unsafe void FloatAttribute(uint index, int floats, int stride, int offset)

@@ -24,7 +24,6 @@ sealed class Shader(string vertexFile, string fragmentFile)
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}");
         var head = $"""
             #version 330 core
-            #define MIP_BIAS {MipBias:F2}
             #define SURROUNDINGS_RANGE {SurroundingsRange:F2}
             {string.Join('\n', defines)}
             {Source("common.glsl")}

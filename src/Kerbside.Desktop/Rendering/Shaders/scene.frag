@@ -62,9 +62,9 @@ float sunlit(vec3 n) {
 
 vec4 surfaceColor() {
 #if defined(TEXTURED)
-    return vec4(color.rgb, 1) * color.a * texture(picture, uv.xy, MIP_BIAS);
+    return vec4(color.rgb, 1) * color.a * texture(picture, uv.xy);
 #elif defined(PATTERNED)
-    return vec4(color.rgb, 1) * color.a * texture(patterns, uv, MIP_BIAS);
+    return vec4(color.rgb, 1) * color.a * texture(patterns, uv);
 #else
     return vec4(color.rgb, 1) * color.a;
 #endif
