@@ -26,7 +26,7 @@ sealed class Renderer
 
     public void Draw(UiDrawList ui, int width, int height)
     {
-        gpu.Refresh();
+        gpu.Sweep();
         foreach (var batch in ui.Batches)
         {
             if (batch.Texture is Portrait portrait && !gpu.Textures[portrait].IsRendered) Take(portrait);
@@ -45,6 +45,7 @@ sealed class Renderer
         var view = View.Of(camera);
         if (occlusion.Suits(view)) view = view with { Occlusion = occlusion };
         stage.Gather(camera, view);
+        gpu.RefreshPatterns();
         var lookup = RenderPipelineSettings.Shadows
             ? shadows.Draw(stage, view, RenderPipelineSettings.ShadowResolution, Scenes.Current)
             : default;
@@ -61,6 +62,7 @@ sealed class Renderer
     {
         var view = View.Of(camera);
         stage.Gather(camera, view);
+        gpu.RefreshPatterns();
         asideTarget.Resize(target.Width, target.Height);
         scene.Draw(stage, view, shadows: default, asideTarget);
         gpu.Textures[target].Receive(asideTarget, target);
@@ -70,7 +72,7 @@ sealed class Renderer
     {
         var view = View.Of(portrait);
         stage.Gather(portrait.BuildSubject(), view);
-        gpu.Refresh(); // Building the subject may have made new patterns.
+        gpu.RefreshPatterns();
         var lookup = shadows.Draw(stage, view, PortraitShadows, portrait);
         asideTarget.Resize(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
         scene.Draw(stage, view, lookup, asideTarget);

@@ -4,7 +4,7 @@ namespace Kerbside.Desktop;
 sealed unsafe class GpuMesh : IDisposable
 {
     // Drawing this many indices for nothing costs less than another call.
-    const int LongestGapDrawn = 90;
+    const int LongestGapDrawn = 180;
 
     readonly uint vertexArray = Gl.GenVertexArray();
     readonly uint vertexBuffer = Gl.GenBuffer();

@@ -12,9 +12,12 @@ sealed class GpuResources
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture());
     public Shader SceneShader { get; } = new("scene.vert", "scene.frag");
 
-    public void Refresh()
+    /// <summary>After gathering a stage, since a mesh that is made on demand may bring new patterns.</summary>
+    public void RefreshPatterns() => patterns.Refresh();
+
+    /// <summary>Frees some of what belonged to meshes and textures that are gone.</summary>
+    public void Sweep()
     {
-        patterns.Refresh();
         Meshes.Sweep();
         Textures.Sweep();
     }

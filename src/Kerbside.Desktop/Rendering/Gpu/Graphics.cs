@@ -71,10 +71,16 @@ static class Graphics
         return texture;
     }
 
-    /// <summary>Builds the bound texture's smaller levels, and filters with them as well as is affordable.</summary>
-    public static void MakeMips(TextureTarget kind = TextureTarget.Texture2D)
+    /// <summary>Builds the bound texture's smaller levels, and filters with them.</summary>
+    public static void MakeMips()
     {
-        Gl.GenerateMipmap(kind);
+        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        FilterWithMips(TextureTarget.Texture2D);
+    }
+
+    /// <summary>As well as is affordable.</summary>
+    public static void FilterWithMips(TextureTarget kind)
+    {
         var filter = IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         Gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)filter);
         if (anisotropic) Gl.TexParameter(kind, TextureParameterName.TextureMaxAnisotropy, Anisotropy);

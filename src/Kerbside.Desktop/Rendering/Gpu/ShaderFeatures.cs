@@ -1,8 +1,8 @@
 namespace Kerbside.Desktop;
 
 /// <summary>
-/// What a variant of a shader is compiled with: SoftShadows defines SOFT_SHADOWS. Opaque faces are drawn in the
-/// order of these values, so the patterned ones, mostly walls and ground that others hide, come last.
+/// What a variant of a shader is compiled with: SoftShadows defines SOFT_SHADOWS. Opaque faces are sorted by these
+/// values, so the patterned ones, mostly walls and ground that others hide, come last.
 /// </summary>
 [Flags]
 enum ShaderFeatures

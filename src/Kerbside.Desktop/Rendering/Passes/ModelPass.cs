@@ -3,9 +3,8 @@ namespace Kerbside.Desktop;
 /// <summary>Draws the stage's models, each run with the cheapest shader variant that does it justice.</summary>
 sealed class ModelPass(GpuResources gpu)
 {
-    // What is near fills most pixels with few triangles, so it goes first and is shaded while the rest is set up.
     const float NearWithin = 30;
-    const int FarGroups = 1 << 16;
+    const float SmallestLand = 60;
 
     readonly DrawQueue opaque = new();
     readonly DrawQueue blended = new();
@@ -64,30 +63,39 @@ sealed class ModelPass(GpuResources gpu)
     void Enqueue(in Draw draw, in StagedModel staged)
     {
         if (draw.Material.Blending == Blending.Opaque)
-            opaque.Add(draw, group: (int)draw.Features + (staged.Distance < NearWithin ? 0 : FarGroups), staged.Distance);
+            opaque.Add(draw, group: TurnOf(staged) << 16 | (int)draw.Features, staged.Distance);
         else if (draw.Material.Color.A > 0)
             blended.Add(draw, group: draw.Material.DepthLead > 0 ? 0 : 1, -staged.Distance);
     }
 
+    // What is near fills most pixels with few triangles, so it goes first and is shaded while the rest is set up.
+    // Of that, roads follow what stands on them, and the land follows the roads, so that little is shaded in vain.
+    static int TurnOf(in StagedModel staged) => staged.Model.Entity.Layer switch
+    {
+        _ when staged.Distance >= NearWithin => 3,
+        Layer.Default when staged.Bounds.Size.X > SmallestLand => 2,
+        Layer.Road => 1,
+        _ => 0,
+    };
+
     void DrawAll(DrawQueue queue, Stage stage, in View view)
     {
         ShaderProgram? program = null;
-        var last = default(Draw);
+        var (last, lastModel) = (default(Draw), default(Matrix4x4));
         foreach (ref readonly var draw in queue.Sorted())
         {
             if (program is null || draw.Features != last.Features)
             {
                 program = gpu.SceneShader.Use(draw.Features);
-                last = default;
+                (last, lastModel) = (default, default);
             }
             if (draw.Material != last.Material) Use(draw.Material, program);
             if (draw.Lights != last.Lights) stage.Lights.Apply(program, draw.Lights);
 
             var model = FromEye(stage.Models[draw.Staged], draw.Material.DepthLead, view.Eye);
-            Gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            program.Set(Uniform.Model, model);
+            if (model != lastModel) Place(model, program);
             draw.Mesh.Draw(draw.Run, draw.Cells);
-            last = draw;
+            (last, lastModel) = (draw, model);
         }
     }
 
@@ -96,6 +104,13 @@ sealed class ModelPass(GpuResources gpu)
         Switch(EnableCap.CullFace, !material.TwoSided);
         if (material.Texture is { } texture) gpu.Bind(texture, shrinks: true);
         Apply(program, material);
+    }
+
+    static void Place(in Matrix4x4 model, ShaderProgram program)
+    {
+        var mirrored = model.GetDeterminant() < 0;
+        Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        program.Set(Uniform.Model, model);
     }
 
     static Matrix4x4 FromEye(in StagedModel staged, float depthLead, Vector3 eye)

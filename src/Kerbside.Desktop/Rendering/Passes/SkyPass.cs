@@ -25,6 +25,9 @@ sealed class SkyPass
         Cover(ShaderFeatures.Surroundings);
         Bind(Sampler.Surroundings, surroundings.Color);
         MakeMips();
+
+        // The shader picks the level itself, by how rough a surface is.
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, 0f);
     }
 
     /// <summary>After everything opaque, so that only the pixels left uncovered are shaded.</summary>
