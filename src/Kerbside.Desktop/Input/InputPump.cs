@@ -31,6 +31,9 @@ sealed unsafe class InputPump
             case SDL_EVENT_QUIT:
                 GameLoop.RequestQuit();
                 break;
+            case SDL_EVENT_LOW_MEMORY:
+                Device.ReportLowMemory();
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 OnKey(happened.key);
                 break;

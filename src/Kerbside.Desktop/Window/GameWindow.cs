@@ -56,7 +56,11 @@ public sealed unsafe class GameWindow : IDisposable
         PumpEvents();
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        Display.IsWatched = false;
+        window.Dispose();
+    }
 
     void Render()
     {

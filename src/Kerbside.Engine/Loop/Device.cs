@@ -5,6 +5,11 @@ public enum Platform { Desktop, Android, IPhone }
 /// <summary>The machine that the game runs on, as the host found it.</summary>
 public sealed record Device
 {
+    static Device() => GameLoop.ResetBetweenRuns(() => LowMemory = null);
+
+    /// <summary>The system asks for whatever memory can be spared.</summary>
+    public static event Action? LowMemory;
+
     public static Device Current => GameLoop.Options.Device;
 
     public Platform Platform { get; init; } = Platform.Desktop;
@@ -17,4 +22,6 @@ public sealed record Device
 
     /// <summary>Opens an address in the user's browser.</summary>
     public Action<string> OpenLink { get; init; } = _ => { };
+
+    public static void ReportLowMemory() => Faults.Guard(LowMemory);
 }

@@ -1,0 +1,78 @@
+namespace Kerbside.Tests;
+
+public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
+{
+    const int ButtonPixels = 5000;
+
+    [Theory]
+    [InlineData("--turbo", "--help")]
+    [InlineData("--size", "--help")]
+    [InlineData("--size huge", "such as 1280x720")]
+    [InlineData("--size 0x0", "such as 1280x720")]
+    [InlineData("--scene atlantis", "ocean_city")]
+    public void ABadOptionIsOnePlainLine(string options, string advice)
+    {
+        using var game = new GameProcess(options);
+        AssertPlainFailure(game, advice);
+    }
+
+    [ScreenFact]
+    public void NoDisplayOrAnOldOpenGlIsOnePlainLine()
+    {
+        using var blind = new GameProcess("");
+        using var old = new GameProcess("", ("DISPLAY", screen.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertPlainFailure(blind, "no display");
+        AssertPlainFailure(old, "OpenGL 3.3");
+    }
+
+    [ScreenFact]
+    public void TheRealWindowAnswersKeysAndClicksWithoutASoundCardAndEndsCleanlyAtSigterm()
+    {
+        using var game = new GameProcess("", ("DISPLAY", screen.Name), ("SDL_AUDIO_DRIVER", "none"));
+        game.Until(() => AcceptButton() is not null, "the terms are shown");
+        screen.FocusGame();
+
+        Assert.False(OverlayIsShown());
+        screen.Do("key F3");
+        game.Until(OverlayIsShown, "F3 shows the overlay");
+
+        var button = AcceptButton()!.Value;
+        screen.Do($"mousemove {button.X} {button.Y} click 1");
+        var saved = Path.Combine(game.DataFolder, "preferences.json");
+        game.Until(() => File.Exists(saved) && File.ReadAllText(saved).Contains("quality_setting_set"), "start-up goes on");
+        game.Until(() => AcceptButton() is null, "the terms are gone");
+
+        game.Terminate();
+        Assert.Equal((0, ""), game.Ending());
+    }
+
+    [ScreenFact]
+    public void SoundReachesTheDevice()
+    {
+        var recording = Path.GetTempFileName();
+        using (var game = new GameProcess(
+            "--scene ocean_city --size 320x180",
+            ("DISPLAY", screen.Name), ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording)))
+        {
+            game.Until(() => File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0), "the city is heard");
+        }
+        File.Delete(recording);
+    }
+
+    static void AssertPlainFailure(GameProcess game, string advice)
+    {
+        var (exitCode, errors) = game.Ending();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(advice, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    Vector2? AcceptButton()
+    {
+        var face = screen.Look().Find(Theme.Accent).Where(pixel => pixel.Y > VirtualScreen.Height / 2).ToList();
+        return face.Count > ButtonPixels ? Vector2.Round(face.Aggregate(Vector2.Add) / face.Count) : null;
+    }
+
+    // Its white lettering lies at the left edge, where nothing else is bright.
+    bool OverlayIsShown() =>
+        screen.Look().Find(Color.White).Any(pixel => pixel.X < 250 && Math.Abs(pixel.Y - 360) < 50);
+}

@@ -1,0 +1,122 @@
+namespace Kerbside.Tests;
+
+public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
+{
+    const int MiddleX = VirtualScreen.Width / 2;
+    const int MiddleY = VirtualScreen.Height / 2;
+
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0);
+    static readonly Weather NoHaze = Weather.Noon with { Visibility = 1e6f };
+
+    [ScreenFact]
+    public void ModelsComeAndGoByLayerDistanceDetailAndWhatStandsInFront()
+    {
+        var camera = AddCamera();
+        var sign = Scene.Add(Block(Red, new Vector3(0, 0, 100), side: 5));
+        sign.Layer = Layer.Traffic_Signs;
+        Assert.NotEmpty(Look().Find(Red));
+
+        camera.CullDistances[Layer.Traffic_Signs] = 90;
+        Assert.Empty(Look().Find(Red));
+        camera.CullDistances.Clear();
+
+        sign.Require<Model>().Details = [new DetailLevel(80, null)];
+        Assert.Empty(Look().Find(Red));
+        sign.Require<Model>().Details = [];
+
+        var wall = Scene.Add(Block(Green, new Vector3(0, 0, 30), side: 20));
+        Assert.Empty(Look().Find(Red));
+        wall.Require<Model>().Materials = [new Material { Color = Color.Hex(0, 0.5f), Blending = Blending.Transparent }];
+        Assert.InRange(Look()[MiddleX, MiddleY].Red, 110, 150);
+    }
+
+    [ScreenFact]
+    public void TheSunCastsShadowsNearAndFarAndALampLightsThem()
+    {
+        var camera = AddCamera(NoHaze with { SunHeading = 90, SunHeight = 45 });
+        Scene.Add(Block(Color.Hex(0x808080), new Vector3(0, -500, 0), side: 1000, unlit: false));
+        Scene.Add(Block(Green, new Vector3(20, 20, 0), side: 8));
+        int Ground() => Look()[MiddleX, MiddleY].Green;
+
+        foreach (var (distance, resolution) in new[] { (100, 1024), (10, 256), (10, 512) })
+        {
+            camera.Transform.Pose = Pose.Looking(new Vector3(0, distance / 2, -distance), Vector3.Zero);
+            (RenderPipelineSettings.Shadows, RenderPipelineSettings.ShadowResolution) = (false, resolution);
+            var sunny = Ground();
+            RenderPipelineSettings.Shadows = true;
+            Assert.InRange(Ground(), 20, sunny - 40);
+        }
+
+        var shade = Ground();
+        var lamp = Scene.Add(new Light { SpotAngle = 50 });
+        lamp.Transform.Pose = Pose.Looking(new Vector3(0, 3, 1), Vector3.Zero);
+        Assert.True(Ground() > shade + 30);
+        lamp.Transform.LookAt(new Vector3(10, 3, 0));
+        Assert.Equal(shade, Ground());
+    }
+
+    [ScreenFact]
+    public void OnlyWhatGlowsBloomsAtAnyScaleAndWindowSize()
+    {
+        AddCamera(NoHaze with { Zenith = Color.Black, Horizon = Color.Black, Clouds = 0 });
+        Scene.Add(new PostProcessing());
+        var lamp = Scene.Add(Block(Red, new Vector3(0, 0, 20), side: 1)).Require<Model>().Materials[0];
+        RenderPipelineSettings.RenderScale = 0.65f;
+        Window.Resize(960, 540);
+        int Beside() => Look()[480 + 20, 270].Red;
+
+        Assert.InRange(Beside(), 0, 8);
+        lamp.Glow = 3;
+        Assert.InRange(Beside(), 25, 200);
+    }
+
+    [ScreenFact]
+    public void PortraitsAndSecondCamerasAppearUprightInTheInterface()
+    {
+        var builds = 0;
+        Entity Subject()
+        {
+            builds++;
+            return Stack();
+        }
+
+        var portrait = new Portrait(200, 200, Subject, Pose.Origin) { Weather = NoHaze };
+        var monitor = new Texture(200, 200);
+        Scene.Add(new Lighting(NoHaze));
+        Scene.Add(new Camera { Target = monitor });
+        Scene.Add(Stack());
+        var picture = Widgets.Picture().Sized(200, 200).At(Anchor.Centre);
+        Scene.Add(Widgets.ScreenLayer(LayerOrder.Menus, Widgets.Fill(Color.White, picture)));
+
+        foreach (var texture in new[] { monitor, portrait })
+        {
+            picture.Sprite = texture;
+            var frame = Look();
+            Assert.True(frame.Find(Red).Max(pixel => pixel.Y) < frame.Find(Green).Min(pixel => pixel.Y));
+            Assert.Equal(texture == portrait, frame[MiddleX - 95, MiddleY - 95] == SkiaSharp.SKColors.White);
+        }
+        Assert.Equal(1, builds);
+    }
+
+    static Entity Stack()
+    {
+        var stack = new Entity("Stack");
+        stack.AddChild(Block(Red, new Vector3(0, 1, 10), side: 1));
+        stack.AddChild(Block(Green, new Vector3(0, -1, 10), side: 1));
+        return stack;
+    }
+
+    static Camera AddCamera(Weather? weather = null)
+    {
+        Scene.Add(new Lighting(weather ?? NoHaze));
+        return Scene.Add(new Camera());
+    }
+
+    static Entity Block(Color color, Vector3 centre, float side, bool unlit = true)
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(-Vector3.UnitY * side / 2, new Vector3(side), new Surface(color));
+        var model = new Model(mesh.Build(), new Material { Unlit = unlit });
+        return new Entity("Block", model) { Transform = { LocalPosition = centre } };
+    }
+}

@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Kerbside.Tests;
+
+/// <summary>The pixels of one frame.</summary>
+public sealed class Snapshot(SKColor[] pixels, int width)
+{
+    public SKColor this[int x, int y] => pixels[y * width + x];
+
+    public List<Vector2> Find(Func<SKColor, bool> wanted) =>
+        [.. Enumerable.Range(0, pixels.Length).Where(i => wanted(pixels[i])).Select(i => new Vector2(i % width, i / width))];
+
+    public List<Vector2> Find(Color color)
+    {
+        const int tolerance = 6;
+        var wanted = color.ToSkia();
+        return Find(pixel => Math.Abs(pixel.Red - wanted.Red) < tolerance
+            && Math.Abs(pixel.Green - wanted.Green) < tolerance && Math.Abs(pixel.Blue - wanted.Blue) < tolerance);
+    }
+}
