@@ -20,6 +20,7 @@ sealed unsafe class SoundCard : IDisposable
     /// <summary>Null without a sound card: the game then runs in silence and mixes nothing.</summary>
     public static SoundCard? TryOpen()
     {
+        QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
@@ -31,6 +32,17 @@ sealed unsafe class SoundCard : IDisposable
         SDL_DestroyAudioStream(stream);
         Mixer.Output = null;
     }
+
+    // Left to itself, Linux's sound library prints a page of errors when there is no card.
+    static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreError);
+    }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreError() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(nint user, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

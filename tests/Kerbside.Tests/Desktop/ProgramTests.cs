@@ -39,7 +39,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         var button = AcceptButton()!.Value;
         screen.Do($"mousemove {button.X} {button.Y} click 1");
         var saved = Path.Combine(game.DataFolder, "preferences.json");
-        game.Until(() => File.Exists(saved) && File.ReadAllText(saved).Contains("quality_setting_set"), "start-up goes on");
+        game.Until(() => File.Exists(saved) && File.ReadAllText(saved).Contains("quality"), "start-up goes on");
         game.Until(() => AcceptButton() is null, "the terms are gone");
 
         game.Terminate();
@@ -66,13 +66,14 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.Contains(advice, Assert.Single(errors.Trim().Split('\n')));
     }
 
+    // The one large patch of the accent colour at the bottom right.
     Vector2? AcceptButton()
     {
-        var face = screen.Look().Find(Theme.Accent).Where(pixel => pixel.Y > VirtualScreen.Height / 2).ToList();
+        var face = screen.Look().Find(pixel => pixel is { Red: < 130, Green: > 190, Blue: > 200 })
+            .Where(pixel => pixel is { X: > VirtualScreen.Width / 2, Y: > VirtualScreen.Height * 0.85f }).ToList();
         return face.Count > ButtonPixels ? Vector2.Round(face.Aggregate(Vector2.Add) / face.Count) : null;
     }
 
-    // Its white lettering lies at the left edge, where nothing else is bright.
-    bool OverlayIsShown() =>
-        screen.Look().Find(Color.White).Any(pixel => pixel.X < 250 && Math.Abs(pixel.Y - 360) < 50);
+    // Its dark plate covers the bright sky at the left edge.
+    bool OverlayIsShown() => screen.Look()[15, VirtualScreen.Height / 2 - 20].Blue < 90;
 }

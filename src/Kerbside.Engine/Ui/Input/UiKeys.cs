@@ -8,14 +8,21 @@ static class UiKeys
     static UiKeys() => GameLoop.ResetBetweenRuns(() =>
     {
         holds.Clear();
-        LastKey = Key.None;
+        (LastKey, Shift, Control) = (Key.None, false, false);
     });
 
     public static Running<KeyBinding> Continuous { get; } = new();
     public static Key LastKey { get; private set; }
 
+    /// <summary>As it was at the event in hand, as is Control: a quick chord can begin and end within a frame.</summary>
+    public static bool Shift { get; private set; }
+
+    public static bool Control { get; private set; }
+
     public static void Handle(KeyEvent happened)
     {
+        if (happened.Key == Key.Shift) Shift = happened.Down;
+        if (happened.Key == Key.Control) Control = happened.Down;
         if (!happened.Down) return;
         LastKey = happened.Key;
         if (UiTextInput.Focused is { } field)

@@ -34,8 +34,8 @@ sealed class TextEditor
 
     public void Handle(Key key, int maxLength)
     {
-        var shift = Input.IsModifierHeld(Key.Shift);
-        var control = Input.IsModifierHeld(Key.Control);
+        var shift = UiKeys.Shift;
+        var control = UiKeys.Control;
         switch (key)
         {
             case Key.Left:

@@ -5,7 +5,7 @@ namespace Kerbside.Tests;
 /// <summary>The real program, in a process and a data folder of its own, with no display unless given one.</summary>
 sealed class GameProcess : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process process;
     readonly Task<string> errors;

@@ -7,8 +7,10 @@ public sealed class Snapshot(SKColor[] pixels, int width)
 {
     public SKColor this[int x, int y] => pixels[y * width + x];
 
-    public List<Vector2> Find(Func<SKColor, bool> wanted) =>
-        [.. Enumerable.Range(0, pixels.Length).Where(i => wanted(pixels[i])).Select(i => new Vector2(i % width, i / width))];
+    public List<Vector2> Find(Func<SKColor, bool> wanted) => Enumerable.Range(0, pixels.Length)
+        .Where(i => wanted(pixels[i]))
+        .Select(i => new Vector2(i % width, i / width))
+        .ToList();
 
     public List<Vector2> Find(Color color)
     {
