@@ -43,9 +43,8 @@ sealed unsafe class InputPump
             case SDL_EVENT_MOUSE_MOTION:
                 PostMouse(PointerAction.Moved, happened.motion.x, happened.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
-                var action = happened.button.down ? PointerAction.Pressed : PointerAction.Released;
-                PostMouse(action, happened.button.x, happened.button.y);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                OnButton(happened.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Post(new WheelEvent(happened.wheel.y));
@@ -64,6 +63,12 @@ sealed unsafe class InputPump
         var key = KeyMap.Of(pressed.scancode);
         if (key == Key.F11 && pressed.down && !pressed.repeat) window.ToggleFullscreen();
         if (key != Key.None) Input.Post(new KeyEvent(key, pressed.down, pressed.repeat));
+    }
+
+    void OnButton(in SDL_MouseButtonEvent click)
+    {
+        if (click.button == SDL_BUTTON_LEFT)
+            PostMouse(click.down ? PointerAction.Pressed : PointerAction.Released, click.x, click.y);
     }
 
     void PostMouse(PointerAction action, float x, float y) =>

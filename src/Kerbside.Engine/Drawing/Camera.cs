@@ -7,7 +7,7 @@ public sealed class Camera : Component
 {
     public static Running<Camera> All { get; } = new();
 
-    /// <summary>The camera that fills the window: of those without a target, the one with the highest priority.</summary>
+    /// <summary>The camera that fills the window: the highest in priority of those without a target.</summary>
     public static Camera? Main
     {
         get
@@ -30,7 +30,7 @@ public sealed class Camera : Component
     public int Priority { get; set; }
     public LayerMask Sees { get; set; } = LayerMask.All;
 
-    /// <summary>Beyond these distances a layer is not drawn. A layer without one reaches to <see cref="Far"/>.</summary>
+    /// <summary>Beyond these distances a layer is not drawn. The others reach to <see cref="Far"/>.</summary>
     public Dictionary<Layer, float> CullDistances { get; } = [];
 
     /// <summary>Draws into this picture, which an interface image can show, instead of the window.</summary>

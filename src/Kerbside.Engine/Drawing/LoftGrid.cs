@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>The grid of points behind <see cref="Shapes.Loft"/>, with normals taken from each point's neighbours.</summary>
+/// <summary>The grid of points behind <see cref="Shapes.Loft"/>, with normals from each point's neighbours.</summary>
 sealed class LoftGrid
 {
     const float Coincident = 1e-10f;

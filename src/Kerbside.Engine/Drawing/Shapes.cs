@@ -35,7 +35,7 @@ public static class Shapes
         for (var i = 2; i < corners.Length; i++) mesh.AddTriangle(first, first + i - 1, first + i, surface.Slot);
     }
 
-    /// <summary>A box standing on <paramref name="foot"/>. Its sides wear the pattern in whole tiles of that size.</summary>
+    /// <summary>A box standing on <paramref name="foot"/>. Its sides wear the pattern in whole tiles.</summary>
     public static void Box(
         this MeshBuilder mesh, Vector3 foot, Vector3 size, in Surface surface, Vector2 tile = default,
         float footShade = 1)

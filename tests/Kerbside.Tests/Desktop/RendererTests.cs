@@ -26,7 +26,8 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
 
         var wall = Scene.Add(Block(Green, new Vector3(0, 0, 30), side: 20));
         Assert.Empty(Look().Find(Red));
-        wall.Require<Model>().Materials = [new Material { Color = Color.Hex(0, 0.5f), Blending = Blending.Transparent }];
+        var smokedGlass = new Material { Color = Color.Black.WithOpacity(0.5f), Blending = Blending.Transparent };
+        wall.Require<Model>().Materials = [smokedGlass];
         Assert.InRange(Look()[MiddleX, MiddleY].Red, 110, 150);
     }
 

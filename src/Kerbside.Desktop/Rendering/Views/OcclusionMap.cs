@@ -40,8 +40,8 @@ sealed class OcclusionMap
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn.Framebuffer);
         for (var row = 0; row < rows; row++)
         {
-            Gl.ReadPixels(
-                0, row * Tile, (uint)(columns * Tile), Tile, PixelFormat.DepthComponent, PixelType.Float, strip.AsSpan());
+            Gl.ReadPixels(0, row * Tile, (uint)(columns * Tile), Tile, PixelFormat.DepthComponent, PixelType.Float,
+                strip.AsSpan());
             ShrinkStrip(farthest.AsSpan(row * columns, columns));
         }
     }
@@ -74,6 +74,7 @@ sealed class OcclusionMap
         return true;
     }
 
+    // A tile is two vectors wide.
     void ShrinkStrip(Span<float> tiles)
     {
         var quads = MemoryMarshal.Cast<float, Vector4>(strip.AsSpan());

@@ -5,7 +5,8 @@ readonly record struct StagedModel(Model Model, Mesh Mesh, Bounds Bounds, float 
 {
     static readonly Material AsModelled = new();
 
-    public Material MaterialOf(int slot) => (slot < Model.Materials.Length ? Model.Materials[slot] : null) ?? AsModelled;
+    public Material MaterialOf(int slot) =>
+        (slot < Model.Materials.Length ? Model.Materials[slot] : null) ?? AsModelled;
 }
 
 /// <summary>All that may appear in one view or cast a shadow into it: what is left after culling by distance.</summary>

@@ -18,7 +18,8 @@ public static class ContactShadow
     {
         lock (meshes)
         {
-            if (!meshes.TryGetValue((width, length), out var mesh)) meshes[(width, length)] = mesh = Build(width, length);
+            if (!meshes.TryGetValue((width, length), out var mesh))
+                meshes[(width, length)] = mesh = Build(width, length);
             return new Model(mesh, Shade) { CastsShadows = false, Details = [new(VisibleWithin, null)] };
         }
     }

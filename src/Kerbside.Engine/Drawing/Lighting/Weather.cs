@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>The light, sky and air of a place. Vary a preset with <c>with</c>; the defaults are a clear morning.</summary>
+/// <summary>The light, sky and air of a place. The defaults are a clear morning.</summary>
 public sealed record Weather
 {
     public static readonly Weather Morning = new();

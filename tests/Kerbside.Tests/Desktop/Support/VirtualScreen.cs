@@ -32,7 +32,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool with these words.</summary>
     public void Do(string commands)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start)!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }
