@@ -17,8 +17,10 @@ static class SampleTown
             Roundabout("Circus", (70, 100)),
             new("Hill Road", (0, 200, 0), (0, 300), (120, 300), (120, 330), (0, 330, 20)) { Side = Roadside.Verge },
         ],
-        junctions: [Lights("Mill Lane", "High Street"), Lights("High Street", "Ring"),
-            Stop("Park Road", at: "High Street")],
+        junctions:
+        [
+            Lights("Mill Lane", "High Street"), Lights("High Street", "Ring"), Stop("Park Road", at: "High Street"),
+        ],
         features:
         [
             Crosswalk((0, 0)), BusStop((130, -8)), RoadWorks((-140, 8)), LevelCrossing((-80, -150)),

@@ -1,5 +1,3 @@
-using static Kerbside.Driving.RoadPlan;
-
 namespace Kerbside.Playtest;
 
 /// <summary>Junctions, signs and structures of the road network, with traffic on them.</summary>
@@ -58,20 +56,8 @@ sealed class RoadShots : ShotSet
 
     static void Country(Player player, Snap snap)
     {
-        var pass = new Street("Pass", (0, 0, 0), (0, 420), Corner((120, 420), 14), Corner((120, 448), 14), (0, 448, 30))
-        {
-            Side = Roadside.Verge, SideWidth = 1.5f, Limit = 90,
-        };
-        var (batch, camera) = (new SceneryBatch(), new Camera());
-        var roads = new RoadScenery(
-            new RoadNetwork([pass], features: [Bridge((0, 60), (0, 160)), Tunnel((0, 230), (0, 330))]), batch);
-        batch.Bake();
-        player.Open(scene =>
-        {
-            batch.AddTo(scene);
-            roads.AddTo(scene);
-            scene.Add(camera);
-        });
+        var camera = new Camera();
+        var pass = SamplePass.Open(player, camera).Streets[0];
         (string, Pose)[] views =
         [
             ("bridge", Pose.Looking(new(-45, 14, 40), new(0, 0, 110))),

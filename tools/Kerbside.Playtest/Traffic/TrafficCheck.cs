@@ -15,13 +15,29 @@ sealed class TrafficCheck() : Check("traffic", "Tours the city for 20 minutes wi
     ];
 
     protected override IEnumerable<Case> Cases() =>
-        [new("lanes", EveryLaneIsReachable), new("tour", Tour) { IsLong = true }];
+        [new("lanes", EveryLaneIsReachable), new("hairpin", Hairpin), new("tour", Tour) { IsLong = true }];
 
     static void EveryLaneIsReachable(Player player)
     {
         var roads = OceanCity.Map.Roads;
         player.Note($"{roads.Lanes.Count} lanes, {roads.Junctions.Count} junctions");
         player.ExpectEqual("", string.Join("; ", roads.CutOffLanes()), "What is cut off");
+    }
+
+    static void Hairpin(Player player)
+    {
+        const int CarsOnThePass = 12;
+        var camera = new Camera();
+        SamplePass.Open(player, camera);
+        TrafficSystem.Initialize(camera.Transform, CarsOnThePass, TrafficPools.Country, distanceToRemove: 1000);
+
+        var warden = new TrafficWarden(player, TrafficSystem.Current!, camera);
+        while (Clock.Elapsed < TourSeconds / 4)
+        {
+            player.Frames();
+            warden.Watch();
+        }
+        warden.Report(CarsOnThePass);
     }
 
     static void Tour(Player player)

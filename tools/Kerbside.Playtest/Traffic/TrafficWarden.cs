@@ -8,6 +8,8 @@ sealed class TrafficWarden(Player player, TrafficSystemComponent traffic, Camera
     const float LongestStand = 90, Jump = 3, Nearby = 95, MirrorWidth = 0.12f;
     const int FramesPerRoadCheck = 10;
 
+    static readonly LayerMask Scenery = LayerMask.All.Without(Layer.Vehicles);
+
     readonly Dictionary<TrafficCar, (Pose Pose, float Stood)> lastSeen = [];
     readonly Lane[] signalled =
         [.. traffic.Roads.Lanes.Where(lane => lane.Destination.Control == JunctionControl.Lights)];
@@ -73,8 +75,7 @@ sealed class TrafficWarden(Player player, TrafficSystemComponent traffic, Camera
     {
         var way = place.Position + Vector3.UnitY - camera.Transform.Position;
         return way.Length() < Nearby && camera.IsInView(place.Position)
-           
-            && !Physics.Raycast(camera.Transform.Position, way, way.Length(), out _, LayerMask.All.Without(Layer.Vehicles));
+            && !Physics.Raycast(camera.Transform.Position, way, way.Length(), out _, Scenery);
     }
 
     static IEnumerable<Vector2> Wheels(TrafficCar car) =>

@@ -22,7 +22,9 @@ static class LaneLayer
                 .Select(exit => (Exit: exit, Turn: TurnBetween(arm, exit))).ToList();
             foreach (var (exit, turn) in ways)
             {
-                foreach (var (from, to) in Pairs(arm.Arriving, exit.Leaving, ways.Count == 1 ? TurnKind.Straight : turn))
+                // Where there is only one way to go, every lane goes that way.
+                var pairs = Pairs(arm.Arriving, exit.Leaving, ways.Count == 1 ? TurnKind.Straight : turn);
+                foreach (var (from, to) in pairs)
                 {
                     var link =
                         new LaneLink(from, to, turn, junction.IsDeadEnd ? RoundTheCircle(from, to) : Across(from, to));

@@ -3,7 +3,7 @@ namespace Kerbside.Driving;
 /// <summary>Who is on each lane and link, who has claimed each link, and who will reach it next.</summary>
 sealed class RoadOccupancy(RoadNetwork roads)
 {
-    const float Foresight = 10, Crawl = 1;
+    const float Foresight = 10, Crawl = 1, MovingOff = 3;
 
     /// <summary>Cars that take different ways out of one lane are in each other's way for this far.</summary>
     const float PartingLength = 14;
@@ -38,9 +38,9 @@ sealed class RoadOccupancy(RoadNetwork roads)
             if (distance <= 0) continue;
             isBound &= link != driver.Approach.HeldBefore;
             var isAtLine = distance < Following.StandingGap * 2;
-            if (isBound && (isAtLine || driver.Speed > Crawl))
-                Expect(link,
-                    new Arrival(distance / Math.Max(driver.Speed, Crawl * 3), isAtLine ? driver.Approach.Waited : 0, false));
+            if (!isBound || (!isAtLine && driver.Speed <= Crawl)) continue;
+            var seconds = distance / Math.Max(driver.Speed, MovingOff);
+            Expect(link, new Arrival(seconds, isAtLine ? driver.Approach.Waited : 0, IsPlayer: false));
         }
     }
 

@@ -84,7 +84,7 @@ public sealed class TrafficDriver
         acceleration = Following.OnOpenRoad(Speed, picture.Survey.SpeedAt(Course[index], along) * temper, Pull)
             - Math.Max(Restraint(ahead), Restraint(obstacle));
         SlowForBends(picture.Survey, sight);
-        HeedHalts(picture, sight, seconds);
+        HeedHalts(picture, sight, ahead, seconds);
         if (approach.MustStopWithin(picture, sight, Math.Min(ahead.Gap, obstacle.Gap), givesWay, seconds) is { } line)
             StopAt(line);
         Indicators = IndicatorsForTurn();
@@ -108,7 +108,7 @@ public sealed class TrafficDriver
         }
     }
 
-    void HeedHalts(TrafficPicture picture, float sight, float seconds)
+    void HeedHalts(TrafficPicture picture, float sight, SeenAhead ahead, float seconds)
     {
         for (var i = 0; i < Course.Count && Course.DistanceTo(i) < sight; i++)
         {
@@ -118,10 +118,13 @@ public sealed class TrafficDriver
                 if (distance > sight || distance < Following.StoppingDistance(Speed, Following.HardestBraking))
                     continue;
                 if (feature.Kind == RoadFeatureKind.BusStop) CallAt(feature, distance, seconds);
-                else if (picture.IsBarred(feature)) StopAt(distance);
+                else if (picture.IsBarred(feature) || WouldBlock(feature, distance, ahead)) StopAt(distance);
             }
         }
     }
+
+    bool WouldBlock(RoadFeature crossing, float distance, SeenAhead ahead) =>
+        ahead.Speed < CreepSpeed && ahead.Gap < distance + crossing.StopDistance * 2 + Length;
 
     void CallAt(RoadFeature stop, float distance, float seconds)
     {

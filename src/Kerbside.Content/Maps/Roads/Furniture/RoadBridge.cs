@@ -44,8 +44,8 @@ static class RoadBridge
         {
             var (rise, across) = float.SinCosPi(row / (float)Steps);
             var drop = column is 0 or 5 ? DeckDepth - 0.1f : DeckDepth + 0.4f + (1 - rise) * span * 0.4f;
-            return line.PointAt(
-                from + (1 - across) / 2 * span, column < 3 ? -halfWidth : halfWidth) - Vector3.UnitY * drop;
+            var right = column < 3 ? -halfWidth : halfWidth;
+            return line.PointAt(from + (1 - across) / 2 * span, right) - Vector3.UnitY * drop;
         }, (_, _) => Finishes.Stone with { Pattern = null, Color = Finishes.Stone.Color.Shaded(0.88f) });
     }
 }

@@ -11,12 +11,11 @@ static class LaneMarkings
     public static void Paint(RoadSegment segment, SceneryBatch batch)
     {
         var street = segment.Street;
-        if (street.IsRoundabout)
-            new RoadPaint(
-                segment.Start.Line, batch).Line(0, segment.Start.Line.Length, IslandLine - street.HalfWidth, White);
         foreach (var arm in new[] { segment.Start, segment.End })
         {
             var paint = new RoadPaint(arm.Line, batch);
+            if (street.IsRoundabout && arm.Way > 0)
+                paint.Line(0, arm.Line.Length, IslandLine - street.HalfWidth, White);
             foreach (var (from, to) in Stretches(arm))
             {
                 if (arm.Way > 0 && !street.OneWay) CentreLine(paint, arm, from, to);

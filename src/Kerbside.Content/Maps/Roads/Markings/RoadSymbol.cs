@@ -31,8 +31,7 @@ public sealed class RoadSymbol(IEnumerable<Vector2[]> pieces)
         [new(0.5f, -1.1f), new(0.5f, 0.7f), new(1.05f, -0.05f)],
     ]);
 
-    public static readonly RoadSymbol TurnLeft =
-        new(TurnRight.Pieces.Select(piece => piece.Select(corner => corner with { X = -corner.X }).Reverse().ToArray()));
+    public static readonly RoadSymbol TurnLeft = new(TurnRight.Pieces.Select(Mirrored));
 
     public static readonly RoadSymbol Tooth = new([[new(-0.3f, 0), new(0.3f, 0), new(0, -0.9f)]]);
     public static readonly RoadSymbol GiveWay =
@@ -57,6 +56,8 @@ public sealed class RoadSymbol(IEnumerable<Vector2[]> pieces)
         let points = stroke.Split(' ').Select(digits => corner + new Vector2(digits[0] - '0', digits[1] - '0'))
         from piece in Stretched(Stroke(1.05f, [.. points]), LetterScale)
         select piece);
+
+    static Vector2[] Mirrored(Vector2[] piece) => [.. piece.Select(corner => corner with { X = -corner.X }).Reverse()];
 
     static Vector2[] Circle(Vector2 centre, float radius) =>
     [
