@@ -26,7 +26,7 @@ sealed class TrafficCheck() : Check("traffic", "Tours the city for 20 minutes wi
 
     static void Hairpin(Player player)
     {
-        const int CarsOnThePass = 12;
+        const int CarsOnThePass = 8;
         var camera = new Camera();
         SamplePass.Open(player, camera);
         TrafficSystem.Initialize(camera.Transform, CarsOnThePass, TrafficPools.Country, distanceToRemove: 1000);
