@@ -50,6 +50,13 @@ public static class Input
     /// <summary>Whether the key is down even while typing: for Shift and Control in a text field.</summary>
     public static bool IsModifierHeld(Key key) => held.Contains(key);
 
+    /// <summary>Where two of the pointers that are down are, for a pinch.</summary>
+    public static (Vector2, Vector2) FirstTwoTouches()
+    {
+        var fingers = touches.Values.GetEnumerator();
+        return (fingers.MoveNext() ? fingers.Current : default, fingers.MoveNext() ? fingers.Current : default);
+    }
+
     public static float Axis(PadAxis axis) => IsBlocked ? 0 : axes[(int)axis];
 
     internal static void BeginFrame()

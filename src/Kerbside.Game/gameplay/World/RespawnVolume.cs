@@ -1,0 +1,26 @@
+namespace Kerbside.Game;
+
+/// <summary>A trigger volume outside the world: it blacks the screen out and puts the player's car back on the road.</summary>
+public abstract class RespawnVolume : Component
+{
+    const float FadeMultiplier = 2, BlackSeconds = 1;
+
+    public required Entity blackPanel;
+
+    public IEnumerable<Wait> RespawnPlayer()
+    {
+        if (VehicleSceneManager.activePlayerCar is { } car && SpawnpointFor(car.Transform.Position) is { } spawn)
+            VehicleSceneManager.Transport(car, spawn.Position, spawn.Rotation);
+        yield return Wait.Seconds(BlackSeconds);
+        yield return Wait.For(QVXUIHelper.FadeOutAndHide(blackPanel, null, animated: true, FadeMultiplier, delay: 0));
+    }
+
+    protected abstract Transform? SpawnpointFor(Vector3 car);
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (!QVXHelper.IsColliderPartOfActivePlayer(other)) return;
+        StartRoutine(QVXUIHelper.FadeInAndShow(
+            blackPanel, () => StartRoutine(RespawnPlayer()), animated: true, FadeMultiplier, delay: 0));
+    }
+}
