@@ -10,6 +10,7 @@ public static class QVXConstants
 
     public const string mainMenuSceneName = "QVXMenuDemo";
     public const string chooseVehicleScene = "QVXChooseVehicleScene";
+    public const string onlineLobbySceneName = "QVX Multiplayer Lobby";
 
     // Map ids.
     public const string citySceneId = "ocean_city";

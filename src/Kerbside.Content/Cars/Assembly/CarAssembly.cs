@@ -38,7 +38,11 @@ public static class CarAssembly
 
         CarLamps.Fit(car, entry, look);
         CarSoundRigs.Fit(vehicle, entry.Note);
-        if (!forOpponent) ParkingSensors.Fit(car);
+        if (forOpponent) return car;
+
+        ParkingSensors.Fit(car);
+        car.Add(new NetworkView());
+        car.Add(new QVXOnlineNetwork());
         return car;
     }
 

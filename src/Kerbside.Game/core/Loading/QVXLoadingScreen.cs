@@ -27,7 +27,15 @@ public sealed class QVXLoadingScreen : Component
 
     static QVXLoadingScreen Create() => Scenes.Lasting.Add("_QVXLoadingScreen").Add(new QVXLoadingScreen());
 
-    void _LoadScene(string sceneName, bool teardown) => LoadLevel(sceneName).Forget();
+    void _LoadScene(string sceneName, bool teardown)
+    {
+        if (teardown)
+        {
+            QVXOnlineManager.Instance?.Entity.Destroy();
+            NetworkSession.Disconnect();
+        }
+        LoadLevel(sceneName).Forget();
+    }
 
     async Task LoadLevel(string sceneName)
     {

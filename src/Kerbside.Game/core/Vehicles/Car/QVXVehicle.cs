@@ -72,7 +72,7 @@ public sealed partial class QVXVehicle : Component
     public void SetupMinimapIcon()
     {
         if (Entity.Get<MapMarker>() is not null) return;
-        var isOpponent = QVXTransientData.isMultiplayer && Entity.Get<INetworkOwned>() is not { IsMine: true };
+        var isOpponent = NetworkSession.IsConnected && Entity.Get<NetworkView>() is not { IsMine: true };
         Entity.Add<MapMarker>(isOpponent ? new OpponentMapMarker() : new PlayerMapMarker());
     }
 

@@ -1,0 +1,125 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// A car in an online room. The owner's car streams its state; every other client has a copy that wears the owner's
+/// customisation and nickname and follows that stream. Outside a room this does nothing.
+/// </summary>
+public sealed class QVXOnlineNetwork : Component, INetworkObserved
+{
+    /// <summary>A copy that is this many metres out is put right at once.</summary>
+    public const float SnapDistance = 15;
+
+    /// <summary>The share of its error that a copy makes up in a second.</summary>
+    const float FollowRate = 5;
+
+    // When the stream falls silent a copy carries on this long, and then waits. Otherwise it would run off, be
+    // snapped back and run off again until its owner timed out.
+    const float LongestGuessSeconds = 0.4f, LongestGuessMetres = 12;
+
+    const float LabelHeight = 2, LabelClearance = 0.55f;
+
+    NetworkView view = null!;
+    VehicleController carController = null!;
+    QVXVehicle qvxVehicle = null!;
+    VehicleStateStream state;
+    double updateTime;
+    object? recordTried;
+
+    public bool isMine => view.IsMine;
+
+    /// <summary>Only a copy has one.</summary>
+    public WorldText? nicknameText { get; private set; }
+
+    /// <summary>The customisation that a copy wears. Null until a record that can be read has arrived.</summary>
+    public QVXVehicleData? OwnersRecord { get; private set; }
+
+    Body rigid => carController.rigidbody;
+
+    public void OnNetworkInstantiate(MessageInfo info) => info.Sender?.Tag = Entity;
+
+    public void OnSerializeView(StateStream stream, MessageInfo info)
+    {
+        if (stream.IsWriting) VehicleStateStream.Of(carController, qvxVehicle).Write(stream);
+        else (state, updateTime) = (VehicleStateStream.Read(stream, state), Clock.Elapsed);
+    }
+
+    protected override void OnCreated()
+    {
+        view = Entity.Require<NetworkView>();
+        carController = Entity.Require<VehicleController>();
+        qvxVehicle = Entity.Require<QVXVehicle>();
+        if (view.Owner is null) Enabled = false;
+
+        // Set before the car starts, so that a copy is never announced as this player's.
+        else (carController.externalControl, carController.canControl) = (!isMine, isMine);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!isMine) StartRoutine(PlayerSpawned());
+    }
+
+    protected override void OnStarted()
+    {
+        view.Observed.Add(this);
+        GetValues();
+        Entity.Name += view.ViewId;
+        if (isMine) return;
+        nicknameText = AddLabel(view.Owner!.NickName);
+        qvxVehicle.SetupMinimapIcon();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (isMine || !NetworkSession.IsConnectedAndReady) return;
+        Follow();
+        state.Drive(carController, qvxVehicle);
+    }
+
+    void GetValues() => (state, updateTime) = (VehicleStateStream.Of(carController, qvxVehicle), Clock.Elapsed);
+
+    // The owner publishes the record after creating the car, so it often arrives a few frames behind.
+    IEnumerable<Wait> PlayerSpawned()
+    {
+        yield return Wait.EndOfFrame;
+        while (OwnersRecord is null)
+        {
+            TuneCar(view.Owner!);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    void TuneCar(NetworkPlayer player)
+    {
+        var published = player.Properties.GetValueOrDefault(QVXConstants.vehicleData);
+        if (published == recordTried) return;
+        recordTried = published;
+        OwnersRecord = RecordJson.Read<QVXVehicleData>(published as string);
+        if (OwnersRecord is { } record) qvxVehicle.ApplyCustomisations(record, alreadySpawned: true).Forget();
+    }
+
+    void Follow()
+    {
+        var (position, rotation) = rigid.Pose;
+        var (age, speed) = ((float)(Clock.Elapsed - updateTime), state.currentVelocity.Length());
+        var longestGuess = MathF.Min(LongestGuessSeconds, LongestGuessMetres / speed);
+        if (Vector3.Distance(position, state.correctPlayerPos) < SnapDistance)
+        {
+            var guess = state.correctPlayerPos + state.currentVelocity * MathF.Min(age, longestGuess);
+            var share = Maths.Saturate(Clock.PhysicsStep * FollowRate);
+            Transform.Pose = new Pose(
+                Vector3.Lerp(position, guess, share), Quaternion.Lerp(rotation, state.correctPlayerRot, share));
+        }
+        else Transform.Pose = new Pose(state.correctPlayerPos, state.correctPlayerRot);
+
+        // At its owner's speed a copy does not trail behind, and its wheels and engine turn as they should.
+        rigid.Velocity = age < longestGuess ? state.currentVelocity : Vector3.Zero;
+    }
+
+    WorldText AddLabel(string nickName)
+    {
+        var height = MathF.Max(LabelHeight, carController.size.Y + LabelClearance);
+        return Entity.AddChild("NickName TextMesh", Vector3.UnitY * height).Add(
+            new WorldText(width: 5, height: 0.5f, nickName) { Outline = Color.Black, Unlit = true, FacesCamera = true });
+    }
+}
