@@ -5,5 +5,5 @@ public static class CityScene
 {
     public static void Register() => Scenes.Register(OceanCity.Map.Scene(OceanCity.Map.Id, Build));
 
-    static void Build(Scene scene) => scene.Add(new Camera()).Transform.Pose = OceanCity.Map.Spawns[0].Shifted(up: 2.4f);
+    static void Build(Scene scene) => DriveStage.AddTo(scene, OceanCity.Map.Spawns[0]);
 }

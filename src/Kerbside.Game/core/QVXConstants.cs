@@ -44,6 +44,7 @@ public static class QVXConstants
     public static readonly Color lightBlueColor = Color.Hex(0x6FEAFC);
     public static readonly Color whiteColor = Color.White;
 
+    public static string appVersion => typeof(QVXConstants).Assembly.GetName().Version!.ToString(fieldCount: 3);
     public static string termsAndConditionsUrl => LinkPages.Terms;
     public static string privacyPolicyUrl => LinkPages.Privacy;
 }

@@ -1,12 +1,12 @@
 namespace Kerbside.Content;
 
 /// <summary>A key cap on a control's corner. It names the gamepad's button once a gamepad is in use.</summary>
-sealed class KeyBadge(Key[] keys) : UiElement
+sealed class KeyBadge(Key[] keys, string? padAxis = null) : UiElement
 {
     const float Height = 18, FontSize = 12, LetterWidth = 6, Overhang = 4, RimCorner = 0.88f;
 
     readonly string? keyName = keys.Where(key => key < Key.PadSouth).Select(NameOf).FirstOrDefault();
-    readonly string? padName = keys.Where(key => key >= Key.PadSouth).Select(NameOf).FirstOrDefault();
+    readonly string? padName = keys.Where(key => key >= Key.PadSouth).Select(NameOf).FirstOrDefault() ?? padAxis;
 
     protected override void Draw(UiPainter painter, Vector2 size)
     {
@@ -14,7 +14,7 @@ sealed class KeyBadge(Key[] keys) : UiElement
         var width = Height + (name.Length - 1) * LetterWidth;
 
         // A round control has no corner, so there the cap begins on its rim and grows away from the icon.
-        var isRound = Entity.Parent?.Get<UiImage>()?.Sprite == Sprite.Circle;
+        var isRound = Entity.Parent?.Get<UiImage>()?.Sprite == Sprite.Circle || Entity.Parent?.Get<GlassDisc>() is not null;
         var corner = isRound ? size * RimCorner + new Vector2(width * 0.6f, Height / 2) : size + new Vector2(Overhang);
         var cap = new Rect(corner.X - width, corner.Y - Height, width, Height);
         painter.Picture(Sprite.Rounded(5), cap with { Y = cap.Y + 2 }, Color.Hex(0x6B7A92));
