@@ -29,7 +29,7 @@ public static class HudWidgets
     internal static UiButton ActionButton(string name, Icon icon, QVX_UIDashboardActionButton.ButtonType type) =>
         GlassButton(name, icon).Also(new QVX_UIDashboardActionButton { _buttonType = type });
 
-    internal static QVXHightlightsButton Headlights() =>
+    public static QVXHightlightsButton Headlights() =>
         GlassButton("Lights", Icon.CarLightDimmed).With(new QVXHightlightsButton
         {
             highLightOff = Face(Icon.CarLightDimmed),
