@@ -57,7 +57,7 @@ public static class Artwork
         canvas.DrawPath(path, paint);
     }
 
-    static SKPaint Gradient(float fromY, float toY, Color from, Color to)
+    internal static SKPaint Gradient(float fromY, float toY, Color from, Color to)
     {
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, fromY), new SKPoint(0, toY), [from.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);

@@ -1,0 +1,79 @@
+using static Kerbside.Content.Widgets;
+
+namespace Kerbside.Content;
+
+/// <summary>The garage: the car on display, the showroom next door, and every menu, all wired to the hub.</summary>
+public static class GarageScene
+{
+    static readonly Vector3 CarMiddle = new(0, 0.55f, 0), ShowroomSpot = new(60, 0, 0);
+
+    public static void Register() => Scenes.Register(QVXConstants.mainMenuSceneName, Build);
+
+    static void Build(Scene scene)
+    {
+        GarageRoom.AddTo(scene);
+        scene.Add(new PostProcessing());
+        scene.Add(Speakers.MenuSounds());
+        scene.Add(Speakers.Music());
+        scene.Add(new VehicleSceneManager { registerLastSpawnedCar = true });
+        scene.Add(new MenuVehicleSpawner());
+        scene.Add(new MenuSpawnpointHolder
+        {
+            myCarSpawnpoint = scene.Add("Display spot").Transform,
+            carShopSpawnpoint = scene.Add("Showroom spot", ShowroomSpot).Transform,
+        });
+        scene.Add(Hub(scene));
+    }
+
+    static CarGarageManager Hub(Scene scene)
+    {
+        var displayPoint = scene.Add("Display point", CarMiddle).Transform;
+        var cameras = new GarageCameras(scene, displayPoint);
+        var screens = scene.Add(ScreenLayer(LayerOrder.Menus));
+        var bar = scene.Add(ScreenLayer(LayerOrder.Menus));
+        var popups = scene.Add(ScreenLayer(LayerOrder.Popups));
+        return new CarGarageManager
+        {
+            garageCameraLookingPoint = displayPoint,
+            carShopCameraLookingPoint = scene.Add("Showroom point", ShowroomSpot + CarMiddle).Transform,
+            freeLookCamera = cameras.Orbit,
+            wheelCamera = cameras.Wheel,
+            spoilerCamera = cameras.Spoiler,
+            numberPlateCamera = cameras.Plate,
+            directionalLight = scene.Add(new Lighting(Weather.Studio)).Entity,
+
+            TopBar_Canvas = GarageTopBar.Build().In(bar),
+            MainMenu_Canvas = MainScreen.Build().In(screens),
+            Career_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            CarShop_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            MyCars_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            Shop_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            Settings_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            Video_Canvas = Popup(new Popup_Panel(), "Video", 500).In(popups),
+
+            Tuning_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+
+            SinglePlayer_Canvas = Popup(new Popup_Panel(), "Single Player", 500).In(popups),
+            SinglePlayer_FreeRun_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            TopSpeed_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            topSpeedMaps = [],
+
+            OnlineSelector_Canvas = Popup(new Popup_Panel(), "Online", 500).In(popups),
+            Online_CreateRoom_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            Online_JoinRoom_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            Online_PrivateRoom_Canvas = Popup(new Popup_Panel(), "Private room", 500).In(popups),
+            SceneLoaderCanvas = scene.Add(LoadingScreens.Progress()).Require<SceneLoader>().Hidden(),
+            maps = [],
+
+            // Last, so that it lies over the other popups.
+            Popup_Canvas = PromptScreen.Build().In(popups),
+            spriteResources = PromptPictures.All,
+        };
+    }
+
+    static T In<T>(this T panel, Entity layer) where T : Component
+    {
+        layer.AddChild(panel.Entity);
+        return panel;
+    }
+}

@@ -1,0 +1,25 @@
+using static Kerbside.Content.Widgets;
+
+namespace Kerbside.Content;
+
+/// <summary>The garage's app bar, with the balances on the right.</summary>
+public static class GarageTopBar
+{
+    public static TopBar_Canvas Build()
+    {
+        var bar = new TopBar_Canvas
+        {
+            softCurrencyText = Label(),
+            hardCurrencyText = Label(),
+            rewardedButton = FilledButton(Theme.Video, Symbol(Icon.Gift, 24), Label("Free").FontSize(18))
+                .Pad(14, 0).Tall(Theme.SmallControl).Named("Free rewards"),
+            shopButton = Round("Shop", Icon.Cart),
+            settingsButton = Round("Settings", Icon.Cog),
+        };
+        return AppBar(bar,
+            PriceTag(Artwork.Coin, bar.softCurrencyText), PriceTag(Artwork.Cash, bar.hardCurrencyText),
+            bar.rewardedButton, bar.shopButton, bar.settingsButton);
+    }
+
+    static UiButton Round(string name, Icon icon) => HudButton(name, icon, size: 48).Also(new QVX_UI_Button());
+}

@@ -1,0 +1,64 @@
+namespace Kerbside.Game;
+
+/// <summary>A level's card: locked, the next to play, or completed with its stars. A tap starts the level.</summary>
+public sealed class QVXLevelItem : Component
+{
+    public enum State { Locked, Unlocked, Completed }
+
+    const float MostStars = 3;
+    const float LeastOpacityThatTakesTaps = 0.1f;
+
+    public required RichText titleText;
+    public required Entity titleBackgroundContainer;
+    public required RichText levelNo;
+    public required Entity backgroundContainer;
+    public required UiImage backgroundImage, signImage;
+    public required Entity starsContainer;
+    public required UiImage fillStarsImage;
+    public Color lightColor, selectedColor;
+    public Action? onTap;
+
+    public State state { get; private set; }
+
+    public void SetLevelInfo(QVXLevelSO level)
+    {
+        var number = QVXLevelsHolder.Instance.LevelNoOf(level);
+        var next = QVXPlayerPref.currentLevel;
+        titleText.Text = level.levelName;
+        levelNo.Text = number.ToString();
+        signImage.Sprite = level.signImage;
+        backgroundImage.Sprite = level.backgroundImage;
+        state = number < next ? State.Completed : number == next ? State.Unlocked : State.Locked;
+        onTap = () => Play(level);
+        UpdateUI();
+        if (state == State.Completed) fillStarsImage.Fill = QVXPlayerPref.GetStarsForLevel(number) / MostStars;
+    }
+
+    public void UpdateUI()
+    {
+        titleBackgroundContainer.Active = state == State.Unlocked;
+        backgroundContainer.Active = starsContainer.Active = state != State.Locked;
+        if (state != State.Completed) fillStarsImage.Fill = 0;
+        titleText.Color = state == State.Unlocked ? selectedColor : lightColor;
+    }
+
+    public void AddButtonListener() => Entity.Get<UiButton>()?.OnClick(() => onTap?.Invoke());
+
+    protected override void OnStarted()
+    {
+        Entity.Get<UiImage>()?.HitOpacity = LeastOpacityThatTakesTaps;
+        AddButtonListener();
+        UpdateUI();
+    }
+
+    protected override void OnDestroyed() => Entity.Get<UiButton>()?.ClearClicked();
+
+    void Play(QVXLevelSO level)
+    {
+        if (state == State.Locked) return;
+        AnalyticsDispatch.Instance.LogCareer();
+        QVXTransientData.isMultiplayer = false;
+        QVXTransientData.currentLevel = level;
+        QVXLoadingScreen.Instance.LoadScene(level.sceneName, teardown: true);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Kerbside.Game;
+
+/// <summary>What the car shop and my cars share: a row of cars, and the spec sheet of the one on display.</summary>
+public abstract class CarListScreen : CardListScreen
+{
+    public required QVXVehicleSpecs vehicleSpecsPanel;
+    public required Entity loadingImage;
+    public Template? carShopItemPrefab;
+
+    protected readonly List<QVXCarShopItem> carShopItems = [];
+    protected readonly QVXVehiclePersistance vehiclePersistance = new();
+
+    public QVXVehicleSO? selectedVehicle { get; protected set; }
+
+    protected abstract QVXVehicleSO[] ListedCars { get; }
+    protected abstract bool ShowsNewBadges { get; }
+
+    public virtual void LoadValuesToUI()
+    {
+        vehicleSpecsPanel.Entity.Active = false;
+        if (carShopItemPrefab is null) return;
+        RemoveCards();
+        carShopItems.Clear();
+        foreach (var (index, car) in ListedCars.Index())
+        {
+            var item = carShopItemPrefab.Create(scrollContent.Entity).Require<QVXCarShopItem>();
+            item.SetVehicleInfo(car, index, ShowsNewBadges);
+            item.onTap = tapped => OnRowTapped(tapped.index, car);
+            carShopItems.Add(item);
+        }
+    }
+
+    public void DeselectAllElemnts()
+    {
+        foreach (var item in carShopItems) item.ChangeState(QVXCarShopItem.State.unselected);
+    }
+
+    public void OnVehicleInstatiateStart() => loadingImage.Active = true;
+
+    public virtual void OnVehicleInstatiateEnd(QVXVehicle vehicle)
+    {
+        loadingImage.Active = false;
+        selectedVehicle ??= ListedCars.FirstOrDefault();
+        if (selectedVehicle is not null && vehicle.specs is { } specs) Describe(selectedVehicle, specs);
+    }
+
+    /// <summary>Puts the car that the player has picked on display.</summary>
+    protected abstract void Display(QVXVehicleSO car);
+
+    protected virtual void Describe(QVXVehicleSO car, QVXVehicle.Specs specs)
+    {
+        vehicleSpecsPanel.SetSpecs(specs, car);
+        vehicleSpecsPanel.Entity.Active = true;
+    }
+
+    /// <summary>Marks the row at this index, if there is one, and no other.</summary>
+    protected QVXCarShopItem? SelectRow(int index)
+    {
+        DeselectAllElemnts();
+        var row = carShopItems.ElementAtOrDefault(index);
+        row?.ChangeState(QVXCarShopItem.State.selected);
+        return row;
+    }
+
+    protected override void OnEnabled()
+    {
+        MenuVehicleSpawner.onVehicleInstatiateStart += OnVehicleInstatiateStart;
+        MenuVehicleSpawner.onVehicleInstatiateEnd += OnVehicleInstatiateEnd;
+    }
+
+    protected override void OnDisabled()
+    {
+        MenuVehicleSpawner.onVehicleInstatiateStart -= OnVehicleInstatiateStart;
+        MenuVehicleSpawner.onVehicleInstatiateEnd -= OnVehicleInstatiateEnd;
+    }
+
+    void OnRowTapped(int index, QVXVehicleSO car)
+    {
+        if (car == selectedVehicle) return;
+        SelectRow(index);
+        selectedVehicle = car;
+        Display(car);
+    }
+}

@@ -1,0 +1,92 @@
+using static Kerbside.Game.QVXCurrencySystem;
+
+namespace Kerbside.Game;
+
+/// <summary>The cars that the player does not own yet, each sold for coins, cash or a video as its entry allows.</summary>
+public sealed class CarShop_Canvas : CarListScreen
+{
+    public required QVX_UI_BuyButton buyWithSoft, buyWithHard, buyWithVideo;
+
+    /// <summary>Shown in place of the list once every car is owned.</summary>
+    public Entity? soldOutNotice;
+
+    protected override QVXVehicleSO[] ListedCars => vehiclePersistance.carShopVehicles;
+    protected override bool ShowsNewBadges => true;
+
+    public override void LoadValuesToUI()
+    {
+        base.LoadValuesToUI();
+        soldOutNotice?.Active = ListedCars.Length == 0;
+        SelectFirstCarShopVehicle();
+    }
+
+    public void SelectFirstCarShopVehicle() => ScrollTo(SelectRow(0));
+
+    public override void OnVehicleInstatiateEnd(QVXVehicle vehicle)
+    {
+        try
+        {
+            base.OnVehicleInstatiateEnd(vehicle);
+        }
+        catch (Exception exception)
+        {
+            AnalyticsDispatch.Instance.LogException(exception);
+        }
+    }
+
+    public void BuyWithSoft() => BuySelected(PurchaseType.soft);
+
+    public void BuyWithHard() => BuySelected(PurchaseType.hard);
+
+    public void BuyWithVideo() => BuySelected(PurchaseType.video);
+
+    public void PurchaseVehicle(QVXVehicleSO car, Purchase purchase) => instance.Buy(purchase, paid =>
+    {
+        if (paid) DeliverVehicle(car);
+    });
+
+    public void DeliverVehicle(QVXVehicleSO car)
+    {
+        vehiclePersistance.AddVehicle(car);
+        Scenes.Find<CarGarageManager>()?.transitionsManager.Back();
+    }
+
+    protected override void Display(QVXVehicleSO car) => MenuSpawnpointHolder.ShowInShowroom(car);
+
+    protected override void Describe(QVXVehicleSO car, QVXVehicle.Specs specs)
+    {
+        base.Describe(car, specs);
+        buyWithSoft.Entity.Active = car.useSoftPrice;
+        buyWithHard.Entity.Active = car.useHardPrice;
+        buyWithVideo.Entity.Active = car.canBeVideoRewarded && AdsManager.Instance.CanShowRewardAd();
+        buyWithSoft.SetValue(car.referencePrice);
+        buyWithHard.SetValue(HardCurrencyValueForSoft(car.referencePrice));
+    }
+
+    protected override void OnCreated() => Initialize();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        LoadValuesToUI();
+        if (ListedCars is [var first, ..]) Display(first);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        selectedVehicle = null;
+    }
+
+    void Initialize()
+    {
+        (buyWithSoft.onTap, buyWithHard.onTap, buyWithVideo.onTap) = (BuyWithSoft, BuyWithHard, BuyWithVideo);
+        buyWithSoft.Entity.Active = buyWithHard.Entity.Active = buyWithVideo.Entity.Active = false;
+    }
+
+    void BuySelected(PurchaseType payment)
+    {
+        // The screen takes taps while it fades out after a sale, and a double click must not pay twice.
+        if (selectedVehicle is { IsOwned: false } car) PurchaseVehicle(car, new Purchase(car.referencePrice, payment));
+    }
+}
