@@ -16,6 +16,7 @@ public static class KerbsideGame
         LoadingScenes.Register();
         CarCatalogue.Register();
         TuningCatalogue.Register();
+        GarageScene.Register();
         CityScene.Register();
         Career.Register();
     }

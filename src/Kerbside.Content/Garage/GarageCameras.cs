@@ -7,7 +7,7 @@ public sealed class GarageCameras
 
     public GarageCameras(Scene scene, Transform target)
     {
-        scene.Add(new Entity("Camera", new Camera { Near = 0.2f, Far = 400 }, new CameraBrain()));
+        scene.Add(new Entity("Camera", new Camera { Near = 0.2f }, new CameraBrain(), new QVXQualitySettingsCamera()));
         Orbit = new OrbitCamera
         {
             follow = target,

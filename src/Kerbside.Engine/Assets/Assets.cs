@@ -29,6 +29,10 @@ public static class Assets
         return Load<T>(address);
     }
 
+    /// <summary>Hands the memory of meshes, pictures and clips that nothing refers to back to the system.</summary>
+    public static void ReleaseUnused() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     public static List<string> Labelled(string label, Type type) =>
     [
         .. entries.Where(pair => pair.Value.Labels.Contains(label) && pair.Value.Type.IsAssignableTo(type))

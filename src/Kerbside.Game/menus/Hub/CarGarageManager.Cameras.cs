@@ -16,7 +16,7 @@ public sealed partial class CarGarageManager
     static QVXVehicle? DisplayedCar => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>();
 
     public void SwitchToWheelCamera(bool isOn) =>
-        SwitchCloseUp(wheelCamera, isOn, VehicleSceneManager.activePlayerCar?.frontLeftWheel.wheelModel);
+        SwitchCloseUp(wheelCamera, isOn, VehicleSceneManager.activePlayerCar?.frontLeftWheel.wheelModel.Transform);
 
     public void SwitchToSpoilerCamera(bool isOn) => SwitchCloseUp(spoilerCamera, isOn, DisplayedCar?.spoilerTransform);
 

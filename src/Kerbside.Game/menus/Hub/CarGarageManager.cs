@@ -96,6 +96,8 @@ public sealed partial class CarGarageManager : Component
         }
         var hasPanelOnTheRight = panel == CarShop_Canvas || panel == Tuning_Canvas || panel == MyCars_Canvas;
         AdjustFreeLookCameraXOffset(hasPanelOnTheRight ? CarOnTheLeft : CarOnTheRight);
+        if (cameHomeFrom == Online_CreateRoom_Canvas || cameHomeFrom == Online_JoinRoom_Canvas)
+            QVXOnlineManager.Instance?.Disconnect();
     }
 
     protected override void OnCreated()
