@@ -24,6 +24,7 @@ public sealed class SignFace(Vector2[] outline, float radius, Action<Sketch> dra
     public static readonly SignFace OneWay = Notice(Square, Icon.ArrowUpBold);
     public static readonly SignFace Crosswalk = Notice(Square, Icon.Walk);
     public static readonly SignFace BusStop = Notice(Square, Icon.Bus);
+    public static readonly SignFace Parking = Notice(Square, Icon.Parking);
     public static readonly SignFace BikeLane = Notice(Disc, Icon.Bicycle);
     public static readonly SignFace Roundabout = Notice(Disc, Icon.Sync);
     public static readonly SignFace KeepLeft = Notice(Disc, Icon.ArrowBottomLeftThick);

@@ -36,6 +36,25 @@ public static class Grains
         sketch.Mottle(count: 500, radius: 2.6f, opacity: 0.5f, 0xe0f0b0);
     });
 
+    /// <summary>A rock face: beds of uneven thickness, broken into blocks by cracks.</summary>
+    public static readonly Pattern Strata = Sketch.Of(sketch =>
+    {
+        var chance = sketch.Chance;
+        sketch.Mottle(count: 70, radius: 30, opacity: 0.06f);
+        for (var i = 0; i < 260; i++)
+        {
+            var ledge = new Rect(chance.Range(0, Size), chance.Range(0, Size - 20), chance.Range(14, 80), i % 17 + 4);
+            float dip = chance.Range(-4f, 4), darkness = chance.Range(0.06f, 0.26f);
+            foreach (var start in (Vector2[])[ledge.Min, ledge.Min - new Vector2(Size, 0)])
+            {
+                sketch.Line(start, start + new Vector2(ledge.Width, dip), width: 1.3f, 0x101018, darkness);
+                sketch.Line(start, start + new Vector2(dip, ledge.Height), width: 1, 0x101018, darkness);
+                sketch.Shade(start.X, start.Y, ledge.Width, ledge.Height, darkness / 6);
+            }
+        }
+        sketch.Mottle(count: 2500, radius: 1.3f, opacity: 0.14f);
+    });
+
     public static readonly Pattern Flagstones = Sketch.Of(sketch => sketch.Courses(8, 4, joint: 0.2f, variety: 0.09f));
     public static readonly Pattern Masonry = Sketch.Of(sketch => sketch.Courses(8, 4, joint: 0.26f, variety: 0.16f));
     public static readonly Pattern Bricks = Sketch.Of(sketch => sketch.Courses(24, 8, joint: 0.2f, variety: 0.2f));

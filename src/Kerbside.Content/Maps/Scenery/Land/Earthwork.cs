@@ -1,0 +1,65 @@
+namespace Kerbside.Content;
+
+/// <summary>A level bed along a line, to which the land on both sides is cut down or banked up.</summary>
+public sealed class Earthwork
+{
+    const float Step = 6, Influence = 90;
+
+    readonly Vector3[] points;
+    readonly Vector2 min, max;
+
+    public Earthwork(RoadLine line, float halfWidth)
+    {
+        (Line, HalfWidth) = (line, halfWidth);
+        var steps = (int)MathF.Ceiling(line.Length / Step);
+        points = [.. Enumerable.Range(0, steps + 1).Select(step => line.PointAt(line.Length * step / steps))];
+        min = points.Select(point => point.Plan()).Aggregate(Vector2.Min) - new Vector2(Influence);
+        max = points.Select(point => point.Plan()).Aggregate(Vector2.Max) + new Vector2(Influence);
+    }
+
+    public RoadLine Line { get; }
+    public float HalfWidth { get; }
+
+    /// <summary>How steep a cutting and an embankment are, as rise over run.</summary>
+    public float Cut { get; init; } = 2.3f;
+
+    public float Fill { get; init; } = 0.75f;
+
+    /// <summary>The height that land of a natural height has after the digging.</summary>
+    public float Shape(Vector2 plan, float height)
+    {
+        if (Vector2.Clamp(plan, min, max) != plan) return height;
+
+        // Each leg of a hairpin has its say: wherever the line stops coming nearer and turns away.
+        var (last, wasNearing) = (Nearest(0, plan), true);
+        for (var i = 1; i < points.Length; i++)
+        {
+            var next = i < points.Length - 1 ? Nearest(i, plan) : (float.MaxValue, 0);
+            var isNearing = next.Item1 <= last.Distance;
+            if (wasNearing && !isNearing)
+            {
+                var beyond = Math.Max(0, last.Distance - HalfWidth);
+                height = Math.Clamp(height, last.Level - beyond * Fill, last.Level + beyond * Cut);
+            }
+            (last, wasNearing) = (next, isNearing);
+        }
+        return height;
+    }
+
+    /// <summary>How far beyond the edge of the bed a place is; negative on it. Far away it is only a lower bound.</summary>
+    public float Clearance(Vector2 plan)
+    {
+        if (Vector2.Clamp(plan, min, max) != plan) return Influence - HalfWidth;
+        var nearest = float.MaxValue;
+        for (var i = 0; i < points.Length - 1; i++) nearest = Math.Min(nearest, Nearest(i, plan).Distance);
+        return nearest - HalfWidth;
+    }
+
+    (float Distance, float Level) Nearest(int piece, Vector2 plan)
+    {
+        Vector3 start = points[piece], span = points[piece + 1] - start;
+        var amount = Maths.Saturate(Vector2.Dot(plan - start.Plan(), span.Plan()) / span.Plan().LengthSquared());
+        var nearest = start + span * amount;
+        return (Vector2.Distance(plan, nearest.Plan()), nearest.Y);
+    }
+}

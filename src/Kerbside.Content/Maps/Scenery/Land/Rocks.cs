@@ -1,0 +1,46 @@
+namespace Kerbside.Content;
+
+/// <summary>Broken stone, lit facet by facet.</summary>
+public static class Rocks
+{
+    static readonly uint[] Greys = [0x96928c, 0xa89c88, 0x868688];
+
+    public static readonly Prop[] Boulders = [.. Greys.Select(grey => Lying(grey, new(1.2f, 0.85f, 1)))];
+
+    /// <summary>Tall blocks to be half buried in a cliff.</summary>
+    public static readonly Prop[] Outcrops = [.. Greys.Select(grey => Lying(grey, new(2.6f, 3.2f, 2.2f)))];
+
+    /// <summary>A lump round the origin: two uneven rings of corners between a top and a bottom.</summary>
+    public static void Rock(this MeshBuilder mesh, Vector3 radii, Color colour, Random random)
+    {
+        const int ring = 6;
+        const float grain = 9;
+        Vector3 Corner(float turn, float rise) => radii * random.Range(0.82f, 1.1f)
+            * new Vector3(float.SinPi(2 * turn / ring), rise + random.Range(-0.15f, 0.15f), float.CosPi(2 * turn / ring));
+
+        void Facet(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var surface = new Surface(colour.Shaded(random.Range(0.9f, 1.08f)), Pattern: Grains.Strata);
+            var normal = Vector3.Cross(b - a, c - a);
+            int Vertex(Vector3 at) => mesh.AddVertex(at, normal, surface, new Vector2(at.X + at.Z * 0.7f, at.Y) / grain);
+            mesh.AddTriangle(Vertex(a), Vertex(b), Vertex(c));
+        }
+
+        Vector3[] upper = [.. Enumerable.Range(0, ring).Select(i => Corner(i, 0.7f) * new Vector3(0.75f, 1, 0.75f))];
+        Vector3[] lower = [.. Enumerable.Range(0, ring).Select(i => Corner(i + 0.5f, -0.35f))];
+        for (var i = 0; i < ring; i++)
+        {
+            var next = (i + 1) % ring;
+            Facet(radii * Vector3.UnitY * 0.9f, upper[i], upper[next]);
+            Facet(upper[i], lower[i], upper[next]);
+            Facet(upper[next], lower[i], lower[next]);
+            Facet(-radii * Vector3.UnitY, lower[next], lower[i]);
+        }
+    }
+
+    static Prop Lying(uint grey, Vector3 radii) =>
+        new(Layer.Vegetation, (mesh, _) => mesh.Rock(radii, Color.Hex(grey), new Random((int)grey)))
+        {
+            Solids = [Solid.Post(radii.Z * 0.75f, radii.Y * 0.6f)],
+        };
+}
