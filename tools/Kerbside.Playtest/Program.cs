@@ -33,6 +33,10 @@ static class Program
         root.Add(all);
         root.Add(ShotsCommand(args));
         root.Add(BenchCommand());
+
+        var friend = new Command(Friend.Command) { Hidden = true };
+        friend.SetAction(parsed => Friend.Serve(new Setup { Seed = parsed.GetValue(Seed) }));
+        root.Add(friend);
         return root.Parse(args).Invoke();
     }
 

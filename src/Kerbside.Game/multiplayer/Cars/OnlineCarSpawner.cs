@@ -15,7 +15,8 @@ static class OnlineCarSpawner
             if (former.Transform.Position != Vector3.Zero) pose = former.Transform.Pose;
             NetworkObjects.Destroy(former.Entity);
         }
-        if (new QVXVehiclePersistance().currentVehicle is not { } entry) return;
+        var garage = new QVXVehiclePersistance();
+        if ((QVXPlayerPref.userOwesVehicle ? garage.currentVehicle : garage.drivingSchoolVehicle) is not { } entry) return;
 
         var heading = Quaternion.Normalize(pose.Rotation with { X = 0, Z = 0 });
         var position = pose.Position + Vector3.UnitY * DropHeight;

@@ -26,9 +26,9 @@ public sealed class QVXOnlineTemplatePool : INetworkTemplatePool
     }
 
     // The id comes from another player, who must not be able to put just any asset into the world.
+    static bool IsInCatalogue(string id) => QVXPlayableVehicles.Instance.vehicles
+        .Append(QVXPlayableVehicles.Instance.drivingSchoolVehicle).Any(car => car.GetResourcePath() == id);
+
     Template? Load(string id) =>
-        QVXPlayableVehicles.Instance.vehicles.Any(car => car.GetResourcePath() == id)
-        && LoadableAsset.GetResources<Template>(id) is { } template
-            ? ResourceCache[id] = template
-            : null;
+        IsInCatalogue(id) && LoadableAsset.GetResources<Template>(id) is { } template ? ResourceCache[id] = template : null;
 }
