@@ -25,10 +25,24 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         sign.Require<Model>().Details = [];
 
         var wall = Scene.Add(Block(Green, new Vector3(0, 0, 30), side: 20));
+        Play();
         Assert.Empty(Look().Find(Red));
         var smokedGlass = new Material { Color = Color.Black.WithOpacity(0.5f), Blending = Blending.Transparent };
         wall.Require<Model>().Materials = [smokedGlass];
+        Play();
         Assert.InRange(Look()[MiddleX, MiddleY].Red, 110, 150);
+    }
+
+    [ScreenFact]
+    public void APlateIsNotHiddenByWhereItsOwnCarJustWas()
+    {
+        AddCamera();
+        var car = Scene.Add(Block(Green, new Vector3(0, 0, 10), side: 2));
+        car.AddChild(Block(Red, -Vector3.UnitZ, side: 0.2f));
+        Play();
+
+        car.Transform.Position += Vector3.UnitZ * 2;
+        Assert.NotEmpty(Look().Find(Red));
     }
 
     [ScreenFact]

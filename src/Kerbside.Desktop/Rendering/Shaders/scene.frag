@@ -46,8 +46,8 @@ float sunlit(vec3 n) {
     vec3 fromMiddle = abs(near - .5);
     vec4 at = brightest(fromMiddle) < .49 ? vec4(near.xy, 0, near.z) : vec4(far.xy, 1, far.z);
 #ifdef SOFT_SHADOWS
-    vec4 a = vec4(.75, .3, 0, 0) * shadowTexel;
-    vec4 b = vec4(-.3, .75, 0, 0) * shadowTexel;
+    vec4 a = vec4(1, .35, 0, 0) * shadowTexel;
+    vec4 b = vec4(-.35, 1, 0, 0) * shadowTexel;
     float lit = (texture(shadowMap, at + a) + texture(shadowMap, at - a)
         + texture(shadowMap, at + b) + texture(shadowMap, at - b)) * .25;
 #else

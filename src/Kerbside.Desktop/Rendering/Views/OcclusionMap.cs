@@ -11,7 +11,7 @@ sealed class OcclusionMap
     // The camera has moved since, so a box counts as this much larger, in half widths of the picture.
     const float Margin = 0.04f;
 
-    // A longer step is a cut, after which the last frame says nothing.
+    // The farthest that anything goes in a frame. If the camera has gone farther, the last frame says nothing.
     const float LongestStep = 3;
 
     float[] farthest = [];
@@ -48,11 +48,13 @@ sealed class OcclusionMap
 
     public bool Hides(in Bounds box)
     {
+        // Or the plate of a car that is driving away would be hidden by where that very car was a frame ago.
+        var stepped = new Vector3(LongestStep, 0, LongestStep);
+        var (origin, size) = (box.Min - stepped - eye, box.Size + 2 * stepped);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < 8; i++)
         {
-            var corner = box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
-            var clip = Vector4.Transform(corner - eye, toClip);
+            var clip = Vector4.Transform(origin + size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toClip);
             if (clip.W < LongestStep) return false;
             var point = clip.AsVector3() / clip.W;
             (min, max) = (Vector3.MinNative(min, point), Vector3.MaxNative(max, point));

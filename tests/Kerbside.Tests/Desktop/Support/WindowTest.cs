@@ -25,7 +25,8 @@ public abstract class WindowTest(VirtualScreen screen) : EngineTest, IClassFixtu
 
     protected Snapshot Look()
     {
-        Play();
+        Window.PumpEvents();
+        Frames();
         var path = Path.Combine(DataFolder, "frame.png");
         Window.SaveScreenshot(path);
         using var picture = SkiaSharp.SKBitmap.Decode(path);
