@@ -17,6 +17,7 @@ public static class KerbsideGame
         CarCatalogue.Register();
         TuningCatalogue.Register();
         GarageScene.Register();
+        People.Register();
         CityScene.Register();
         Career.Register();
     }

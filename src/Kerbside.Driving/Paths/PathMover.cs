@@ -31,6 +31,20 @@ public sealed class PathMover : Component
     /// <summary>Keeps it level on a slope, as a walker is.</summary>
     public bool StaysUpright { get; set; }
 
+    /// <summary>How far to the right of the path it keeps.</summary>
+    public float Aside { get; set; }
+
+    /// <summary>Pushes it off its place on the path, along the world's axes.</summary>
+    public Vector3 Nudge
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Path is not null) Show(Path.Line);
+        }
+    }
+
     /// <summary>Started and neither stopped nor at its end. A paused mover still counts.</summary>
     public bool IsMoving { get; private set; }
 
@@ -120,6 +134,7 @@ public sealed class PathMover : Component
     void Show(RoadLine line)
     {
         var facing = way * (line.PointAt(Distance + Wheelbase / 2) - line.PointAt(Distance - Wheelbase / 2));
-        Transform.Pose = new Pose(line.PointAt(Distance), Rotations.Facing(StaysUpright ? facing.Flat() : facing));
+        var rotation = Rotations.Facing(StaysUpright ? facing.Flat() : facing);
+        Transform.Pose = new Pose(line.PointAt(Distance) + Nudge, rotation).Shifted(right: Aside);
     }
 }

@@ -10,6 +10,8 @@ public sealed class TrafficModel(string name, CarDesign design, uint[] paints)
     readonly Lazy<Mesh> near = new(() => Build(design, CarDetail.Near));
     readonly Lazy<Mesh> far = new(() => Build(design, CarDetail.Far));
     readonly Lazy<Mesh> distant = new(() => Build(design, CarDetail.Distant));
+    readonly Lazy<Mesh> wheelless = new(() => Build(design, CarDetail.Near, withWheels: false));
+    readonly Lazy<Mesh> wheel = new(() => TrafficWheels.Single(design));
 
     public string Name => name;
     public CarDesign Design => design;
@@ -22,6 +24,9 @@ public sealed class TrafficModel(string name, CarDesign design, uint[] paints)
     public Mesh FarMesh => far.Value;
     public Mesh DistantMesh => distant.Value;
 
+    /// <summary>The near mesh for a vehicle whose wheels turn: see <see cref="CreateWheel"/>.</summary>
+    public Mesh WheellessMesh => wheelless.Value;
+
     /// <summary>With its own materials, by <see cref="CarSlot"/>. A lamp is lit by setting its glow.</summary>
     public Model CreateModel(Color paint)
     {
@@ -30,13 +35,16 @@ public sealed class TrafficModel(string name, CarDesign design, uint[] paints)
         return new Model(NearMesh, materials) { Details = [new(FarFrom, FarMesh), new(DistantFrom, DistantMesh)] };
     }
 
-    static Mesh Build(CarDesign design, CarDetail detail)
+    /// <summary>With its face to the right. It shows until the body's far mesh has surely brought its own.</summary>
+    public Model CreateWheel() => new(wheel.Value) { Details = [new(FarFrom + 2 * Bounds.Size.Z, null)] };
+
+    static Mesh Build(CarDesign design, CarDetail detail, bool withWheels = true)
     {
         var mesh = new MeshBuilder();
         var body = new CarBodywork(design, detail);
         body.AddBody(mesh);
         if (detail.IsCloseUp) Plates(mesh, body);
-        TrafficWheels.Add(mesh, design, detail);
+        if (withWheels) TrafficWheels.Add(mesh, design, detail);
         return mesh.Build();
     }
 }

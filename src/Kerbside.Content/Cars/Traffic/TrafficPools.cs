@@ -29,14 +29,21 @@ public static class TrafficPools
         var car = new TrafficCar(kind.Bounds, body, lamps) { Driver = { CallsAtBusStops = kind == TrafficModels.Bus } };
         var entity = new Entity(kind.Name, body, model, car) { Tag = TrafficCar.Tag, Layer = Layer.Vehicles };
         entity.Add(new TrafficSound(car.Driver, pitch: Maths.Blend(1.1f, 0.7f, Maths.Fraction(3, 10, size.Z))));
+        AddShell(entity, kind);
+        return entity;
+    });
 
-        var shell = entity.AddChild("Shell", kind.Bounds.Centre.Flat());
+    /// <summary>The child that carries a vehicle's collider and contact shadow.</summary>
+    internal static Entity AddShell(Entity vehicle, TrafficModel kind)
+    {
+        var size = kind.Bounds.Size;
+        var shell = vehicle.AddChild("Shell", kind.Bounds.Centre.Flat());
         shell.Add(ContactShadow.Create(size.X, size.Z));
         shell.Add(new BoxCollider
         {
             Size = size with { Y = kind.Bounds.Max.Y - GroundClearance },
             Centre = Vector3.UnitY * (kind.Bounds.Max.Y + GroundClearance) / 2,
         });
-        return entity;
-    });
+        return shell;
+    }
 }

@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>Wheels that are part of their vehicle's mesh: a drum with a picture of a wheel on it.</summary>
 static class TrafficWheels
 {
-    const int DistantSides = 6;
+    const int CloseSides = 14, DistantSides = 6;
 
     static readonly Surface Tread = new(0x1A1B1D), Face = new(0xFFFFFF, Smooth: 0.4f, Pattern: new Pattern(DrawFace));
 
@@ -13,7 +13,7 @@ static class TrafficWheels
     {
         // Without arches to stand in, a wheel must stand proud of the body.
         var proud = detail.IsCloseUp ? 0 : detail.Lift * 2 + 0.01f;
-        var sides = detail.IsCloseUp ? 14 : detail == CarDetail.Far ? 8 : DistantSides;
+        var sides = detail.IsCloseUp ? CloseSides : detail == CarDetail.Far ? 8 : DistantSides;
         foreach (var z in new[] { design.Hub.Z, -design.Hub.Z })
         {
             var hub = new Vector3(design.Hub.X + proud, design.Hub.Y, z);
@@ -21,6 +21,13 @@ static class TrafficWheels
         }
         if (detail == CarDetail.Distant) AddTyresFromBehind(mesh, design);
     });
+
+    public static Mesh Single(CarDesign design)
+    {
+        var mesh = new MeshBuilder();
+        AddWheel(mesh, hub: default, design.Wheels.Radius, design.Wheels.Width, CloseSides);
+        return mesh.Build();
+    }
 
     /// <summary>With its face to the right.</summary>
     public static void AddWheel(MeshBuilder mesh, Vector3 hub, float radius, float width, int sides)
