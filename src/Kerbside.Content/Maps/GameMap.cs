@@ -41,7 +41,7 @@ public abstract class GameMap
 
     public void AddTo(Scene scene, Weather? weather = null)
     {
-        scene.Add(new Lighting(weather ?? Weather));
+        MapWeather.AddTo(scene, Roads, weather ?? Weather);
         Generate().AddTo(scene);
         roadScenery!.AddTo(scene);
         AddLiveParts(scene);

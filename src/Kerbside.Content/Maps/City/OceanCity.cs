@@ -34,7 +34,8 @@ public sealed class OceanCity : GameMap
         SeaFront.Lay(land);
         CityHarbour.Lay(land);
         CityRailway.Lay(land);
-        foreach (var site in CitySites.All) site.Lay(land);
+        foreach (var plot in CitySites.All.Select(site => site.Lay(Roads, scenery)))
+            land.Take(plot.Foot, plot.Size.X, plot.Size.Z);
         CityFrontages.Lay(land);
         CityBackyards.Lay(land);
         CityPavements.Lay(land);
@@ -47,7 +48,8 @@ public sealed class OceanCity : GameMap
         scene.Add(Speakers.Surf(Roads.Street(CityStreets.Parade).Centre.Shifted(SurfOffset)));
         scene.Add("Sea", new Vector3(0, SeaLevel, 0)).Add(Sea.Create());
         scene.Add(Beach.Shallows(Roads));
-        scene.Add(CityBarriers.Create(this));
+        scene.Add(RailwayLine.Create(Roads, CityRailway.Track));
+        scene.Add(CarParkGate.Create(this));
         scene.Add(BigWheel.NewEntity(SeaFront.WheelStand));
     }
 

@@ -30,26 +30,32 @@ public sealed class Mountain : GameMap
     public override RoadNetwork Roads => roads.Value;
     public override Weather Weather => Showers;
     public override Bounds Bounds { get; } = new(new(-745, MountainRelief.LakeLevel - 0.7f, -430), new(840, 300, 430));
-    public override IReadOnlyList<MapPlace> Places => field ??= [.. MountainLayBys.Places(Roads)];
+    public override IReadOnlyList<MapPlace> Places =>
+        field ??= [.. VillageSites.All.Select(site => site.PlaceOn(Roads)), .. MountainLayBys.Places(Roads)];
 
     /// <summary>In single file along the village street, heading for the pass.</summary>
     public override IReadOnlyList<Pose> Spawns => field ??= [.. Enumerable.Range(0, SpawnCount).Select(Spawn)];
 
+    MountainLand Land => field ??= new MountainLand(Roads);
+
     protected override void Lay(SceneryBatch scenery)
     {
-        var land = new MountainLand(Roads);
+        var land = Land;
         MountainGround.Lay(land, scenery);
         MountainForest.Lay(land, scenery);
         MountainRoadside.Lay(land, scenery);
         MountainRiver.Lay(scenery);
         MountainRailway.Lay(Roads, scenery);
         MountainLayBys.Lay(Roads, scenery);
+        MountainVillage.Lay(land, scenery);
+        MountainProps.Lay(land, scenery);
     }
 
     protected override void AddLiveParts(Scene scene)
     {
         scene.Add(Speakers.Background(Ambience.Mountain));
         scene.Add(MountainRiver.Water());
+        MountainProps.AddTo(scene, Land);
     }
 
     Pose Spawn(int slot)

@@ -47,6 +47,7 @@ public static class MountainRoads
 
     static RoadFeature[] Features() =>
     [
+        .. VillageSites.All.SelectMany(site => site.Driveways),
         Crosswalk((-240, -330)),
         Crosswalk((-240, -240)),
         BusStop((-205, -336)),

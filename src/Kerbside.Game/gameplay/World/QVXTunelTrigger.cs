@@ -5,12 +5,15 @@ public sealed class QVXTunelTrigger : Component
 {
     public Entity? weatherObject;
 
-    protected override void OnTriggerEntered(Collider other) => ShowWeather(other, shown: false);
+    ZonePresence player;
 
-    protected override void OnTriggerLeft(Collider other) => ShowWeather(other, shown: true);
-
-    void ShowWeather(Collider other, bool shown)
+    protected override void OnTriggerEntered(Collider other)
     {
-        if (QVXHelper.IsColliderPartOfActivePlayer(other)) weatherObject?.Active = shown;
+        if (QVXHelper.IsColliderPartOfActivePlayer(other) && player.Enters()) weatherObject?.Active = false;
+    }
+
+    protected override void OnTriggerLeft(Collider other)
+    {
+        if (QVXHelper.IsColliderPartOfActivePlayer(other) && player.Leaves()) weatherObject?.Active = true;
     }
 }

@@ -12,13 +12,6 @@ public static class CityRailway
     /// </summary>
     public static RoadLine Track { get; } = new([new(X, CityLand.Level, North), new(X, CityLand.Level, South)]);
 
-    /// <summary>From north to south.</summary>
-    public static IEnumerable<RoadFeature> Crossings(RoadNetwork roads) =>
-        roads.Features.Where(feature => feature.Kind == RoadFeatureKind.LevelCrossing);
-
-    internal static IEnumerable<Pose> BarrierPosts(RoadFeature crossing) => ((int[])[0, 180]).Select(turn =>
-        crossing.Pose.Turned(turn).Shifted(crossing.Street.HalfWidth + 0.8f, CityLand.Level, forward: -4.5f));
-
     internal static void Lay(CityLand land)
     {
         Shed(land, Track.PoseAt(ShedLength / 2));

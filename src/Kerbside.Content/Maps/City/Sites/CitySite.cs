@@ -15,6 +15,9 @@ sealed record CitySite(string Name, RoadPoint Frontage, float Facing, float Widt
     /// <summary>How far behind the pavement its entrance is.</summary>
     public float DoorDepth { get; init; }
 
+    /// <summary>Stands at each front corner of a forecourt.</summary>
+    public Prop GateTree { get; init; } = Palms.All[0];
+
     /// <summary>Cars come in at minus this along x, and leave at plus.</summary>
     public float GateX => Width / 2 - GateWidth;
 
@@ -26,11 +29,12 @@ sealed record CitySite(string Name, RoadPoint Frontage, float Facing, float Widt
     public bool IsBehind(Vector3 point) =>
         OnStreet.PointToLocal(point) is { Z: < 0 and > -15 } local && MathF.Abs(local.X) < Width / 2;
 
-    public void Lay(CityLand land)
+    /// <returns>The space that it takes up.</returns>
+    public Solid Lay(RoadNetwork roads, SceneryBatch scenery)
     {
-        var centre = Front(land.Roads).Shifted(forward: -Depth / 2);
-        land.Take(centre, Width, Depth);
-        Design(new SitePlan(land.Scenery, centre, this));
+        var centre = Front(roads).Shifted(forward: -Depth / 2);
+        Design(new SitePlan(scenery, centre, this));
+        return new Solid(centre.Shifted(up: -1), new Vector3(Width, 2, Depth));
     }
 
     public MapPlace PlaceOn(RoadNetwork roads)

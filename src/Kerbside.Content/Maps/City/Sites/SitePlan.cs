@@ -45,7 +45,7 @@ sealed class SitePlan(SceneryBatch scenery, Pose centre, CitySite site)
         foreach (var side in (int[])[-1, 1])
         {
             Hedge(side * edge, inset, side * edge, site.Depth - inset);
-            Place(Palms.All[0], side * (edge - 1.6f), depth: 2, turn: side * 90);
+            Place(site.GateTree, side * (edge - 1.6f), depth: 2, turn: side * 90);
         }
     }
 

@@ -37,7 +37,7 @@ static class MountainForest
             var (point, normal) = land.Mesh.SurfaceAt(plan);
             if (!IsSoil(point, normal) || !random.Chance(DensityAt(point) * 0.9f + 0.02f)) continue;
             if (land.Roads.NearestStreet(plan, NearRoad) is not null || land.Clearance(plan) < 3) continue;
-            if (MountainRelief.VillageFloor.Contains(plan)) continue;
+            if (MountainVillage.NeedsRoomAt(plan) || MountainProps.NeedsRoomAt(plan)) continue;
             var outline = random.Pick(Conifers.All).MeshFor(Detail.Far);
             var place = Matrix4x4.CreateScale(random.Range(1.1f, 1.7f)) * new Pose(point, plan.X * 40).Matrix;
             scenery.DrawNear(MountainGround.TileAt(plan), Layer.Default, mesh =>
@@ -50,7 +50,7 @@ static class MountainForest
     static void Plant(MountainLand land, SceneryBatch scenery, Vector2 plan, Random random)
     {
         var clearance = land.Clearance(plan);
-        if (clearance < 2.5f || MountainRelief.VillageFloor.Contains(plan) || MountainProps.NeedsRoomAt(plan)) return;
+        if (clearance < 2.5f || MountainVillage.NeedsRoomAt(plan) || MountainProps.NeedsRoomAt(plan)) return;
         var (point, normal) = land.Mesh.SurfaceAt(plan);
         var pose = new Pose(point, heading: random.Range(0, 360));
         if (!IsSoil(point, normal))

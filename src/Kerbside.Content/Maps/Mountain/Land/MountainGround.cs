@@ -62,7 +62,7 @@ static class MountainGround
             var centre = mesh.CentreOf(face);
             var isDistant = !MountainForest.Planted.Contains(centre.Plan());
             var steepest = isDistant ? Maths.Blend(0.45f, 0.85f, centre.Y / SnowLine) : Steepest;
-            if (mesh.NormalOf(face).Y < steepest) Crag(builder, mesh, face, tile: isDistant || span > 25 ? 90 : 14);
+            if (mesh.NormalOf(face).Y < steepest) Crag(builder, mesh, face, tile: isDistant ? 330 : span > 25 ? 45 : 14);
             else builder.AddTriangle(Turf(face.A, isDistant), Turf(face.B, isDistant), Turf(face.C, isDistant));
         }
     }

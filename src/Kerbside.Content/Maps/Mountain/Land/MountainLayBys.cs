@@ -43,7 +43,7 @@ static class MountainLayBys
 
             var fence = new Surface(0x80603c);
             for (var along = 8f; along < Length - 8; along += 6)
-                scenery.Railing(edge.PointAt(along, Width + 2.4f), edge.PointAt(along + 6, Width + 2.4f), fence);
+                scenery.PaddockFence(edge.PointAt(along, Width + 2.4f), edge.PointAt(along + 6, Width + 2.4f), fence);
             Pose Behind(float along) => edge.PoseAt(along, Width + 1).Shifted(up: -0.12f).Turned(90);
             scenery.Place(StreetFurniture.Bench, Behind(26));
             scenery.Place(StreetFurniture.Bench, Behind(36));

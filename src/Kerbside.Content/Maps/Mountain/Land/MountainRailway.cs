@@ -42,16 +42,9 @@ static class MountainRailway
     /// <summary>Its arch is too dark to see into.</summary>
     static void Portal(MeshBuilder mesh, Vector3 size)
     {
-        Vector3[] Arch(float radius, float proud) =>
-        [
-            new(-radius, 0, size.Z / 2 + proud), new(radius, 0, size.Z / 2 + proud),
-            .. Enumerable.Range(0, 11).Select(step => float.SinCosPi(step / 10f))
-                .Select(turn => new Vector3(turn.CosPi * radius, 3.6f + turn.SinPi * radius, size.Z / 2 + proud)),
-        ];
-
         mesh.Walls(default, size, Finishes.Stone, new(4, 4), footShade: 0.75f);
         mesh.Box(new(0, size.Y, 0), new(size.X + 0.5f, 0.5f, size.Z + 0.5f), Finishes.Trim);
-        mesh.Polygon(Finishes.Trim, Arch(radius: 3.6f, proud: 0.05f));
-        mesh.Polygon(new Surface(0x0c0c10), Arch(radius: 3, proud: 0.1f));
+        mesh.Archway(new(0, 0, size.Z / 2 + 0.05f), width: 7.2f, height: 3.6f, Finishes.Trim);
+        mesh.Archway(new(0, 0, size.Z / 2 + 0.1f), width: 6, height: 3.6f, new(0x0c0c10));
     }
 }

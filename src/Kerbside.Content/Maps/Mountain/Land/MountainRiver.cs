@@ -26,8 +26,10 @@ static class MountainRiver
 
     public static Entity Water()
     {
-        var water = new Entity("Water", Speakers.Placed(Ambience.Sea, near: 15, far: 110), new SoundAlongLine(Course));
-        water.Get<SoundSource>()!.PlaysWhenEnabled = true;
+        var rush = Speakers.Placed(Ambience.Rain, near: 20, far: 130);
+        (rush.PlaysWhenEnabled, rush.Pitch) = (true, 0.55f);
+        var water = new Entity("Water");
+        water.AddChild(new Entity("Rush", rush, new SoundAlongLine(Course)));
         if (!Display.IsWatched) return water;
 
         var mesh = new MeshBuilder();

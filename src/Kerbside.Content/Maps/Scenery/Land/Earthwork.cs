@@ -5,6 +5,9 @@ public sealed class Earthwork
 {
     const float Step = 6, Influence = 90;
 
+    /// <summary>The size of the buttresses and gullies in a cutting.</summary>
+    const float Raggedness = 7;
+
     readonly Vector3[] points;
     readonly Vector2 min, max;
 
@@ -34,12 +37,13 @@ public sealed class Earthwork
         var (last, wasNearing) = (Nearest(0, plan), true);
         for (var i = 1; i < points.Length; i++)
         {
-            var next = i < points.Length - 1 ? Nearest(i, plan) : (float.MaxValue, 0);
-            var isNearing = next.Item1 <= last.Distance;
+            var next = i < points.Length - 1 ? Nearest(i, plan) : (Distance: float.MaxValue, Level: 0);
+            var isNearing = next.Distance <= last.Distance;
             if (wasNearing && !isNearing)
             {
                 var beyond = Math.Max(0, last.Distance - HalfWidth);
-                height = Math.Clamp(height, last.Level - beyond * Fill, last.Level + beyond * Cut);
+                var ragged = 0.5f + LandNoise.At(plan, Raggedness, octaves: 2);
+                height = Math.Clamp(height, last.Level - beyond * Fill, last.Level + beyond * Cut * ragged);
             }
             (last, wasNearing) = (next, isNearing);
         }

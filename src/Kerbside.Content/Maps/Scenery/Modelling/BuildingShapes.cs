@@ -13,6 +13,15 @@ public static class BuildingShapes
         float footShade = 1) =>
         mesh.Quad(foot - new Vector3(width / 2, 0, 0), new(width, 0, 0), new(0, height, 0), surface, uv, footShade);
 
+    /// <summary>A <see cref="Panel"/> with a half circle on top.</summary>
+    public static void Archway(this MeshBuilder mesh, Vector3 foot, float width, float height, in Surface surface)
+    {
+        const int steps = 10;
+        var head = Enumerable.Range(0, steps + 1).Select(step => float.SinCosPi(step / (float)steps))
+            .Select(turn => foot + new Vector3(turn.CosPi * width / 2, height + turn.SinPi * width / 2, 0));
+        mesh.Polygon(surface, [foot - Vector3.UnitX * width / 2, foot + Vector3.UnitX * width / 2, .. head]);
+    }
+
     /// <summary>A face that shows from both sides.</summary>
     public static void Sheet(
         this MeshBuilder mesh, Vector3 origin, Vector3 u, Vector3 v, in Surface surface, Rect uv = default)

@@ -2,15 +2,16 @@ using static Kerbside.Content.Finishes;
 
 namespace Kerbside.Content;
 
-/// <summary>A striped arm on a post, for a level crossing or a car park. It starts raised.</summary>
+/// <summary>A striped arm on a post, for a level crossing or a car park.</summary>
 public static class BoomBarrier
 {
+    public const string Lowered = "Lowered", Raised = "Raised";
+
     const float PivotHeight = 1, Upright = 84, DegreesPerSecond = 55, StripeLength = 0.6f;
-    const string Lowered = "Lowered";
 
     /// <param name="post">On the right of the traffic that it stops, facing the same way.</param>
     /// <returns>Its animator, which obeys the triggers "TrRise" and "TrLower".</returns>
-    public static Animator Create(string name, Pose post, float length)
+    public static Animator Create(string name, Pose post, float length, bool lowered = false)
     {
         var housing = new MeshBuilder();
         housing.Block(default, new(0.42f, PivotHeight + 0.2f, 0.36f), new(0xf4c030, Smooth: 0.3f), footShade: 0.8f);
@@ -29,8 +30,12 @@ public static class BoomBarrier
             if (angle != target) Turn(Maths.Approach(angle, target, DegreesPerSecond * Clock.Delta));
         }
 
-        Turn(Upright);
-        return root.Add(new Animator { Pose = Swing }.OnTrigger("TrRise", "Raised").OnTrigger("TrLower", Lowered));
+        Turn(lowered ? 0 : Upright);
+        var barrier = root.Add(new Animator { Pose = Swing }
+            .OnTrigger(QVXTriggeredBarrierController.RiseTrigger, Raised)
+            .OnTrigger(QVXTriggeredBarrierController.LowerTrigger, Lowered));
+        barrier.Enter(lowered ? Lowered : Raised);
+        return barrier;
     }
 
     static Mesh Arm(float length)

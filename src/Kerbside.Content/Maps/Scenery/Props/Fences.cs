@@ -20,6 +20,23 @@ public static class Fences
         }, upTo: Detail.Middle);
     }
 
+    /// <summary>Stout posts and two planks.</summary>
+    public static void PaddockFence(this SceneryBatch scenery, Vector3 from, Vector3 to, Surface timber)
+    {
+        const float height = 1.1f, postSpacing = 2.2f;
+        scenery.Add(Solid.Wall(from, to, height * 1.4f, thickness: 0.2f));
+        scenery.DrawNear(from, Layer.Obstacles, mesh =>
+        {
+            var bays = BuildingShapes.BaysIn(Vector3.Distance(from, to), postSpacing);
+            for (var post = 0; post <= bays; post++)
+                mesh.Block(
+                    Vector3.Lerp(from, to, post / (float)bays) - Vector3.UnitY * 0.3f, new(0.14f, height + 0.3f, 0.14f),
+                    timber, footShade: 0.7f);
+            foreach (var level in (float[])[0.35f, 0.8f])
+                mesh.Sheet(from + Vector3.UnitY * level, to - from, new(0, 0.17f, 0), timber);
+        }, upTo: Detail.Middle);
+    }
+
     /// <summary>A wall or hedge, by its surface.</summary>
     public static void Wall(
         this SceneryBatch scenery, Vector3 from, Vector3 to, float height, float thickness, Surface surface)
