@@ -19,6 +19,7 @@ public static class KerbsideGame
         GarageScene.Register();
         People.Register();
         CityScene.Register();
+        TopSpeedScenes.Register();
         Career.Register();
     }
 }

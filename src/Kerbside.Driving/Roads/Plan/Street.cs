@@ -11,6 +11,9 @@ public sealed class Street(string name, params RoadPoint[] points)
 {
     public const float KerbHeight = 0.14f, BikeLaneWidth = 1.8f;
 
+    /// <summary>The limit of a road that has none, and so no signs for one.</summary>
+    public const int NoLimit = 999;
+
     const float Gutter = 0.45f, CentreStrip = 0.5f;
 
     public string Name => name;

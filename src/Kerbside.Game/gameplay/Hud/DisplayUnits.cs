@@ -9,4 +9,7 @@ public static class DisplayUnits
 
     /// <summary>For a distance in kilometres or a speed in km/h.</summary>
     public static double FromMetric(double value) => AreMiles ? value * MilesPerKilometre : value;
+
+    /// <summary>A measured speed as a whole number and its unit.</summary>
+    public static string SpeedText(float kmh) => $"{FromMetric(kmh):0} {(AreMiles ? "MPH" : "KM/H")}";
 }

@@ -25,7 +25,7 @@ sealed class RoadSigns
             SignJunctionAhead(arm);
             foreach (var (feature, at) in arm.Features) SignFeature(arm, feature, at);
             SignEntrance(arm);
-            SignLimits(arm);
+            if (arm.Street.Limit != Street.NoLimit) SignLimits(arm);
             if (arm.Street.Side == Roadside.Verge) SignBends(arm);
         }
         (metric, imperial) = (LimitFaces(inMiles: false), LimitFaces(inMiles: true));

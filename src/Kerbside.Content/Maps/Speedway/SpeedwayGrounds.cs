@@ -1,0 +1,106 @@
+using static Kerbside.Content.Finishes;
+using static Kerbside.Content.SpeedCourse;
+using static Kerbside.Content.Speedway;
+
+namespace Kerbside.Content;
+
+/// <summary>What stands behind the speedway's walls and over its straights.</summary>
+static class SpeedwayGrounds
+{
+    public static readonly Pose WheelStand = At(620, right: -70).Turned(150);
+
+    const float StandOffset = WallOffset + 6, StandPitch = Grandstand.Width + 3, BackStraight = -2 * BendRadius;
+
+    /// <summary>Runs of stands, by where they begin and how many there are. A negative side is the infield.</summary>
+    static readonly (float From, int Count, int Side)[] Stands =
+        [(-140, 13, 1), (270, 4, -1), (930, 4, 1), (1930, 4, -1), (2880, 6, 1), (2930, 4, -1)];
+
+    static readonly float[] Footbridges = [235, 700, 1250, 1500, 1750, 2250, 2500, 2750];
+
+    static readonly Prop Floodlight = new(Layer.Buildings, (mesh, detail) =>
+    {
+        const float height = 19;
+        mesh.Tube(-Vector3.UnitY, new(0, height, 0), 0.32f, WhitePaint, sides: 5, endRadius: 0.16f);
+        mesh.Box(new(0, height, 0), new(3.6f, 1.7f, 0.4f), Iron);
+        if (detail == Detail.Far) return;
+        foreach (var y in (float[])[0.15f, 0.95f])
+        {
+            foreach (var lamp in Facade.Bays(3.6f, count: 4, height + y)) mesh.Panel(lamp with { Z = 0.23f }, 0.7f, 0.6f, Lamplight);
+        }
+    })
+    { UpTo = Detail.Far };
+
+    static readonly Prop[] Pennants = [.. Bright.Select(Pennant)];
+
+    /// <summary>Whether a building, or the view of one, needs the ground at a point.</summary>
+    public static bool IsTaken(Vector2 plan) =>
+        HasStand(plan.Y, Math.Sign(plan.X)) && MathF.Abs(plan.X) < StandOffset + 24
+        || plan is { X: < 0 and > PitLane.PaddockEdge - 6, Y: > PitLane.South - 16 and < PitLane.North + 16 }
+        || Vector2.Distance(plan, WheelStand.Position.Plan()) < 45;
+
+    public static void Lay(Street track, SceneryBatch scenery)
+    {
+        foreach (var (from, count, side) in Stands)
+        {
+            for (var i = 0; i < count; i++)
+                scenery.Place(Grandstand.All[i % Grandstand.All.Length], At(from + i * StandPitch, side * StandOffset).Turned(-90 * side));
+        }
+        foreach (var (i, along) in Footbridges.Index())
+        {
+            Footbridge(scenery, At(along), i == 0 ? Sponsors.Venue : Sponsors.All[i]);
+            if (i % 2 == 0) Footbridge(scenery, At(along + 400, BackStraight), Sponsors.All[^(i + 1)]);
+        }
+        scenery.Place(BigWheel.Stand, WheelStand);
+        LineTheLap(track.Centre, scenery);
+    }
+
+    static bool HasStand(float along, int side) => Stands.Any(run =>
+        run.Side == side && along > run.From - StandPitch * 0.7f && along < run.From + (run.Count - 0.3f) * StandPitch);
+
+    /// <summary>Something tall every few car lengths is what makes the speed felt.</summary>
+    static void LineTheLap(RoadLine lap, SceneryBatch scenery)
+    {
+        const float spacing = 18;
+        const int placesPerMast = 4, placesPerHoarding = 9, pennantsPerColour = 8;
+        foreach (var (i, along) in Every(spacing, 0, lap.Length - spacing).Index())
+        {
+            foreach (var side in (int[])[-1, 1])
+            {
+                var spot = lap.PoseAt(along, side * (WallOffset + 1.6f));
+                var isFree = !IsTaken(spot.Position.Plan());
+                if (!isFree && spot.Position.X < 0) continue;
+                if (i % placesPerMast == 0) scenery.Place(Floodlight, spot.Turned(-90 * side));
+                else if (isFree) scenery.Place(Pennants[i / pennantsPerColour % Pennants.Length], spot.Turned(90 - 90 * side));
+                if (isFree && i % placesPerHoarding == (side < 0 ? 1 : 6))
+                    scenery.Place(Hoardings.All[i / placesPerHoarding % Hoardings.All.Length], spot.Shifted(side * 10).Turned(side * 20));
+            }
+        }
+    }
+
+    static void Footbridge(SceneryBatch scenery, Pose centre, Signboard name) => scenery.Draw(centre, Layer.Buildings, mesh =>
+    {
+        const float clearance = 7, halfSpan = WallOffset + 3.5f, girder = 3.4f, width = 3.6f;
+        var paint = new Surface(name.Paint, Smooth: 0.3f, Glow: 0.1f);
+        mesh.Box(new(0, clearance, 0), new(2 * halfSpan, girder, width), paint);
+        mesh.Box(new(0, clearance + girder, 0), new(2 * halfSpan, 0.35f, width + 0.8f), WhitePaint);
+        foreach (var turn in (int[])[0, 180])
+        {
+            using var side = mesh.At(default, turn);
+            name.Draw(mesh, new(0, clearance + 0.25f, width / 2), width: 23);
+            mesh.Block(new(halfSpan, -0.2f, 0), new(4, clearance + girder + 2, width + 1.6f), Trim, footShade: 0.75f);
+            mesh.Block(new(halfSpan, 2.5f, 0), new(1.4f, clearance + 1, width + 1.8f), DarkGlass);
+        }
+    });
+
+    /// <summary>A tall flag on a bent pole, flying along x.</summary>
+    static Prop Pennant(uint colour) => new(Layer.Obstacles, (mesh, _) =>
+    {
+        const float height = 7;
+        mesh.Tube(-Vector3.UnitY, new(0, height, 0), 0.05f, WhitePaint, sides: 3);
+        Surface cloth = new(colour, Glow: 0.3f), band = new(0xffffff, Glow: 0.2f);
+        mesh.Sheet(new(0, 1.8f, 0), new(1.1f, 0.3f, 0), new(0, 1, 0.15f), cloth);
+        mesh.Sheet(new(0, 2.8f, 0.15f), new(1.1f, 0.3f, 0), new(0, 0.6f, -0.15f), band);
+        mesh.Sheet(new(0, 3.4f, 0), new(1.1f, 0.3f, 0), new(0, height - 3.6f, 0), cloth);
+    })
+    { UpTo = Detail.Far };
+}

@@ -1,0 +1,38 @@
+namespace Kerbside.Playtest;
+
+/// <summary>The top-speed locations, from the road and from the air.</summary>
+sealed class CourseShots : ShotSet
+{
+    const float EyeHeight = 2.4f;
+
+    public override IEnumerable<Shot> Shots() =>
+    [
+        Tour("speedway", () => Speedway.Map,
+            ("grid", OnRoad(-60)),
+            ("stands", Pose.Looking(new(-4, EyeHeight, 60), new(20, 6, 95))),
+            ("pits", Pose.Looking(new(-17, EyeHeight, -150), new(-28, 4, -100))),
+            ("trap", OnRoad(355)),
+            ("straight", OnRoad(1440)),
+            ("braking", OnRoad(3380)),
+            ("bend", new Pose(new(-14, EyeHeight, Speedway.StraightLength + 60), heading: -35)),
+            ("above", Pose.Looking(new(-70, 50, -190), new(0, 0, 60)))),
+    ];
+
+    static Pose OnRoad(float along) => SpeedCourse.At(along, right: 2, up: EyeHeight);
+
+    static Shot Tour(string name, Func<GameMap> map, params (string Name, Pose From)[] views) => new(name, (player, snap) =>
+    {
+        var camera = new Camera();
+        player.Open(scene =>
+        {
+            map().AddTo(scene);
+            scene.Add(camera);
+        });
+        foreach (var view in views)
+        {
+            camera.Transform.Pose = view.From;
+            player.Frames();
+            snap(view.Name);
+        }
+    });
+}
