@@ -24,6 +24,14 @@ public abstract class GameMap
 
     public virtual Weather Weather => Weather.Morning;
 
+    public virtual TrafficVehiclePool Traffic => TrafficPools.Country;
+
+    /// <summary>How many people walk around the player.</summary>
+    public virtual int CrowdSize => 12;
+
+    /// <summary>Where people walk besides the pavements.</summary>
+    public virtual IEnumerable<RoadLine> Promenades => [];
+
     public MapPlace Place(string name) =>
         Places.FirstOrDefault(place => place.Name == name) ?? throw new ArgumentException($"{Id} has no place {name}.");
 

@@ -6,7 +6,7 @@ public enum Belonging { None, Umbrella, Scooter }
 /// <summary>Makes people. Each is dormant until its entity is added to a scene.</summary>
 public static class People
 {
-    public const float WalkingSpeed = 1.4f, RunningSpeed = 3.2f, RidingSpeed = 4.2f;
+    public const float StrollingSpeed = 1.1f, WalkingSpeed = 1.4f, RunningSpeed = 3.2f, RidingSpeed = 4.2f;
 
     const float Girth = 0.3f, Stature = 1.8f;
 

@@ -5,5 +5,9 @@ public static class CityScene
 {
     public static void Register() => Scenes.Register(OceanCity.Map.Scene(OceanCity.Map.Id, Build));
 
-    static void Build(Scene scene) => DriveStage.AddTo(scene, OceanCity.Map.Spawns[0]);
+    static void Build(Scene scene)
+    {
+        var stage = DriveStage.AddTo(scene, OceanCity.Map.Spawns[0]).WithStreetLife(OceanCity.Map);
+        scene.Add(new QVXCityController { blackPanel = stage.BlackPanel.Entity });
+    }
 }

@@ -10,7 +10,8 @@ public sealed class DriveStage
     DriveStage(Scene scene, Pose start, QVXVehicleSO? vehicle)
     {
         Scene = scene;
-        screen = new HudScreen(Camera);
+        screen = new HudScreen(Camera, scene.Add(Navigator));
+        scene.Add(new PinchScrollDetection());
         scene.Add(screen.Layer);
         BlackPanel = BlackCover.AddTo(scene);
         scene.Add(ScreenLayer(LayerOrder.Toasts, Notifications));
@@ -36,6 +37,7 @@ public sealed class DriveStage
     public Transform Spawnpoint { get; }
     public PlayerCarSpawner Spawner { get; }
     public VehicleCamera Camera { get; } = VehicleCamera.Create();
+    public RouteNavigator Navigator { get; } = new();
     public QVX_UIDashboardDisplay Hud => screen.Display;
     public QVXUIDashboardButtons Toggles => screen.Toggles;
     public QVXNotificationManager Notifications { get; } = ToastScreen.Build();

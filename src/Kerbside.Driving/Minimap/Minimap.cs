@@ -21,6 +21,7 @@ public sealed class Minimap : UiElement
     public required Sprite PlayerIcon { get; init; }
     public required Sprite OpponentIcon { get; init; }
     public required Sprite TargetIcon { get; init; }
+    public Color LandColor { get; init; } = Color.Black;
     public Color RouteColor { get; init; } = Color.White;
     public Color OpponentColor { get; init; } = Color.White;
 
@@ -56,6 +57,7 @@ public sealed class Minimap : UiElement
 
     protected override void Draw(UiPainter painter, Vector2 size)
     {
+        painter.Box(new Rect(default, size), LandColor);
         if (Subject is not { } car || TrafficSystem.Current?.Roads is not { } roads) return;
         var view = new MapView(size, car.Position.Plan(), heading ?? car.Forward.Heading(), shownAcross);
         chart ??= new MapChart(roads, Scenes.Find<MapLand>()?.Areas ?? []);

@@ -19,6 +19,10 @@ public sealed class OceanCity : GameMap
     public override RoadNetwork Roads => roads.Value;
     public override Bounds Bounds { get; } = new(new(-650, SeaLevel - 0.7f, -640), new(665, 200, 595));
 
+    public override TrafficVehiclePool Traffic => TrafficPools.Town;
+    public override int CrowdSize => 72;
+    public override IEnumerable<RoadLine> Promenades => [SeaFront.Walk(Roads)];
+
     public override IReadOnlyList<MapPlace> Places =>
         field ??= [.. CitySites.All.Select(site => site.PlaceOn(Roads)), .. SeaFront.Places(Roads)];
 
@@ -47,6 +51,7 @@ public sealed class OceanCity : GameMap
         scene.Add(Speakers.Background(Ambience.City));
         scene.Add(Speakers.Surf(Roads.Street(CityStreets.Parade).Centre.Shifted(SurfOffset)));
         scene.Add("Sea", new Vector3(0, SeaLevel, 0)).Add(Sea.Create());
+        scene.Add(CityChart.Create(this));
         scene.Add(Beach.Shallows(Roads));
         scene.Add(RailwayLine.Create(Roads, CityRailway.Track));
         scene.Add(CarParkGate.Create(this));

@@ -5,13 +5,13 @@ using Kind = Kerbside.Game.QVX_UIDashboardActionButton.ButtonType;
 namespace Kerbside.Content;
 
 /// <summary>
-/// The interface of a drive. The top left corner is kept free for the minimap, and the edge below it for the chat.
+/// The interface of a drive. The left edge below the minimap is kept free for the chat.
 /// </summary>
 sealed class HudScreen
 {
     const float ButtonGap = 10;
 
-    public HudScreen(VehicleCamera camera)
+    public HudScreen(VehicleCamera camera, RouteNavigator navigator)
     {
         var dial = new HudDial();
         Toggles = BuildToggles();
@@ -36,6 +36,7 @@ sealed class HudScreen
         var controls = HudControls.Build();
         var sensors = SensorsPanel.Build().At(Anchor.Right, 0, 0);
         var ruleView = RuleView().At(Anchor.TopRight, 0, ButtonSize + 18).Hidden();
+        var minimap = HudMinimap.Build(navigator).At(Anchor.TopLeft);
         Display = new QVX_UIDashboardDisplay
         {
             dashboardDisplay = dashboard.Entity,
@@ -46,10 +47,12 @@ sealed class HudScreen
             unitsText = dial.Units,
             gearUpButton = gearUp.Entity,
             gearDownButton = gearDown.Entity,
+            miniMap = minimap,
+            isMinimapActive = true,
         };
 
         // The rules sit on the layer itself, which stays on while a cutscene hides its parts.
-        Layer = ScreenLayer(LayerOrder.Hud, SafeArea(sensors, ruleView).PassThrough(), controls, dashboard);
+        Layer = ScreenLayer(LayerOrder.Hud, SafeArea(minimap, sensors, ruleView).PassThrough(), controls, dashboard);
         foreach (var rule in (Component[])[Display, Toggles, dial.Readings, dial.Odometer]) Layer.Add(rule);
     }
 

@@ -3,14 +3,17 @@ namespace Kerbside.Game;
 /// <summary>A trigger volume outside the world: it blacks the screen out and puts the player's car back on the road.</summary>
 public abstract class RespawnVolume : Component
 {
-    const float FadeMultiplier = 2, BlackSeconds = 1;
+    const float FadeMultiplier = 2, BlackSeconds = 1, ClearedRadius = 20;
 
     public required Entity blackPanel;
 
     public IEnumerable<Wait> RespawnPlayer()
     {
         if (VehicleSceneManager.activePlayerCar is { } car && SpawnpointFor(car.Transform.Position) is { } spawn)
+        {
+            TrafficSystem.ClearTrafficOnArea(spawn.Position, ClearedRadius);
             VehicleSceneManager.Transport(car, spawn.Position, spawn.Rotation);
+        }
         yield return Wait.Seconds(BlackSeconds);
         yield return Wait.For(QVXUIHelper.FadeOutAndHide(blackPanel, null, animated: true, FadeMultiplier, delay: 0));
     }

@@ -4,9 +4,9 @@ namespace Kerbside.Content;
 static class Beach
 {
     /// <summary>In metres from the road's centre line.</summary>
-    public const float Top = 18.5f;
+    public const float Top = 18.5f, Waterline = 41;
 
-    const float Step = 12, Waterline = 41, GroyneEnd = 86, TopHeight = -0.2f;
+    const float Step = 12, GroyneEnd = 86, TopHeight = -0.2f;
 
     static readonly (float Out, float Height, float Shade)[] Profile =
     [

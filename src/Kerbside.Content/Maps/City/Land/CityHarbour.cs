@@ -8,7 +8,7 @@ static class CityHarbour
     const float Level = CityLand.Level - 0.01f, Berth = -462;
 
     /// <summary>The water's edge, from the east end back to the promenade.</summary>
-    static readonly Vector2[] Edge =
+    public static readonly Vector2[] Edge =
         [new(590, -335), new(590, Berth), new(345, Berth), new(345, -401), new(296, -401), new(175.1f, -367.8f)];
 
     public static bool IsOnQuay(Vector3 point) => point.X > 176 && point.Z < -335;

@@ -30,6 +30,15 @@ static class SeaFront
         ];
     }
 
+    /// <summary>Along the promenade, between the palms and the benches.</summary>
+    public static RoadLine Walk(RoadNetwork roads)
+    {
+        const float Outwards = 14.8f, ShortOfEnds = 30;
+        var parade = roads.Street(CityStreets.Parade).Centre;
+        var middle = parade.Slice(ShortOfEnds, parade.Length - ShortOfEnds).Shifted(Outwards);
+        return new RoadLine(middle.Points.Select(point => point with { Y = Level }));
+    }
+
     public static void Lay(CityLand land)
     {
         var (scenery, parade) = (land.Scenery, land.Roads.Street(CityStreets.Parade));

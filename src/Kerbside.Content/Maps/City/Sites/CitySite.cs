@@ -37,6 +37,13 @@ sealed record CitySite(string Name, RoadPoint Frontage, float Facing, float Widt
         return new Solid(centre.Shifted(up: -1), new Vector3(Width, 2, Depth));
     }
 
+    public Vector2[] OutlineOn(RoadNetwork roads)
+    {
+        Vector2 Corner(int side, float back) => Front(roads).Shifted(side * Width / 2, forward: -back).Position.Plan();
+
+        return [Corner(-1, 0), Corner(1, 0), Corner(1, Depth), Corner(-1, Depth)];
+    }
+
     public MapPlace PlaceOn(RoadNetwork roads)
     {
         var front = Front(roads);

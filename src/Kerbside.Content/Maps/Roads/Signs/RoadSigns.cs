@@ -31,7 +31,13 @@ sealed class RoadSigns
         (metric, imperial) = (LimitFaces(inMiles: false), LimitFaces(inMiles: true));
     }
 
-    public void AddLimitFaces(Entity root) => root.AddChild("Limit signs").Add(new LimitSignFaces(metric, imperial));
+    public void AddLimitFaces(Entity root)
+    {
+        var signs = root.AddChild("Limit signs");
+        Entity Faces(Mesh mesh) => signs.AddChild("Faces").Add(new Model(mesh) { CastsShadows = false }).Entity;
+
+        signs.Add(new QVXSpeedLimitSign { metricSign = Faces(metric), imperialSign = Faces(imperial) });
+    }
 
     void SignBothSides(JunctionArm arm, SignFace face)
     {

@@ -1,0 +1,32 @@
+namespace Kerbside.Content;
+
+/// <summary>The sea, the beach and the parks as the minimap shows them.</summary>
+static class CityChart
+{
+    const float OpenSea = -2000, FarOut = 2000, Step = 40;
+
+    static readonly Color Water = Color.Hex(0x1B5878), Sand = Color.Hex(0x6B654F), Park = Color.Hex(0x27563F);
+
+    public static MapLand Create(OceanCity city)
+    {
+        var parade = city.Roads.Street(CityStreets.Parade).Centre;
+        var steps = (int)(parade.Length / Step);
+        Vector2[] Shore(float outwards) =>
+            [.. Enumerable.Range(1, steps).Select(step => parade.PointAt(parade.Length * step / steps, outwards).Plan())];
+
+        Vector2[] waterline = Shore(Beach.Waterline), promenade = Shore(Beach.Top);
+        Vector2[] coast =
+        [
+            new(-FarOut, -430), new(-590, -430), new(-580, -580), new(-510, -580), new(-470, -470), .. waterline,
+            .. Enumerable.Reverse(CityHarbour.Edge), new(FarOut, CityHarbour.Edge[0].Y),
+        ];
+        return new MapLand(
+        [
+            .. coast.Zip(coast.Skip(1), (a, b) => new MapArea(Water, a, b, b with { Y = OpenSea }, a with { Y = OpenSea })),
+            .. Enumerable.Range(1, steps - 1)
+                .Select(i => new MapArea(Sand, promenade[i - 1], promenade[i], waterline[i], waterline[i - 1])),
+            .. CitySites.All.Where(site => site.Name is "Park" or "Gardens")
+                .Select(site => new MapArea(Park, site.OutlineOn(city.Roads))),
+        ]);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// The passers-by of a map. There are only a few dozen: whoever is left behind is moved, unseen, to a footpath further
+/// on, so every street is lively at the cost of one.
+/// </summary>
+public sealed class Crowd : Component
+{
+    /// <summary>The crowd lives in a circle whose middle lies ahead of the camera.</summary>
+    const float Radius = 85, Lead = 45;
+
+    /// <summary>From here on a person is too small for their coming and going to catch the eye.</summary>
+    const float Unnoticed = 105;
+
+    const float Slack = 15, Cut = 60, Elbowroom = 2;
+    const int ChecksPerFrame = 3, TriesAfterCut = 12;
+
+    readonly Footpaths footpaths;
+    List<PathMover> people = [];
+    Vector3? lastEye;
+    int next;
+
+    Crowd(Footpaths footpaths) => this.footpaths = footpaths;
+
+    /// <summary>A dormant crowd of about this many. In the rain most carry umbrellas.</summary>
+    public static Entity Create(GameMap map, int size, bool inRain)
+    {
+        var footpaths = Footpaths.Of(map);
+        var crowd = new Entity("Crowd", new Crowd(footpaths));
+        if (footpaths.AnyPath is not { } path) return crowd;
+
+        void Add(float share, float speed, params IEnumerable<QVXPedestrianGenerator.Pedestrian> kinds) =>
+            crowd.AddChild("Passers-by").Add(new QVXPedestrianGenerator
+            {
+                pedestrians = [.. kinds],
+                numberOfPedestrians = (int)MathF.Round(size * share),
+                pathContainer = path,
+                speed = speed,
+            });
+
+        QVXPedestrianGenerator.Pedestrian[] walkers =
+        [
+            .. Kinds(Wardrobe.Townsfolk, Belonging.None, weight: inRain ? 25 : 95),
+            .. Kinds(Wardrobe.Townsfolk, Belonging.Umbrella, weight: inRain ? 75 : 5),
+        ];
+        Add(share: 0.43f, People.StrollingSpeed, walkers);
+        Add(share: 0.43f, People.WalkingSpeed, walkers);
+        Add(share: 0.08f, People.RunningSpeed, Kinds(Wardrobe.Runners, Belonging.None, weight: 1));
+        Add(share: 0.06f, People.RidingSpeed, Kinds(Wardrobe.Riders, Belonging.Scooter, weight: 1));
+        return crowd;
+    }
+
+    protected override void OnStarted()
+    {
+        people = Entity.GetAllInChildren<PathMover>();
+
+        // Walkers keep right, which leaves the middle to those in a hurry.
+        foreach (var person in people) person.Aside = person.Speed > People.WalkingSpeed ? 0 : Dice.Range(0.4f, 0.65f);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (people.Count == 0 || Camera.Main is not { } camera) return;
+        var eye = camera.Transform.Position;
+        var middle = eye.Plan() + camera.Transform.Forward.Plan().Unit() * Lead;
+        if (lastEye is not { } last || Vector3.Distance(eye, last) > Cut) Gather(middle);
+        lastEye = eye;
+        for (var i = 0; i < ChecksPerFrame; i++)
+        {
+            var person = people[next = (next + 1) % people.Count];
+            var position = person.Transform.Position;
+            if (Vector2.Distance(position.Plan(), middle) < Radius + Slack || IsSeen(position, camera)) continue;
+            if (Draw(middle) is { } footing && !IsSeen(footing.Position, camera)) Put(person, footing);
+        }
+    }
+
+    static IEnumerable<QVXPedestrianGenerator.Pedestrian> Kinds(PersonLook[] looks, Belonging belonging, int weight) =>
+        looks.Select(look => new QVXPedestrianGenerator.Pedestrian(People.PasserBy(look, belonging), weight));
+
+    static bool IsSeen(Vector3 place, Camera camera) =>
+        Vector3.Distance(place, camera.Transform.Position) < Unnoticed && camera.IsInView(place, Elbowroom);
+
+    static void Put(PathMover person, Footing footing)
+    {
+        (person.Path, person.Loop) = (footing.Path, footing.Path.Line.IsClosed ? PathLoop.Loop : PathLoop.PingPong);
+        person.JumpTo(footing.Waypoint);
+    }
+
+    /// <summary>After a cut the whole picture is new, so people may appear anywhere in it.</summary>
+    void Gather(Vector2 middle)
+    {
+        foreach (var person in people)
+        {
+            Footing? found = null;
+            for (var i = 0; i < TriesAfterCut && found is null; i++) found = Draw(middle);
+            if (found is { } footing) Put(person, footing);
+        }
+    }
+
+    Footing? Draw(Vector2 middle)
+    {
+        var (sin, cos) = float.SinCosPi(2 * Dice.Value);
+        return footpaths.RandomNear(middle + new Vector2(sin, cos) * Radius * MathF.Sqrt(Dice.Value));
+    }
+}
