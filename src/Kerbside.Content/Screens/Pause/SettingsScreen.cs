@@ -9,7 +9,7 @@ static class SettingsScreen
 
     public static QVXGameplaySettings Build()
     {
-        var (settings, gameplayPage) = Gameplay();
+        var (settings, gameplayPage) = Gameplay(inDrive: true);
         var graphicsPage = Graphics().Hidden();
         var (gameplay, graphics) = (Choice("Gameplay", Icon.Steering), Choice("Graphics", Icon.Monitor));
         gameplay.Toggle(true, withAction: false);
@@ -27,7 +27,7 @@ static class SettingsScreen
             .Named("Settings panel").Hidden().With(settings);
     }
 
-    static (QVXGameplaySettings, UiRect Page) Gameplay()
+    public static (QVXGameplaySettings, UiRect Page) Gameplay(bool inDrive)
     {
         var panel = new QVXGameplaySettings
         {
@@ -52,20 +52,22 @@ static class SettingsScreen
                 VehicleControllerSettings.LeastSensitivity, VehicleControllerSettings.MostSensitivity),
             versionText = Caption(),
         };
+        var aids = AnyOf("Driving aids", "For this drive only",
+            panel.absToggle, panel.tcsToggle, panel.espToggle, panel.shToggle);
         return (panel, Column(
             OneOf("Steering", "Keys work with all three",
                 panel.controlArrowToggle, panel.controlSteerToggle, panel.controlTiltToggle),
             Line("Sensitivity", "How quickly it steers", panel.sensitivityStepper),
             OneOf("Gearbox", "Manual shifts with [ and ]", panel.automaticOnToggle, panel.automaticOffToggle),
             AnyOf("Gradual pedals", "Build up while held", panel.gradualGas, panel.gradualBrake),
-            AnyOf("Driving aids", "For this drive only", panel.absToggle, panel.tcsToggle, panel.espToggle, panel.shToggle),
+            inDrive ? aids : aids.Hidden(),
             OneOf("External controller", "Hides pedals and steering",
                 panel.externalControllerOffToggle, panel.externalControllerOnToggle),
             OneOf("Traffic", "Other cars on the road", panel.trafficOffToggle, panel.trafficOnToggle),
             OneOf("Units", "Speed and distance", panel.unitsKPHToggle, panel.unitsMPHToggle)));
     }
 
-    static QVXQualitySettings Graphics()
+    public static QVXQualitySettings Graphics()
     {
         var panel = new QVXQualitySettings
         {

@@ -5,7 +5,9 @@ namespace Kerbside.Content;
 /// <summary>The small full-colour pictures that many screens share. They are sharp at any size.</summary>
 public static class Artwork
 {
-    const float Side = 100, Middle = Side / 2;
+    internal const float Side = 100;
+
+    const float Middle = Side / 2;
 
     public static Sprite Coin { get; } = new(Side, Side, canvas =>
     {
@@ -49,7 +51,7 @@ public static class Artwork
         canvas.DrawRoundRect(note, 6, 6, paint);
     }
 
-    static void DrawIcon(SKCanvas canvas, Icon icon, float y, float size, Color color)
+    internal static void DrawIcon(SKCanvas canvas, Icon icon, float y, float size, Color color)
     {
         using var path = Sprite.PathOf(icon);
         using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };

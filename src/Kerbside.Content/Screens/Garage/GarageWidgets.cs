@@ -1,0 +1,23 @@
+using static Kerbside.Content.Widgets;
+
+namespace Kerbside.Content;
+
+/// <summary>Pieces that several of the garage's screens are made with.</summary>
+static class GarageWidgets
+{
+    /// <summary>Dims the garage behind a screen that needs all the room, and keeps drags from turning it.</summary>
+    public static UiImage Curtain() => Fill(Theme.Scrim).Floating();
+
+    /// <summary>A list whose cards scroll out to the edges of the display rather than of the page.</summary>
+    public static UiScrollList EdgeToEdgeList()
+    {
+        var list = HorizontalList();
+        var (left, right) = (Ui.SafeInsets.Left + Theme.ScreenMargin, Ui.SafeInsets.Right + Theme.ScreenMargin);
+        list.Content.Pad(Theme.ScreenMargin, 0);
+        return list.Margin(new Edges(Left: -left, Right: -right));
+    }
+
+    /// <summary>A rounded sheet over the whole of its parent.</summary>
+    public static UiImage Sheet(Color top, Color bottom, params ReadOnlySpan<Component?> children) =>
+        UiTree.Node(new UiImage(Sprite.Rounded(Theme.PanelRadius)) { Tint = top, TintTo = bottom }, children).Floating();
+}

@@ -1,0 +1,49 @@
+using static Kerbside.Content.Widgets;
+
+namespace Kerbside.Content;
+
+/// <summary>A car's name, and a panel of its figures on the right.</summary>
+static class SpecSheet
+{
+    const float Width = 372, SmallPrint = 14;
+
+    /// <param name="footer">Goes under the figures, and shows and hides with them.</param>
+    public static QVXVehicleSpecs Build(Component? footer = null)
+    {
+        var sheet = new QVXVehicleSpecs
+        {
+            vehicleName = Hero().FontSize(44).Outlined(),
+            horsepower = Heading(),
+            torque = Heading(),
+            weight = Heading(),
+            propulsion = Detail(),
+            gearbox = Detail(),
+            shiftDelay = Detail(),
+            aspiration = Detail(),
+            accelerationBar = ProgressBar(),
+            speedBar = ProgressBar(),
+            brakingBar = ProgressBar(),
+            damageableContainer = Chip("Takes damage", Theme.Warning).Entity,
+        };
+        var figures = Panel(
+            Figures(("Power", sheet.horsepower), ("Torque", sheet.torque), ("Weight", sheet.weight)),
+            Column(
+                Bar("Acceleration", sheet.accelerationBar),
+                Bar("Top speed", sheet.speedBar),
+                Bar("Braking", sheet.brakingBar)).Gap(Theme.Tight),
+            Divider(),
+            Figures(("Drive", sheet.propulsion), ("Gearbox", sheet.gearbox), ("Shift", sheet.shiftDelay),
+                ("Intake", sheet.aspiration)).Tall(58),
+            sheet.damageableContainer.Require<UiRect>());
+        var column = Column(figures.Pad(20, 16), footer).Wide(Width);
+        return Stack(sheet.vehicleName.At(Anchor.TopLeft), column.At(Anchor.TopRight)).With(sheet);
+    }
+
+    static RichText Detail() => Label().FontSize(Theme.CaptionSize);
+
+    static UiRect Figures(params (string Name, RichText Value)[] figures) =>
+        Row([.. figures.Select(figure => Column(Caption(figure.Name).FontSize(SmallPrint), figure.Value).Gap(0).Grow())])
+            .Gap(Theme.Tight).Items(Anchor.TopLeft);
+
+    static UiRect Bar(string name, UiSlider bar) => Row(Caption(name).Wide(100), bar.Tall(8).Grow());
+}
