@@ -5,14 +5,18 @@ namespace Kerbside.Content;
 /// <summary>The garage: the car on display, the showroom next door, and every menu, all wired to the hub.</summary>
 public static class GarageScene
 {
-    static readonly Vector3 CarMiddle = new(0, 0.55f, 0), ShowroomSpot = new(60, 0, 0);
+    static readonly Vector3 CarMiddle = new(0, 0.5f, 0);
 
-    public static void Register() => Scenes.Register(QVXConstants.mainMenuSceneName, Build);
+    public static void Register()
+    {
+        Scenes.Register(QVXConstants.mainMenuSceneName, Build);
+        VideoPopup.Register();
+    }
 
     static void Build(Scene scene)
     {
-        GarageRoom.AddTo(scene);
-        scene.Add(new PostProcessing());
+        Showroom.AddTo(scene);
+        scene.Add(new PostProcessing { DepthOfField = new DepthOfField { SharpUntil = 13, BlurredFrom = 60 } });
         scene.Add(Speakers.MenuSounds());
         scene.Add(Speakers.Music());
         scene.Add(new VehicleSceneManager { registerLastSpawnedCar = true });
@@ -20,7 +24,7 @@ public static class GarageScene
         scene.Add(new MenuSpawnpointHolder
         {
             myCarSpawnpoint = scene.Add("Display spot").Transform,
-            carShopSpawnpoint = scene.Add("Showroom spot", ShowroomSpot).Transform,
+            carShopSpawnpoint = scene.Add("Showroom spot", Showroom.Spot).Transform,
         });
         scene.Add(Hub(scene));
     }
@@ -35,21 +39,21 @@ public static class GarageScene
         return new CarGarageManager
         {
             garageCameraLookingPoint = displayPoint,
-            carShopCameraLookingPoint = scene.Add("Showroom point", ShowroomSpot + CarMiddle).Transform,
+            carShopCameraLookingPoint = scene.Add("Showroom point", Showroom.Spot + CarMiddle).Transform,
             freeLookCamera = cameras.Orbit,
             wheelCamera = cameras.Wheel,
             spoilerCamera = cameras.Spoiler,
             numberPlateCamera = cameras.Plate,
-            directionalLight = scene.Add(new Lighting(Weather.Studio)).Entity,
+            directionalLight = GarageRoom.AddTo(scene).Entity,
 
             TopBar_Canvas = GarageTopBar.Build().In(bar),
             MainMenu_Canvas = MainScreen.Build().In(screens),
-            Career_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
-            CarShop_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
-            MyCars_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
-            Shop_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
-            Settings_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
-            Video_Canvas = Popup(new Popup_Panel(), "Video", 500).In(popups),
+            Career_Canvas = CareerScreen.Build().In(screens),
+            CarShop_Canvas = CarScreens.CarShop().In(screens),
+            MyCars_Canvas = CarScreens.MyCars().In(screens),
+            Shop_Canvas = ShopScreen.Build().In(screens),
+            Settings_Canvas = GarageSettingsScreen.Build().In(screens),
+            Video_Canvas = VideoPopup.Build().In(popups),
 
             Tuning_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
 

@@ -24,12 +24,13 @@ sealed class ModelPass(GpuResources gpu)
             var lighting = LightSet.FeaturesFor(lights) | (shadows.Covers(staged.Bounds) ? shadowed : 0)
                 | (staged.Model.Entity.Layer == Layer.Road ? wet : 0);
             var mesh = gpu.Meshes[staged.Mesh];
-            var cells = mesh.CellsSeen(staged.Model.Transform.ToWorld, view.Frustum, view.Occlusion);
+            var cells = mesh.CellsSeen(staged.ToWorld, view.Frustum, view.Occlusion);
             if (cells == 0) continue;
             foreach (var run in mesh.Runs)
             {
                 var material = staged.MaterialOf(run.Slot);
-                var features = FeaturesFor(material, run.Needs, lighting);
+                if (staged.IsMirrorImage && material.Blending != Blending.Opaque) continue;
+                var features = FeaturesFor(material, run.Needs, staged.IsMirrorImage ? 0 : lighting);
                 Enqueue(new Draw(i, mesh, run, cells, material, features, lights), staged);
             }
         }
@@ -65,7 +66,7 @@ sealed class ModelPass(GpuResources gpu)
         if (draw.Material.Blending == Blending.Opaque)
             opaque.Add(draw, group: TurnOf(staged) << 16 | (int)draw.Features, staged.Distance);
         else if (draw.Material.Color.A > 0)
-            blended.Add(draw, group: draw.Material.DepthLead > 0 ? 0 : 1, -staged.Distance);
+            blended.Add(draw, group: BlendingOrder(draw.Material, staged), -staged.Distance);
     }
 
     // What is near fills most pixels with few triangles, so it goes first and is shaded while the rest is set up.
@@ -77,6 +78,10 @@ sealed class ModelPass(GpuResources gpu)
         Layer.Road => 1,
         _ => 0,
     };
+
+    // A see-through floor, then what lies on the ground, then the rest.
+    static int BlendingOrder(Material material, in StagedModel staged) =>
+        staged.Model is MirrorFloor ? 0 : material.DepthLead > 0 ? 1 : 2;
 
     void DrawAll(DrawQueue queue, Stage stage, in View view)
     {
@@ -115,7 +120,7 @@ sealed class ModelPass(GpuResources gpu)
 
     static Matrix4x4 FromEye(in StagedModel staged, float depthLead, Vector3 eye)
     {
-        var model = staged.Model.Transform.ToWorld;
+        var model = staged.ToWorld;
         model.Translation -= eye;
         if (depthLead <= 0) return model;
 

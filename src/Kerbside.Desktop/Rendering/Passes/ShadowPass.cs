@@ -58,7 +58,7 @@ sealed unsafe class ShadowPass(GpuResources gpu)
         var program = shader.Use();
         foreach (ref readonly var staged in stage.Models)
         {
-            if (!staged.Model.CastsShadows || !cascade.Frustum.Touches(staged.Bounds)) continue;
+            if (!staged.Model.CastsShadows || staged.IsMirrorImage || !cascade.Frustum.Touches(staged.Bounds)) continue;
             var moves = staged.Model.Entity.Layer is Layer.Vehicles or Layer.Pedestrians;
             if (onlyScenery && (moves || staged.Bounds.Size.Length() < SmallestFarCaster)) continue;
 

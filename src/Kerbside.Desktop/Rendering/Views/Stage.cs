@@ -5,8 +5,14 @@ readonly record struct StagedModel(Model Model, Mesh Mesh, Bounds Bounds, float 
 {
     static readonly Material AsModelled = new();
 
-    public Material MaterialOf(int slot) =>
-        (slot < Model.Materials.Length ? Model.Materials[slot] : null) ?? AsModelled;
+    /// <summary>See <see cref="MirrorFloor"/>.</summary>
+    public bool IsMirrorImage { get; init; }
+
+    public Matrix4x4 ToWorld => IsMirrorImage ? Model.Transform.ToWorld * MirrorFloor.Flip : Model.Transform.ToWorld;
+
+    public Material MaterialOf(int slot) => Model is MirrorFloor floor && MirrorFloor.Reflects
+        ? floor.Polished
+        : (slot < Model.Materials.Length ? Model.Materials[slot] : null) ?? AsModelled;
 }
 
 /// <summary>All that may appear in one view or cast a shadow into it: what is left after culling by distance.</summary>
@@ -28,6 +34,7 @@ sealed class Stage
             reachOfLayer[i] = !camera.Sees.Contains((Layer)i) ? -1 : own > 0 ? own : camera.Far;
         }
         foreach (var model in Model.All) Add(model, view, reachOfLayer[(int)model.Entity.Layer]);
+        if (MirrorFloor.Reflects) AddMirrorImages();
         foreach (var light in Light.All) Lights.Offer(light, view);
         foreach (var emitter in Particles.All)
         {
@@ -50,6 +57,12 @@ sealed class Stage
         models.Clear();
         Lights.Clear();
         Emitters.Clear();
+    }
+
+    void AddMirrorImages()
+    {
+        for (int i = 0, count = models.Count; i < count; i++)
+            models.Add(models[i] with { IsMirrorImage = true, Bounds = models[i].Bounds.Transformed(MirrorFloor.Flip) });
     }
 
     void Add(Model model, in View view, float reach)

@@ -4,7 +4,8 @@ namespace Kerbside.Engine;
 /// <param name="DetailReach">Scales the distances at which models give way to simpler ones.</param>
 /// <param name="Lights">How many local lights are drawn at once.</param>
 /// <param name="SoftShadows">Whether shadow edges get the wide, dearer filter.</param>
-public sealed record QualityProfile(float DetailReach, int Lights, bool SoftShadows);
+/// <param name="Reflections">Whether a <see cref="MirrorFloor"/> mirrors its room.</param>
+public sealed record QualityProfile(float DetailReach, int Lights, bool SoftShadows, bool Reflections = false);
 
 /// <summary>The engine's quality level, from 0 (very low) to 4 (ultra), which is kept between runs.</summary>
 public static class Quality
@@ -18,8 +19,8 @@ public static class Quality
         new(DetailReach: 0.5f, Lights: 1, SoftShadows: false),
         new(DetailReach: 0.55f, Lights: 2, SoftShadows: false),
         new(DetailReach: 0.7f, Lights: 3, SoftShadows: false),
-        new(DetailReach: 0.85f, Lights: 4, SoftShadows: true),
-        new(DetailReach: 1, Lights: 6, SoftShadows: true),
+        new(DetailReach: 0.85f, Lights: 4, SoftShadows: true, Reflections: true),
+        new(DetailReach: 1, Lights: 6, SoftShadows: true, Reflections: true),
     ];
 
     static Quality() => GameLoop.ResetBetweenRuns(() => LevelChanged = null);

@@ -1,0 +1,63 @@
+namespace Kerbside.Content;
+
+/// <summary>Shapes for interiors. Lamps are too dear to light a room with, so its light is painted on.</summary>
+static class RoomShapes
+{
+    const int RingSides = 72;
+
+    /// <summary>A model whose mesh is made when it is first needed, and then kept.</summary>
+    public static Lazy<Mesh> Modelled(Action<MeshBuilder> draw) => new(() =>
+    {
+        var mesh = new MeshBuilder();
+        draw(mesh);
+        return mesh.Build();
+    });
+
+    public static BoxCollider Ground(float side) => new() { Size = new(side, 1, side), Centre = new(0, -0.5f, 0) };
+
+    /// <summary>A face that looks along u × v, as bright at each point as the function says.</summary>
+    /// <param name="tile">The metres after which the pattern repeats.</param>
+    public static void LitSheet(
+        this MeshBuilder mesh, Vector3 origin, Vector3 u, Vector3 v, Surface surface, float tile, float step,
+        Func<Vector3, float> brightness)
+    {
+        var (columns, rows) = ((int)MathF.Ceiling(u.Length() / step), (int)MathF.Ceiling(v.Length() / step));
+        var corners = new int[columns + 1, rows + 1];
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                var (across, up) = (u * column / columns, v * row / rows);
+                var (point, uv) = (origin + across + up, new Vector2(across.Length(), up.Length()) / tile);
+                corners[column, row] = mesh.AddVertex(point, Vector3.Cross(u, v), surface, uv, brightness(point));
+                if (row == 0 || column == 0) continue;
+                mesh.AddQuad(
+                    corners[column - 1, row - 1], corners[column, row - 1], corners[column, row], corners[column - 1, row]);
+            }
+        }
+    }
+
+    /// <summary>A flat ring round the y axis that faces up.</summary>
+    public static void Ring(this MeshBuilder mesh, float height, float inner, float outer, Surface surface) =>
+        mesh.Lathe(Vector3.UnitY * height, [new(outer, 0), new(inner, 0)], surface, RingSides);
+
+    /// <summary>The rim of a turntable that lies flush with the floor, with a line of light let into it.</summary>
+    public static void Turntable(this MeshBuilder mesh, float radius, Color light)
+    {
+        const float Height = 0.004f;
+        var rim = new Surface(0x14181e, Metal: 0.3f, Smooth: 0.4f);
+        mesh.Ring(Height, radius - 0.09f, radius - 0.025f, rim);
+        mesh.Ring(Height, radius - 0.025f, radius + 0.025f, new Surface(light, Glow: 1.6f));
+        mesh.Ring(Height, radius + 0.025f, radius + 0.09f, rim);
+    }
+
+    /// <summary>A bright picture that hangs on a wall which faces along z.</summary>
+    public static Model Sign(Sprite picture, float width)
+    {
+        var size = picture.Size * (width / picture.Size.X);
+        var mesh = new MeshBuilder();
+        mesh.Panel(new(0, -size.Y / 2, 0), size.X, size.Y, new Surface(Color.White, Glow: 1), BuildingShapes.WholePattern);
+        var material = new Material { Texture = picture.Texture, Blending = Blending.Transparent, Unlit = true };
+        return new Model(mesh.Build(), material) { CastsShadows = false };
+    }
+}
