@@ -66,7 +66,7 @@ static class GarageFurniture
         foreach (var (i, rim) in WheelDesigns.Rims.Index())
         {
             var hook = Hook(LoungeSide, x: -3.9f + 1.25f * (i % 3), y: 2.2f + i / 3, turn: 90);
-            new FactoryWheel(rim, WheelSize.XL).AddTo(hook, radius: 0.4f, width: 0.22f);
+            new FactoryWheel(rim, QVXWheelRimSO.WheelSize.XL).AddTo(hook, radius: 0.4f, width: 0.22f);
         }
     }
 

@@ -12,7 +12,7 @@ static class GarageView
         void Stand(Prop prop, float x, float z, float heading = 0, float scale = 1)
         {
             using (mesh.At(Matrix4x4.CreateScale(scale) * new Pose(new Vector3(x, 0, z), heading).Matrix))
-                mesh.Add(prop.MeshFor(z > Shore ? Detail.Near : Detail.Middle));
+                mesh.Add(prop.MeshFor(z > Shore ? Detail.Close : Detail.Middle));
         }
 
         mesh.Floor(new(0, 0, (Shore - Reach) / 2), TerraceWidth, TerraceDepth, Finishes.Paving);
