@@ -72,6 +72,9 @@ public abstract class GameMap
         }
     }
 
+    /// <summary>A dormant tree of what never moves, for a picture of the place.</summary>
+    public virtual Entity Likeness() => Generate().Models();
+
     /// <summary>Everything but the roads. It runs on a worker thread, so it makes no entities.</summary>
     protected abstract void Lay(SceneryBatch scenery);
 

@@ -29,7 +29,8 @@ sealed class Renderer
         gpu.Sweep();
         foreach (var batch in ui.Batches)
         {
-            if (batch.Texture is Portrait portrait && !gpu.Textures[portrait].IsRendered) Take(portrait);
+            if (batch.Texture is Portrait portrait && !gpu.Textures[portrait].IsRendered && portrait.IsReady)
+                Take(portrait);
         }
         foreach (var camera in Camera.All)
         {

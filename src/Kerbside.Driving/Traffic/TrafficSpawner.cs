@@ -48,6 +48,7 @@ sealed class TrafficSpawner(
 
     bool CanBeSpared(TrafficCar car)
     {
+        if (car.Driver.LingersAtStop) return false;
         var distance = Vector3.Distance(car.Transform.Position, view.Pose.Position);
         if (distance > furthest * LostFrom) return true;
         var isDue = distance > furthest || (car.IsAbandoned && distance > NearestAtStart);

@@ -6,6 +6,8 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
     /// <summary>Drivers move in every physics step, but look around only in every third.</summary>
     const int StepsPerLook = 3;
 
+    const float Elbowroom = 16;
+
     readonly List<TrafficCar> cars = [];
     readonly TrafficPicture picture = new(roads, signals);
     TrafficSpawner? spawner;
@@ -23,12 +25,17 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
     /// <summary>
     /// One more car, with its nose at a place of a scene's own choosing. From there it drives like any other.
     /// </summary>
-    public TrafficCar Add(Template vehicle, LaneSpot at)
+    public TrafficCar Add(Template vehicle, LaneSpot at, bool rolling = true)
     {
+        Clear(at.Pose.Position, Elbowroom);
         var car = Enlist(vehicle);
-        car.PutOn(at, picture.Survey);
+        car.PutOn(at, picture.Survey, rolling);
         return car;
     }
+
+    /// <summary>Whether a car could appear there unseen, and without taking another's place.</summary>
+    public bool HasHiddenRoomAt(LaneSpot at) => !TrafficView.IsInPlainView(at.Pose)
+        && !cars.Exists(car => car.IsRunning && Vector3.Distance(car.Transform.Position, at.Pose.Position) < 2 * Elbowroom);
 
     protected override void OnCreated() => TrafficSystem.Current = this;
 

@@ -6,9 +6,20 @@ namespace Kerbside.Engine;
 /// </summary>
 /// <param name="buildSubject">Makes a dormant tree. Its models and lights are drawn; nothing on it runs.</param>
 /// <param name="viewpoint">Where the picture is taken from.</param>
-public sealed class Portrait(int width, int height, Func<Entity> buildSubject, Pose viewpoint) : Texture(width, height)
+public sealed class Portrait(int width, int height, Func<Entity> buildSubject, Func<Pose> viewpoint)
+    : Texture(width, height)
 {
-    public Pose Viewpoint => viewpoint;
+    public Portrait(int width, int height, Func<Entity> buildSubject, Pose viewpoint)
+        : this(width, height, buildSubject, () => viewpoint)
+    {
+    }
+
+    public Pose Viewpoint => viewpoint();
+
+    /// <summary>Slow work that the subject needs. It is started when first shown, and the picture waits for it.</summary>
+    public Lazy<Task>? Preparation { get; init; }
+
+    public bool IsReady => Preparation?.Value.IsCompleted ?? true;
     public float FieldOfView { get; init; } = 30;
     public Weather Weather { get; init; } = Weather.Studio;
 

@@ -29,6 +29,14 @@ public sealed class OceanCity : GameMap
     /// <summary>Two abreast on the sea front, heading east for the big wheel.</summary>
     public override IReadOnlyList<Pose> Spawns => field ??= [.. Enumerable.Range(0, SpawnCount).Select(Spawn)];
 
+    public override Entity Likeness()
+    {
+        var city = base.Likeness();
+        city.AddChild("Sea", new Vector3(0, SeaLevel, 0)).Add(Sea.Create());
+        city.AddChild(BigWheel.NewEntity(SeaFront.WheelStand));
+        return city;
+    }
+
     protected override void Lay(SceneryBatch scenery)
     {
         var land = new CityLand(Roads, scenery);

@@ -27,10 +27,10 @@ public sealed class TrafficCar(Bounds shape, Body body, TrafficLamps lamps) : Co
         if (contact.Other.Body is not null && sinceHit is not < ShakenFor) sinceHit = 0;
     }
 
-    internal void PutOn(LaneSpot spot, LaneSurvey survey)
+    internal void PutOn(LaneSpot spot, LaneSurvey survey, bool rolling = true)
     {
         (sinceHit, displacement, skew) = (null, default, 0);
-        Driver.Begin(spot, survey, rolling: true);
+        Driver.Begin(spot, survey, rolling);
         body.IsKinematic = true;
         body.Teleport(IntendedPose());
         body.Stop();

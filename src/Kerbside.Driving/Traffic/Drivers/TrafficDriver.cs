@@ -20,6 +20,10 @@ public sealed class TrafficDriver
     public float Length { get; }
     public float Width { get; }
     public bool CallsAtBusStops { get; set; }
+
+    /// <summary>Keeps a bus at its stop, for a scene to let it go at the right moment.</summary>
+    public bool LingersAtStop { get; set; }
+
     public DriverCourse Course { get; }
 
     /// <summary>In metres a second.</summary>
@@ -87,7 +91,7 @@ public sealed class TrafficDriver
         HeedHalts(picture, sight, ahead, seconds);
         if (approach.MustStopWithin(picture, sight, Math.Min(ahead.Gap, obstacle.Gap), givesWay, seconds) is { } line)
             StopAt(line);
-        Indicators = IndicatorsForTurn();
+        Indicators = dwelt > 0 ? VehicleController.Indicators.Left : IndicatorsForTurn();
         PullAside(givesWay ? Course[index] as Lane : null);
         acceleration = Math.Max(acceleration, -Following.HardestBraking);
     }
@@ -130,7 +134,7 @@ public sealed class TrafficDriver
     {
         if (!CallsAtBusStops || stop == servedStop) return;
         StopAt(distance);
-        if (Speed < 0.2f && distance < 3) dwelt += seconds;
+        if (Speed < 0.2f && distance < 3 && !LingersAtStop) dwelt += seconds;
         if (dwelt > BusDwell) (servedStop, dwelt) = (stop, 0);
     }
 

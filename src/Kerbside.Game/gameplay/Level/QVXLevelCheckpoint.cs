@@ -20,11 +20,7 @@ public sealed class QVXLevelCheckpoint : Component
     VehicleController? currentVehicle;
     float time;
     float enteredSpeed;
-
-    public bool isBraking { get; private set; }
-
-    /// <summary>Lets go of the car and waits for its next entry, for a stop that the player drives on from.</summary>
-    public void Release() => isBraking = false;
+    bool isBraking;
 
     protected override void OnStarted() => VehicleController.OnPlayerCarSpawned += OnPlayerCarSpawned;
 

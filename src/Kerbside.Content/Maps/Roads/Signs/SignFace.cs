@@ -40,6 +40,14 @@ public sealed class SignFace(Vector2[] outline, float radius, Action<Sketch> dra
     /// <summary>Half the plate's width, in metres. Signs are larger than life, to be read on a small screen.</summary>
     public float Radius => radius;
 
+    /// <summary>The same plate, for the interface.</summary>
+    public Sprite Picture => field ??= new Sprite(Sketch.Size, Sketch.Size, canvas =>
+    {
+        using var plate = Sketch.Outline(outline.Select(corner => InPicture(corner * 0.99f)));
+        canvas.ClipPath(plate, antialias: true);
+        Sketch.On(canvas, draw);
+    });
+
     /// <summary>The sign for a limit in km/h, which in miles shows the nearest round figure.</summary>
     public static SignFace Limit(int limit, bool imperial) => Limits.GetOrAdd((limit, imperial), _ =>
         Bordered(Disc, 0.58f, Red, White, 0.78f, sketch =>
@@ -52,6 +60,10 @@ public sealed class SignFace(Vector2[] outline, float radius, Action<Sketch> dra
 
     public static SignFace Warning(Icon icon, uint ground = Amber) =>
         Bordered(Diamond, 0.72f, Ink, ground, 0.93f, sketch => sketch.Pictogram(icon, new Vector2(Middle), 128, Ink));
+
+    /// <summary>A blue disc: something that must be done.</summary>
+    public static SignFace Order(Icon icon) =>
+        Bordered(Disc, 0.52f, White, Blue, 0.92f, sketch => sketch.Pictogram(icon, new Vector2(Middle), 160, White));
 
     public static SignFace Notice(Vector2[] outline, Icon icon) =>
         Bordered(outline, 0.46f, White, Blue, 0.92f, sketch => sketch.Pictogram(icon, new Vector2(Middle), 190, White));

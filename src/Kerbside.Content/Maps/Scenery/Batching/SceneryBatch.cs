@@ -58,16 +58,20 @@ public sealed class SceneryBatch
     /// </summary>
     public Entity AddTo(Scene scene)
     {
-        var root = new Entity("Scenery");
-        if (baked)
-        {
-            foreach (var chunk in chunks.Values)
-                root.AddChild(new Entity("Chunk", chunk.NewModel()) { Layer = chunk.Layer });
-        }
+        var root = Models();
         foreach (var solid in solids) root.AddChild(solid.NewEntity());
         foreach (var (triangles, grip) in grounds)
             root.AddChild(new Entity("Ground", new MeshCollider(triangles) { Grip = grip }) { Layer = Layer.Road });
         return scene.Add(root);
+    }
+
+    /// <summary>A dormant tree of the meshes alone, which is empty until they have been baked.</summary>
+    public Entity Models()
+    {
+        var root = new Entity("Scenery");
+        if (!baked) return root;
+        foreach (var chunk in chunks.Values) root.AddChild(new Entity("Chunk", chunk.NewModel()) { Layer = chunk.Layer });
+        return root;
     }
 
     SceneryChunk ChunkAt(Vector3 position, Layer layer)

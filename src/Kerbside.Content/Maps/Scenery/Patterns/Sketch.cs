@@ -11,11 +11,17 @@ public sealed class Sketch(SKCanvas canvas, SKPaint paint)
 
     public Random Chance { get; } = new(7);
 
-    public static Pattern Of(Action<Sketch> draw) => new(canvas =>
+    public static Pattern Of(Action<Sketch> draw) => new(canvas => On(canvas, draw));
+
+    public static void On(SKCanvas canvas, Action<Sketch> draw)
     {
         using var paint = new SKPaint { IsAntialias = true };
         draw(new Sketch(canvas, paint));
-    });
+    }
+
+    /// <summary>The caller disposes it.</summary>
+    public static SKPath Outline(IEnumerable<Vector2> corners) =>
+        SKPath.ParseSvgPathData($"M{string.Join(' ', corners.Select(at => $"{at.X},{at.Y}"))}Z");
 
     /// <summary>A region given in pixels, as texture coordinates.</summary>
     public static Rect Region(Rect pixels) => new(pixels.Min / Size, pixels.Size / Size);
@@ -41,7 +47,7 @@ public sealed class Sketch(SKCanvas canvas, SKPaint paint)
 
     public void Polygon(IEnumerable<Vector2> corners, uint rgb)
     {
-        using var path = SKPath.ParseSvgPathData($"M{string.Join(' ', corners.Select(at => $"{at.X},{at.Y}"))}Z");
+        using var path = Outline(corners);
         canvas.DrawPath(path, With(rgb, 1));
     }
 

@@ -1,0 +1,16 @@
+namespace Kerbside.Content;
+
+/// <summary>A card on the HUD that says what the road ahead asks.</summary>
+public sealed record Advice(Sprite Picture, string Headline, string Detail)
+{
+    /// <summary>The stretch of the route on which it shows.</summary>
+    public float From { get; init; }
+
+    public float To { get; init; }
+
+    /// <summary>The key and the gamepad's button that do it.</summary>
+    public Key[] Keys { get; init; } = [];
+
+    /// <summary>Takes the card away early, once the player has done as it says.</summary>
+    public Func<bool>? IsMoot { get; init; }
+}

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Kerbside.Content;
+
+/// <summary>The end of a route: a chequered line under a banner, in a curtain of light.</summary>
+static class FinishLine
+{
+    const float BannerFoot = 5.2f, BannerHeight = 1.3f, Square = 0.55f, CurtainHeight = 5, BeaconHeight = 70;
+
+    static readonly Surface Dark = new(Theme.Card), Light = new(Color.White, Glow: 0.25f), Neon = new(Theme.Accent, Glow: 2);
+
+    /// <summary>Bright at the foot and gone at the top.</summary>
+    static readonly Texture Fade = new(4, 64, canvas =>
+    {
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 2), new SKPoint(0, 64),
+            [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(50), SKColors.White], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    });
+
+    public static QVXLevelCheckpoint AddTo(LevelStage stage)
+    {
+        var halfWidth = stage.Route.Legs[^1].Origin.Street.HalfWidth;
+        var middle = stage.Kerbside(stage.Route.Length, behindKerb: -halfWidth);
+        var finish = stage.Scene.Add(Zone.At(middle, halfWidth * 2, length: 1));
+        finish.Name = "Finish";
+        finish.Add(new Model(Gantry(halfWidth)));
+        finish.AddChild("Word", new Vector3(0, BannerFoot + BannerHeight / 2, -0.14f))
+            .Add(new WorldText(width: 4.4f, BannerHeight * 0.95f, "FINISH") { Unlit = true });
+
+        var glow = new Material { Texture = Fade, Blending = Blending.Transparent, Unlit = true, TwoSided = true };
+        var curtain = finish.AddChild("Glow");
+        curtain.Add(new Model(Curtain(halfWidth), glow) { CastsShadows = false });
+        Tween.Value(curtain, 0.55f, 0.9f, seconds: 0.9f, opacity => glow.Color = Theme.Accent.WithOpacity(opacity))
+            .Eased(Easing.Smooth).SetLoopPingPong();
+        return finish.Add(new QVXLevelCheckpoint());
+    }
+
+    static Mesh Gantry(float halfWidth)
+    {
+        var mesh = new MeshBuilder();
+        var reach = halfWidth + 0.4f;
+        mesh.Box(new(0, BannerFoot, 0), new(reach * 2, BannerHeight, 0.2f), Dark);
+        foreach (var y in new[] { BannerFoot - 0.1f, BannerFoot + BannerHeight })
+            mesh.Box(new(0, y, 0), new(reach * 2, 0.1f, 0.26f), Neon);
+        foreach (var side in new[] { -1, 1 })
+        {
+            mesh.Box(new(side * reach, -0.5f, 0), new(0.34f, BannerFoot + BannerHeight + 0.6f, 0.34f), Dark);
+            mesh.Box(new(side * reach, 0.3f, 0), new(0.1f, BannerFoot - 0.6f, 0.38f), Neon);
+            Chequer(mesh, new(side * (reach - 1.15f) - Square * 1.5f, BannerFoot + 0.1f, -0.12f), Vector3.UnitY, 3, 2);
+        }
+        var columns = (int)(halfWidth * 2 / Square);
+        Chequer(mesh, new(-columns * Square / 2, 0.04f, -Square * 1.5f), Vector3.UnitZ, columns, rows: 3);
+        return mesh.Build();
+    }
+
+    static void Chequer(MeshBuilder mesh, Vector3 corner, Vector3 rowStep, int columns, int rows)
+    {
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var origin = corner + (Vector3.UnitX * (column + 1) + rowStep * row) * Square;
+                mesh.Quad(origin, -Vector3.UnitX * Square, rowStep * Square, (row + column) % 2 == 0 ? Light : Dark);
+            }
+        }
+    }
+
+    /// <summary>With a beam above the banner that shows over the roofs.</summary>
+    static Mesh Curtain(float halfWidth)
+    {
+        const float BeamRadius = 0.7f;
+        var mesh = new MeshBuilder();
+        Sheet(Vector3.Zero, Vector3.UnitX * halfWidth, CurtainHeight);
+        foreach (var across in new[] { Vector3.UnitX, Vector3.UnitZ })
+            Sheet(Vector3.UnitY * (BannerFoot + BannerHeight), across * BeamRadius, BeaconHeight);
+        return mesh.Build();
+
+        void Sheet(Vector3 foot, Vector3 half, float height) =>
+            mesh.Quad(foot + half, -2 * half, Vector3.UnitY * height, new Surface(Color.White), Vector2.One);
+    }
+}

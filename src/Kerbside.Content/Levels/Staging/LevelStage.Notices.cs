@@ -1,0 +1,53 @@
+namespace Kerbside.Content;
+
+// How the player is told what lies ahead: signs at the roadside and advice on the HUD.
+public sealed partial class LevelStage
+{
+    const float NoticeSeconds = 5, LeastNotice = 55;
+
+    readonly List<Advice> advice = [];
+    readonly List<(Pose Foot, SignFace Metric, SignFace Imperial)> signs = [];
+
+    internal IReadOnlyList<Advice> AllAdvice => advice;
+
+    /// <summary>Where something has to be announced for a driver at the limit to take it in and act.</summary>
+    public float InGoodTime(float before) =>
+        before - Math.Max(LeastNotice, Route.LimitAt(before - 1) / VehicleController.KmhPerMetreASecond * NoticeSeconds);
+
+    public void Advise(Advice next) => advice.Add(level.IsLesson ? next : next with { Keys = [] });
+
+    /// <summary>Puts the rule book's advice for a rule on the HUD, from in good time until it has been passed.</summary>
+    public void Announce(QVXLevelRule rule, string? headline = null, Func<bool>? isMoot = null)
+    {
+        var placed = rules.First(candidate => candidate.Rule == rule);
+        var entry = RuleBook.For(rule.rule);
+        Advise(entry with
+        {
+            Headline = headline ?? entry.Headline,
+            From = InGoodTime(placed.From),
+            To = placed.To,
+            IsMoot = isMoot,
+        });
+    }
+
+    public void Signpost(float along, SignFace face, SignFace? inMiles = null)
+    {
+        const float BehindKerb = 0.8f;
+        var leg = LegAt(along);
+        signs.Add((Kerbside(Math.Clamp(along, leg.From, leg.To), BehindKerb), face, inMiles ?? face));
+    }
+
+    internal void StandSigns()
+    {
+        var (posts, metric, imperial) = (new SceneryBatch(), new MeshBuilder(), new MeshBuilder());
+        foreach (var (foot, face, inMiles) in signs)
+        {
+            SignPost.StandBlank(posts, foot, face);
+            using (metric.At(foot)) face.DrawFront(metric, SignPost.PlateCentre([face], 0));
+            using (imperial.At(foot)) inMiles.DrawFront(imperial, SignPost.PlateCentre([face], 0));
+        }
+        if (Display.IsWatched) posts.Bake();
+        var root = posts.AddTo(Scene);
+        if (signs.Count > 0) root.Add(new LimitSignFaces(metric.Build(), imperial.Build()));
+    }
+}

@@ -1,0 +1,59 @@
+using Rule = Kerbside.Game.QVXLevelRule.Rule;
+
+namespace Kerbside.Content;
+
+/// <summary>The rules of the open road.</summary>
+public static class RoadSteps
+{
+    const float SignedAhead = 45;
+
+    public static Level Seatbelt(this Level level) => level.Then(stage =>
+    {
+        const float RunUp = 22;
+        var rule = stage.AddRule(Rule.seatbelt, stage.Cursor + RunUp, stage.Cursor += RunUp + 1);
+        stage.Announce(rule, isMoot: rule.isCurrentRuleFollowed);
+    });
+
+    /// <summary>Names the keys for driving, for someone who has never played.</summary>
+    public static Level Basics(this Level level) => level.Then(stage =>
+    {
+        const float UnderWayKmh = 10;
+        stage.Advise(new Advice(RuleBook.AheadSign.Picture, "Follow the arrows", "Steer with A and D, brake with S")
+        {
+            To = stage.Cursor + 1,
+            Keys = [Key.W],
+            IsMoot = () => VehicleSceneManager.activePlayerCar?.speed > UnderWayKmh,
+        });
+    });
+
+    /// <summary>A speed check on the next stretch with this limit, some metres into it.</summary>
+    public static Level SpeedLimit(this Level level, int kmh, float length, float after = 22) => level.Then(stage =>
+    {
+        var stretch = stage.Route.Limits.FirstOrDefault(limit => limit.Limit == kmh && limit.To > stage.Cursor + length);
+        if (stretch.Limit != kmh) throw stage.Lacks($"limit of {kmh}");
+        var from = Math.Max(stretch.From, stage.Cursor) + after;
+        var kind = kmh switch { 30 => Rule.speedLimit30, 50 => Rule.speedLimit50, 90 => Rule.speedLimit90, _ => Rule.speedLimit130 };
+        stage.Announce(stage.AddRule(kind, from, from + length));
+        stage.Signpost(from, SignFace.Limit(kmh, imperial: false), inMiles: SignFace.Limit(kmh, imperial: true));
+        stage.Cursor = from + length;
+    });
+
+    public static Level RoadWorks(this Level level) => level.Then(stage =>
+    {
+        var works = stage.NextFeature(RoadFeatureKind.RoadWorks);
+        stage.Announce(stage.AddRule(Rule.constructionAhead, works.From, works.To));
+        stage.Cursor = works.To;
+    });
+
+    /// <summary>A signposted stretch with a rule of any kind, for which <paramref name="stage"/> places the rest.</summary>
+    public static Level Hazard(
+        this Level level, Rule kind, float after, float length, Action<LevelStage, PlacedRule>? stage = null) =>
+        level.Then(set =>
+        {
+            var from = set.Cursor + after;
+            set.Announce(set.AddRule(kind, from, from + length));
+            set.Signpost(Math.Max(set.Cursor, from - SignedAhead), RuleBook.SignOf(kind));
+            stage?.Invoke(set, set.Rules[^1]);
+            set.Cursor = from + length;
+        });
+}

@@ -1,0 +1,81 @@
+using static Kerbside.Content.CityStreets;
+
+namespace Kerbside.Content;
+
+/// <summary>The first drives in a car of one's own, which bring the rest of the city's rules.</summary>
+static class TownLevels
+{
+    static GameMap City => OceanCity.Map;
+
+    public static Level[] All =>
+    [
+        new Level("Green Light", City) { Subject = "Traffic lights and crosswalks", Sign = RuleBook.LightsSign }
+            .Start(Parade, at: 285)
+            .Seatbelt()
+            .Lights().Past("King Street")
+            .Crosswalk(walkers: 2)
+            .Lights().Left("Ocean Boulevard")
+            .Lights(red: true).Past("Exchange Street")
+            .Lights().Left("High Street")
+            .Crosswalk(walkers: 3)
+            .Right("King Street")
+            .Finish(after: 55),
+
+        new Level("Market Day", City)
+            {
+                Subject = "The old town's one-way streets", Sign = SignFace.NoEntry, Cash = 10, Weather = Weather.Noon,
+            }
+            .Start("King Street", at: 250, backwards: true)
+            .Seatbelt()
+            .Lights().Right(Parade)
+            .NoEntry()
+            .Right("Market Street")
+            .SpeedLimit(30, length: 65)
+            .Crosswalk(walkers: 4)
+            .Left("Castle Street")
+            .NoEntry()
+            .StopSign().Left("Chapel Street")
+            .Finish(after: 70),
+
+        new Level("Round and Round", City) { Subject = "Yielding and roundabouts", Sign = SignFace.Roundabout }
+            .Start("Park Road", at: 22)
+            .Seatbelt()
+            .Bus()
+            .GiveWay().Roundabout("Park Circus", exit: "Hillside Road")
+            .SpeedLimit(50, length: 110, after: 130)
+            .GiveWay().Roundabout("Beacon Circus", exit: "Summit Crescent")
+            .Finish(after: 70),
+
+        new Level("Share the Road", City)
+            {
+                Subject = "Buses, bikes and road works", Sign = SignFace.BikeLane, Weather = Weather.Dusk,
+            }
+            .Start(Parade, at: 540)
+            .Seatbelt()
+            .Bus()
+            .Lights().Left("Station Road")
+            .Past("Cannery Road")
+            .BikeLane()
+            .Lights().Past("High Street")
+            .Lights().Left(Avenue)
+            .NoEntry()
+            .Lights().Right("Ocean Boulevard")
+            .RoadWorks()
+            .GiveWay().Left("Museum Street")
+            .Finish(after: 40),
+
+        new Level("The Ring Road", City)
+            {
+                Subject = "Driving at speed", Sign = SignFace.Limit(130, imperial: false), Cash = 15, Weather = Weather.Noon,
+            }
+            .Start("Cannery Road", at: 290)
+            .Seatbelt()
+            .StopSign().Left(Ring)
+            .SpeedLimit(90, length: 170)
+            .Lights().Past(Avenue)
+            .RoadWorks()
+            .Past("Hillside Road")
+            .SpeedLimit(130, length: 560)
+            .Finish(after: 1150),
+    ];
+}
