@@ -17,6 +17,7 @@ public sealed class RouteGuide : Component
     {
         course = new Course(stage.Path, stage.Careful);
         Progress = new RouteProgress(course.Line);
+        stage.Drive.Navigator.SetRoute(course.Line);
         stage.Scene.Add(new RoadArrows(course.Line, Progress));
         cards = [.. stage.AllAdvice.OrderBy(advice => advice.To).Select(advice => (advice, Card(advice).Entity))];
 
@@ -28,8 +29,6 @@ public sealed class RouteGuide : Component
     public RouteProgress Progress { get; }
 
     public static RouteGuide AddTo(LevelStage stage) => stage.Scene.Add(new RouteGuide(stage));
-
-    protected override void OnStarted() => Scenes.Find<RouteNavigator>(includeInactive: true)?.SetRoute(course.Line);
 
     protected override void OnFrame()
     {

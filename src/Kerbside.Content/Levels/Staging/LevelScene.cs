@@ -17,11 +17,12 @@ static class LevelScene
         // A scene that is opened directly has had no menu to hand its level over.
         QVXTransientData.currentLevel = QVXLevelsHolder.Instance.levels[levelNo - 1];
 
-        var drive = DriveStage.AddTo(scene, level.Route.Path.PoseAt(0), level.Car?.Listing);
+        var drive = DriveStage.AddTo(scene, level.Route.Path.PoseAt(0), level.Car?.Listing)
+            .WithCrowd(level.Map).WithLimits(level.Map);
         var stage = scene.Add(new LevelStage(level, drive));
         level.RunSteps(stage);
         stage.StandSigns();
-        scene.Add(new LevelTraffic(level.Traffic, drive.Spawnpoint));
+        scene.Add(new LevelTraffic(level));
 
         var number = $"Level {levelNo}";
         drive.BlackPanel.Holding(TitleCard(level, number).At(Anchor.Centre));

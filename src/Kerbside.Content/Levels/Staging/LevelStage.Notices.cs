@@ -48,6 +48,6 @@ public sealed partial class LevelStage
         }
         if (Display.IsWatched) posts.Bake();
         var root = posts.AddTo(Scene);
-        if (signs.Count > 0) root.Add(new LimitSignFaces(metric.Build(), imperial.Build()));
+        if (signs.Count > 0) RoadSigns.AddLimitFaces(root, metric.Build(), imperial.Build());
     }
 }

@@ -11,7 +11,7 @@ public static class JunctionSteps
     /// </summary>
     public const float GateBeforeLine = 1;
 
-    const float GateDepth = 0.3f, CameraHeight = 6, WatchedFrom = 30;
+    const float GateDepth = 0.3f, CameraHeight = 6, WatchedFrom = 30, PriorityStretch = 16;
 
     public static Level StopSign(this Level level) => level.At(JunctionControl.Stop, (stage, junction) =>
     {
@@ -40,7 +40,7 @@ public static class JunctionSteps
     /// <summary>The zone takes in the last stretch of every lane that has priority, and a car comes along one.</summary>
     public static Level GiveWay(this Level level) => level.At(JunctionControl.Yield, (stage, junction) =>
     {
-        const float PriorityStretch = 16, LaneCore = 2;
+        const float LaneCore = 2;
         var gate = junction.From - GateBeforeLine;
         var zone = Zone.Along(stage.Path, gate - GateDepth, gate, LaneCore);
         foreach (var lane in junction.Link.Arm.Arriving.Where(lane => lane != junction.Link.From))
@@ -56,6 +56,7 @@ public static class JunctionSteps
         stage.Announce(rule);
         stage.Watch(rule, gate - WatchedFrom, gate, Pose.Looking(eye, fromTheLeft.Path.End));
         stage.When(gate - WatchedFrom, () => SendCarDown(fromTheLeft));
+        stage.Careful.Add(new Halt(junction.From, Until: () => !priority.Any(IsBusySoon)));
     });
 
     /// <summary>The next side street that may not be entered.</summary>
@@ -77,11 +78,20 @@ public static class JunctionSteps
     static JunctionArm? Forbidden(LaneLink link) =>
         link.Junction.Arms.Find(arm => arm.Leaving.Count == 0 && arm != link.Arm && !arm.Street.IsRoundabout);
 
+    /// <summary>Whether a car is on the lane's last stretch, or will be before one could pull out.</summary>
+    static bool IsBusySoon(Lane lane) => TrafficSystem.Current!.Cars.Where(car => car.IsRunning).Any(car =>
+    {
+        const float PullingOutSeconds = 3, LeastSpeed = 3;
+        var (driver, course) = (car.Driver, car.Driver.Course);
+        var reach = PriorityStretch + Math.Max(driver.Speed, LeastSpeed) * PullingOutSeconds;
+        return Enumerable.Range(0, course.Count).Any(i => course[i] == lane && course.DistanceTo(i + 1) < reach);
+    });
+
     static void SendCarDown(Lane lane)
     {
         const float RunUp = 45;
         var spot = new LaneSpot(lane, Math.Max(0, lane.Length - RunUp));
-        if (TrafficSystem.Current is { } traffic && traffic.HasHiddenRoomAt(spot))
+        if (TrafficSystem.Current is { Enabled: true } traffic && traffic.HasHiddenRoomAt(spot))
             traffic.Add(TrafficPools.Vehicle(Dice.Pick(TrafficModels.Cars)), spot);
     }
 

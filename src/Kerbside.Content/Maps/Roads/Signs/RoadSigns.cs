@@ -31,7 +31,10 @@ sealed class RoadSigns
         (metric, imperial) = (LimitFaces(inMiles: false), LimitFaces(inMiles: true));
     }
 
-    public void AddLimitFaces(Entity root)
+    public void AddLimitFaces(Entity root) => AddLimitFaces(root, metric, imperial);
+
+    /// <summary>Two sets of faces, of which the one in the player's units is shown.</summary>
+    public static void AddLimitFaces(Entity root, Mesh metric, Mesh imperial)
     {
         var signs = root.AddChild("Limit signs");
         Entity Faces(Mesh mesh) => signs.AddChild("Faces").Add(new Model(mesh) { CastsShadows = false }).Entity;

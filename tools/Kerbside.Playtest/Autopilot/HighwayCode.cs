@@ -1,0 +1,75 @@
+namespace Kerbside.Playtest;
+
+/// <summary>Keeps an indicator on over a stretch.</summary>
+sealed record Signal(float From, float To, VehicleController.Indicators Side) : Manoeuvre;
+
+/// <summary>What the rules of the road ask of a driver on any route.</summary>
+static class HighwayCode
+{
+    const float UnderLimitKmh = 2, SignalsFrom = 35, LookingKmh = 16, LooksFrom = 9;
+
+    /// <summary>A car with priority that is nearer than this many seconds is waited for.</summary>
+    const float SafeGap = 6;
+
+    static TrafficSystemComponent Traffic => TrafficSystem.Current!;
+
+    public static IEnumerable<Manoeuvre> For(RoadRoute route) =>
+    [
+        new KeyPress(Key.B, When: () => Dashboard is { isSeatbeltOn: false }),
+        .. route.Junctions.SelectMany(Signals),
+        .. Limits(route),
+        .. LevelCrossings(route),
+        .. route.Junctions.SelectMany(RightOfWay),
+    ];
+
+    public static IEnumerable<Manoeuvre> Limits(RoadRoute route) =>
+        route.Limits.Select(stretch => new Pace(stretch.From, stretch.To, stretch.Limit - UnderLimitKmh));
+
+    public static IEnumerable<Manoeuvre> LevelCrossings(RoadRoute route) =>
+        from met in route.Features
+        where met.Feature.Kind == RoadFeatureKind.LevelCrossing
+        select new Halt((met.From + met.To) / 2 - met.Feature.StopDistance - 2, () => !Traffic.Signals.IsClosed(met.Feature));
+
+    public static IEnumerable<Manoeuvre> RightOfWay(RouteJunction junction)
+    {
+        var (link, line) = (junction.Link, junction.From);
+        if (link.Arm.Control == JunctionControl.Yield) yield return new Pace(line - LooksFrom, line, LookingKmh);
+        yield return new Halt(line, Until: () => ColourOf(link) == SignalColour.Green && IsClear(link))
+        {
+            IsFullStop = link.Arm.Control == JunctionControl.Stop,
+        };
+    }
+
+    public static SignalColour ColourOf(LaneLink link) => Traffic.Signals.ColourFor(link.Arm);
+
+    /// <summary>Nobody stands in the junction, is crossing it, or has the right to do so soon.</summary>
+    public static bool IsClear(LaneLink link) => !Traffic.Cars.Any(car => car.IsDriving && Hinders(car.Driver, link));
+
+    static QVXVehicleDashboard? Dashboard => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>()?.dashboard;
+
+    static IEnumerable<Manoeuvre> Signals(RouteJunction junction)
+    {
+        if (junction.Link.Turn == TurnKind.Straight) yield break;
+        var side = junction.Link.Turn == TurnKind.Right ? VehicleController.Indicators.Right : VehicleController.Indicators.Left;
+        yield return new Signal(junction.From - SignalsFrom, junction.To, side);
+    }
+
+    static bool Hinders(TrafficDriver driver, LaneLink mine)
+    {
+        const float Crawling = 1.5f, RoomToClearTheLine = 9;
+        for (var i = 0; i < driver.Course.Count; i++)
+        {
+            if (driver.Course[i] is not LaneLink its) continue;
+            var nose = -driver.Course.DistanceTo(i);
+            var tail = nose - driver.Length;
+            if (its.From == mine.From && nose > 0 && tail < RoomToClearTheLine && driver.Speed < Crawling) return true;
+            foreach (var conflict in mine.Conflicts)
+            {
+                if (conflict.Other != its || tail > conflict.OtherClearAt) continue;
+                var isComing = conflict.MustYield && ColourOf(its) != SignalColour.Red && -nose < driver.Speed * SafeGap;
+                if (isComing || driver.Course.IsGranted(i)) return true;
+            }
+        }
+        return false;
+    }
+}

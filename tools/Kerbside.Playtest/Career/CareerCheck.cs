@@ -1,0 +1,50 @@
+using Rule = Kerbside.Game.QVXLevelRule.Rule;
+
+namespace Kerbside.Playtest;
+
+/// <summary>Every level driven carefully, and some recklessly. A number picks the cases of that level.</summary>
+sealed class CareerCheck() : Check("career", "Careful driving earns three stars, and reckless driving loses them")
+{
+    /// <summary>The reckless drives, and the kinds of rule that each must break. Between them they break them all.</summary>
+    static readonly Dictionary<int, Rule[]> Offences = new()
+    {
+        [3] = [Rule.seatbelt, Rule.indicatorRight, Rule.stop, Rule.speedLimit30, Rule.speedLimit50],
+        [4] = [Rule.indicatorLeft, Rule.trafficLights, Rule.crosswalk],
+        [6] = [Rule.yield],
+        [7] = [Rule.bikeLane, Rule.wrongWay],
+        [8] = [Rule.speedLimit90, Rule.speedLimit130],
+    };
+
+    protected override IEnumerable<Case> Cases() =>
+    [
+        new("from the first start to the first car", SchoolDays.Play) { IsLong = true },
+        .. Career.Levels.Select((level, index) => new Case($"{index + 1} {level.Name}", player => Careful(player, index + 1))),
+        .. Offences.Select(drive => new Case($"{drive.Key} reckless", player => Reckless(player, drive.Key, drive.Value))),
+    ];
+
+    static void Careful(Player player, int levelNo)
+    {
+        var run = LevelRun.Open(player, levelNo).WatchIntro();
+        var (books, setOff) = (new Ledger(player), Clock.Time);
+        run.DriveToFinish();
+        player.Note($"{run.Stage.Route.Length:0} m in {Clock.Time - setOff:0} s, {run.Stage.Rules.Count} rules");
+        player.Note($"drift {run.Pilot.WorstDrift:0.0} m, {run.Knocks} knocks");
+        player.Expect(!run.Broken.Any(), $"Broke {Listed(run.Broken)}.");
+        books.ExpectFirstFinish(run, stars: 3);
+    }
+
+    static void Reckless(Player player, int levelNo, Rule[] offences)
+    {
+        var run = LevelRun.Open(player, levelNo, isReckless: true).WatchIntro();
+        var books = new Ledger(player);
+        run.DriveToFinish();
+        var (broken, all) = (run.Broken.Count(), run.Stage.Rules.Count);
+        player.Note($"broke {broken} of {all}");
+        foreach (var kind in offences)
+            player.Expect(run.Broken.Any(placed => placed.Rule.rule == kind), $"No {kind} among {Listed(run.Broken)}.");
+        books.ExpectFirstFinish(run, stars: 3 * broken > all ? 1 : 2);
+    }
+
+    static string Listed(IEnumerable<PlacedRule> rules) =>
+        string.Join(", ", rules.Select(placed => $"{placed.Rule.rule} at {placed.To:0} m"));
+}

@@ -1,0 +1,50 @@
+using Rule = Kerbside.Game.QVXLevelRule.Rule;
+
+namespace Kerbside.Playtest;
+
+/// <summary>A level from its title to its finish panel, and the sights of the later ones.</summary>
+sealed class CareerShots : ShotSet
+{
+    public override IEnumerable<Shot> Shots() =>
+    [
+        new("career-lesson", FirstLesson),
+        new("career-crosswalk", player => Approach(player, levelNo: 5, Rule.crosswalk, metres: 9)),
+        new("career-no-entry", player => Approach(player, levelNo: 5, Rule.wrongWay, metres: 16)),
+        new("career-bus", player => Approach(player, levelNo: 6, Rule.yieldToBus, metres: 22)),
+        new("career-rule-camera", player => Approach(player, levelNo: 6, Rule.yield, metres: 10)),
+        new("career-bike-lane", player => Approach(player, levelNo: 7, Rule.bikeLane, metres: -22)),
+        new("career-bonus", player => LevelRun.Open(player, levelNo: 3, isReckless: true).WatchIntro().DriveToFinish()),
+    ];
+
+    static void FirstLesson(Player player, Snap snap)
+    {
+        var run = LevelRun.Open(player, levelNo: 1);
+        foreach (var (seconds, name) in new[] { (1f, "title"), (2.2f, "intro"), (2f, "intro-car"), (4.6f, "start") })
+        {
+            player.Wait(seconds);
+            snap(name);
+        }
+        run.Pilot.DriveUntil(() => player.Sees("Seatbelt Rule was followed"), "the first toast");
+        DriveTo(run, run.Pilot.Along + 14);
+        snap("toast");
+        DriveTo(run, run.Stage.Route.Length - 22);
+        snap("finish-line");
+        run.DriveToFinish();
+        player.Wait(2.2f);
+        snap("finish");
+
+        player.Click("Replay");
+        player.WaitUntil(() => run.Driver.IsDestroyed, "the replay");
+        new LevelRun(player).WatchIntro().DriveToFinish();
+        player.Wait(7);
+        snap("finish-replay");
+    }
+
+    static void Approach(Player player, int levelNo, Rule kind, float metres)
+    {
+        var run = LevelRun.Open(player, levelNo).WatchIntro();
+        DriveTo(run, run.Stage.Rules.First(placed => placed.Rule.rule == kind).From - metres);
+    }
+
+    static void DriveTo(LevelRun run, float along) => run.Pilot.DriveUntil(() => run.Pilot.Along >= along, $"{along:0} m");
+}

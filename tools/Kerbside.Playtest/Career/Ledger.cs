@@ -1,0 +1,37 @@
+namespace Kerbside.Playtest;
+
+/// <summary>Notes the balances before a finish, and works out by itself what they must be afterwards.</summary>
+sealed class Ledger(Player player)
+{
+    const double PerLevel = 5000, PerRule = 500;
+
+    readonly float coins = QVXPlayerPref.softCurrency, cash = QVXPlayerPref.hardCurrency;
+
+    /// <summary>For a player who has watched no video, and so gets the coin bonus from level 6 on.</summary>
+    public static double FullReward(int levelNo, int rulesFollowed) =>
+        (PerLevel + PerRule * rulesFollowed) * Math.Pow(levelNo switch { <= 5 => 1.07, <= 10 => 1.15, _ => 1.11 }, levelNo - 1);
+
+    /// <summary>Checks the panel, and then what a new start of the game finds saved.</summary>
+    public void ExpectFirstFinish(LevelRun run, int stars)
+    {
+        var (levelNo, followed) = (run.Driver.levelNo, run.Stage.Rules.Count - run.Broken.Count());
+        player.ExpectToSee($"({followed}/{run.Stage.Rules.Count})");
+        player.ExpectEqual(stars, (int)MathF.Round(run.Driver.finishPanel.stars.Fill * 3), "The number of stars shown");
+
+        player.Start();
+        ExpectPaid(FullReward(levelNo, followed), run.Stage.Level.Cash);
+        player.ExpectEqual(stars, QVXPlayerPref.GetStarsForLevel(levelNo), "The number of stars saved");
+        player.ExpectEqual(levelNo + 1, QVXPlayerPref.currentLevel, "The next level");
+        player.ExpectEqual(levelNo >= 5, QVXPlayerPref.isNonCareerUnlocked, "The unlocking of the other modes");
+        var events = File.ReadLines(Path.Combine(player.DataFolder, AnalyticsService.FileName))
+            .Where(line => line.Contains($"\"qvx_level_end_{levelNo}\"")).ToList();
+        player.Expect(events is [var only] && only.Contains($"\"stars\":{stars}"), $"Logged [{string.Join(' ', events)}].");
+    }
+
+    public void ExpectPaid(double expectedCoins, int expectedCash = 0)
+    {
+        var paid = QVXPlayerPref.softCurrency - coins;
+        player.Expect(Math.Abs(paid - expectedCoins) < 1, $"Paid {paid:0.0} coins, not {expectedCoins:0.0}.");
+        player.ExpectEqual(cash + expectedCash, QVXPlayerPref.hardCurrency, "The cash");
+    }
+}

@@ -1,0 +1,52 @@
+namespace Kerbside.Playtest;
+
+/// <summary>One drive of a career level, from its intro to the figures on its finish panel.</summary>
+sealed class LevelRun
+{
+    readonly Player player;
+
+    /// <summary>Takes over the level that is open.</summary>
+    public LevelRun(Player player, bool isReckless = false)
+    {
+        this.player = player;
+        Stage = player.WaitFor<LevelStage>();
+        Driver = player.WaitFor<CareerLevelDriver>();
+        Pilot = isReckless
+            ? new Autopilot(player, Stage.Path, Misconduct.On(Stage)) { Cornering = 3.5f }
+            : new Autopilot(player, Stage.Path, [.. HighwayCode.For(Stage.Route), .. Stage.Careful]);
+    }
+
+    public LevelStage Stage { get; }
+    public CareerLevelDriver Driver { get; }
+    public Autopilot Pilot { get; }
+
+    /// <summary>How often the car has hit something.</summary>
+    public int Knocks { get; private set; }
+
+    public IEnumerable<PlacedRule> Broken => Stage.Rules.Where(placed => !placed.Rule.wasRuleFollowed);
+
+    /// <summary>Opens a level with the profile of a player who has just come that far.</summary>
+    public static LevelRun Open(Player player, int levelNo, bool isReckless = false)
+    {
+        const int SchoolLevelCount = 3;
+        player.Start();
+        (QVXPlayerPref.isFirstRun, QVXPlayerPref.currentLevel) = (false, levelNo);
+        if (levelNo > SchoolLevelCount) new QVXVehiclePersistance().AddVehicle(QVXPlayableVehicles.Instance.vehicles[0]);
+        player.Open(Career.SceneName(levelNo));
+        return new LevelRun(player, isReckless);
+    }
+
+    public LevelRun WatchIntro()
+    {
+        player.WaitUntil(() => Driver.director.Time >= Driver.director.Duration, "the end of the intro");
+        VehicleSceneManager.activePlayerCar!.Collided += contact => Knocks += contact.Speed > 1 ? 1 : 0;
+        return this;
+    }
+
+    public void DriveToFinish()
+    {
+        const float PanelSettles = 2.6f;
+        Pilot.DriveUntil(() => Driver.IsFinished, "the finish");
+        player.Wait(PanelSettles);
+    }
+}

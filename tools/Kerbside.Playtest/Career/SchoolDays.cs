@@ -1,0 +1,47 @@
+namespace Kerbside.Playtest;
+
+/// <summary>The game's main road in one sitting: terms, three lessons with a doubled replay, and the choice of a car.</summary>
+static class SchoolDays
+{
+    public static void Play(Player player)
+    {
+        player.Open(KerbsideGame.StartUpScene);
+        player.WaitToSee("Terms of service");
+        player.Click("Accept and drive");
+        Drive(player, levelNo: 1);
+        player.Click("Replay");
+
+        var books = new Ledger(player);
+        var full = Ledger.FullReward(levelNo: 1, Drive(player, levelNo: 1).Stage.Rules.Count);
+        books.ExpectPaid(full / 4);
+        player.Click("Double reward");
+        player.WaitToSee($"{full:N0}");
+        books.ExpectPaid(full);
+
+        foreach (var levelNo in new[] { 2, 3 })
+        {
+            player.Click("Next");
+            Drive(player, levelNo);
+        }
+        player.Wait(2);
+        player.Click("Next");
+        Arrive(player, QVXConstants.chooseVehicleScene);
+    }
+
+    static LevelRun Drive(Player player, int levelNo)
+    {
+        Arrive(player, QVXLoadingScreen.TransitionScene, KerbsideGame.StartUpScene);
+        Arrive(player, Career.SceneName(levelNo));
+        var run = new LevelRun(player).WatchIntro();
+        run.DriveToFinish();
+        player.ExpectEqual(3, QVXPlayerPref.GetStarsForLevel(levelNo), $"The number of stars for level {levelNo}");
+        return run;
+    }
+
+    /// <summary>Sits through any ad on the way.</summary>
+    static void Arrive(Player player, params string[] scenes) => player.WaitUntil(() =>
+    {
+        if (AdPlayback.Current is not null) player.Tap(Key.Enter);
+        return scenes.Contains(Scenes.Current.Name);
+    }, $"the scene {scenes[0]}");
+}
