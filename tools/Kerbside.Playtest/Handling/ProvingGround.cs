@@ -17,13 +17,7 @@ static class ProvingGround
         scene.Add(new Lighting(Weather.Noon));
         Block(scene, new Pose(-Vector3.UnitY), new Vector3(Extent, 2, Extent), Asphalt);
         scene.Add(new Model(LaneLines()));
-        scene.Add(VehicleCamera.Create().Entity);
-
-        var start = scene.Add("Start").Transform;
-        start.Pose = setup.OnSlope ? AddSlope(scene) : new Pose(default, setup.Heading);
-        scene.Add(new DedicatedVehicleSpawner { vehicle = car.Listing, spawnpoint = start });
-        VehicleControllerSettings.selectedHandlingPreset = setup.Preset;
-        QVXVehicle.onVehicleReady += ready => ready.drivingMode!.DrivingMode = setup.Mode;
+        DriveStage.AddTo(scene, setup.OnSlope ? AddSlope(scene) : new Pose(default, setup.Heading), car.Listing);
     }
 
     public static void AddWall(float z) =>

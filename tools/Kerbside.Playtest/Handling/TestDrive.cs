@@ -14,6 +14,9 @@ sealed class TestDrive
         player.Open(scene => ProvingGround.Build(scene, CarCatalogue.WithId(figures.Id), setup));
         player.WaitUntil(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, "the car");
         Car = VehicleSceneManager.activePlayerCar!;
+        player.Frames();
+        if (setup.Mode == DrivingMode.sport) player.Tap(Key.M);
+        if (setup.Preset == HandlingPreset.Drift) player.Tap(Key.X);
         player.Wait(1);
     }
 

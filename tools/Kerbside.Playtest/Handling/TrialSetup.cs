@@ -1,6 +1,6 @@
 namespace Kerbside.Playtest;
 
-/// <summary>How the proving ground hands a car over.</summary>
+/// <summary>Where a trial starts, the car's tuning, and the modes that the driver switches on.</summary>
 sealed record TrialSetup(DrivingMode Mode)
 {
     public const int HighestStage = 3;

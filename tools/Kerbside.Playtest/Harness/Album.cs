@@ -8,16 +8,16 @@ sealed class Album(string folder, string[] prefixes)
     public Case CaseFor(Shot shot) => new(shot.Name, player =>
     {
         Display.IsWatched = true;
-        shot.Play(player, suffix => Save(player, suffix == "" ? shot.Name : $"{shot.Name}-{suffix}"));
+        shot.Play(player, suffix => Save(player, shot, suffix == "" ? shot.Name : $"{shot.Name}-{suffix}"));
     });
 
     bool Wants(string name) => prefixes.Length == 0 || prefixes.Any(name.StartsWith);
 
-    void Save(Player player, string name)
+    void Save(Player player, Shot shot, string name)
     {
         if (!Wants(name)) return;
         Directory.CreateDirectory(folder);
-        UseBestGraphics();
+        if (!shot.KeepsGraphicsSettings) UseBestGraphics();
         Viewer.Window(player.Setup).SaveScreenshot(Path.Combine(folder, name + ".png"));
         player.ExpectTidyText();
     }

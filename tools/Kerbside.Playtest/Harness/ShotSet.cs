@@ -21,4 +21,7 @@ sealed record Shot(string Name, Action<Player, Snap> Play)
     })
     {
     }
+
+    /// <summary>For pictures of the graphics settings themselves. All others are taken at the best quality.</summary>
+    public bool KeepsGraphicsSettings { get; init; }
 }

@@ -1,0 +1,109 @@
+namespace Kerbside.Playtest;
+
+/// <summary>The HUD in each control type, its rarer lamps, the pause and both settings panels.</summary>
+sealed class HudShots : ShotSet
+{
+    public override IEnumerable<Shot> Shots() =>
+    [
+        new("hud", ShowControlTypes),
+        new("hud-warnings", ShowWarnings),
+        new("pause", ShowPanels),
+        new("graphics", ShowQualityLevels) { KeepsGraphicsSettings = true },
+    ];
+
+    static void ShowControlTypes(Player player, Snap snap)
+    {
+        var stage = OpenSeaFront(player, "golf");
+        foreach (var key in (Key[])[Key.B, Key.L, Key.M]) player.Tap(key);
+        player.Hold(Key.W);
+        player.Wait(3);
+        stage.Notifications.ShowNotification("Seatbelt Rule was followed", QVXNotification.Type.success, autoHide: true);
+        player.Tap(Key.Q);
+        player.Wait(1.2f);
+        snap("arrows");
+
+        Choose(player, "Wheel", "Manual", "Gradual gas", "Gradual brake", "mph");
+        player.Tap(Key.L);
+        player.Hold(Key.A);
+        player.Wait(0.08f);
+        snap("wheel");
+        player.Release(Key.A);
+
+        Choose(player, "Tilt", "Automatic");
+        player.Point(PointerAction.Moved, Display.Size * new Vector2(0.62f, 0.5f));
+        player.Wait(0.3f);
+        snap("tilt");
+
+        Choose(player, "Arrows", "External controller on");
+        player.Tap(Key.PadNorth);
+        player.Wait(0.3f);
+        snap("gamepad");
+    }
+
+    static void ShowWarnings(Player player)
+    {
+        var stage = OpenSeaFront(player, "warden");
+        var car = VehicleSceneManager.activePlayerCar!;
+        var ahead = car.Transform.Pose.Shifted(right: 0.7f, up: 0.5f, forward: car.size.Z / 2 + 1.2f);
+        stage.Scene.Add(new BoxCollider { Size = Vector3.One }).Transform.Pose = ahead;
+        stage.Scene.Add(new Camera { Target = stage.RulePicture }).Transform.Pose =
+            Pose.Looking(ahead.PointToWorld(new Vector3(3, 2, 5)), car.Transform.Position);
+        stage.Hud.ruleCameraDisplay!.Active = true;
+        stage.Notifications.ShowNotification(
+            "Catch the runaway car before it leaves the city, and keep to the rules of the road.",
+            QVXNotification.Type.info, autoHide: false);
+        stage.Notifications.ShowNotification("Stop Rule was not followed", QVXNotification.Type.failed, autoHide: true);
+        stage.Notifications.ShowNotification("142 KMH", QVXNotification.Type.timer, autoHide: true);
+        foreach (var key in (Key[])[Key.H, Key.Z, Key.X]) player.Tap(key);
+        player.Wait(1.2f);
+        stage.Hud.StartCheckEngine(true);
+        player.Frames();
+    }
+
+    static void ShowPanels(Player player, Snap snap)
+    {
+        OpenSeaFront(player, "camaro");
+        player.Tap(Key.Escape);
+        player.Wait(0.5f);
+        snap("menu");
+        player.Click("Settings");
+        player.Wait(0.5f);
+        snap("gameplay-settings");
+        player.Click("Graphics");
+        player.Wait(0.2f);
+        snap("graphics-settings");
+    }
+
+    static void ShowQualityLevels(Player player, Snap snap)
+    {
+        OpenSeaFront(player, "camaro");
+        player.Tap(Key.L);
+        foreach (var level in (string[])["Low", "Medium", "High", "Ultra"])
+        {
+            Choose(player, "Graphics", level);
+            snap(level.ToLowerInvariant());
+        }
+    }
+
+    static DriveStage OpenSeaFront(Player player, string carId)
+    {
+        const string name = "Sea front";
+        DriveStage? stage = null;
+        player.Start();
+        new QVXVehiclePersistance().AddVehicle(CarCatalogue.WithId(carId).Listing);
+        Scenes.Register(OceanCity.Map.Scene(name, scene => stage = DriveStage.AddTo(scene, OceanCity.Map.Spawns[0])));
+        player.Open(name);
+        player.WaitUntil(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, "the car");
+        player.Wait(0.5f);
+        return stage!;
+    }
+
+    static void Choose(Player player, params string[] choices)
+    {
+        player.Tap(Key.Escape);
+        player.Wait(0.4f);
+        foreach (var choice in (string[])["Settings", .. choices]) player.Click(choice);
+        player.Click("Resume");
+        player.Wait(0.4f);
+    }
+}
