@@ -14,10 +14,10 @@ public sealed class DriveStage
         scene.Add(new PinchScrollDetection());
         scene.Add(screen.Layer);
         BlackPanel = BlackCover.AddTo(scene);
-        scene.Add(ScreenLayer(LayerOrder.Toasts, Notifications));
+        var toasts = scene.Add(ScreenLayer(LayerOrder.Toasts, Notifications));
         scene.Add(ScreenLayer(LayerOrder.Popups, Prompt));
 
-        var pause = PauseScreen.Build();
+        var pause = PauseScreen.Build(screen.Layer, toasts);
         scene.Add(ScreenLayer(LayerOrder.Pause, pause));
         scene.Add(new QVXGameplayManager { pausePanel = pause.Entity });
         scene.Add(Speakers.MenuSounds());

@@ -1,3 +1,5 @@
+using static Kerbside.Game.QVXNotification.Type;
+
 namespace Kerbside.Playtest;
 
 /// <summary>The HUD in each control type, its rarer lamps, the pause and both settings panels.</summary>
@@ -8,7 +10,7 @@ sealed class HudShots : ShotSet
         new("hud", ShowControlTypes),
         new("hud-warnings", ShowWarnings),
         new("pause", ShowPanels),
-        new("graphics", ShowQualityLevels) { KeepsGraphicsSettings = true },
+        new("graphics", ShowGraphicsChoices) { KeepsGraphicsSettings = true },
     ];
 
     static void ShowControlTypes(Player player, Snap snap)
@@ -16,10 +18,10 @@ sealed class HudShots : ShotSet
         var stage = OpenSeaFront(player, "golf");
         foreach (var key in (Key[])[Key.B, Key.L, Key.M]) player.Tap(key);
         player.Hold(Key.W);
-        player.Wait(3);
-        stage.Notifications.ShowNotification("Seatbelt Rule was followed", QVXNotification.Type.success, autoHide: true);
+        player.Wait(2);
+        Toast(stage, "Seatbelt Rule was followed", success);
         player.Tap(Key.Q);
-        player.Wait(1.2f);
+        player.Wait(0.8f);
         snap("arrows");
 
         Choose(player, "Wheel", "Manual", "Gradual gas", "Gradual brake", "mph");
@@ -36,7 +38,7 @@ sealed class HudShots : ShotSet
 
         Choose(player, "Arrows", "External controller on");
         player.Tap(Key.PadNorth);
-        player.Wait(0.3f);
+        player.Wait(0.6f);
         snap("gamepad");
     }
 
@@ -49,11 +51,9 @@ sealed class HudShots : ShotSet
         stage.Scene.Add(new Camera { Target = stage.RulePicture }).Transform.Pose =
             Pose.Looking(ahead.PointToWorld(new Vector3(3, 2, 5)), car.Transform.Position);
         stage.Hud.ruleCameraDisplay!.Active = true;
-        stage.Notifications.ShowNotification(
-            "Catch the runaway car before it leaves the city, and keep to the rules of the road.",
-            QVXNotification.Type.info, autoHide: false);
-        stage.Notifications.ShowNotification("Stop Rule was not followed", QVXNotification.Type.failed, autoHide: true);
-        stage.Notifications.ShowNotification("142 KMH", QVXNotification.Type.timer, autoHide: true);
+        Toast(stage, "Catch the runaway car before it leaves the city, and keep to the rules of the road.", info);
+        Toast(stage, "Stop Rule was not followed", failed);
+        Toast(stage, "142 KMH", timer);
         foreach (var key in (Key[])[Key.H, Key.Z, Key.X]) player.Tap(key);
         player.Wait(1.2f);
         stage.Hud.StartCheckEngine(true);
@@ -74,7 +74,7 @@ sealed class HudShots : ShotSet
         snap("graphics-settings");
     }
 
-    static void ShowQualityLevels(Player player, Snap snap)
+    static void ShowGraphicsChoices(Player player, Snap snap)
     {
         OpenSeaFront(player, "camaro");
         player.Tap(Key.L);
@@ -91,12 +91,18 @@ sealed class HudShots : ShotSet
         DriveStage? stage = null;
         player.Start();
         new QVXVehiclePersistance().AddVehicle(CarCatalogue.WithId(carId).Listing);
+        var withNitrous = TrialSetup.FullyTuned.Tuning;
+        var record = new QVXVehicleData { ID = carId, odometer = 1284.6f, vehicleTuning = withNitrous };
+        QVXPlayerPref.SetVehicleData(record);
         Scenes.Register(OceanCity.Map.Scene(name, scene => stage = DriveStage.AddTo(scene, OceanCity.Map.Spawns[0])));
         player.Open(name);
         player.WaitUntil(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, "the car");
         player.Wait(0.5f);
         return stage!;
     }
+
+    static void Toast(DriveStage stage, string text, QVXNotification.Type type) =>
+        stage.Notifications.ShowNotification(text, type, autoHide: true);
 
     static void Choose(Player player, params string[] choices)
     {

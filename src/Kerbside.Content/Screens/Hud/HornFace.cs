@@ -5,15 +5,13 @@ sealed class HornFace : Component
 {
     const float FlashSeconds = 0.5f;
 
-    static readonly Color Blue = Color.Hex(0x5AA2FF);
-
-    readonly Sprite horn = HudWidgets.Face(Icon.Bugle), beacon = HudWidgets.Face(Icon.AlarmLight);
+    readonly Sprite horn = HudFaces.Of(Icon.Bugle), beacon = HudFaces.Of(Icon.AlarmLight);
 
     protected override void OnFrame()
     {
         if (VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>() is not { } car) return;
         var face = Entity.Require<UiImage>();
-        var flash = Clock.Elapsed % FlashSeconds < FlashSeconds / 2 ? Theme.Bad : Blue;
+        var flash = Clock.Elapsed % FlashSeconds < FlashSeconds / 2 ? Theme.Bad : HudFaces.Blue;
         var plain = car.IsHornOn ? Theme.Accent : Color.White;
         face.Sprite = car.vehicleType == QVXVehicle.VehicleType.police ? beacon : horn;
         face.Tint = car.PoliceSirenMode == QVX_PoliceSiren.SirenMode.Off ? plain : flash;

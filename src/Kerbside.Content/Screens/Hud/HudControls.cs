@@ -8,7 +8,7 @@ static class HudControls
 {
     public const float PedalsHeight = 136;
 
-    const float ArrowSize = 92, WheelSize = 184;
+    const float ArrowSize = 92, WheelSize = 184, BrakeHeight = 76;
 
     public static TouchControls Build()
     {
@@ -27,12 +27,17 @@ static class HudControls
             wheel.At(Anchor.BottomLeft, 8, 0),
             Stack(Node(new TiltGauge(), SteeringKeys())).Sized(WheelSize, 104).At(Anchor.BottomLeft, 8, 0)
                 .Also(new TiltOnly()),
-            Row(Column(Row(nitro, handbrake).Gap(18).At(Anchor.Right, 24, 0), Row(brake, gradualBrake).At(Anchor.Right))
-                    .Gap(14), gas, gradualGas)
-                .Gap(18).Items(Anchor.Bottom).At(Anchor.BottomRight));
+            Column(nitro, handbrake).Gap(16).At(Anchor.BottomRight, 118, BrakeHeight + 16),
+            Row(brake, gradualBrake, gas, gradualGas).Gap(18).Items(Anchor.Bottom).At(Anchor.BottomRight));
 
         return Stack(panel).Named("Controls")
-            .Also(new QVX_UIMobileControlls { gas = gas, brake = brake, gradualGas = gradualGas, gradualBrake = gradualBrake })
+            .Also(new QVX_UIMobileControlls
+            {
+                gas = gas,
+                brake = brake,
+                gradualGas = gradualGas,
+                gradualBrake = gradualBrake,
+            })
             .With(new TouchControls
             {
                 gasButton = gas,
@@ -49,7 +54,8 @@ static class HudControls
     static TouchPedal Gas(bool isGradual) =>
         Pedal(DriveControl.Gas, isGradual, Theme.Accent).Sized(76, PedalsHeight).Named("Gas");
 
-    static TouchPedal Brake(bool isGradual) => Pedal(DriveControl.Brake, isGradual, Theme.Bad).Sized(100, 76).Named("Brake");
+    static TouchPedal Brake(bool isGradual) =>
+        Pedal(DriveControl.Brake, isGradual, Theme.Bad).Sized(100, BrakeHeight).Named("Brake");
 
     static TouchPedal Pedal(DriveControl control, bool isGradual, Color color)
     {
@@ -58,7 +64,7 @@ static class HudControls
     }
 
     static TouchPedal Round(DriveControl control, string name, Icon icon, float size) =>
-        HudWidgets.OnGlass(new TouchPedal(control), name, icon, size).Holding(BadgeOf(control));
+        HudWidgets.GlassLamp(name, HudFaces.Of(icon), size).With(new TouchPedal(control)).Holding(BadgeOf(control));
 
     static UiRect SteeringKeys() => Stack(
         Stack(BadgeOf(DriveControl.Left)).Sized(14, 14).At(Anchor.BottomLeft),

@@ -4,7 +4,7 @@ using static Kerbside.Game.QVXSensorsDisplay;
 
 namespace Kerbside.Content;
 
-/// <summary>The car from above between two fans of lamps. It shows itself only while manoeuvring near something.</summary>
+/// <summary>The car from above between two fans of lamps. It appears while manoeuvring near something.</summary>
 sealed class SensorsPanel(List<UiImage> lamps) : Component
 {
     const float Width = 96, Height = 150;
@@ -17,7 +17,8 @@ sealed class SensorsPanel(List<UiImage> lamps) : Component
         canvas.Translate(Width / 2, Height / 2);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawRoundRect(new SKRect(-16, -33, 16, 33), 11, 13, paint);
-        using var windows = SKPath.ParseSvgPathData("M-13-12Q0-20 13-12L10-3Q0-6-10-3ZM-10 17Q0 19 10 17L12 24Q0 28-12 24Z");
+        using var windows = SKPath.ParseSvgPathData(
+            "M-13-12Q0-20 13-12L10-3Q0-6-10-3ZM-10 17Q0 19 10 17L12 24Q0 28-12 24Z");
         paint.Color = Theme.Card.ToSkia();
         canvas.DrawPath(windows, paint);
     });
@@ -32,8 +33,8 @@ sealed class SensorsPanel(List<UiImage> lamps) : Component
             lamps.Add(Picture(Arc(position, row, side)).Colored(Color.Black));
             return lamps[^1];
         });
-        return Plate(Theme.Control.WithOpacity(0.84f), [Picture(Car), .. lamps]).Edged(Theme.ControlRadius, GlassDisc.Rim)
-            .Sized(Width, Height).Named("Parking sensors")
+        return Plate(Theme.Control.WithOpacity(0.84f), [Picture(Car), .. lamps])
+            .Edged(Theme.ControlRadius, GlassDisc.Rim).Sized(Width, Height).Named("Parking sensors")
             .Also(display).Also(new OpacityGroup { Opacity = 0 }).With(new SensorsPanel(lamps));
     }
 
@@ -59,7 +60,8 @@ sealed class SensorsPanel(List<UiImage> lamps) : Component
             canvas.Translate(0, -AxleOffset);
             var radius = 27 + 10 * (int)row;
             var middle = -90 + Pitch * (side - Side.Center);
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, IsStroke = true, StrokeWidth = 7 };
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            (paint.IsStroke, paint.StrokeWidth) = (true, 7);
             canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), middle - Sweep / 2, Sweep, false, paint);
         });
     }

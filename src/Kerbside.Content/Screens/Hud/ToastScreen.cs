@@ -26,7 +26,7 @@ static class ToastScreen
     static QVXNotification Toast()
     {
         var icon = Symbol(Info, size: 44);
-        var text = Label().Wrapping().AtMost(WidestText);
+        var text = Label().Wrapping().AtMost(WidestText).Margin(new Edges(Top: 5, Bottom: 5));
         return Panel(icon, text).Flowing(Flow.Row).Items(Anchor.Left).Gap(8).Pad(new Edges(8, 5, 22, 5))
             .Named("Toast").Also(new OpacityGroup()).Also(new PopIn())
             .With(new QVXNotification

@@ -7,32 +7,17 @@ namespace Kerbside.Content;
 /// <summary>The pause: a drawer of buttons on the left, with room for the settings beside it.</summary>
 static class PauseScreen
 {
-    const float DrawerWidth = 330;
+    const float DrawerWidth = 310;
 
-    public static QVX_UIGameplayPause Build()
+    /// <param name="fading">The layers that make way for it.</param>
+    public static QVX_UIGameplayPause Build(params Entity[] fading)
     {
         var settings = SettingsScreen.Build();
-        var settingsToggle = SecondaryButton("Settings", Icon.Cog).Keys(Key.Tab, Key.PadWest).With(new ToggleButton
-        {
-            useColorChanging = true,
-            selectedSpriteColor = Theme.AccentDeep,
-            unselectedSpriteColor = Theme.Control,
-        });
-        settingsToggle.Entity.Require<UiImage>().Colored(Theme.Control);
-
-        var drawer = Backdrop(Column(
-                Picture(KerbsideLogo.Picture).Tall(110),
-                Spacer(),
-                Title("Paused").Centred(),
-                Does(Kind.Resume, PrimaryButton("Resume", Icon.Play)).Keys(Key.Escape, Key.Enter, Key.PadStart, Key.PadEast),
-                Does(Kind.Retry, SecondaryButton("Restart", Icon.Restart)).Keys(Key.R, Key.PadNorth),
-                settingsToggle,
-                Does(Kind.Home, SecondaryButton("Menu", Icon.Home)).Keys(Key.M, Key.PadBack),
-                Spacer().Grow(2)).Gap(18))
-            .Pad(Ui.SafeInsets with { Right = 0 } + 32).Wide(DrawerWidth + Ui.SafeInsets.Left);
-
-        var sliding = Row(drawer, Stack(settings.At(Anchor.Left)).Pad(Theme.ScreenMargin).Grow()).Gap(0).Items(Anchor.Fill);
-        return Node(new SlideShade(sliding), sliding).Named("Pause panel").Hidden().With(new QVX_UIGameplayPause
+        var settingsToggle = SettingsToggle();
+        var beside = Stack(Stack(settings.At(Anchor.Top)).Tall(SettingsScreen.GreatestHeight).At(Anchor.Left));
+        var sliding = Row(Drawer(settingsToggle), beside.Grow()).Gap(Theme.Loose).Items(Anchor.Fill);
+        var shade = new SlideShade(sliding, [.. fading.Select(QVXUIHelper.AddOrGetCanvasGroup)]);
+        return Node(shade, sliding).Named("Pause panel").Hidden().With(new QVX_UIGameplayPause
         {
             mainPanel = sliding.Entity,
             settingsPanel = settings,
@@ -40,5 +25,32 @@ static class PauseScreen
         });
     }
 
-    static UiButton Does(Kind kind, UiButton button) => button.Also(new QVXSimpleButton { _buttonType = kind });
+    static UiImage Drawer(ToggleButton settings)
+    {
+        var resume = PrimaryButton("Resume", Icon.Play).Keys(Key.Escape, Key.Enter, Key.PadStart, Key.PadEast);
+        var restart = SecondaryButton("Restart", Icon.Restart).Keys(Key.R, Key.PadNorth);
+        var home = SecondaryButton("Menu", Icon.Home).Keys(Key.M, Key.PadBack);
+        var buttons = Column(
+            Title("Paused").Centred(),
+            resume.Does(Kind.Resume),
+            restart.Does(Kind.Retry),
+            settings,
+            home.Does(Kind.Home));
+        return Backdrop(Column(Picture(KerbsideLogo.Picture).Tall(110), Spacer(), buttons.Gap(18), Spacer().Grow(2)))
+            .Pad(Ui.SafeInsets with { Right = 0 } + 32).Wide(DrawerWidth + Ui.SafeInsets.Left);
+    }
+
+    static ToggleButton SettingsToggle()
+    {
+        var button = SecondaryButton("Settings", Icon.Cog).Keys(Key.Tab, Key.PadWest);
+        button.Image!.Colored(Theme.Control);
+        return button.With(new ToggleButton
+        {
+            useColorChanging = true,
+            selectedSpriteColor = Theme.AccentDeep,
+            unselectedSpriteColor = Theme.Control,
+        });
+    }
+
+    static UiButton Does(this UiButton button, Kind kind) => button.Also(new QVXSimpleButton { _buttonType = kind });
 }

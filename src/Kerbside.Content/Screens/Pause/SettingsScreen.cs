@@ -5,7 +5,9 @@ namespace Kerbside.Content;
 /// <summary>The card that the pause opens: a page of gameplay settings and a page of graphics settings.</summary>
 static class SettingsScreen
 {
-    const float Width = 690, PageHeight = 526, NameWidth = 190;
+    public const float GreatestHeight = 648;
+
+    const float Width = 690, NameWidth = 190;
 
     public static QVXGameplaySettings Build()
     {
@@ -21,7 +23,7 @@ static class SettingsScreen
         return Card(
                 Row(Title("Settings").Wide(NameWidth), ChoiceGroup(gameplay, graphics).Grow()),
                 Divider(),
-                Stack(gameplayPage, graphicsPage).Tall(PageHeight),
+                Stack(gameplayPage, graphicsPage),
                 Row(Caption("Kerbside"), settings.versionText).Gap(Theme.Tight).At(Anchor.Right))
             .Pad(new Edges(Theme.Loose, 18, Theme.Loose, 12)).Wide(Width).Also(new PopIn())
             .Named("Settings panel").Hidden().With(settings);
@@ -42,12 +44,12 @@ static class SettingsScreen
             automaticOffToggle = Choice("Manual"),
             externalControllerOnToggle = Choice("On").Named("External controller on"),
             externalControllerOffToggle = Choice("Off").Named("External controller off"),
-            absToggle = Choice("ABS"),
-            tcsToggle = Choice("TCS"),
-            espToggle = Choice("ESP"),
-            shToggle = Choice("Steering").Named("Steering help"),
-            gradualGas = Choice("Gas").Named("Gradual gas"),
-            gradualBrake = Choice("Brake").Named("Gradual brake"),
+            absToggle = Tick("ABS"),
+            tcsToggle = Tick("TCS"),
+            espToggle = Tick("ESP"),
+            shToggle = Tick("Steer").Named("Steering help"),
+            gradualGas = Tick("Gas").Named("Gradual gas"),
+            gradualBrake = Tick("Brake").Named("Gradual brake"),
             sensitivityStepper = Stepper("Sensitivity",
                 VehicleControllerSettings.LeastSensitivity, VehicleControllerSettings.MostSensitivity),
             versionText = Caption(),
@@ -83,16 +85,19 @@ static class SettingsScreen
             shadows2 = Choice("256"),
             shadows3 = Choice("512"),
             shadows4 = Choice("1024"),
-            postProcessingBloom = Choice("Bloom"),
-            postProcessingDepthOfField = Choice("Depth of field"),
+            postProcessingBloom = Tick("Bloom"),
+            postProcessingDepthOfField = Tick("Depth of field"),
             AA1 = Choice("Off").Named("Anti-aliasing off"),
             AA2 = Choice("On").Named("Anti-aliasing on"),
             FPS1 = Choice("30 fps"),
             FPS2 = Choice("60 fps"),
         };
+
+        // So that a tap on the level in force is heard too, and brings its own settings back.
+        var levels = ChoiceGroup(panel.lowQToggle, panel.mediumQToggle, panel.highQToggle, panel.ultraQToggle);
+        levels.allowSwitchOff = true;
         return Column(
-            OneOf("Quality", "Sets everything below",
-                panel.lowQToggle, panel.mediumQToggle, panel.highQToggle, panel.ultraQToggle),
+            Line("Quality", "Sets everything below", levels),
             Divider(),
             OneOf("Render scale", "Lower is faster",
                 panel.renderScale1, panel.renderScale2, panel.renderScale3, panel.renderScale4),
@@ -102,7 +107,16 @@ static class SettingsScreen
             OneOf("Frame rate", "The most that is drawn", panel.FPS1, panel.FPS2)).With(panel);
     }
 
-    static UiRect OneOf(string name, string hint, params ToggleButton[] choices) => Line(name, hint, ChoiceGroup(choices));
+    static ToggleButton Tick(string text)
+    {
+        var choice = Choice(text);
+        var box = UiTree.Node(new TickBox(choice)).Sized(22, 22);
+        choice.Entity.Children[0].AddChild(box.Entity).SiblingIndex = 0;
+        return choice;
+    }
+
+    static UiRect OneOf(string name, string hint, params ToggleButton[] choices) =>
+        Line(name, hint, ChoiceGroup(choices));
 
     static UiRect AnyOf(string name, string hint, params ToggleButton[] switches) =>
         Line(name, hint, Row([.. switches.Select(choice => choice.Grow())]).Gap(Theme.Tight));

@@ -1,6 +1,9 @@
 namespace Kerbside.Game;
 
-/// <summary>The fades that show and hide interface entities, as routines for the caller to run.</summary>
+/// <summary>
+/// The fades that show and hide interface entities, as routines for the caller to run. Each keeps its own count, so
+/// that two that overlap on one entity both come to an end.
+/// </summary>
 public static class QVXUIHelper
 {
     public static IEnumerable<Wait> FadeInAndShow(
@@ -10,9 +13,9 @@ public static class QVXUIHelper
         target.Active = true;
         var group = AddOrGetCanvasGroup(target);
         group.Opacity = animated ? 0 : 1;
-        for (var step = StepLength * fadeMultiplier; group.Opacity < 1;)
+        for (var (opacity, step) = (group.Opacity, StepLength * fadeMultiplier); opacity < 1;)
         {
-            group.Opacity += step;
+            group.Opacity = opacity += step;
             yield return Wait.NextFrame;
         }
         group.Interactable = group.BlocksPointer = true;
@@ -26,9 +29,9 @@ public static class QVXUIHelper
         yield return Wait.Seconds(delay);
         var group = AddOrGetCanvasGroup(target);
         group.Opacity = animated ? 1 : 0;
-        for (var step = StepLength * fadeMultiplier; group.Opacity > 0;)
+        for (var (opacity, step) = (group.Opacity, StepLength * fadeMultiplier); opacity > 0;)
         {
-            group.Opacity -= step;
+            group.Opacity = opacity -= step;
             yield return Wait.NextFrame;
         }
         group.Interactable = group.BlocksPointer = false;

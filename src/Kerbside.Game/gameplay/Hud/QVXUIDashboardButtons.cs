@@ -44,7 +44,7 @@ public sealed class QVXUIDashboardButtons : Component
 
     public bool IsDriftMode() => selectedHandlingPreset.Name == DriftPreset;
 
-    /// <summary>Works the toggles one after another, as a driver would, into the state that a menu handed over.</summary>
+    /// <summary>Works the toggles one after another into the state that a menu handed over.</summary>
     public IEnumerable<Wait> ChangeTo(VehicleSettings settings)
     {
         Switch(driftMode, ToggleDriftMode, settings.isDriftModeActiveAtStartup);

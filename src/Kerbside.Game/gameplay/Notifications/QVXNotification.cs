@@ -25,7 +25,7 @@ public sealed class QVXNotification : Component
 
     public void Hide(Action? completion)
     {
-        // Two fades at once would pull against each other for ever.
+        // It may still be fading in.
         StopAllRoutines();
         StartRoutine(FadeOut(completion));
     }

@@ -32,7 +32,8 @@ public sealed partial class QVXGameplaySettings : Component
         Show(controlTiltToggle, controller == MobileController.Gyro);
         Show(controlArrowToggle, controller == MobileController.TouchScreen);
         ShowPair(automaticOnToggle, automaticOffToggle, VehicleControllerSettings.automaticGear);
-        ShowPair(externalControllerOffToggle, externalControllerOnToggle, VehicleControllerSettings.touchControlsEnabled);
+        var isExternal = !VehicleControllerSettings.touchControlsEnabled;
+        ShowPair(externalControllerOnToggle, externalControllerOffToggle, isExternal);
         if (Car is { } car)
         {
             Show(absToggle, car.abs);

@@ -48,7 +48,7 @@ public sealed partial class QVXQualitySettings : Component
 
     protected override void OnCreated()
     {
-        Wire(Levels, OnQualityToggleValueChanged);
+        foreach (var (toggle, level) in Levels) toggle.onValueChanged = _ => OnQualityToggleValueChanged(level);
         Wire(RenderScales, scale => ChangeRenderScale(scale, save: true));
         Wire(Shadows, resolution => ChangeShadows(resolution, save: true));
         Wire(Smoothings, isOn => ChangeAA(isOn, save: true));

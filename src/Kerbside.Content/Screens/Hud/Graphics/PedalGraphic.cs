@@ -11,8 +11,12 @@ sealed class PedalGraphic(TouchPedal pedal, Color color) : UiElement
         var pressed = pedal.input;
         painter.Picture(Sprite.Rounded(Radius), box, Theme.Glass);
         if (pressed > 0)
-            painter.Picture(Sprite.Rounded(Radius), box, new Shading(color.WithOpacity(0), color.WithOpacity(0.3f * pressed)));
-        painter.Picture(Sprite.Outline(Radius, pressed > 0 ? GlassDisc.LitRim : 1), box, pressed > 0 ? color : GlassDisc.Rim);
+        {
+            var glow = new Shading(color.WithOpacity(0), color.WithOpacity(0.3f * pressed));
+            painter.Picture(Sprite.Rounded(Radius), box, glow);
+            painter.Picture(Sprite.Outline(Radius, GlassDisc.LitRim), box, color);
+        }
+        else painter.Picture(Sprite.Outline(Radius, 1), box, GlassDisc.Rim);
 
         var treads = (int)((size.Y - Inset) / TreadPitch);
         for (var tread = 0; tread < treads; tread++)

@@ -11,7 +11,8 @@ static class SteeringWheelArt
     {
         canvas.Translate(Side / 2, Side / 2);
         using var spokes = SKPath.ParseSvgPathData(
-            "M-80-14Q-40-16-26-26Q0-34 26-26Q40-16 80-14L80 10Q40 12 28 28Q16 44 13 80L-13 80Q-16 44-28 28Q-40 12-80 10Z");
+            "M-80-14Q-40-16-26-26Q0-34 26-26Q40-16 80-14L80 10" +
+            "Q40 12 28 28Q16 44 13 80L-13 80Q-16 44-28 28Q-40 12-80 10Z");
         using var paint = new SKPaint { IsAntialias = true, Color = Theme.Card.ToSkia() };
         canvas.DrawPath(spokes, paint);
         Stroke(Theme.Muted.WithOpacity(0.5f), width: 1.5f);
@@ -27,6 +28,7 @@ static class SteeringWheelArt
         Stroke(Theme.Accent, width: 2.5f);
         canvas.DrawCircle(0, 2, 15, paint);
 
-        void Stroke(Color color, float width) => (paint.IsStroke, paint.Color, paint.StrokeWidth) = (true, color.ToSkia(), width);
+        void Stroke(Color color, float width) =>
+            (paint.IsStroke, paint.Color, paint.StrokeWidth) = (true, color.ToSkia(), width);
     });
 }

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>Stands in for the arrows when steering by tilt: a bead on an arc shows how far the car is steered.</summary>
+/// <summary>Stands in for the arrows when steering by tilt: a bead shows how far the car is steered.</summary>
 sealed class TiltGauge : UiElement
 {
     const float FullLock = 42, Radius = 100, TrackWidth = 6;

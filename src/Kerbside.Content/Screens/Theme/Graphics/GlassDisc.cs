@@ -13,7 +13,7 @@ sealed class GlassDisc(UiImage lamp) : UiElement
         var light = Entity.Get<TouchPedal>() is { input: > 0 } ? Theme.Accent : lamp.Tint;
         var isLit = light != Color.White;
         painter.Picture(Sprite.Circle, box, Theme.Glass);
-        if (isLit) painter.Picture(Sprite.Circle, box, light.WithOpacity(GlowOpacity));
+        if (isLit) painter.Picture(Sprite.Circle, box, light.WithOpacity(light.A * GlowOpacity));
         painter.Picture(Sprite.Outline(size.X / 2, isLit ? LitRim : 1), box, isLit ? light : Rim);
     }
 }

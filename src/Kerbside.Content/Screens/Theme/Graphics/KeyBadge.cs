@@ -8,13 +8,18 @@ sealed class KeyBadge(Key[] keys, string? padAxis = null) : UiElement
     readonly string? keyName = keys.Where(key => key < Key.PadSouth).Select(NameOf).FirstOrDefault();
     readonly string? padName = keys.Where(key => key >= Key.PadSouth).Select(NameOf).FirstOrDefault() ?? padAxis;
 
+    /// <summary>For a control that at times has to leave its gamepad button to another.</summary>
+    public Func<bool>? HasPadButton { get; init; }
+
     protected override void Draw(UiPainter painter, Vector2 size)
     {
+        if (KeyBinding.PrefersGamepad && HasPadButton?.Invoke() == false) return;
         if ((KeyBinding.PrefersGamepad ? padName : keyName) is not { } name) return;
         var width = Height + (name.Length - 1) * LetterWidth;
 
         // A round control has no corner, so there the cap begins on its rim and grows away from the icon.
-        var isRound = Entity.Parent?.Get<UiImage>()?.Sprite == Sprite.Circle || Entity.Parent?.Get<GlassDisc>() is not null;
+        var isRound = Entity.Parent?.Get<UiImage>()?.Sprite == Sprite.Circle
+            || Entity.Parent?.Get<GlassDisc>() is not null;
         var corner = isRound ? size * RimCorner + new Vector2(width * 0.6f, Height / 2) : size + new Vector2(Overhang);
         var cap = new Rect(corner.X - width, corner.Y - Height, width, Height);
         painter.Picture(Sprite.Rounded(5), cap with { Y = cap.Y + 2 }, Color.Hex(0x6B7A92));

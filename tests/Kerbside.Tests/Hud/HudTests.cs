@@ -1,0 +1,129 @@
+using static Kerbside.Driving.VehicleController;
+
+namespace Kerbside.Tests;
+
+public sealed class HudTests : DriveStageTest
+{
+    [Theory]
+    [InlineData(Key.B, Key.I, Key.L, Key.X, Key.Q, Key.Z, Key.C)]
+    [InlineData(Key.PadEast, Key.PadRightStick, Key.PadUp, Key.PadRightShoulder, Key.PadLeft, Key.PadDown,
+        Key.PadNorth)]
+    public void KeysAndGamepadWorkTheCar(Key belt, Key engine, Key lights, Key drift, Key left, Key hazards, Key camera)
+    {
+        OpenDrive();
+        Tap(belt, engine, lights, lights, drift, hazards, left, camera);
+        Assert.True(Vehicle.dashboard!.isSeatbeltOn);
+        Assert.False(Car.engineRunning || Stage.Toggles.engineOn.isOn);
+        Assert.True(Car.lowBeamOn && Car.highBeamOn);
+        Assert.Same(HandlingPreset.Drift, VehicleControllerSettings.selectedHandlingPreset);
+        Assert.Equal(Indicators.Left, Car.indicators);
+        Assert.Equal(VehicleCamera.CameraMode.FPS, Stage.Camera.mode);
+
+        Tap(lights, left);
+        Assert.False(Car.lowBeamOn || Car.highBeamOn);
+        Assert.Equal(Indicators.Off, Car.indicators);
+    }
+
+    [Fact]
+    public void TheHornSoundsWhileHeldAndTogglesAPoliceSiren()
+    {
+        Own("warden");
+        OpenDrive();
+        Hold(Key.H);
+        Assert.True(Vehicle.IsHornOn);
+        Hold(Key.H, down: false);
+        Assert.False(Vehicle.IsHornOn);
+        Assert.NotEqual(QVX_PoliceSiren.SirenMode.Off, Vehicle.PoliceSirenMode);
+    }
+
+    [Fact]
+    public void RespawnWaitsTwoSecondsEvenIfTheHudIsHiddenMeanwhile()
+    {
+        OpenDrive();
+        Tap(Key.R, Key.R);
+        Assert.InRange(Car.Transform.Position.Y, 2.5f, 3.5f);
+
+        Stage.Hud.SetIsShowing(false, animated: false, delay: 0);
+        Stage.Hud.SetIsShowing(true, animated: true, delay: 2);
+        Seconds(3);
+        Tap(Key.R);
+        Assert.InRange(Car.Transform.Position.Y, 2.5f, 3.5f);
+        Assert.Equal(65, Car.Transform.Rotation.Angles().Y, tolerance: 2f);
+    }
+
+    [Fact]
+    public void HidingTheHudWhileItFadesInLeavesItHidden()
+    {
+        OpenDrive();
+        Stage.Hud.SetIsShowing(true, animated: true, delay: 0);
+        Stage.Hud.SetIsShowing(false, animated: true, delay: 0.2f);
+        Seconds(1);
+        Assert.False(Stage.Hud.dashboardDisplay.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOdometerIsStoredOnlyForAnOwnedCar(bool owned)
+    {
+        if (owned) Own("golf");
+        OpenDrive();
+        var start = Car.Transform.Position;
+        Hold(Key.W);
+        Seconds(8);
+        var driven = Vector3.Distance(start, Car.Transform.Position) / 1000;
+
+        Restart();
+        Assert.Equal(owned, QVXPlayerPref.ownesVehicle("golf"));
+        Assert.Equal(owned ? driven : 0, QVXPlayerPref.GetVehicleData("golf").odometer, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void TheReadingsFollowTheCarWithoutAllocating()
+    {
+        OpenDrive();
+        Choose("mph");
+        Tap(Key.B);
+        Hold(Key.W);
+        Seconds(5);
+        var readings = Scenes.Find<QVX_DashboardObjects>()!;
+        Assert.Equal($"{Car.speed * 0.62:000}", readings.speedText!.Text);
+        Assert.Equal($"{Car.currentGear + 1}", readings.gearText!.Text);
+
+        var drawn = new UiDrawList();
+        long BytesOver(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                Frames();
+                Ui.Draw(drawn);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first frames put the figures into the atlas.
+        BytesOver(frames: 600);
+        Assert.Equal(0, BytesOver(frames: 30));
+    }
+
+    [Fact]
+    public void ToastsStackNewestOnTopAndOnlyTimedOnesGoByThemselves()
+    {
+        OpenDrive();
+        var toasts = Stage.Notifications;
+        toasts.HideCurrentNotification();
+        toasts.ShowNotification("Stays", QVXNotification.Type.info, autoHide: false);
+        toasts.ShowNotification("Goes", QVXNotification.Type.success, autoHide: true);
+        toasts.ShowNotification("Sent away", QVXNotification.Type.failed, autoHide: true);
+        Seconds(1);
+        toasts.HideCurrentNotification();
+        Seconds(1);
+        Assert.Equal(["Goes", "Stays"], Shown());
+        Seconds(5);
+        Assert.Equal(["Stays"], Shown());
+
+        IEnumerable<string> Shown() =>
+            toasts.displayTransform.Entity.Children.Select(toast => toast.Require<QVXNotification>().text.Text);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Kerbside.Tests;
+
+public sealed class PauseTests : DriveStageTest
+{
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void PausingSilencesTheDriveAndStopsItUnlessOnline(bool online, float pausedScale)
+    {
+        OpenDrive();
+        QVXTransientData.isMultiplayer = online;
+        Tap(Key.Escape);
+        Assert.Equal((1, false), (Clock.Scale, Listener.Paused));
+        Seconds(0.4f);
+        Assert.Equal((pausedScale, true), (Clock.Scale, Listener.Paused));
+        var restart = Scenes.FindAll<UiButton>().Single(button => button.Entity.Name == "Restart");
+        Assert.Equal(!online, restart.Interactable);
+
+        Tap(Key.B, Key.Tab);
+        Assert.False(Vehicle.dashboard!.isSeatbeltOn);
+        Assert.NotNull(Scenes.Find<QVXGameplaySettings>());
+
+        Tap(Key.Escape);
+        Assert.Equal((1, false), (Clock.Scale, Listener.Paused));
+        Assert.Null(Scenes.Find<QVXGameplaySettings>());
+        Seconds(0.4f);
+        Assert.Null(Scenes.Find<QVX_UIGameplayPause>());
+    }
+
+    [Theory]
+    [InlineData("Restart", true, "Apron")]
+    [InlineData("Menu", true, QVXConstants.mainMenuSceneName)]
+    [InlineData("Menu", false, QVXConstants.chooseVehicleScene)]
+    public void EveryWayOutLeavesTimeRunning(string button, bool ownsCar, string destination)
+    {
+        if (ownsCar) Own("golf");
+        OpenDrive();
+        if (destination != Scene.Name) Scenes.Register(destination, _ => { });
+        var left = Scene;
+        Click("Pause", button);
+        Until(() => Scene != left && Scene.Name == destination);
+        Assert.Equal((1, false), (Clock.Scale, Listener.Paused));
+    }
+}

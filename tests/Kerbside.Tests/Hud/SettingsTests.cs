@@ -1,0 +1,86 @@
+namespace Kerbside.Tests;
+
+public sealed class SettingsTests : DriveStageTest
+{
+    [Fact]
+    public void GameplaySettingsActAtOnceAndReturnAfterARestartButForTheAids()
+    {
+        OpenDrive();
+        Choose("mph", "More Sensitivity", "Tilt", "Less Sensitivity", "Manual", "Gradual gas", "ABS");
+        AssertApplied();
+        Assert.False(Car.abs);
+
+        Restart();
+        OpenDrive();
+        AssertApplied();
+        Assert.True(Car.abs);
+
+        void AssertApplied()
+        {
+            var controls = Scenes.Find<TouchControls>()!;
+            Assert.Equal("MPH", Stage.Hud.unitsText!.Text);
+            Assert.Equal(VehicleControllerSettings.MobileController.Gyro, VehicleControllerSettings.mobileController);
+            Assert.Equal(1.1f, VehicleControllerSettings.buttonSensitivity, precision: 3);
+            Assert.Equal(0.9f, VehicleControllerSettings.tiltSensitivity, precision: 3);
+            Assert.True(Stage.Hud.gearUpButton.IsRunning);
+            Assert.True(controls.gasButton is { IsGradual: true, IsRunning: true });
+            Assert.True(controls.brakeButton is { IsGradual: false, IsRunning: true });
+        }
+    }
+
+    [Fact]
+    public void WithAnExternalControllerThePedalsGoButEveryKeyStillWorks()
+    {
+        OpenDrive();
+        Choose("External controller on", "Manual");
+        Assert.Null(Scenes.Find<TouchPedal>());
+
+        Hold(Key.W);
+        Seconds(3);
+        Tap(Key.RightBracket, Key.C);
+        Seconds(1);
+        Tap(Key.PadRightShoulder);
+        Assert.True(Car.speed > 20);
+        Assert.Equal(2, Car.currentGear);
+        Assert.False(Stage.Toggles.IsDriftMode());
+        Assert.Equal(VehicleCamera.CameraMode.FPS, Stage.Camera.mode);
+    }
+
+    [Fact]
+    public void TrafficSwitchesOffWithoutACarAndStaysOffInTheNextDrive()
+    {
+        QVXTransientData.isMultiplayer = true;
+        Scenes.Register(OceanCity.Map.Scene("Town", scene => DriveStage.AddTo(scene, OceanCity.Map.Spawns[0])));
+        Scenes.Load("Town");
+        Frames(2);
+        Choose("Traffic off");
+        Assert.False(TrafficSystem.Current!.Enabled);
+
+        Scenes.Load("Town");
+        Frames(2);
+        Assert.False(TrafficSystem.Current!.Enabled);
+        Choose("Traffic on");
+        Assert.True(TrafficSystem.Current.Enabled);
+    }
+
+    [Fact]
+    public void AQualityLevelSetsEverythingAndSingleChangesOverItAreKept()
+    {
+        OpenDrive();
+        Choose("Graphics", "Low", "100%", "Low", "512", "Bloom", "Anti-aliasing off");
+        AssertApplied();
+
+        Restart();
+        OpenDrive();
+        AssertApplied();
+
+        static void AssertApplied()
+        {
+            Assert.Equal((int)QVXQualityLevel.Low, Quality.Level);
+            Assert.Equal((0.5f, 30), (RenderPipelineSettings.RenderScale, Display.FrameCap));
+            Assert.Equal((true, 512), (RenderPipelineSettings.Shadows, RenderPipelineSettings.ShadowResolution));
+            Assert.True(PostProcessing.Current is { Bloom.Active: true, DepthOfField.Active: false });
+            Assert.Equal(AntiAliasing.None, Camera.Main!.AntiAliasing);
+        }
+    }
+}
