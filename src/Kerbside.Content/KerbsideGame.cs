@@ -18,6 +18,7 @@ public static class KerbsideGame
         TuningCatalogue.Register();
         GarageScene.Register();
         People.Register();
+        OnlineScenes.Register();
         CityScene.Register();
         TopSpeedScenes.Register();
         Career.Register();

@@ -26,6 +26,7 @@ public static class GarageScene
             myCarSpawnpoint = scene.Add("Display spot").Transform,
             carShopSpawnpoint = scene.Add("Showroom spot", Showroom.Spot).Transform,
         });
+        OnlineScenes.AddToGarage(scene);
         scene.Add(Hub(scene));
     }
 
@@ -62,12 +63,12 @@ public static class GarageScene
             TopSpeed_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
             topSpeedMaps = [],
 
-            OnlineSelector_Canvas = Popup(new Popup_Panel(), "Online", 500).In(popups),
-            Online_CreateRoom_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
-            Online_JoinRoom_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
-            Online_PrivateRoom_Canvas = Popup(new Popup_Panel(), "Private room", 500).In(popups),
+            OnlineSelector_Canvas = OnlinePopups.Entry().In(popups),
+            Online_CreateRoom_Canvas = CreateRoomScreen.Build().In(screens),
+            Online_JoinRoom_Canvas = RoomBrowserScreen.Build().In(screens),
+            Online_PrivateRoom_Canvas = OnlinePopups.PrivateRoom().In(popups),
             SceneLoaderCanvas = scene.Add(LoadingScreens.Progress()).Require<SceneLoader>().Hidden(),
-            maps = [],
+            maps = [.. OnlineMaps.All.Select(map => map.Listing)],
 
             // Last, so that it lies over the other popups.
             Popup_Canvas = PromptScreen.Build().In(popups),

@@ -31,7 +31,11 @@ public static class TopSpeedScenes
     static void Build(Scene scene, SpeedCourse course)
     {
         var stage = DriveStage.AddTo(scene, course.Spawns[0]);
-        if (course is Speedway) DragStrip.AddTo(scene, closeUp: stage.RulePicture);
+        if (course is Speedway)
+        {
+            DragStrip.AddTo(scene, closeUp: stage.RulePicture);
+            stage.WithOnlinePlay(course);
+        }
 
         var film = IntroFilm.AddTo(scene, stage.Camera, course.Establishing, RoundTheCar(course.Spawns[0]));
         scene.Add(new QVXChallengeSpeedController

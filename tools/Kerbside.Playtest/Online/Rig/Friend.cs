@@ -97,8 +97,7 @@ sealed class Friend : IDisposable
     {
         Begin(StepOnce);
         host.Frames();
-        TakeAnswer();
-        unanswered--;
+        for (; unanswered > 0; unanswered--) TakeAnswer();
     }
 
     public void Dispose()

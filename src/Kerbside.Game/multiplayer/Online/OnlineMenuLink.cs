@@ -1,0 +1,102 @@
+using static Kerbside.Game.QVXOnlineManager;
+
+namespace Kerbside.Game;
+
+/// <summary>What the online menus have in common: the events they listen to while shown, and their prompts.</summary>
+/// <param name="cancelDisconnects">Whether the prompts' one button also ends the connection.</param>
+sealed class OnlineMenuLink(Component menu, bool cancelDisconnects)
+{
+    public const string Connecting = "Connecting to multiplayer...";
+    public const string JoiningLobby = "Joining lobby...";
+    public const string JoinFailed = "Joined Failed!";
+    public const string CreateFailed = "Create room Failed!";
+
+    const string Title = "Multiplayer";
+    const string Dropped = "Disconnected!. Please check the internet connection and try again.";
+
+    Routine? waitingPrompt;
+
+    /// <summary>Called on the main thread, and only if the connection is still wanted by then.</summary>
+    public required Action<NetworkRegionList> RegionListReceived { get; init; }
+
+    public required VoidCallback Connected { get; init; }
+    public required VoidCallback JoinedLobby { get; init; }
+    public required Function JoinedRoom { get; init; }
+    public required Function CreatedRoom { get; init; }
+
+    /// <summary>Followed by a prompt, unless the player asked for it.</summary>
+    public Action? Disconnected { get; init; }
+
+    /// <summary>
+    /// A connection that is left over, say from before a visit to the shop, would bring no region list, and the menu
+    /// would wait for one for ever.
+    /// </summary>
+    public static void ConnectAfresh()
+    {
+        Instance?.Disconnect();
+        Instance?.Connect();
+    }
+
+    public static void LoadRoomMap()
+    {
+        if (Instance?.CurrentRoom is { } room)
+            Scenes.Find<OnlineLoaderHelper>()?.LoadSceneWithRoomCustomProperties(room.Properties);
+    }
+
+    public static QVXArrowSelector.ArrowSelectorValue[] EntriesOf(IEnumerable<NetworkRegion> regions) =>
+        [.. regions.Select(region => new QVXArrowSelector.ArrowSelectorValue(region.Code, $"{region.Code} ({region.Ping} ms)"))];
+
+    /// <summary>Tells of a step or a failure, in place of whatever was told before.</summary>
+    public void ShowConnectionPopup(string text)
+    {
+        waitingPrompt?.Stop();
+        if (Scenes.Find<CarGarageManager>() is { } hub) waitingPrompt = menu.StartRoutine(Prompt(hub, text));
+    }
+
+    public void Listen()
+    {
+        onOnlineRegionListReceived += OnRegionListReceived;
+        onOnlineConnected += Connected;
+        onOnlineJoinedLobby += JoinedLobby;
+        onOnlineJoinedRoom += JoinedRoom;
+        onOnlineCreatedRoom += CreatedRoom;
+        onOnlineDisconnected += OnDisconnected;
+    }
+
+    public void StopListening()
+    {
+        onOnlineRegionListReceived -= OnRegionListReceived;
+        onOnlineConnected -= Connected;
+        onOnlineJoinedLobby -= JoinedLobby;
+        onOnlineJoinedRoom -= JoinedRoom;
+        onOnlineCreatedRoom -= CreatedRoom;
+        onOnlineDisconnected -= OnDisconnected;
+    }
+
+    // The service answers faster than a prompt fades, and the panel stack drops what it is asked during a fade.
+    IEnumerable<Wait> Prompt(CarGarageManager hub, string text)
+    {
+        if (hub.Popup_Canvas is QVXPromptCanvas { titleText.Text: Title } fading) fading.bodyText.Text = text;
+        while (hub.transitionsManager.isBusy) yield return Wait.NextFrame;
+        hub.ShowConfirmationPopup(Title, text, "Cancel", cancelDisconnects ? Cancel : null);
+    }
+
+    void Cancel()
+    {
+        waitingPrompt?.Stop();
+
+        // A map that has begun to load cannot be called back, and would be of no use without its room.
+        if (!Scenes.IsLoading) Instance?.Disconnect();
+    }
+
+    void OnDisconnected(bool wasAskedFor, string cause)
+    {
+        Disconnected?.Invoke();
+        if (!wasAskedFor) ShowConnectionPopup(Dropped);
+    }
+
+    void OnRegionListReceived(NetworkRegionList regions) => MainThreadDispatcher.RunOnMainThread(() =>
+    {
+        if (menu.IsRunning && NetworkSession.IsConnected) RegionListReceived(regions);
+    });
+}

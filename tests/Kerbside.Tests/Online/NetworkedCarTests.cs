@@ -1,0 +1,138 @@
+using Kerbside.Rooms;
+
+namespace Kerbside.Tests;
+
+public sealed class NetworkedCarTests : OnlineTest
+{
+    const int CopyId = 1001;
+
+    static readonly VehicleStateStream Parked = new() { direction = 1, correctPlayerRot = Quaternion.Identity };
+
+    readonly Visitor owner;
+    int sequence;
+
+    public NetworkedCarTests()
+    {
+        Scene.Add(new BoxCollider { Size = new Vector3(2000, 2, 2000), Centre = -Vector3.UnitY });
+        owner = Visit("Bo");
+        EnterRoom();
+    }
+
+    static QVXOnlineNetwork Copy => Assert.Single(Scenes.FindAll<QVXOnlineNetwork>());
+
+    static VehicleController Car => Copy.Entity.Require<VehicleController>();
+
+    [Fact]
+    public void A_peer_can_create_nothing_but_a_car_of_the_catalogue()
+    {
+        string[] ids = [CarCatalogue.Ambulance.Listing.GetResourcePath(), QVXWheelSO.SamplePath, "../ProgressScreen"];
+        var before = Scene.Roots.Count;
+
+        Deliver(owner, [.. ids.Select((id, i) => new Request.CreateObject(CopyId + i, id, default, Quaternion.Identity))]);
+
+        Assert.Equal(before, Scene.Roots.Count);
+    }
+
+    [Fact]
+    public void A_late_record_is_applied_once_and_one_that_cannot_be_read_counts_as_missing()
+    {
+        CreateCopy();
+        var plate = Copy.Entity.Require<QVXCarPlate>().text;
+        foreach (var unreadable in new object[] { "{ not json", """{"wheel":7}""", true }) Publish(unreadable);
+        Assert.Null(Copy.OwnersRecord);
+
+        // Indexes that no catalogue has must not trip the copy up either.
+        Publish("""
+            {"wheel":{"rimIndex":99,"sizeIndex":-7},"vehicleSpoiler":{"spoilerIndex":99},
+             "vehicleTuning":{"engineStageIndex":99,"gearboxStageIndex":-5,"frontRideHeight":1e30,"rearCamber":1e30},
+             "vehicleLicencePlate":{"text":"first"}}
+            """);
+        Await(() => plate.Text == "FIRST");
+        Publish("""{"vehicleLicencePlate":{"text":"second"}}""");
+        Seconds(1);
+
+        Assert.Equal("FIRST", plate.Text);
+        Assert.InRange(Copy.Transform.Position.Length(), 0, 2);
+    }
+
+    [Fact]
+    public void A_stream_with_impossible_numbers_is_dropped_whole_and_a_short_one_keeps_the_horn()
+    {
+        CreateCopy();
+        var vehicle = Copy.Entity.Require<QVXVehicle>();
+        Stream(Parked with { hornOn = true, engineRunning = true });
+        Await(() => vehicle.IsHornOn && Car.engineRunning);
+
+        var lit = Parked with { highBeamHeadLightsOn = true };
+        Stream(lit with { currentVelocity = new Vector3(float.NaN) });
+        Stream(lit with { correctPlayerPos = new Vector3(1e30f) });
+        Stream(lit with { correctPlayerRot = default });
+        Deliver(owner);
+        Seconds(0.1f);
+        Assert.False(Car.highBeamOn);
+
+        Stream(lit, bytesCutOff: 4);
+        Await(() => Car.highBeamOn);
+        Assert.True(vehicle.IsHornOn);
+    }
+
+    [Theory]
+    [InlineData(14.9f, 1.49f)]
+    [InlineData(15.1f, 15.1f)]
+    public void A_copy_eases_over_a_small_error_and_jumps_a_large_one(float error, float firstMove)
+    {
+        CreateCopy();
+        Seconds(1);
+        var start = Car.rigidbody.Pose.Position;
+
+        Stream(Parked with { correctPlayerPos = start + Vector3.UnitZ * error, lowBeamHeadLightsOn = true });
+        Await(() => Car.lowBeamOn);
+
+        Assert.Equal(firstMove, Car.rigidbody.Pose.Position.Z - start.Z, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_copy_whose_stream_falls_silent_comes_to_rest_instead_of_running_off()
+    {
+        CreateCopy();
+        Stream(Parked with { currentVelocity = Vector3.UnitZ * 40, gasInput = 1, engineRunning = true });
+        Await(() => Car.engineRunning);
+
+        for (var (frame, furthest) = (0, 0f); frame < 180; frame++)
+        {
+            Frames();
+            furthest = Math.Max(furthest, Copy.Transform.Position.Z);
+            Assert.InRange(Copy.Transform.Position.Z, furthest - 1.5f, QVXOnlineNetwork.SnapDistance);
+        }
+    }
+
+    [Fact]
+    public void The_own_car_is_spawned_level_at_its_slot_and_a_second_one_takes_its_place()
+    {
+        Transform[] points = [Scene.Add("First").Transform, Scene.Add("Second", new Vector3(50, 0, 0)).Transform];
+        points[1].Rotation = Rotations.FromAngles(pitch: 40, yaw: 90, roll: 0);
+        var city = Scene.Add(new QVXOnlineCity { spawnPoints = points });
+
+        city.Spawn();
+        var first = owner.Next<Notice.ObjectCreated>().Creation;
+        city.Spawn();
+
+        Assert.Equal(new Vector3(50, 1, 0), first.Position);
+        Assert.InRange(Vector4.Distance(Rotations.Yaw(90).AsVector4(), first.Rotation.AsVector4()), 0, 1e-4f);
+        Assert.Equal(first.ViewId, owner.Next<Notice.ObjectDestroyed>().ViewId);
+        Assert.Equal(new Vector3(50, 2, 0), owner.Next<Notice.ObjectCreated>().Creation.Position);
+    }
+
+    void CreateCopy() => Deliver(owner, new Request.CreateObject(
+        CopyId, CarCatalogue.OnSale[0].Listing.GetResourcePath(), Vector3.Zero, Quaternion.Identity));
+
+    void Publish(object record) =>
+        Deliver(owner, new Request.SetPlayerProperties(new() { [QVXConstants.vehicleData] = record }));
+
+    void Stream(VehicleStateStream state, int bytesCutOff = 0)
+    {
+        var stream = new StateStream();
+        state.Write(stream);
+        owner.Line.Send(StreamPacket.Write(new byte[Limits.StreamBytes], CopyId, ++sequence, stream.Bytes[..^bytesCutOff]));
+    }
+}

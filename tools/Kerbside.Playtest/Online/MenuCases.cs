@@ -1,0 +1,167 @@
+using static Kerbside.Playtest.OnlineProfile;
+
+namespace Kerbside.Playtest;
+
+/// <summary>The ways into a room.</summary>
+static class MenuCases
+{
+    public static void QuickEntryWithoutSettings(Player player)
+    {
+        // There is one local region on a machine, so two runs of this case take turns.
+        using var turn = new Mutex(initiallyOwned: false, @"Global\kerbside-playtest-local-region");
+        try
+        {
+            turn.WaitOne();
+        }
+        catch (AbandonedMutexException)
+        {
+            // The run before was killed, and the turn has passed to this one all the same.
+        }
+        try
+        {
+            MeetOnTheLocalRegion(player);
+        }
+        finally
+        {
+            player.Quit();
+            turn.ReleaseMutex();
+        }
+    }
+
+    public static void PublicRoom(Player player)
+    {
+        using var party = new Party(player);
+        var (bruno, carmen) = (party.Invite(), party.Invite());
+        party.Arrive();
+        var coins = QVXCurrencySystem.instance.softCurrency;
+        player.PlanRoom("Hill climb", QVXConstants.mountainSceneId, size: 2, isPrivate: false);
+        var map = player.WaitFor<OnlineLoaderHelper>().getMapById(QVXConstants.mountainSceneId)!;
+        player.Expect(!player.CanClick("Create"), "A room can be created without a ticket.");
+        player.Click("Buy with coins");
+        player.ExpectEqual(coins - map.softCurrencyValue, QVXCurrencySystem.instance.softCurrency, "The balance");
+        player.ClickWhenReady("Create");
+        player.WaitToDrive();
+        player.ExpectEqual(map.sceneName, Scenes.Current.Name, "The scene");
+        player.Expect(!QVXPlayerPref.userBuyedMultiplayer, "The ticket was not used up.");
+
+        bruno.Begin(OnlineSteps.JoinByRow, "HILL CLIMB").Do(OnlineSights.SeeCarsOf, [Cast[..1]]);
+        player.SeeCarsOf([Cast[1]]);
+        carmen.Do(BeTurnedAway, "HILL CLIMB", map.mapName);
+    }
+
+    public static void PrivateRoom(Player player)
+    {
+        using var party = new Party(player);
+        var bruno = party.Invite();
+        party.Arrive();
+        player.Await(AdsManager.Instance.CanShowRewardAd, "a video");
+        var coins = QVXCurrencySystem.instance.softCurrency;
+        player.PlanRoom("den", QVXConstants.citySceneId, size: 4, isPrivate: true);
+        player.Click("Buy with video");
+        player.ClickWhenReady("Create");
+        player.WaitToDrive();
+        player.ExpectEqual(coins, QVXCurrencySystem.instance.softCurrency, "The balance");
+        bruno.Do(FindPrivateRoom, "Den");
+        player.SeeCarsOf([Cast[1]]);
+    }
+
+    public static void NoDeadEnds(Player player)
+    {
+        using var party = new Party(player);
+        var (host, guest) = (party.Invite(name: "ADA"), party.Invite());
+        party.Arrive(party.Line.Address);
+
+        // With the server out of reach, the failure replaces the step, and one "Cancel" closes it.
+        party.Line.Loss = 1;
+        player.GoOnline("Quick entry");
+        player.See("Disconnected!. Please check the internet connection and try again.");
+        player.Click("Cancel");
+        party.Line.Loss = 0;
+
+        // The default room has the player's name, and a full room has it already.
+        host.Do(OnlineSteps.CreateRoom, "ADA", QVXConstants.citySceneId, 2, false);
+        guest.Do(OnlineSteps.QuickEntry);
+        player.Type("Nickname", "ADA");
+        player.Click("Quick entry");
+        player.See("Joined Failed!");
+        player.Click("Cancel");
+
+        // A visit to the shop leaves the create screen's connection open.
+        player.Click("Create room");
+        player.Type("Room name", "before");
+        player.Click(player.WaitFor<TopBar_Canvas>().shopButton!);
+        player.Wait(1);
+        player.Click("Back");
+        player.Type("Room name", "after");
+        player.Click("Buy with coins");
+        player.ClickWhenReady("Create");
+        player.WaitToDrive();
+    }
+
+    public static void StandAlone(Player player)
+    {
+        using var party = new Party(player);
+        var bruno = party.Invite(OnlineScenes.StandAloneMap);
+        party.Arrive(scene: QVXConstants.onlineLobbySceneName);
+        bruno.Do(OnlineSteps.WaitToDrive);
+        player.Type("Nickname", "Ada");
+        player.Click("Connect");
+        player.See("Total Online Rooms: 1");
+        player.ExpectToSee("1 / 4");
+        player.Click("Join");
+        player.WaitToDrive();
+        player.SeeCarsIn(bruno);
+
+        player.Tap(Key.Enter);
+        player.Type("<b>hello</b>");
+        player.Tap(Key.Enter);
+        player.See("Ada : <b>hello</b>");
+        player.Click("Exit room");
+        player.ClickWhenReady("Create room");
+        player.WaitToDrive();
+        player.GoHome();
+        player.Expect(QVXOnlineViewManager.Instance is null, "The lobby came along into the garage.");
+    }
+
+    static void SeeCarsIn(this Player player, Friend bruno)
+    {
+        player.WaitForCarOf("Bruno");
+        player.ExpectEqual(1, OnlineSights.OtherCars.Count, "The number of other cars");
+        bruno.Do(OnlineSights.WaitForCarOf, "Ada");
+    }
+
+    static void MeetOnTheLocalRegion(Player player)
+    {
+        using var party = new Party(player) { HasNoSettings = true };
+        var bruno = party.Invite();
+        party.Arrive();
+        player.QuickEntry();
+        player.ExpectEqual("local", NetworkSession.RegionCode, "The region");
+        player.ExpectEqual(("Ada", 4), (NetworkSession.CurrentRoom!.Name, NetworkSession.CurrentRoom.MaxPlayers), "The room");
+        bruno.Begin(OnlineSteps.QuickEntry).Do(OnlineSights.SeeCarsOf, [Cast[..1]]);
+        player.SeeCarsOf([Cast[1]]);
+    }
+
+    static void BeTurnedAway(Player player, string room, string mapName)
+    {
+        player.JoinByRow(room);
+        foreach (var words in (string[])["Joined Failed!", "2 / 2", mapName]) player.ExpectToSee(words);
+        player.Click("Cancel");
+        player.Click("Back");
+        player.Await(() => !NetworkSession.IsConnected, "the connection to end");
+    }
+
+    static void FindPrivateRoom(Player player, string name)
+    {
+        player.GoOnline("Join room");
+        player.ClickWhenReady("Join a private room");
+        player.Type("Private room name", "nowhere");
+        player.ExpectToSee("No rooms yet");
+        player.Click("Join by name");
+        player.See("Joined Failed!");
+        player.Click("Cancel");
+        player.Type("Private room name", name);
+        player.Tap(Key.Enter);
+        player.WaitToDrive();
+    }
+}
