@@ -58,10 +58,10 @@ public static class GarageScene
 
             Tuning_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
 
-            SinglePlayer_Canvas = Popup(new Popup_Panel(), "Single Player", 500).In(popups),
-            SinglePlayer_FreeRun_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
-            TopSpeed_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
-            topSpeedMaps = [],
+            SinglePlayer_Canvas = SinglePlayerScreens.Modes().In(popups),
+            SinglePlayer_FreeRun_Canvas = SinglePlayerScreens.FreeRide().In(screens),
+            TopSpeed_Canvas = TopSpeedScreen.Build().In(screens),
+            topSpeedMaps = TopSpeedScenes.Locations,
 
             OnlineSelector_Canvas = OnlinePopups.Entry().In(popups),
             Online_CreateRoom_Canvas = CreateRoomScreen.Build().In(screens),

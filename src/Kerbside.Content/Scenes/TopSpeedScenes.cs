@@ -7,7 +7,7 @@ public static class TopSpeedScenes
 {
     const float TrapLength = 6;
 
-    static readonly (SpeedCourse Course, float Price)[] Entries = [(Speedway.Map, 1000)];
+    static readonly (SpeedCourse Course, float Price)[] Entries = [(Speedway.Map, 1000), (Causeway.Map, 2500)];
 
     public static IEnumerable<SpeedCourse> Courses => Entries.Select(entry => entry.Course);
 
@@ -30,7 +30,7 @@ public static class TopSpeedScenes
 
     static void Build(Scene scene, SpeedCourse course)
     {
-        var stage = DriveStage.AddTo(scene, course.Spawns[0]);
+        var stage = DriveStage.AddTo(scene, course.Spawns[0]).WithLimits(course);
         if (course is Speedway)
         {
             DragStrip.AddTo(scene, closeUp: stage.RulePicture);

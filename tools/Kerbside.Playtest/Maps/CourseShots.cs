@@ -16,6 +16,13 @@ sealed class CourseShots : ShotSet
             ("braking", OnRoad(3380)),
             ("bend", new Pose(new(-14, EyeHeight, Speedway.StraightLength + 60), heading: -35)),
             ("above", Pose.Looking(new(-70, 50, -190), new(0, 0, 60)))),
+        Tour("causeway", () => Causeway.Map,
+            ("start", OnRoad(-18)),
+            ("sandbank", OnRoad(740)),
+            ("pylons", OnRoad(990)),
+            ("arches", OnRoad(2170)),
+            ("lighthouse", OnRoad(3560)),
+            ("above", Pose.Looking(new(130, 70, 1740), new(0, 0, 2100)))),
     ];
 
     static Pose OnRoad(float along) => SpeedCourse.At(along, right: 2, up: EyeHeight);

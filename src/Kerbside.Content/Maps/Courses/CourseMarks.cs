@@ -12,7 +12,7 @@ static class CourseMarks
     static readonly Signboard Brake = Signboard.Painted(("B R A K E", Red, 0xffffff))[0];
     static readonly Surface Housing = new(Yellow, Smooth: 0.3f, Glow: 0.15f);
 
-    static readonly Prop[] Countdown = [.. Enumerable.Range(1, 3).Select(hundreds => Board($"{hundreds}00"))];
+    static readonly Prop[] Countdown = [.. Enumerable.Range(1, 3).Select(hundreds => Board($"{hundreds}00 m"))];
 
     public static void Lay(SpeedCourse course, SceneryBatch scenery, float roadHalfWidth)
     {
@@ -24,10 +24,7 @@ static class CourseMarks
             foreach (var stripe in (float[])[-24, -12, 0])
                 paint.Band(along + stripe - 3, along + stripe, 0, 2 * roadHalfWidth, RoadFinishes.Yellow, height: 0.03f);
         }
-
-        // Whoever is still flat out here has just enough road left.
-        var brakingPoint = course.Traps[^1] + BoardSpacing * 1.5f;
-        scenery.Overhead(At(brakingPoint), course.HalfWidth + 1, RedPaint, Brake);
+        scenery.Overhead(At(course.BrakingPoint), course.HalfWidth + 1, RedPaint, Brake);
         foreach (var (index, board) in Countdown.Index())
         {
             foreach (var side in (int[])[-1, 1])
@@ -36,7 +33,9 @@ static class CourseMarks
     }
 
     /// <summary>A lattice across the road, with the same name to either side.</summary>
-    public static void Overhead(this SceneryBatch scenery, Pose centre, float halfSpan, Surface paint, Signboard name) =>
+    public static void Overhead(this SceneryBatch scenery, Pose centre, float halfSpan, Surface paint, Signboard name)
+    {
+        foreach (var side in (int[])[-1, 1]) scenery.Add(Solid.Post(0.5f, ArchHeight, new(side * halfSpan, 0, 0)).Within(centre));
         scenery.Draw(centre, Layer.Buildings, (mesh, detail) =>
         {
             const float nameWidth = 16;
@@ -46,6 +45,7 @@ static class CourseMarks
                 using (mesh.At(default, turn)) name.Draw(mesh, new(0, ArchHeight - 0.3f, 0.6f), nameWidth);
             }
         });
+    }
 
     /// <summary>Two legs and the girder between them, whose underside is at the given height.</summary>
     public static void Portal(this MeshBuilder mesh, float halfSpan, float height, Surface paint, Detail detail)
@@ -84,7 +84,7 @@ static class CourseMarks
     {
         var face = Sketch.Of(sketch =>
         {
-            sketch.Fill(Red);
+            sketch.Fill(Ink);
             sketch.Box(12, 18, Sketch.Size - 24, Sketch.Size - 36, 0xffffff);
             sketch.Text(metres, new Rect(28, 48, Sketch.Size - 56, Sketch.Size - 96), Ink);
         });

@@ -14,6 +14,9 @@ public abstract class SpeedCourse : GameMap
     /// <summary>Metres from the start, in order.</summary>
     public abstract IReadOnlyList<float> Traps { get; }
 
+    /// <summary>Where a car that is still flat out has to brake.</summary>
+    public float BrakingPoint => Traps[^1] + 150;
+
     /// <summary>From the centre line to the barriers.</summary>
     public abstract float HalfWidth { get; }
 

@@ -17,7 +17,7 @@ static class Grandstand
     /// <summary>Eight rows of sixteen people, for stands that are too far away to model them.</summary>
     static readonly Pattern Crowd = Sketch.Of(sketch =>
     {
-        sketch.Fill(0x788090);
+        sketch.Fill(0xa8a098);
         for (var seat = 0; seat < 16 * 8; seat++)
         {
             if (sketch.Chance.Chance(0.15f)) continue;
@@ -69,7 +69,7 @@ static class Grandstand
     {
         const int bays = 6;
         const float bay = Width / bays, reach = Depth - 3, lift = 2, fold = 1.2f;
-        var canvas = new Surface(0xf8f6f0, Glow: 0.25f);
+        var canvas = new Surface(0xf8f6f0, Glow: 0.35f);
         var forwards = new Vector3(0, lift, reach);
         for (var rib = 0; rib <= bays; rib++)
         {
@@ -79,7 +79,7 @@ static class Grandstand
             mesh.Beam(root + Vector3.UnitY * 5, root + forwards * 0.8f, 0.14f, WhitePaint);
             if (rib == bays) break;
             mesh.Sheet(root, new(bay / 2, fold, 0), forwards, canvas);
-            mesh.Sheet(root + new Vector3(bay, 0, 0), new(-bay / 2, fold, 0), forwards, canvas);
+            mesh.Sheet(root + new Vector3(bay, 0, 0), new(-bay / 2, fold, 0), forwards, canvas with { Glow = 0.55f });
         }
         foreach (var foot in Facade.Bays(Width, Blocks, Top + 1)) sponsor.Draw(mesh, foot with { Z = -Depth + 0.25f }, 13);
     }
@@ -101,5 +101,5 @@ static class Grandstand
 
     static void PaintedCrowd(MeshBuilder mesh) => mesh.Quad(
         FrontOf(0) + new Vector3(-BlockWidth / 2, 0.2f, 0), new(BlockWidth, 0, 0), FrontOf(Rows) - FrontOf(0),
-        new Surface(0xffffff, Glow: 0.1f, Pattern: Crowd), tiles: new Vector2(1, 1.5f));
+        new Surface(0xffffff, Glow: 0.2f, Pattern: Crowd), tiles: new Vector2(1, 1.5f));
 }

@@ -39,7 +39,7 @@ static class PitLane
         const float trackEdge = -9.5f, margin = 10;
         Vector2[] apron =
             [new(trackEdge, South - margin), new(trackEdge, North + margin), new(PaddockEdge, North + margin), new(PaddockEdge, South - margin)];
-        scenery.Pave(apron, height: -0.04f, Concrete);
+        scenery.Pave(apron, height: -0.04f, Concrete with { Color = Color.Hex(0x8c8c8c) });
         Vector3[] fence =
         [
             At(South - 1, -Speedway.WallOffset).Position, At(South - 1, Front).Position,

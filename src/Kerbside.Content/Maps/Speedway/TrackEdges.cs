@@ -80,7 +80,12 @@ static class TrackEdges
         const float sunk = 0.2f, lean = 0.9f;
         mesh.Block(new(0, -sunk, 0), new(length + 0.03f, WallHeight + sunk, WallThickness), WhitePaint);
         var banner = new Surface(0xffffff, Glow: 0.2f, Pattern: sponsor.Sheet);
-        mesh.Panel(new(0, 0.06f, WallThickness / 2 + 0.04f), length - 0.2f, WallHeight - 0.14f, banner, sponsor.Region);
+        var bannerFoot = new Vector3(0, 0.06f, WallThickness / 2 + 0.04f);
+        foreach (var turn in (int[])[0, 180])
+        {
+            using (mesh.At(default, turn))
+                mesh.Panel(bannerFoot, length - 0.2f, WallHeight - 0.14f, banner, sponsor.Region);
+        }
         if (!isFenced || detail == Detail.Far) return;
 
         foreach (var foot in Facade.Bays(length, count: 2, WallHeight))

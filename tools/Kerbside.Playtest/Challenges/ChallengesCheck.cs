@@ -1,0 +1,12 @@
+namespace Kerbside.Playtest;
+
+/// <summary>Everything under Single Player, each case starting from the garage.</summary>
+sealed class ChallengesCheck() : Check("challenges", "Free rides, top-speed runs and drag races, started from the garage")
+{
+    protected override IEnumerable<Case> Cases() =>
+    [
+        .. FreeRideCases.All,
+        .. TopSpeedCases.All,
+        .. DragRaceCases.All,
+    ];
+}
