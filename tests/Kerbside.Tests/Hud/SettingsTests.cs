@@ -50,17 +50,24 @@ public sealed class SettingsTests : DriveStageTest
     public void TrafficSwitchesOffWithoutACarAndStaysOffInTheNextDrive()
     {
         QVXTransientData.isMultiplayer = true;
-        Scenes.Register(OceanCity.Map.Scene("Town", scene => DriveStage.AddTo(scene, OceanCity.Map.Spawns[0])));
-        Scenes.Load("Town");
-        Frames(2);
+        OpenCity();
         Choose("Traffic off");
         Assert.False(TrafficSystem.Current!.Enabled);
 
-        Scenes.Load("Town");
-        Frames(2);
-        Assert.False(TrafficSystem.Current!.Enabled);
+        QVXTransientData.isMultiplayer = false;
+        OpenCity();
+        Seconds(5);
+        Assert.Null(Scenes.Find<TrafficCar>());
         Choose("Traffic on");
-        Assert.True(TrafficSystem.Current.Enabled);
+        Until(() => Scenes.Find<TrafficCar>() is not null, withinSeconds: 5);
+
+        static void OpenCity()
+        {
+            var map = OceanCity.Map;
+            Scenes.Register(map.Scene("Town", scene => DriveStage.AddTo(scene, map.Spawns[0]).WithTraffic(map)));
+            Scenes.Load("Town");
+            Frames(2);
+        }
     }
 
     [Fact]
