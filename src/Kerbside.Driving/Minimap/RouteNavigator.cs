@@ -25,7 +25,8 @@ public sealed class RouteNavigator : Component
     protected override void OnFrame()
     {
         if (Target is not { } target || VehicleSceneManager.activePlayerCar?.Transform.Pose is not { } car) return;
-        if (Follow(car.Position.Plan()) || Clock.Elapsed < nextPlanAt) return;
+        var isOnRoute = Follow(car.Position.Plan()) && !(plans && HasTurnedRound(car));
+        if (isOnRoute || Clock.Elapsed < nextPlanAt) return;
         nextPlanAt = Clock.Elapsed + ReplanInterval;
         if (plans) (Route, Progress) = (TrafficSystem.Current?.Roads.ShortestRoute(car, target)?.Path, 0);
         else Rejoin(Route!, car.Position.Plan());
@@ -33,6 +34,8 @@ public sealed class RouteNavigator : Component
 
     // Only the stretch around the last known place is searched, since a route may cross itself.
     bool Follow(Vector2 place) => Route is not null && TryProgress(Route, place, Progress - LookBack, Progress + LookAhead);
+
+    bool HasTurnedRound(Pose car) => Vector3.Dot(Route!.DirectionAt(Progress), car.Forward) < -0.5f;
 
     void Rejoin(RoadLine route, Vector2 place) => TryProgress(route, place, 0, route.Length);
 

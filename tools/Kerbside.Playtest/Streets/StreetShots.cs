@@ -3,7 +3,16 @@ namespace Kerbside.Playtest;
 /// <summary>The people, the scripted cars and a free ride through the living city.</summary>
 sealed class StreetShots : ShotSet
 {
-    public override IEnumerable<Shot> Shots() => [new("people", ShowPeople), new("free-ride", FreeRide)];
+    static readonly (string Name, float X, float Z, float Heading, Weather Weather)[] Pavements =
+    [
+        ("old-town", -305, -290, 0, Weather.Morning),
+        ("centre", 66, -200, 0, Weather.Morning),
+        ("suburb", -120, 138, 90, Weather.Noon),
+        ("in-rain", -150, 24, 90, Weather.Rain),
+    ];
+
+    public override IEnumerable<Shot> Shots() =>
+        [new("people", ShowPeople), new("crowd", ShowCrowds), new("free-ride", FreeRide)];
 
     static void ShowPeople(Player player, Snap snap)
     {
@@ -41,6 +50,7 @@ sealed class StreetShots : ShotSet
             Walker(Wardrobe.Riders[1], -0.5f, People.RidingSpeed, Belonging.Scooter),
             People.Cyclist(Wardrobe.Riders[0], Towards(1, People.RidingSpeed * Walked)).Entity,
             Walker(Wardrobe.Doctors[1], 2.3f),
+            Sitting(stage.Shifted(-5.6f, up: 0.3f).Turned(180)),
             People.Standing(Wardrobe.Policeman, stage.Shifted(3.2f).Turned(160)).Entity,
         ]);
         Parade("scripted-cars", new(5, 3, -22),
@@ -49,6 +59,31 @@ sealed class StreetShots : ShotSet
             PathCars.Create(TrafficModels.Taxi, Towards(0, from: 8), kmh: 20).Entity,
             RouteArrow.Create(stage.Shifted(3, 0.3f, -10).Position, stage.Shifted(5, 0.3f, 8).Position).Entity,
         ]);
+    }
+
+    static Entity Sitting(Pose seat)
+    {
+        var driver = People.Seated(Wardrobe.Anyone()).Entity;
+        driver.Transform.Pose = seat;
+        return driver;
+    }
+
+    static void ShowCrowds(Player player, Snap snap)
+    {
+        var city = OceanCity.Map;
+        foreach (var (name, x, z, heading, weather) in Pavements)
+        {
+            var near = new Pose(new Vector3(x, 0, z), heading);
+            var lane = city.Roads.NearestLane(near.Position, near.Forward)!.Value.Pose;
+            player.Open(scene =>
+            {
+                city.AddTo(scene, weather);
+                scene.Add(Crowd.Create(city, city.CrowdSize, inRain: weather == Weather.Rain));
+                scene.Add(new Camera()).Transform.Pose = lane.Shifted(up: 2.4f);
+            });
+            player.Wait(2);
+            snap(name);
+        }
     }
 
     static void FreeRide(Player player, Snap snap)
@@ -60,7 +95,6 @@ sealed class StreetShots : ShotSet
         player.WaitFor<RouteNavigator>().SetTargetPoint(OceanCity.Map.Place("Museum").Stop.Position);
         player.Wait(1);
         snap("start");
-        player.Tap(Key.I);
         player.Hold(Key.W);
         player.TurnWheel(-4);
         player.Wait(5);

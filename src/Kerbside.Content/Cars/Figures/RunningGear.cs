@@ -24,7 +24,9 @@ public static class RunningGear
             IsFast = true,
             IsSelfPropelled = true,
         });
-        car.Add(new MeshCollider(Hull(length / 2, width / 2, height)) { Centre = Vector3.UnitZ * bodyCentre });
+
+        // On a child, because triggers know a car by the tag of a collider's ancestors.
+        car.AddChild("Hull", Vector3.UnitZ * bodyCentre).Add(new MeshCollider(Hull(length / 2, width / 2, height)));
 
         var centreOfMass = new Vector3(0, figures.Weight.Height, (figures.Weight.OnFront - 0.5f) * figures.Wheels.Base);
         return car.Add(new VehicleController

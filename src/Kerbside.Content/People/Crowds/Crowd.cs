@@ -12,11 +12,15 @@ public sealed class Crowd : Component
     /// <summary>From here on a person is too small for their coming and going to catch the eye.</summary>
     const float Unnoticed = 105;
 
+    /// <summary>Most go to a narrow strip of the circle along the line of sight, as houses hide the rest.</summary>
+    const float ShareInSight = 0.6f, SightWidth = 0.2f;
+
     const float Slack = 15, Cut = 60, Elbowroom = 2;
     const int ChecksPerFrame = 3, TriesAfterCut = 12;
 
     readonly Footpaths footpaths;
     List<PathMover> people = [];
+    Vector2 middle, ahead;
     Vector3? lastEye;
     int next;
 
@@ -55,22 +59,23 @@ public sealed class Crowd : Component
         people = Entity.GetAllInChildren<PathMover>();
 
         // Walkers keep right, which leaves the middle to those in a hurry.
-        foreach (var person in people) person.Aside = person.Speed > People.WalkingSpeed ? 0 : Dice.Range(0.4f, 0.65f);
+        foreach (var person in people) person.Aside = person.Speed > People.WalkingSpeed ? 0 : Dice.Range(0.34f, 0.46f);
     }
 
     protected override void OnAfterFrame()
     {
         if (people.Count == 0 || Camera.Main is not { } camera) return;
         var eye = camera.Transform.Position;
-        var middle = eye.Plan() + camera.Transform.Forward.Plan().Unit() * Lead;
-        if (lastEye is not { } last || Vector3.Distance(eye, last) > Cut) Gather(middle);
+        ahead = camera.Transform.Forward.Plan().Unit();
+        middle = eye.Plan() + ahead * Lead;
+        if (lastEye is not { } last || Vector3.Distance(eye, last) > Cut) Gather();
         lastEye = eye;
         for (var i = 0; i < ChecksPerFrame; i++)
         {
             var person = people[next = (next + 1) % people.Count];
             var position = person.Transform.Position;
             if (Vector2.Distance(position.Plan(), middle) < Radius + Slack || IsSeen(position, camera)) continue;
-            if (Draw(middle) is { } footing && !IsSeen(footing.Position, camera)) Put(person, footing);
+            if (Draw() is { } footing && !IsSeen(footing.Position, camera)) Put(person, footing);
         }
     }
 
@@ -87,19 +92,20 @@ public sealed class Crowd : Component
     }
 
     /// <summary>After a cut the whole picture is new, so people may appear anywhere in it.</summary>
-    void Gather(Vector2 middle)
+    void Gather()
     {
         foreach (var person in people)
         {
             Footing? found = null;
-            for (var i = 0; i < TriesAfterCut && found is null; i++) found = Draw(middle);
+            for (var i = 0; i < TriesAfterCut && found is null; i++) found = Draw();
             if (found is { } footing) Put(person, footing);
         }
     }
 
-    Footing? Draw(Vector2 middle)
+    Footing? Draw()
     {
         var (sin, cos) = float.SinCosPi(2 * Dice.Value);
-        return footpaths.RandomNear(middle + new Vector2(sin, cos) * Radius * MathF.Sqrt(Dice.Value));
+        var across = new Vector2(ahead.Y, -ahead.X) * (Dice.Chance(ShareInSight) ? SightWidth : 1);
+        return footpaths.RandomNear(middle + (across * sin + ahead * cos) * Radius * MathF.Sqrt(Dice.Value));
     }
 }

@@ -9,7 +9,7 @@ readonly record struct Footing(WaypointPath Path, int Waypoint)
 /// <summary>Everywhere on a map that people walk, in both directions, sorted into squares for finding a place nearby.</summary>
 sealed class Footpaths
 {
-    const float Spacing = 1.5f, Square = 24;
+    const float Spacing = 1.5f, Square = 24, ClearOfLamps = 0.2f;
     const int WaypointsPerFooting = 3;
 
     static readonly Dictionary<GameMap, Footpaths> byMap = [];
@@ -21,7 +21,8 @@ sealed class Footpaths
         bool IsPaved(Footing footing) =>
             map.Roads.NearestStreet(footing.Position.Plan(), within: Square)?.Street.Side != Roadside.Verge;
 
-        squares = map.Roads.Blocks.Where(block => !block.IsIsland).Select(block => block.Walk).Concat(map.Promenades)
+        squares = map.Roads.Blocks.Where(block => !block.IsIsland).Select(block => block.Walk.Shifted(ClearOfLamps))
+            .Concat(map.Promenades)
             .SelectMany(line => new[] { line, line.Reversed() })
             .Select(line => WaypointPath.Along(line, Spacing))
             .SelectMany(FootingsOn)

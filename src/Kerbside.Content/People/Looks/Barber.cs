@@ -5,6 +5,8 @@ sealed class Barber(PersonLook look, bool fine)
 {
     const uint Dark = 0x1C1A1E, EyeWhite = 0xF4F1EC, Badge = 0xF2C84B;
 
+    const float Parting = 9;
+
     static readonly Vector3 Skull = new(0.088f, 0.116f, 0.1f);
 
     readonly Surface skin = new(look.Skin), hair = new(look.Hair), hat = new(look.HeadwearColor);
@@ -34,9 +36,10 @@ sealed class Barber(PersonLook look, bool fine)
 
         var lips = look.IsWoman ? new Surface(0xB8484A) : new Surface(skin.Color.Shaded(0.68f));
         Dab(OnSkull(-12, 0), new(0.014f, 0.022f, 0.018f), skin);
-        Dab(OnSkull(-31, 0, look.Beard ? 1.05f : 0.98f), new(0.024f, 0.007f, 0.008f), lips);
         mesh.BothSides(() =>
         {
+            var proud = look.Beard ? 1.07f : 1;
+            mesh.Tube(OnSkull(-33, 0, proud), OnSkull(-28, 22, proud), 0.006f, lips, sides: 4, endRadius: 0.003f);
             Dab(OnSkull(-4, 90), new(0.012f, 0.024f, 0.016f), skin);
             Dab(OnSkull(17, 24, 0.97f), new(0.021f, 0.005f, 0.009f), hair);
             if (look.Sunglasses)
@@ -72,7 +75,7 @@ sealed class Barber(PersonLook look, bool fine)
                 mesh.Pebble(new(0, 0.085f, -0.095f), new(0.052f), hair, roundness: 1, steps);
                 break;
         }
-        Shell(mesh, hair, brow: 31, temple: 4, nape: -42, scale: 1.12f);
+        Shell(mesh, hair, brow: 32, temple: 2, nape: -42, scale: 1.15f);
     }
 
     void AddHat(MeshBuilder mesh)
@@ -109,6 +112,9 @@ sealed class Barber(PersonLook look, bool fine)
             var round = 360f * side / sides;
             var back = MathF.Abs(Maths.AngleBetween(0, round));
             var edge = float.Lerp(brow, temple, Maths.Ease(30, 90, back)) + (nape - temple) * Maths.Ease(90, 150, back);
+
+            // Hair is swept to one side.
+            if (surface == hair) edge += Parting * float.SinPi(Math.Clamp(Maths.AngleBetween(0, round) / 60, -1, 1));
 
             // The first row is tucked in to the skin, so that no gap shows from below.
             return row == 0

@@ -39,19 +39,19 @@ sealed class Tailor(PersonLook look, bool fine)
     void Trunk(MeshBuilder mesh)
     {
         const int Waist = 2, Neck = 8;
-        var (hips, waist, chest) = look.IsWoman ? (0.172f, 0.128f, 0.152f) : (0.168f, 0.156f, 0.182f);
+        var (hips, waist, chest) = look.IsWoman ? (0.178f, 0.128f, 0.148f) : (0.182f, 0.16f, 0.178f);
         var bust = look.IsWoman ? 0.018f : 0.004f;
         Girth[] girths =
         [
-            Hem is { } hem ? new(-0.34f, 0.225f, 0.2f, hem) : new(-0.11f, 0.06f, 0.05f, look.Bottom),
-            new(-0.02f, hips, 0.118f, Hem ?? look.Bottom, -0.006f),
+            Hem is { } hem ? new(-0.34f, 0.23f, 0.235f, hem, 0.025f) : new(-0.13f, 0.11f, 0.035f, look.Bottom),
+            new(-0.02f, hips, 0.112f, Hem ?? look.Top, -0.006f),
             new(0.08f, (hips + waist) / 2, 0.108f, look.Top),
             new(0.17f, waist, 0.1f, look.Top),
             new(0.28f, chest - 0.008f, 0.112f, look.Stripe ?? look.Top, bust),
             new(0.36f, chest, 0.12f, look.Top, bust),
-            new(0.46f, chest + 0.008f, 0.094f, look.Top, -0.006f),
-            new(0.505f, chest - 0.04f, 0.07f, look.Top, -0.01f),
-            new(0.53f, 0.052f, 0.052f, look.Skin, -0.005f),
+            new(0.45f, chest + 0.034f, 0.094f, look.Top, -0.006f),
+            new(0.5f, chest - 0.025f, 0.072f, look.Top, -0.01f),
+            new(0.54f, 0.052f, 0.052f, look.Skin, -0.005f),
             new(0.62f, 0.045f, 0.047f, look.Skin),
         ];
         Wrap(mesh, fine ? 12 : 7, girths, row => row is >= Waist and < Neck ? look.Shirt : null);
@@ -65,7 +65,7 @@ sealed class Tailor(PersonLook look, bool fine)
     {
         var upper = look.Sleeves == Sleeves.None ? look.Skin : look.Top;
         var lower = look.Sleeves == Sleeves.Long ? look.Top : look.Skin;
-        Limb(mesh, Skeleton.UpperArm, (0.056f, upper), (0.051f, lower), end: 0.042f);
+        Limb(mesh, Skeleton.UpperArm, (0.053f, upper), (0.051f, lower), end: 0.042f);
     }
 
     void Forearm(MeshBuilder mesh)
@@ -80,7 +80,7 @@ sealed class Tailor(PersonLook look, bool fine)
     void Thigh(MeshBuilder mesh)
     {
         var lower = look.Legwear == Legwear.Trousers ? look.Bottom : look.Skin;
-        Limb(mesh, Skeleton.Thigh, (0.088f, Hem ?? look.Bottom), (0.074f, lower), end: 0.06f, middleAt: 0.7f);
+        Limb(mesh, Skeleton.Thigh, (0.086f, Hem ?? look.Bottom), (0.072f, lower), end: 0.06f, middleAt: 0.78f);
     }
 
     void Shin(MeshBuilder mesh)

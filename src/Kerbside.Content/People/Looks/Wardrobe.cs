@@ -5,8 +5,8 @@ namespace Kerbside.Content;
 /// <summary>Everyone who appears in the game.</summary>
 public static class Wardrobe
 {
-    const uint Fair = 0xF0C4A4, Tan = 0xD9A074, Olive = 0xB57D55, Brown = 0x7D4F35;
-    const uint Black = 0x1E1A19, Chestnut = 0x54331F, Blond = 0xD6B063, Ginger = 0xAD5426, Grey = 0xB9B9B6;
+    const uint Fair = 0xE6B08E, Tan = 0xD9A074, Olive = 0xB57D55, Brown = 0x7D4F35;
+    const uint Black = 0x1E1A19, Chestnut = 0x54331F, Blond = 0xC99B45, Ginger = 0xAD5426, Grey = 0xB9B9B6;
     const uint White = 0xF1F0EA, Denim = 0x3C5C8C, Navy = 0x202E4E, Khaki = 0xBBA578, Charcoal = 0x33363D;
     const uint Red = 0xD23B35, Coral = 0xF07C62, Yellow = 0xF2C23A, Teal = 0x1FA19C, Sky = 0x7DB6E6;
     const uint Green = 0x4C8B52, Plum = 0x8A4A8F, Leather = 0x5A3823, Neon = 0xCFEA33;

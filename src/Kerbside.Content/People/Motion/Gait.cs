@@ -25,7 +25,7 @@ static class Gait
 
     public static void OnFoot(Skeleton body, Stride stride, float breath = 0)
     {
-        const float RestingElbow = 10, ArmSpread = 5;
+        const float RestingElbow = 10, ArmSpread = 7;
         var (phase, effort, run) = stride;
         var longestLeg = 0f;
         foreach (var leg in body.Legs)

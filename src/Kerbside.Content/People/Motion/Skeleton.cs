@@ -12,13 +12,13 @@ sealed class Skeleton
     public const float Thigh = 0.43f, Shin = 0.43f, Ankle = 0.07f, UpperArm = 0.28f, Forearm = 0.3f;
     public const float HipHeight = Thigh + Shin + Ankle;
 
-    const float ShoulderHeight = 0.445f, HipWidth = 0.083f;
+    const float ShoulderHeight = 0.425f, HipWidth = 0.083f;
 
     public Skeleton(Entity figure, PersonLook look)
     {
         var hips = figure.AddChild("Hips", Vector3.UnitY * HipHeight);
         var trunk = hips.AddChild("Trunk");
-        var shoulder = look.IsWoman ? 0.172f : 0.205f;
+        var shoulder = look.IsWoman ? 0.162f : 0.193f;
         (Hips, Trunk) = (hips.Transform, trunk.Transform);
         int[] sides = [-1, 1];
         Arms = [.. sides.Select(side => Limb(trunk, new(side * shoulder, ShoulderHeight, 0), UpperArm, Forearm, side))];

@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>The minimap in its frame, with its markers.</summary>
 static class HudMinimap
 {
-    const float Size = 184, Rim = 2, IconSize = 24;
+    const float Size = 184, Rim = 3, IconSize = 24;
 
     static readonly Sprite Player = Outlined(Icon.Navigation, Color.White);
     static readonly Sprite Opponent = Outlined(Icon.CircleMedium, Color.White, zoom: 1.6f);
@@ -18,11 +18,11 @@ static class HudMinimap
                 PlayerIcon = Player,
                 OpponentIcon = Opponent,
                 TargetIcon = Target,
-                LandColor = Theme.Glass,
+                LandColor = Theme.CardShade.WithOpacity(0.96f),
                 RouteColor = Theme.Accent,
                 OpponentColor = Theme.Warning,
             },
-            UiTree.Node(new UiImage { Sprite = Sprite.Outline(Theme.PanelRadius, Rim), Tint = Theme.Control })
+            UiTree.Node(new UiImage { Sprite = Sprite.Outline(Theme.PanelRadius, Rim), Tint = Theme.Ink })
                 .Sized(Size, Size))
         .Sized(Size, Size).Clipped(Theme.PanelRadius).Also(new MinimapZoom()).PassThrough().Hidden();
 

@@ -1,0 +1,44 @@
+namespace Kerbside.Tests;
+
+public sealed class FreeRideTests : GameTest
+{
+    static OceanCity City => OceanCity.Map;
+    static VehicleController Car => VehicleSceneManager.activePlayerCar!;
+    static bool IsBlack => Scenes.Find<QVXBlackPanel>() is not null;
+
+    [Fact]
+    public void From_the_menu_the_city_opens_on_black_then_starts_the_car_as_it_was_handed_over()
+    {
+        Frames();
+        (QVXTransientData.IsSceneUsingCutscene, QVXTransientData.vehicleSettings) = (false, VehicleSettings.ReadyToGo);
+        Scenes.Load(City.Id);
+        Seconds(0.8f);
+        Assert.True(IsBlack);
+        Assert.Null(Scenes.Find<Minimap>());
+
+        Seconds(3);
+        Assert.False(IsBlack);
+        Assert.NotNull(Scenes.Find<Minimap>());
+        Assert.True(Car.engineRunning && Car.Entity.Require<QVXVehicle>().dashboard!.isSeatbeltOn);
+    }
+
+    [Fact]
+    public void Every_edge_of_the_world_leads_back_to_a_lane_and_the_navigator_plans_anew_from_there()
+    {
+        Frames();
+        Scenes.Load(City.Id);
+        Seconds(1);
+        var navigator = Scenes.Find<RouteNavigator>()!;
+        navigator.SetTargetPoint(City.Place("Museum").Stop.Position);
+        var (min, max) = City.Bounds;
+        foreach (var beyond in (Vector3[])[new(min.X, 150, 0), new(max.X, 150, 0), new(0, 150, min.Z), new(0, 150, max.Z)])
+        {
+            VehicleSceneManager.Transport(beyond, Quaternion.Identity);
+            Until(() => IsBlack, withinSeconds: 0.2f);
+            Until(() => !IsBlack, withinSeconds: 2.5f);
+            Assert.NotNull(City.Roads.NearestLane(Car.Transform.Position, Car.Transform.Forward, within: 1));
+            var onRoute = navigator.Route!.PointAt(navigator.Progress);
+            Assert.InRange(Vector3.Distance(onRoute, Car.Transform.Position), 0, 20);
+        }
+    }
+}

@@ -1,0 +1,107 @@
+namespace Kerbside.Playtest;
+
+/// <summary>Free ride in the city.</summary>
+sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, crowds, the minimap and the sea")
+{
+    static OceanCity City => OceanCity.Map;
+    static Transform Car => VehicleSceneManager.activePlayerCar!.Transform;
+
+    protected override IEnumerable<Case> Cases() =>
+    [
+        new("respawn: driving into the sea leads back to the road", DriveIntoTheSea),
+        new("crowd: people keep off the road and never appear in view nearby", WatchTheCrowd),
+        new("minimap: the wheel zooms it", ZoomTheMinimap),
+        new("traffic: off", player => CountTraffic(player, density: 0, cars: 0)),
+        new("traffic: low", player => CountTraffic(player, density: 1, cars: 5)),
+        new("traffic: high", player => CountTraffic(player, density: 3, cars: 50)),
+    ];
+
+    static void SetOff(Player player, int density = 0)
+    {
+        player.Start();
+        QVXPlayerPref.trafficDensity = density;
+        player.Open(City.Id);
+        player.Wait(1);
+    }
+
+    static void SteerFor(Player player, Vector3 target, float kmh)
+    {
+        var off = Maths.AngleBetween(Car.Forward.Heading(), (target - Car.Position).Heading());
+        player.Hold(Key.A, off < -3);
+        player.Hold(Key.D, off > 3);
+        player.Hold(Key.W, Car.Entity.Require<Body>().Velocity.Length() * 3.6f < kmh);
+    }
+
+    static void DriveIntoTheSea(Player player)
+    {
+        const float Ramp = 479;
+        SetOff(player);
+        var parade = City.Roads.Street(CityStreets.Parade).Centre;
+        var cover = Scenes.Find<QVXBlackPanel>(includeInactive: true)!.Entity;
+        foreach (var (along, outwards) in new[] { (Ramp - 22, -2f), (Ramp - 5, 0), (Ramp, 9), (Ramp, 22), (Ramp, 90) })
+        {
+            var target = parade.PointAt(along, outwards);
+            player.WaitUntil(() =>
+            {
+                SteerFor(player, target, kmh: 15);
+                return cover.Active || Vector2.Distance(Car.Position.Plan(), target.Plan()) < 3;
+            }, $"the car to reach {target}");
+        }
+        var sunkAt = Car.Position;
+        player.ReleaseAll();
+        player.Expect(sunkAt.Y < OceanCity.SeaLevel + 0.5f, $"The screen went black at {sunkAt}, above the water.");
+        player.WaitUntil(() => !cover.Active, "the picture to come back", withinSeconds: 3);
+
+        player.Expect(City.Roads.NearestLane(Car.Position, Car.Forward, within: 1) is not null, "The car is in no lane.");
+        player.ExpectBetween(0, 100, Vector3.Distance(sunkAt, Car.Position), "metres from where it sank");
+        player.ExpectBetween(0, 0.3f, Car.Entity.Require<Body>().Velocity.Length(), "speed");
+    }
+
+    static void WatchTheCrowd(Player player)
+    {
+        const float Nearby = 100, Jump = 2;
+        SetOff(player);
+        var people = Scenes.FindAll<QVXNPCPedestrian>().Select(person => person.Transform).ToArray();
+        var route = City.Roads.ShortestRoute(Car.Pose, City.Place("Hospital").Stop.Position)!.Path;
+        var driver = new Autopilot(player, route, manoeuvres: []);
+        bool IsSeen(Vector3 place) =>
+            Camera.Main!.IsInView(place) && Vector3.Distance(place, Camera.Main.Transform.Position) < Nearby;
+
+        List<int> inView = [];
+        while (driver.Along < route.Length - 20 && inView.Count < 6000)
+        {
+            var before = people.Select(person => person.Position).ToArray();
+            driver.Step();
+            player.Frames();
+            foreach (var (was, now) in before.Zip(people.Select(person => person.Position)))
+            {
+                player.Expect(Vector3.Distance(was, now) < Jump || !(IsSeen(was) || IsSeen(now)), $"Someone jumped to {now}.");
+                var inRoad = City.Roads.NearestStreet(now.Plan()) is { } spot && spot.Distance < spot.Street.LanesHalfWidth;
+                player.Expect(!inRoad, $"Someone walks in the road at {now}.");
+            }
+            inView.Add(people.Count(person => IsSeen(person.Position)));
+        }
+        player.ExpectBetween(300, 2000, Vector3.Distance(Car.Position, route.Start), "metres from the start");
+        player.ExpectBetween(15, people.Length, (float)inView.Average(), "people ahead");
+    }
+
+    static void ZoomTheMinimap(Player player)
+    {
+        SetOff(player);
+        var minimap = player.WaitFor<Minimap>(withinSeconds: 1);
+        player.TurnWheel(20);
+        player.ExpectEqual(Minimap.ClosestView, minimap.MetresAcross, "The closest view");
+        player.TurnWheel(-20);
+        player.ExpectEqual(Minimap.WidestView, minimap.MetresAcross, "The widest view");
+    }
+
+    static void CountTraffic(Player player, int density, int cars)
+    {
+        SetOff(player, density);
+        player.Wait(20);
+        player.ExpectEqual(cars, TrafficSystem.Current!.Cars.Count, "The size of the fleet");
+
+        // Half of what lies round the start is sea, so a big fleet does not all find room.
+        player.ExpectBetween(cars * 0.4f, cars, Scenes.FindAll<TrafficCar>().Count, "cars out");
+    }
+}
