@@ -10,16 +10,16 @@ public static class GarageRoom
 
     internal const float Height = 5.6f;
 
-    static readonly Weather LateAfternoon = Weather.Studio with
+    static readonly Weather Daylight = Weather.Studio with
     {
         SunHeading = -55,
         SunHeight = 58,
         SunColor = Color.Hex(0xfff3e2),
         SunStrength = 0.92f,
         Zenith = Color.Hex(0x2c6cd0),
-        Horizon = Color.Hex(0xe8d8c8),
-        CloudColor = Color.Hex(0xffe8d4),
-        Clouds = 0.4f,
+        Horizon = Color.Hex(0xb0d8fc),
+        CloudColor = Color.Hex(0xfff4e8),
+        Clouds = 0.34f,
     };
 
     static readonly Pattern Slabs = Sketch.Of(sketch =>
@@ -30,12 +30,12 @@ public static class GarageRoom
     });
 
     static readonly Lazy<Mesh> Floor = Modelled(mesh => mesh.LitSheet(
-        new(-Reach, 0, Reach), new(2 * Reach, 0, 0), new(0, 0, -2 * Reach), new Surface(0x6a727e, Pattern: Slabs),
+        new(-Reach, 0, Reach), new(2 * Reach, 0, 0), new(0, 0, -2 * Reach), new Surface(0x585e68, Pattern: Slabs),
         tile: 1.75f, step: 0.75f, point => 1 - 0.56f * Maths.Ease(2, 9.5f, point.Length())));
 
     static readonly Lazy<Mesh> Hall = Modelled(mesh =>
     {
-        mesh.Turntable(radius: 3.3f, Theme.Accent);
+        mesh.LightRing(radius: 3.3f, Theme.Accent);
         GarageShell.Draw(mesh);
         GarageFurniture.Draw(mesh);
     });
@@ -46,12 +46,12 @@ public static class GarageRoom
         var room = scene.Add(new Entity("Garage", Ground(2 * Reach)));
         if (Display.IsWatched)
         {
-            room.Add(new MirrorFloor(Floor.Value, polish: 0.2f));
+            room.Add(new MirrorFloor(Floor.Value, polish: 0.18f));
             room.Add(new Model(Hall.Value) { CastsShadows = false });
             GarageFurniture.HangOnTheWalls(room);
             room.AddChild(GarageView.Build());
         }
-        return scene.Add(new Lighting(LateAfternoon));
+        return scene.Add(new Lighting(Daylight));
     }
 
     /// <summary>The foot of the wall that faces this way. Its z points into the room.</summary>

@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>Shapes for interiors. Lamps are too dear to light a room with, so its light is painted on.</summary>
 static class RoomShapes
 {
-    const int RingSides = 72;
+    const int RingSides = 96;
 
     /// <summary>A model whose mesh is made when it is first needed, and then kept.</summary>
     public static Lazy<Mesh> Modelled(Action<MeshBuilder> draw) => new(() =>
@@ -37,18 +37,12 @@ static class RoomShapes
         }
     }
 
-    /// <summary>A flat ring round the y axis that faces up.</summary>
-    public static void Ring(this MeshBuilder mesh, float height, float inner, float outer, Surface surface) =>
-        mesh.Lathe(Vector3.UnitY * height, [new(outer, 0), new(inner, 0)], surface, RingSides);
-
-    /// <summary>The rim of a turntable that lies flush with the floor, with a line of light let into it.</summary>
-    public static void Turntable(this MeshBuilder mesh, float radius, Color light)
+    /// <summary>A line of light let into the floor round the car.</summary>
+    public static void LightRing(this MeshBuilder mesh, float radius, Color light)
     {
         const float Height = 0.004f;
-        var rim = new Surface(0x14181e, Metal: 0.3f, Smooth: 0.4f);
-        mesh.Ring(Height, radius - 0.09f, radius - 0.025f, rim);
-        mesh.Ring(Height, radius - 0.025f, radius + 0.025f, new Surface(light, Glow: 1.6f));
-        mesh.Ring(Height, radius + 0.025f, radius + 0.09f, rim);
+        mesh.Lathe(Vector3.UnitY * Height, [new(radius + 0.05f, 0), new(radius - 0.05f, 0)],
+            new Surface(light.Shaded(0.8f), Glow: 1), RingSides);
     }
 
     /// <summary>A bright picture that hangs on a wall which faces along z.</summary>

@@ -20,12 +20,12 @@ public static class Showroom
     };
 
     static readonly Lazy<Mesh> Floor = Modelled(mesh => mesh.LitSheet(
-        new(-Radius, 0, Radius), new(2 * Radius, 0, 0), new(0, 0, -2 * Radius), new Surface(0x66748c),
+        new(-Radius, 0, Radius), new(2 * Radius, 0, 0), new(0, 0, -2 * Radius), new Surface(0x586478),
         tile: 1, step: 0.5f, point => 1 - 0.8f * Maths.Ease(1.5f, 7, point.Length())));
 
     static readonly Lazy<Mesh> Studio = Modelled(mesh =>
     {
-        mesh.Turntable(radius: 3.4f, Color.White);
+        mesh.LightRing(radius: 3.4f, Color.Hex(0xc8ecff));
         for (var side = 0; side < Sides; side++)
         {
             using var _ = mesh.At(new Pose(default, 360f * side / Sides).Shifted(forward: -Radius));
@@ -54,6 +54,6 @@ public static class Showroom
         mesh.Ledge(new(0, 0.02f, 0), new(width, 0.05f, 0.05f), new Surface(Theme.Accent, Glow: 2));
         if (!hasFin) return;
         mesh.Walls(default, new(0.3f, Height, 0.5f), new Surface(0x141c2c));
-        mesh.Ledge(new(0, 0.6f, 0.25f), new(0.05f, 3.6f, 0.02f), new Surface(0xdcf4ff, Glow: 2));
+        mesh.Ledge(new(0, 0.6f, 0.25f), new(0.12f, 3.6f, 0.02f), new Surface(0x90c4f0, Glow: 0.9f));
     }
 }

@@ -34,7 +34,7 @@ public static class GarageScene
     {
         var displayPoint = scene.Add("Display point", CarMiddle).Transform;
         var cameras = new GarageCameras(scene, displayPoint);
-        var screens = scene.Add(ScreenLayer(LayerOrder.Menus));
+        var screens = scene.Add(ScreenLayer(LayerOrder.Menus, AppBarShade()));
         var bar = scene.Add(ScreenLayer(LayerOrder.Menus));
         var popups = scene.Add(ScreenLayer(LayerOrder.Popups));
         return new CarGarageManager

@@ -66,6 +66,15 @@ static class GaragePlayer
         player.Wait(0.5f);
     }
 
+    /// <summary>From the main screen to the level's scene, past any advertisement on the way.</summary>
+    public static void StartLevel(this Player player, int number)
+    {
+        player.Choose("Career");
+        player.Click(Scenes.FindAll<QVXLevelItem>()[number - 1]);
+        while (AdPlayback.Current is not null) player.Tap(Key.Enter);
+        player.WaitForScene(QVXLevelsHolder.Instance.levels[number - 1].sceneName);
+    }
+
     /// <summary>Clicks an offer once a video is to be had, and watches it to its end.</summary>
     public static void WatchVideo(this Player player, string offer)
     {

@@ -7,7 +7,7 @@ namespace Kerbside.Content;
 /// <summary>The car shop and my cars: a row of cards along the foot, and the spec sheet on the right.</summary>
 public static class CarScreens
 {
-    const float BuyButtonHeight = 50;
+    const float BuyButtonHeight = 48;
 
     public static CarShop_Canvas CarShop()
     {

@@ -6,7 +6,7 @@ namespace Kerbside.Content;
 static class GarageWidgets
 {
     /// <summary>Dims the garage behind a screen that needs all the room, and keeps drags from turning it.</summary>
-    public static UiImage Curtain() => Fill(Theme.Scrim).Floating();
+    public static UiImage Curtain() => Fill(Theme.Scrim.WithOpacity(0.8f)).Floating();
 
     /// <summary>A list whose cards scroll out to the edges of the display rather than of the page.</summary>
     public static UiScrollList EdgeToEdgeList()

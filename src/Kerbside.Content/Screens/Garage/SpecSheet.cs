@@ -2,7 +2,7 @@ using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
 
-/// <summary>A car's name, and a panel of its figures on the right.</summary>
+/// <summary>A car's name and figures, on a card at the top right.</summary>
 static class SpecSheet
 {
     const float Width = 372, SmallPrint = 14;
@@ -12,7 +12,7 @@ static class SpecSheet
     {
         var sheet = new QVXVehicleSpecs
         {
-            vehicleName = Hero().FontSize(44).Outlined(),
+            vehicleName = Title().FontSize(30),
             horsepower = Heading(),
             torque = Heading(),
             weight = Heading(),
@@ -25,7 +25,8 @@ static class SpecSheet
             brakingBar = ProgressBar(),
             damageableContainer = Chip("Takes damage", Theme.Warning).Entity,
         };
-        var figures = Panel(
+        var figures = Card(
+            sheet.vehicleName,
             Figures(("Power", sheet.horsepower), ("Torque", sheet.torque), ("Weight", sheet.weight)),
             Column(
                 Bar("Acceleration", sheet.accelerationBar),
@@ -35,8 +36,7 @@ static class SpecSheet
             Figures(("Drive", sheet.propulsion), ("Gearbox", sheet.gearbox), ("Shift", sheet.shiftDelay),
                 ("Intake", sheet.aspiration)).Tall(58),
             sheet.damageableContainer.Require<UiRect>());
-        var column = Column(figures.Pad(20, 16), footer).Wide(Width);
-        return Stack(sheet.vehicleName.At(Anchor.TopLeft), column.At(Anchor.TopRight)).With(sheet);
+        return Column(figures.Pad(20, 12).Gap(10), footer).Gap(8).Wide(Width).At(Anchor.TopRight).With(sheet);
     }
 
     static RichText Detail() => Label().FontSize(Theme.CaptionSize);

@@ -29,11 +29,15 @@ public static partial class Widgets
         bar.appBarTitleText = Title();
         var leading = Row(bar.backButton, bar.appBarTitleText).Gap(Theme.Loose);
         bar.leadingObject = leading.Entity;
-        var shade = new UiImage { Tint = Theme.Scrim, TintTo = Theme.Scrim.WithOpacity(0), BlocksPointer = false };
-        return Row([Node(shade).Floating().Margin(new Edges(Bottom: -40)), leading, Spacer(), .. trailing])
+        return Row([leading, Spacer(), .. trailing])
             .Pad(Ui.SafeInsets with { Bottom = 0 } + new Edges(Left: Theme.ScreenMargin, Right: Theme.ScreenMargin))
             .Tall(Theme.AppBarHeight + Ui.SafeInsets.Top).At(Anchor.TopEdge).With(bar).Named("App bar");
     }
+
+    /// <summary>Keeps the app bar readable over the world. It goes under the screens, so as not to dim them.</summary>
+    public static UiImage AppBarShade() =>
+        Node(new UiImage { Tint = Theme.Scrim, TintTo = Theme.Scrim.WithOpacity(0), BlocksPointer = false })
+            .Tall(1.5f * Theme.AppBarHeight + Ui.SafeInsets.Top).At(Anchor.TopEdge);
 
     /// <summary>One tab for <see cref="Tabs"/>. Its button is the <c>bottomItem</c>, named after the text.</summary>
     public static MultipleSelection_Panel.ItemPanel Tab(string text, Sprite icon, QVX_BasePanel content)

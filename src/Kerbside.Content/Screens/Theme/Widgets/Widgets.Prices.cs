@@ -6,14 +6,14 @@ namespace Kerbside.Content;
 public static partial class Widgets
 {
     static readonly Sprite
-        MoneyFace = FaceOf(Color.Hex(0x2CC4E4)), VideoFace = FaceOf(Theme.Video), QuietFace = FaceOf(Theme.Control);
+        MoneyFace = FaceOf(Color.Hex(0x22B4D6)), VideoFace = FaceOf(Theme.Video), QuietFace = FaceOf(Theme.Control);
 
     /// <summary>Named "Buy with coins", "Buy with cash" or "Buy with video", and 210 wide or more.</summary>
     /// <param name="verb">What it says on its left. May be empty where there is little room.</param>
     public static QVX_UI_BuyButton BuyButton(QVX_UI_BuyButton.Style style, bool isPrimary = true, string verb = "BUY")
     {
         var (label, arrow) = (Label(verb).FontSize(Theme.CaptionSize), Symbol(Icon.ChevronRight, 20));
-        var (currency, amount) = (Symbol(Artwork.Coin, 28), Label());
+        var (currency, amount) = (Symbol(Artwork.Coin, 28), Label().FontSize(22));
         currency.OutlineColor = Theme.Ink;
         var face = new UiImage();
         return Row(label, arrow, Spacer(), Row(currency, amount).Gap(8)).Gap(0).Pad(16, 0).Tall(Theme.ControlHeight)
