@@ -34,6 +34,20 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
+    public void APolishedFloorMirrorsWhatStandsOnItAtTheHigherQualityLevels()
+    {
+        AddCamera().Transform.Position = Vector3.UnitY * 2;
+        Scene.Add(Block(Red, new Vector3(0, 2, 12), side: 2));
+        var floor = new MeshBuilder();
+        floor.Quad(new Vector3(-50, 0, -50), Vector3.UnitZ * 100, Vector3.UnitX * 100, new Surface(Green));
+        Scene.Add(new MirrorFloor(floor.Build(), polish: 0.97f));
+        var withMirrorImage = Look().Find(Red).Count();
+
+        Quality.Level = 1;
+        Assert.InRange(withMirrorImage / (float)Look().Find(Red).Count(), 1.7f, 2.6f);
+    }
+
+    [ScreenFact]
     public void APlateIsNotHiddenByWhereItsOwnCarJustWas()
     {
         AddCamera();

@@ -8,6 +8,16 @@ namespace Kerbside.Game;
 /// <summary>Between the saved gameplay settings and the vehicle controller's own.</summary>
 public static class QVXGameSettingsExtensions
 {
+    public static void ApplyToVehicleController(this QVXGameSettings saved)
+    {
+        VehicleControllerSettings.units = saved.units.vehicleControllerUnits();
+        VehicleControllerSettings.mobileController = saved.controlType.vehicleControllerMobileController();
+        VehicleControllerSettings.automaticGear = saved.useAutomaticGear;
+        VehicleControllerSettings.touchControlsEnabled = !saved.useExternalController;
+        VehicleControllerSettings.buttonSensitivity = saved.uiButtonsSensitivity;
+        VehicleControllerSettings.tiltSensitivity = saved.gyroSensitivity;
+    }
+
     public static ControllerUnits vehicleControllerUnits(this SavedUnits saved) =>
         saved == SavedUnits.MPH ? ControllerUnits.MPH : ControllerUnits.KMH;
 

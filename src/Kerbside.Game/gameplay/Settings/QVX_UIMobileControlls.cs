@@ -10,12 +10,7 @@ public sealed class QVX_UIMobileControlls : Component
     public void LoadValues()
     {
         var saved = QVXPlayerPref.GetGameSettings();
-        VehicleControllerSettings.units = saved.units.vehicleControllerUnits();
-        VehicleControllerSettings.mobileController = saved.controlType.vehicleControllerMobileController();
-        VehicleControllerSettings.automaticGear = saved.useAutomaticGear;
-        VehicleControllerSettings.touchControlsEnabled = !saved.useExternalController;
-        VehicleControllerSettings.buttonSensitivity = saved.uiButtonsSensitivity;
-        VehicleControllerSettings.tiltSensitivity = saved.gyroSensitivity;
+        saved.ApplyToVehicleController();
         ToggleGasPedal(saved.useGradualGas);
         ToggleBrakePedal(saved.useGradualBrake);
         if (!saved.useTraffic) QVXGameplaySettings.CheckTraffic(isOn: false);

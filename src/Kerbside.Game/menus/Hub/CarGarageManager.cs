@@ -113,6 +113,8 @@ public sealed partial class CarGarageManager : Component
 
     protected override void OnStarted()
     {
+        // The menus show the settings that are in force, and there may have been no drive yet to load them.
+        QVXPlayerPref.GetGameSettings().ApplyToVehicleController();
         Device.LowMemory += OnLowMemory;
         SpawnCurrentVehicle();
         QVXReviewManager.Instance.ShowReview();

@@ -1,0 +1,89 @@
+namespace Kerbside.Tests;
+
+public sealed class GarageHubTests : GameTest
+{
+    static CarGarageManager Hub => Scenes.Find<CarGarageManager>()!;
+    static QVX_UITransitionsManager Panels => Hub.transitionsManager;
+    static QVXPromptCanvas Prompt => (QVXPromptCanvas)Hub.Popup_Canvas;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMusicMakesWayForAVideoAndComesBackHoweverItEnds(bool closedEarly)
+    {
+        OpenGarage();
+        var (music, endings) = (Scenes.Find<QVXBackgroundMusic>()!.Entity.Require<SoundSource>(), 0);
+        Hub.ShowVideoCanvas(VideoPopup.SeafrontClip, () => endings++);
+        Until(() => !music.IsPlaying, withinSeconds: 2);
+
+        if (closedEarly) Hub.Video_Canvas.onTap!();
+        Until(() => music.IsPlaying, withinSeconds: closedEarly ? 1 : 4);
+        Assert.Equal(closedEarly ? 0 : 1, endings);
+    }
+
+    [Fact]
+    public void APromptAskedForOverAnotherReplacesItAndItsActionRunsOnceItHasClosed()
+    {
+        OpenGarage();
+        Hub.ShowNonCareerLockedPopup();
+        Settle();
+        Hub.ShowConfirmationPopup("Gone", "The room has closed.", "OK", Hub.ShowCareer);
+        Assert.Equal("Gone", Prompt.titleText.Text);
+
+        Prompt.onPrimaryTap!();
+        Settle();
+        Assert.Same(Hub.Career_Canvas, Panels.ActivePanel);
+        Panels.Back();
+        Settle();
+        Assert.Same(Hub.MainMenu_Canvas, Panels.ActivePanel);
+    }
+
+    [Fact]
+    public void TheCarShopBorrowsTheCameraAndTheLightAndGivesThemBack()
+    {
+        OpenGarage();
+        Hub.ShowCarShop();
+        Seconds(1.5f);
+        Assert.Equal((Hub.carShopCameraLookingPoint, false, 0.4f), Staging());
+
+        Panels.Back();
+        Seconds(1.5f);
+        Assert.Equal((Hub.garageCameraLookingPoint, true, 0.6f), Staging());
+
+        static (Transform?, bool, float) Staging() =>
+            (Hub.freeLookCamera.lookAt, Hub.directionalLight.Active, Hub.freeLookCamera.Rigs[2].ScreenX);
+    }
+
+    [Fact]
+    public void LowMemoryReleasesWhatNothingRefersTo()
+    {
+        OpenGarage();
+        var picture = ForgottenPicture();
+        Device.ReportLowMemory();
+        Assert.False(picture.IsAlive);
+
+        static WeakReference ForgottenPicture() => new(new Texture(4, 4));
+    }
+
+    [Theory]
+    [InlineData("item2", 3)]
+    [InlineData("it", 1)]
+    [InlineData("itemX", 1)]
+    public void TheLadderCarriesOnFromTheSavedRungOrFromTheFootIfThatIsDamaged(string saved, int step)
+    {
+        QVXPlayerPref.lastVideoRewardedWatchedForRoadmap = (Clock.Now, saved);
+        OpenGarage();
+        Hub.ShowShop(CarGarageManager.ShopRewardsTab);
+        Settle();
+        Assert.Equal(step, Scenes.Find<BulletProgressBar>()!.value);
+    }
+
+    static void OpenGarage()
+    {
+        new QVXVehiclePersistance().AddVehicle(CarCatalogue.OnSale[0].Listing);
+        Scenes.Load(QVXConstants.mainMenuSceneName);
+        Settle();
+    }
+
+    static void Settle() => Until(() => !Panels.isBusy);
+}
