@@ -24,14 +24,13 @@ sealed class Renderer
         overlay = new InterfacePass(gpu);
     }
 
+    /// <summary>Whether the last frame showed a portrait that has yet to be taken.</summary>
+    public bool OwesPortraits { get; private set; }
+
     public void Draw(UiDrawList ui, int width, int height)
     {
         gpu.Sweep();
-        foreach (var batch in ui.Batches)
-        {
-            if (batch.Texture is Portrait portrait && !gpu.Textures[portrait].IsRendered && portrait.IsReady)
-                Take(portrait);
-        }
+        TakeNextPortrait(ui);
         foreach (var camera in Camera.All)
         {
             if (camera.Target is { } target) DrawAside(camera, target);
@@ -67,6 +66,25 @@ sealed class Renderer
         asideTarget.Resize(target.Width, target.Height);
         scene.Draw(stage, view, shadows: default, asideTarget);
         gpu.Textures[target].Receive(asideTarget, target);
+    }
+
+    // One a frame, so that a screen full of new cards fills up rather than freezes.
+    void TakeNextPortrait(UiDrawList ui)
+    {
+        var hasTakenOne = OwesPortraits = false;
+        foreach (var batch in ui.Batches)
+        {
+            if (batch.Texture is not Portrait portrait || gpu.Textures[portrait].IsRendered) continue;
+            if (portrait.IsReady && !hasTakenOne)
+            {
+                Take(portrait);
+                hasTakenOne = true;
+            }
+            else
+            {
+                OwesPortraits = true;
+            }
+        }
     }
 
     void Take(Portrait portrait)

@@ -37,7 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SaveScreenshot(string pngPath)
     {
-        Render();
+        do Render();
+        while (renderer.OwesPortraits);
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < height; row++)

@@ -40,7 +40,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         Scene.Add(Block(Red, new Vector3(0, 2, 12), side: 2));
         var floor = new MeshBuilder();
         floor.Quad(new Vector3(-50, 0, -50), Vector3.UnitZ * 100, Vector3.UnitX * 100, new Surface(Green));
-        Scene.Add(new MirrorFloor(floor.Build(), polish: 0.97f));
+        Scene.Add(new MirrorFloor(floor.Build(), polish: 0.99f));
         var withMirrorImage = Look().Find(Red).Count();
 
         Quality.Level = 1;

@@ -8,6 +8,7 @@ static class MenuCases
         new("menus: Escape leaves every screen", Escapes),
         new("menus: a video unlocks single player and online", Unlock),
         new("menus: the career offers the levels up to the next one", Career) { IsLong = true },
+        new("menus: the career opens on the next level", FarAlong),
         new("menus: settings are kept", Settings),
         new("menus: a drag turns the camera, unless it starts on a control", Orbit),
     ];
@@ -60,6 +61,17 @@ static class MenuCases
         player.Escape();
         player.StartLevel(2);
         player.ExpectEqual(2, QVXLevelsHolder.Instance.LevelNoOf(QVXTransientData.currentLevel), "The level");
+    }
+
+    static void FarAlong(Player player)
+    {
+        player.EnterGarage(new GarageProfile { NextLevel = 7 });
+        for (var opening = 0; opening < 2; opening++)
+        {
+            player.Choose("Career");
+            player.Expect(player.CanClick(QVXLevelsHolder.Instance.levels[6].levelName), "Level 7 is out of sight.");
+            player.Escape();
+        }
     }
 
     static void Settings(Player player)

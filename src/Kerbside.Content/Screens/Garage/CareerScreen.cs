@@ -28,7 +28,7 @@ public static class CareerScreen
             levelItemPrefab = new Template(LevelCard),
             comingSoonTemplate = new Template(ComingSoonCard),
         };
-        return MenuScreen(career, Curtain(), Column(Tally(), list).Gap(Theme.Loose).Items(new(Align.Stretch, Align.Centre)));
+        return MenuScreen(career, Curtain(), Column(Tally(), list).Gap(Theme.Loose).Items(Midway));
     }
 
     static UiRect Tally()
@@ -45,23 +45,24 @@ public static class CareerScreen
     {
         var (title, number) = (Heading().FontSize(22).Centred(), Heading().Centred());
         var (photo, sign) = (Photo(), Picture().Sized(60, 60));
+        var view = OverSky(photo);
         var filled = Picture(Stars).Colored(Theme.Gold);
         var stars = Stack(Picture(Stars).Colored(Theme.Well), filled).Sized(StarsPerLevel * StarSize, StarSize);
 
         // The padlock is always there: the level's picture covers it once the level is open.
         var picture = Stack(
-            Plate(Theme.Well, Symbol(Icon.Lock, 72, Theme.Control)), photo,
+            Plate(Theme.Well, Symbol(Icon.Lock, 72, Theme.Control)), view,
             Plate(Theme.Glass, number).Sized(52, 44).At(Anchor.TopLeft, Inset, Inset),
             sign.At(Anchor.BottomRight, Inset, Inset));
         var upNext = Sheet(Theme.AccentDeep.Shaded(0.7f), Theme.AccentDeep.Shaded(0.55f), SelectionFrame());
-        var caption = Column(title, stars.At(Anchor.Centre)).Gap(Theme.Tight).Items(new(Align.Stretch, Align.Centre));
+        var caption = Column(title, stars.At(Anchor.Centre)).Gap(Theme.Tight).Items(Midway);
         var card = Card(upNext, picture.Tall(PhotoHeight), caption.Grow()).Gap(0).Pad(Inset);
         return card.Sized(CardWidth, CardHeight).Named("Level").Clickable().With(new QVXLevelItem
         {
             titleText = title,
             titleBackgroundContainer = upNext.Entity,
             levelNo = number,
-            backgroundContainer = photo.Entity,
+            backgroundContainer = view.Entity,
             backgroundImage = photo,
             signImage = sign,
             starsContainer = stars.Entity,

@@ -1,3 +1,4 @@
+using static Kerbside.Content.GarageWidgets;
 using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
@@ -16,8 +17,8 @@ public static class GarageSettingsScreen
             Page("Gameplay", Icon.Steering, gameplay).Also(settings),
             Page("Graphics", Icon.Monitor, SettingsScreen.Graphics()));
         var sheet = Column(pages.Items(Anchor.Fill), smallPrint.Gap(Theme.Tight)).Gap(Theme.Tight);
-        return MenuScreen(new QVX_BasePanel(), GarageWidgets.Curtain(),
-            sheet.Items(new(Align.Stretch, Align.Centre)).AtMost(Ui.DesignSize.X)).Named("Settings screen");
+        return MenuScreen(new QVX_BasePanel(), Curtain(),
+            sheet.Items(Midway).AtMost(Ui.DesignSize.X)).Named("Settings screen");
     }
 
     static UiImage Page(string title, Icon icon, Component lines) =>

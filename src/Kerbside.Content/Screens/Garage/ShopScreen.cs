@@ -23,7 +23,7 @@ public static class ShopScreen
         var about = Column(
             Title("Change cash into coins"),
             Caption("Cash comes from the career and from the daily rewards. Nothing here costs real money."));
-        return Column(about.Gap(2), Row([.. packs]).Tall(350)).Gap(20).Items(new(Align.Stretch, Align.Centre))
+        return Column(about.Gap(2), Row([.. packs]).Tall(350)).Gap(20).Items(Midway)
             .AtMost(Ui.DesignSize.X).With(new SoftCurrency_Shop_Panel
             {
                 coin10kButton = packs[0],

@@ -13,14 +13,15 @@ public abstract class CardListScreen : QVX_BasePanel
 
     protected override void OnStarted() => ApplySafeAreaPadding();
 
-    /// <summary>At once, so that the new cards can be laid out and scrolled to in the same frame.</summary>
-    protected void RemoveCards()
-    {
-        foreach (var card in scrollContent.Entity.Children.ToArray()) card.DestroyNow();
-    }
-
     protected void ScrollTo(Component? card)
     {
-        if (card is not null) scrollContent.Entity.GetInParents<UiScrollList>()?.ScrollTo(card.RectOf());
+        if (card is not null) StartRoutine(ScrollOnceLaidOut(card));
+    }
+
+    // The cards of the last opening go at the end of this frame, while the screen is still faded out.
+    IEnumerable<Wait> ScrollOnceLaidOut(Component card)
+    {
+        yield return Wait.NextFrame;
+        scrollContent.Entity.GetInParents<UiScrollList>()?.ScrollTo(card.RectOf());
     }
 }

@@ -11,7 +11,7 @@ public sealed class Career_Canvas : CardListScreen
     public void LoadValuesToUI()
     {
         if (levelItemPrefab is null) return;
-        RemoveCards();
+        scrollContent.Entity.DestroyChildren();
         QVXLevelItem? furthest = null;
         foreach (var level in levelDefinitions)
         {

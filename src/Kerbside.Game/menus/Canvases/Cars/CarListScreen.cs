@@ -19,7 +19,7 @@ public abstract class CarListScreen : CardListScreen
     {
         vehicleSpecsPanel.Entity.Active = false;
         if (carShopItemPrefab is null) return;
-        RemoveCards();
+        scrollContent.Entity.DestroyChildren();
         carShopItems.Clear();
         foreach (var (index, car) in ListedCars.Index())
         {
