@@ -5,7 +5,7 @@ sealed class GarageCheck() : Check("garage", "Cars, parts and coins are bought, 
 {
     protected override IEnumerable<Case> Cases() =>
     [
-        .. MenuCases.All,
+        .. HubCases.All,
         .. CarShopCases.All,
         .. ShopCases.All,
     ];

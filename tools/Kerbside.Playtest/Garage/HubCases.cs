@@ -1,7 +1,7 @@
 namespace Kerbside.Playtest;
 
 /// <summary>Finding one's way about the garage.</summary>
-static class MenuCases
+static class HubCases
 {
     public static Case[] All =>
     [
