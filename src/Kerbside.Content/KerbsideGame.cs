@@ -17,6 +17,7 @@ public static class KerbsideGame
         CarCatalogue.Register();
         TuningCatalogue.Register();
         GarageScene.Register();
+        FirstCarScene.Register();
         People.Register();
         OnlineScenes.Register();
         CityScene.Register();

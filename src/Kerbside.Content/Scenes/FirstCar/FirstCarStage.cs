@@ -1,0 +1,48 @@
+namespace Kerbside.Content;
+
+/// <summary>The set for the choice of a first car. The stage's top is at height 0, and the camera looks along z.</summary>
+static class FirstCarStage
+{
+    const float Floor = -0.3f, WallAt = 9, WallHeight = 16, HalfWidth = 40, PodiumRadius = 2.75f;
+    const int Round = 56;
+
+    static readonly Surface
+        Ground = new(0x1B2A46, Smooth: 0.3f), Curtain = new(0x24406E), Rib = new(0x16294A),
+        Deck = new(0xB9C2CF, Smooth: 0.3f), Plinth = new(0x0E1626, Smooth: 0.3f);
+
+    public static Entity Backdrop()
+    {
+        const float RibPitch = 1.5f;
+        var mesh = new MeshBuilder();
+        mesh.Floor(new Vector3(0, Floor, 0), HalfWidth * 2, HalfWidth * 2, Ground);
+        mesh.Box(new Vector3(0, Floor, WallAt + 1), new Vector3(HalfWidth * 2, WallHeight, 1), Curtain);
+        for (var x = -HalfWidth; x <= HalfWidth; x += RibPitch)
+        {
+            mesh.Box(new Vector3(x, Floor, WallAt), new Vector3(RibPitch * 0.6f, WallHeight, 0.5f), Rib);
+            var height = 1.5f + MathF.Cos(x * 0.9f) * 0.45f + MathF.Min(x * x * 0.018f, 5);
+            var tube = new Surface(Color.Blend(Theme.AccentDeep, Theme.Accent, height / 6), Glow: 1.2f);
+            mesh.Box(new Vector3(x, Floor, WallAt - 0.3f), new Vector3(0.08f, height, 0.05f), tube);
+        }
+        return new Entity("Backdrop", new Model(mesh.Build()) { CastsShadows = false });
+    }
+
+    public static Entity Podium(QVXChooseCarCard card)
+    {
+        const float Edge = PodiumRadius, Band = 0.07f;
+        var halo = new Material { Color = card.isVideoRewarded ? Theme.Video : Theme.Accent };
+        var glowing = new Surface(Color.White) { Slot = 1 };
+        var mesh = new MeshBuilder();
+        mesh.Lathe(default, [new(Edge - 0.1f, Floor * 2), new(Edge - 0.1f, -Band * 2)], Plinth, Round);
+        mesh.Lathe(default, [new(Edge, -Band * 2), new(Edge, -Band)], glowing, Round);
+        mesh.Lathe(default, [new(Edge, -Band), new(Edge, 0)], Plinth, Round);
+        mesh.Lathe(default, [new(Edge, 0), new(Edge - 0.15f, 0)], Plinth, Round);
+        mesh.Lathe(default, [new(Edge - 0.15f, 0), new(0, 0)], Deck, Round);
+
+        var podium = new Entity("Podium");
+        var turntable = podium.AddChild("Turntable");
+        turntable.Layer = Layer.Vehicles;
+        turntable.Add(new Model(mesh.Build(), new Material(), halo));
+        podium.Add(new FirstCarPodium(card, turntable, halo));
+        return podium;
+    }
+}

@@ -1,0 +1,51 @@
+using static Kerbside.Content.Widgets;
+
+namespace Kerbside.Content;
+
+/// <summary>What the tabs of the customise-and-tune screen have in common.</summary>
+static class WorkshopWidgets
+{
+    const float SheetWidth = 400, CaptionWidth = 84;
+
+    /// <summary>A tab's controls under its title, on the right of the screen.</summary>
+    /// <param name="corner">Goes beside the title.</param>
+    public static T Sheet<T>(T tab, string title, Component? corner, params ReadOnlySpan<Component?> rows)
+        where T : QVX_BasePanel
+    {
+        var header = Row(Heading(title).Grow(), corner).Tall(Theme.SmallControl);
+        return Panel([header, .. rows]).Gap(10).Pad(new Edges(18, 10, 18, 18)).Wide(SheetWidth).At(Anchor.TopRight)
+            .With(tab).Named($"{title} sheet");
+    }
+
+    public static UiRect Captioned(string caption, Component control) =>
+        Row(Caption(caption).Wide(CaptionWidth), control.Grow());
+
+    /// <summary>Undo, and whichever of price, in-use mark and select button the tab shows.</summary>
+    public static UiRect Footer(PreviewPanel tab) =>
+        Row(tab.resetButton, Stack(tab.buyButton, tab.inUseImage, (tab as PartPanel)?.selectButton).Grow())
+            .Tall(Theme.ControlHeight).Margin(new Edges(Top: Theme.Tight));
+
+    public static QVX_UI_BuyButton CoinsButton() => BuyButton(QVX_UI_BuyButton.Style.Soft);
+
+    public static UiButton ResetButton() => SecondaryButton("Reset", Icon.UndoVariant).Pad(16, 0);
+
+    public static UiButton SelectButton() => PrimaryButton("Select", Icon.Check);
+
+    public static UiButton ViewButton() => RoundButton("Change view", Icon.CameraFlip).Keys(Key.C);
+
+    public static UiImage InUseMark() =>
+        Plate(Theme.Good.WithOpacity(0.14f), Status("In use", Icon.CheckCircle, Theme.Good).At(Anchor.Centre));
+
+    public static UiRect Status(string text, Icon icon, Color color) =>
+        Row(Symbol(icon, 22, color), Label(text).FontSize(18).Colored(color)).Gap(Theme.Tight);
+
+    /// <summary>A selector that shows a large picture of the part above its name.</summary>
+    public static QVXBoxSelector Showcase(string name)
+    {
+        const float PictureSize = 132;
+        var selector = BoxSelector(name, PictureSize);
+        selector.itemImage.Clipped(Theme.ControlRadius);
+        selector.itemText.Rect.Parent!.Flowing(Flow.Column).Gap(2).Pad(0, Theme.Tight);
+        return selector;
+    }
+}
