@@ -3,11 +3,12 @@ namespace Kerbside.Content;
 /// <summary>The garage's viewpoints: the orbit round the car, and the close-ups that the one camera glides to.</summary>
 public sealed class GarageCameras
 {
-    const float GlideSeconds = 0.9f;
+    const float GlideSeconds = 1.1f, ClearOfTheSheet = 0.37f;
 
     public GarageCameras(Scene scene, Transform target)
     {
-        scene.Add(new Entity("Camera", new Camera { Near = 0.2f }, new CameraBrain(), new QVXQualitySettingsCamera()));
+        var brain = new CameraBrain { Pivot = target, NarrowestAspect = Ui.DesignSize.X / Ui.DesignSize.Y };
+        scene.Add(new Entity("Camera", new Camera { Near = 0.2f }, brain, new QVXQualitySettingsCamera()));
         Orbit = new OrbitCamera
         {
             follow = target,
@@ -20,10 +21,9 @@ public sealed class GarageCameras
         foreach (var rig in Orbit.Rigs) rig.ScreenX = 0.6f;
         scene.Add(new Entity("Orbit", Orbit, new FreeLookCameraUIController(), new OrbitDrag()));
 
-        // Each looks a little to the right of its subject, which then sits clear of the panel on that side.
-        Wheel = CloseUp(scene, from: new(-2.9f, 0.35f, 1.3f), at: new(-0.1f, 0, -0.5f));
-        Spoiler = CloseUp(scene, from: new(-2.7f, 0.9f, -3.2f), at: new(0.55f, -0.2f, -0.45f));
-        Plate = CloseUp(scene, from: new(-0.7f, 0.4f, -2.7f), at: new(0.4f, 0, -0.1f));
+        Wheel = CloseUp(scene, from: new(-2.9f, 0.4f, 1.4f), at: new(0, 0.1f, -0.15f));
+        Spoiler = CloseUp(scene, from: new(-2.6f, 0.6f, -3.9f), at: new(0, -0.15f, 0));
+        Plate = CloseUp(scene, from: new(-0.9f, 0.5f, -3.1f), at: new(0, 0.1f, 0));
     }
 
     public OrbitCamera Orbit { get; }
@@ -37,6 +37,7 @@ public sealed class GarageCameras
         FollowOffset = from,
         LookOffset = at,
         TurnsWithTarget = false,
+        ScreenX = ClearOfTheSheet,
         FieldOfView = 34,
         BlendSeconds = GlideSeconds,
     }).Hidden();

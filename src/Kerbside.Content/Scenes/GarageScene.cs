@@ -20,6 +20,7 @@ public static class GarageScene
         scene.Add(Speakers.MenuSounds());
         scene.Add(Speakers.Music());
         scene.Add(new VehicleSceneManager { registerLastSpawnedCar = true });
+        scene.Add(new ColdEngines());
         scene.Add(new MenuVehicleSpawner());
         scene.Add(new MenuSpawnpointHolder
         {
@@ -56,7 +57,7 @@ public static class GarageScene
             Settings_Canvas = GarageSettingsScreen.Build().In(screens),
             Video_Canvas = VideoPopup.Build().In(popups),
 
-            Tuning_Canvas = MenuScreen(new QVX_BasePanel()).In(screens),
+            Tuning_Canvas = WorkshopScreen.Build().In(screens),
 
             SinglePlayer_Canvas = SinglePlayerScreens.Modes().In(popups),
             SinglePlayer_FreeRun_Canvas = SinglePlayerScreens.FreeRide().In(screens),

@@ -14,6 +14,12 @@ public sealed class CameraBrain : Component
     float blendSeconds;
     float sinceSwitch;
 
+    /// <summary>Makes blends swing round this, where a straight way might lead through it.</summary>
+    public Transform? Pivot { get; init; }
+
+    /// <summary>In a narrower window the view grows taller, so that nothing is lost at the sides.</summary>
+    public float NarrowestAspect { get; init; }
+
     public VirtualCamera? Live { get; private set; }
 
     public bool IsBlending => sinceSwitch < blendSeconds;
@@ -42,13 +48,29 @@ public sealed class CameraBrain : Component
     {
         if (VirtualCamera.Live is not { } live) return;
         if (live != Live) SwitchTo(live);
-        live.Compose(Camera.Aspect);
+        var aspect = MathF.Max(Camera.Aspect, NarrowestAspect);
+        live.Compose(aspect);
 
         sinceSwitch += Clock.Delta;
         var t = IsBlending ? Maths.Ease(0, blendSeconds, sinceSwitch) : 1;
         shown = (Pose.Blend(blendingFrom.Pose, live.Transform.Pose, t),
             float.Lerp(blendingFrom.FieldOfView, live.FieldOfView, t));
-        (Transform.Pose, Camera.FieldOfView) = shown;
+        if (IsBlending && Pivot is not null) shown.Pose = Swing(Pivot.Position, blendingFrom.Pose, live.Transform.Pose, t);
+        Transform.Pose = shown.Pose;
+        Camera.FieldOfView = aspect > Camera.Aspect ? Widened(shown.FieldOfView, aspect / Camera.Aspect) : shown.FieldOfView;
+    }
+
+    static float Widened(float degrees, float factor) =>
+        2 * MathF.Atan(MathF.Tan(degrees / 2 * Maths.ToRadians) * factor) * Maths.ToDegrees;
+
+    // Both ends are turned about the pivot to the heading of the moment, and blended there.
+    static Pose Swing(Vector3 pivot, Pose from, Pose to, float t)
+    {
+        var sweep = Maths.AngleBetween((from.Position - pivot).Heading(), (to.Position - pivot).Heading());
+        return Pose.Blend(Turned(from, Rotations.Yaw(sweep * t)), Turned(to, Rotations.Yaw(sweep * (t - 1))), t);
+
+        Pose Turned(Pose pose, Quaternion turn) =>
+            new(pivot + Vector3.Transform(pose.Position - pivot, turn), turn * pose.Rotation);
     }
 
     void SwitchTo(VirtualCamera incoming)

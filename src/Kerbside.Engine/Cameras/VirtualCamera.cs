@@ -22,6 +22,9 @@ public class VirtualCamera : Component
 
     public float FieldOfView { get; set; } = 50;
 
+    /// <summary>The fraction of the screen's width at which the target shows.</summary>
+    public float ScreenX { get; set; } = 0.5f;
+
     /// <summary>How long the way here takes when this camera is switched on.</summary>
     public float BlendSeconds { get; set; }
 
@@ -45,7 +48,7 @@ public class VirtualCamera : Component
             var turn = TurnsWithTarget ? Rotations.Yaw(follow.Forward.Heading()) : Quaternion.Identity;
             Transform.Position = follow.Position + Vector3.Transform(FollowOffset, turn);
         }
-        Aim(screenX: 0.5f, aspect);
+        Aim(ScreenX, aspect);
     }
 
     /// <summary>Turns so that the target shows at this fraction of the screen's width.</summary>

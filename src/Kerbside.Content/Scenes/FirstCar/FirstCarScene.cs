@@ -14,9 +14,9 @@ public static class FirstCarScene
             firstVehicle = CarCatalogue.WithId(Fleet.Sprig.Id).Listing,
             secondVehicle = CarCatalogue.WithId(Fleet.Sovera.Id).Listing,
             thirdVehicle = CarCatalogue.WithId(Fleet.Rumbler.Id).Listing,
-            cardOne = FirstCarScreen.Card("First car", Key.Digit1, isVideoRewarded: false),
-            cardTwo = FirstCarScreen.Card("Second car", Key.Digit2, isVideoRewarded: false),
-            cardThree = FirstCarScreen.Card("Third car", Key.Digit3, isVideoRewarded: true),
+            cardOne = FirstCarScreen.Card("First car", isVideoRewarded: false),
+            cardTwo = FirstCarScreen.Card("Second car", isVideoRewarded: false),
+            cardThree = FirstCarScreen.Card("Third car", isVideoRewarded: true),
         };
         QVXChooseCarCard[] cards = [manager.cardOne, manager.cardTwo, manager.cardThree];
 

@@ -18,11 +18,13 @@ static class FirstCarScreen
         // At its design size in the middle of the window, so that it keeps its place in front of the stage.
         var page = Stack(headline.At(Anchor.Top, 0, Theme.Gap), choices).Pad(Theme.ScreenMargin)
             .Sized(Ui.DesignSize.X, Ui.DesignSize.Y).At(Anchor.Centre).Also(new PopIn());
-        return Stack(Node(new Confetti()), page);
+        var confetti = Node(new Confetti());
+        confetti.Throw(count: 160);
+        return Stack(confetti, page);
     }
 
     /// <summary>The button reaches up over the car on its podium.</summary>
-    public static QVXChooseCarCard Card(string name, Key key, bool isVideoRewarded)
+    public static QVXChooseCarCard Card(string name, bool isVideoRewarded)
     {
         var color = isVideoRewarded ? Theme.Video : Theme.Accent;
         var card = new QVXChooseCarCard
@@ -42,9 +44,9 @@ static class FirstCarScreen
                 Bar("Top speed", card.speedSlider),
                 Bar("Acceleration", card.accelerationSlider),
                 Bar("Braking", card.brakeSlider)).Gap(4),
-            Offer(isVideoRewarded).Badge(key).Margin(new Edges(Top: Theme.Tight)));
+            Offer(isVideoRewarded).Margin(new Edges(Top: Theme.Tight)));
         return Column(Stack().Tall(RoomForCar), sheet.Gap(Theme.Tight).Pad(new Edges(20, 8, 20, 20))).Gap(0)
-            .Wide(CardWidth).Named(name).Clickable().Also(new KeyBinding(key)).With(card);
+            .Wide(CardWidth).Named(name).Clickable().With(card);
     }
 
     static UiImage Offer(bool isVideoRewarded)

@@ -23,7 +23,8 @@ public static class MainScreen
         var modes = Column(menu.careerButton, menu.singlePlayerButton, menu.onlineButton).Wide(ModesWidth);
         var cars = Row(menu.myCarsButton, menu.customizeTuningButton, menu.carShopButton, menu.socialButton);
         return MenuScreen(menu,
-            logo.At(Anchor.TopLeft, 0, -Theme.AppBarHeight), modes.At(Anchor.BottomLeft), cars.At(Anchor.BottomRight));
+            logo.At(Anchor.TopLeft, 0, -Theme.AppBarHeight), modes.At(Anchor.BottomLeft), cars.At(Anchor.BottomRight),
+            ShowCarControls.Build().At(Anchor.TopRight));
     }
 
     /// <summary>The level that is next. The garage is built anew after every drive, so this never goes stale.</summary>

@@ -51,7 +51,7 @@ static class HudControls
             });
     }
 
-    static TouchPedal Gas(bool isGradual) =>
+    public static TouchPedal Gas(bool isGradual) =>
         Pedal(DriveControl.Gas, isGradual, Theme.Accent).Sized(76, PedalsHeight).Named("Gas");
 
     static TouchPedal Brake(bool isGradual) =>

@@ -13,6 +13,10 @@ public sealed class QVX_UI_BuyButton : Component
     public required RichText buyText, valueText;
     public required Sprite softCurrencySprite, hardCurrencySprite, videoCurrencySprite;
     public required Sprite nonPrimaryBackgroundSprite, primaryBackgroundSprite;
+
+    /// <summary>Replaces the primary background while the offer is a video.</summary>
+    public Sprite? videoBackgroundSprite;
+
     public Color nonPrimaryFontColor, primaryFontColor;
 
     /// <summary>Asks for a redraw in the next frame.</summary>
@@ -35,7 +39,8 @@ public sealed class QVX_UI_BuyButton : Component
             _ => softCurrencySprite,
         };
         valueText.Text = style == Style.Video ? "Watch AD" : value.ToString("N0");
-        backgroundImage.Sprite = isPrimary ? primaryBackgroundSprite : nonPrimaryBackgroundSprite;
+        var primary = style == Style.Video ? videoBackgroundSprite ?? primaryBackgroundSprite : primaryBackgroundSprite;
+        backgroundImage.Sprite = isPrimary ? primary : nonPrimaryBackgroundSprite;
         arrowImage.Tint = buyText.Color = valueText.OutlineColor = isPrimary ? primaryFontColor : nonPrimaryFontColor;
         valueText.OutlineWidth = currencyImage.OutlineWidth = isPrimary ? 1 : 0;
     }

@@ -8,6 +8,10 @@ namespace Kerbside.Content;
 /// </summary>
 public static partial class Widgets
 {
+    /// <summary>Keeps a screen clear of the app bar and the edges.</summary>
+    public static Edges PagePadding =>
+        Ui.SafeInsets + ((Edges)Theme.ScreenMargin with { Top = Theme.AppBarHeight + Theme.Gap });
+
     /// <summary>The root of a tree, to be added to a scene.</summary>
     public static Entity ScreenLayer(LayerOrder order, params ReadOnlySpan<Component?> children) =>
         Node(new UiLayer((int)order), children).Named($"{order} layer").Entity;
@@ -17,8 +21,7 @@ public static partial class Widgets
         Stack(children).Pad(Ui.SafeInsets + Theme.ScreenMargin);
 
     /// <summary>A stack over the part of the screen that lies below the app bar.</summary>
-    public static UiRect Page(params ReadOnlySpan<Component?> children) =>
-        Stack(children).Pad(Ui.SafeInsets + ((Edges)Theme.ScreenMargin with { Top = Theme.AppBarHeight + Theme.Gap }));
+    public static UiRect Page(params ReadOnlySpan<Component?> children) => Stack(children).Pad(PagePadding);
 
     /// <summary>Children on top of each other, each filling it unless sized or anchored.</summary>
     public static UiRect Stack(params ReadOnlySpan<Component?> children) => Node(new UiRect(), children).Named("Stack");

@@ -24,7 +24,7 @@ public sealed class QVXChooseCarManager : Component
         // The cards are still there until the scene has changed, and must not give a second car meanwhile.
         HandleTaps(null);
         new QVXVehiclePersistance().AddVehicle(car);
-        QVXLoadingScreen.LoadScene(QVXConstants.mainMenuSceneName, true);
+        QVXLoadingScreen.Instance.LoadScene(QVXConstants.mainMenuSceneName, teardown: true);
     }
 
     protected override void OnEnabled() => cardThree.Entity.Active = AdsManager.Instance.CanShowRewardAd();
