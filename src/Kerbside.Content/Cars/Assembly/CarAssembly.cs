@@ -20,7 +20,8 @@ public static class CarAssembly
 
         var look = new CarLook(car, entry);
         var vehicle = car.Add(Describe(entry, look, forOpponent));
-        vehicle.licencePlate = car.Add(new QVXCarPlate { frontText = look.Plates[0], text = look.Plates[1] });
+        var (frontPlate, rearPlate) = (look.Plates[0], look.Plates[1]);
+        vehicle.licencePlate = rearPlate.Entity.Add(new QVXCarPlate { frontText = frontPlate, text = rearPlate });
         car.Add(new QVXAerodynamic { centerPoint = controller.centreOfMass });
         car.AddChild(new Entity(
             "Cabin",

@@ -4,11 +4,13 @@ namespace Kerbside.Content;
 sealed class FirstCarCamera : Component
 {
     /// <summary>How much of the stage one design unit of the interface covers.</summary>
-    public const float MetresPerUnit = 0.0148f;
+    public const float MetresPerUnit = 0.0142f;
+
+    public static readonly Vector3 To = new(0, 3.3f, -15);
 
     const float SweepSeconds = 2.2f;
 
-    static readonly Vector3 From = new(-5, 8, -30), To = new(0, 3.6f, -21), Target = new(0, 0.1f, 0);
+    static readonly Vector3 From = new(-5, 8, -25), Target = new(0, 0.35f, 0);
 
     protected override void OnStarted() =>
         Tween.Progress(Entity, SweepSeconds, t => Transform.Pose = Pose.Looking(Vector3.Lerp(From, To, t), Target))
@@ -16,7 +18,7 @@ sealed class FirstCarCamera : Component
 
     protected override void OnFrame()
     {
-        var halfHeight = Ui.Size.Y / 2 * MetresPerUnit;
-        Entity.Require<Camera>().FieldOfView = 2 * MathF.Atan(halfHeight / Vector3.Distance(To, Target)) * Maths.ToDegrees;
+        var slope = Ui.Size.Y / 2 * MetresPerUnit / Vector3.Distance(To, Target);
+        Entity.Require<Camera>().FieldOfView = 2 * MathF.Atan(slope) * Maths.ToDegrees;
     }
 }

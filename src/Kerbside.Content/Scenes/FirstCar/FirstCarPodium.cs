@@ -1,10 +1,11 @@
 namespace Kerbside.Content;
 
 /// <summary>Stands behind a card and turns that card's car, which faces the player while the card is pointed at.</summary>
-sealed class FirstCarPodium(QVXChooseCarCard card, Entity turntable, Material halo) : Component
+sealed class FirstCarPodium(QVXChooseCarCard card, Entity turntable, Material halo, Material beam) : Component
 {
-    const float BestHeading = 218, SwayDegrees = 24, SwayPace = 0.45f, ArrivalSpin = 300;
-    const float Lift = 0.18f, IdleGlow = 0.9f, PickedGlow = 3, Sharpness = 2.4f, AttentionSharpness = 9;
+    const float BestHeading = 220, SwayDegrees = 16, SwayPace = 0.45f, ArrivalSpin = 300;
+    const float Lift = 0.18f, IdleGlow = 0.9f, PickedGlow = 3, IdleBeam = 0.55f;
+    const float Sharpness = 2.4f, AttentionSharpness = 9;
 
     float heading = BestHeading - ArrivalSpin;
     float attention;
@@ -26,7 +27,9 @@ sealed class FirstCarPodium(QVXChooseCarCard card, Entity turntable, Material ha
         heading = Maths.Damp(heading, BestHeading + (isPointedAt ? -SwayDegrees : sway), Sharpness, Clock.Delta);
 
         Transform.Position = new Vector3(across * FirstCarCamera.MetresPerUnit, 0, 0);
-        turntable.Transform.Pose = new Pose(Transform.Position with { Y = attention * Lift }, heading);
+        var lineOfSight = (Transform.Position - FirstCarCamera.To).Heading();
+        turntable.Transform.Pose = new Pose(Transform.Position with { Y = attention * Lift }, heading + lineOfSight);
+        beam.Color = beam.Color.WithOpacity(float.Lerp(IdleBeam, 1, attention));
         halo.Glow = float.Lerp(IdleGlow, PickedGlow, attention);
     }
 }

@@ -3,11 +3,11 @@ namespace Kerbside.Content;
 /// <summary>The set for the choice of a first car. The stage's top is at height 0, and the camera looks along z.</summary>
 static class FirstCarStage
 {
-    const float Floor = -0.3f, WallAt = 9, WallHeight = 16, HalfWidth = 40, PodiumRadius = 2.75f;
+    const float Floor = -0.3f, WallAt = 9, WallHeight = 16, HalfWidth = 40, PodiumRadius = 2.6f;
     const int Round = 56;
 
     static readonly Surface
-        Ground = new(0x1B2A46, Smooth: 0.3f), Curtain = new(0x24406E), Rib = new(0x16294A),
+        Ground = new(0x1C2638, Smooth: 0.3f), Curtain = new(0x16223A), Rib = new(0x1E2E4C),
         Deck = new(0xB9C2CF, Smooth: 0.3f), Plinth = new(0x0E1626, Smooth: 0.3f);
 
     public static Entity Backdrop()
@@ -42,7 +42,26 @@ static class FirstCarStage
         var turntable = podium.AddChild("Turntable");
         turntable.Layer = Layer.Vehicles;
         turntable.Add(new Model(mesh.Build(), new Material(), halo));
-        podium.Add(new FirstCarPodium(card, turntable, halo));
+        var beam = new Material { Blending = Blending.Additive, Unlit = true, TwoSided = true };
+        podium.AddChild("Beam").Add(new Model(Beam(halo.Color), beam) { CastsShadows = false });
+        podium.Add(new FirstCarPodium(card, turntable, halo, beam));
         return podium;
+    }
+
+    /// <summary>The shaft of a spotlight: a flat fan behind the car that fades out towards its sides and its top.</summary>
+    static Mesh Beam(Color tint)
+    {
+        const float Height = 9, Behind = PodiumRadius * 0.7f, Brightness = 0.3f;
+        var mesh = new MeshBuilder();
+        var bright = new Surface(Color.Blend(tint, Color.White, 0.45f).WithOpacity(Brightness));
+        var clear = bright with { Color = bright.Color.WithOpacity(0) };
+        foreach (var side in new[] { -1, 1 })
+        {
+            var lamp = mesh.AddVertex(new Vector3(0, Height, Behind), -Vector3.UnitZ, clear);
+            var middle = mesh.AddVertex(new Vector3(0, Floor, Behind), -Vector3.UnitZ, bright);
+            var edge = mesh.AddVertex(new Vector3(side * PodiumRadius * 1.3f, Floor, Behind), -Vector3.UnitZ, clear);
+            mesh.AddTriangle(lamp, middle, edge);
+        }
+        return mesh.Build();
     }
 }

@@ -15,7 +15,7 @@ static class PartTabs
         {
             rimTypeSelector = Showcase("rim"),
             rimSizeSelector = BoxSelector("size"),
-            rimColorSelector = BoxSelector("colour"),
+            rimColorSelector = WheelColours(RimColours),
             buyButton = CoinsButton(),
             inUseImage = InUseMark(),
         };
@@ -29,7 +29,7 @@ static class PartTabs
         var tab = new Tyres_Customization_Panel
         {
             tyreTypeSelector = Showcase("tyre"),
-            tyreColorSelector = BoxSelector("colour"),
+            tyreColorSelector = WheelColours(TyreColours),
             buyButton = CoinsButton(),
             inUseImage = InUseMark(),
         };
@@ -80,6 +80,15 @@ static class PartTabs
         var hint = Caption($"Up to {PlateLetters} letters, free of charge. Press Enter to put them on the car.");
         return Sheet(tab, "Number plate", tab.changeViewButton, field, hint.Wrapping());
     }
+
+    static (Color, Color?) RimColours(WheelChoice wheel) => (
+        WheelDesigns.Colours[(RimColour)wheel.RimColour].Color,
+        WheelDesigns.Rims[wheel.Rim].Accent == RimAccent.None
+            ? null
+            : WheelDesigns.SecondColours[wheel.SecondColour].Finish.Color);
+
+    static (Color, Color?) TyreColours(WheelChoice wheel) =>
+        (Color.Hex(WheelDesigns.Tyres[wheel.Tyre].Colours[wheel.TyreColour]), null);
 
     static T PartSheet<T>(T tab, string title, params ReadOnlySpan<Component?> selectors) where T : PartPanel
     {

@@ -23,7 +23,7 @@ static class WorkshopWidgets
     /// <summary>Undo, and whichever of price, in-use mark and select button the tab shows.</summary>
     public static UiRect Footer(PreviewPanel tab) =>
         Row(tab.resetButton, Stack(tab.buyButton, tab.inUseImage, (tab as PartPanel)?.selectButton).Grow())
-            .Tall(Theme.ControlHeight).Margin(new Edges(Top: Theme.Tight));
+            .Margin(new Edges(Top: Theme.Tight));
 
     public static QVX_UI_BuyButton CoinsButton() => BuyButton(QVX_UI_BuyButton.Style.Soft);
 
@@ -34,10 +34,19 @@ static class WorkshopWidgets
     public static UiButton ViewButton() => RoundButton("Change view", Icon.CameraFlip).Keys(Key.C);
 
     public static UiImage InUseMark() =>
-        Plate(Theme.Good.WithOpacity(0.14f), Status("In use", Icon.CheckCircle, Theme.Good).At(Anchor.Centre));
+        Plate(Theme.Good.WithOpacity(0.14f), Status("In use", Icon.CheckCircle, Theme.Good).At(Anchor.Centre))
+            .Tall(Theme.ControlHeight);
 
     public static UiRect Status(string text, Icon icon, Color color) =>
         Row(Symbol(icon, 22, color), Label(text).FontSize(18).Colored(color)).Gap(Theme.Tight);
+
+    /// <summary>A selector whose letters come with dots of the colours that they stand for.</summary>
+    public static QVXBoxSelector WheelColours(Func<WheelChoice, (Color First, Color? Second)> coloursOf)
+    {
+        var selector = BoxSelector("colour");
+        selector.itemText.Rect.Parent!.Gap(Theme.Tight).Holding(UiTree.Node(new WheelColourDots(coloursOf)).Sized(44, 26));
+        return selector;
+    }
 
     /// <summary>A selector that shows a large picture of the part above its name.</summary>
     public static QVXBoxSelector Showcase(string name)

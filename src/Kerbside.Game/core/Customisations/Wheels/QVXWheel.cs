@@ -21,8 +21,8 @@ public sealed class QVXWheel : Component
     static void Fill(Entity part, Mesh? mesh, Material[] materials, float from, float to)
     {
         if (mesh is null || part.Get<Model>() is not { } model) return;
-        model.Mesh = from == 0 ? mesh : null;
-        model.Details = [new(from, mesh), new(to, null)];
+        model.Mesh = mesh;
+        model.Details = [new(0, null), new(from, mesh), new(to, null)];
         model.Materials = materials;
     }
 }

@@ -29,11 +29,11 @@ public sealed class WheelsCustomisation : CustomisationPart, IWheelChooser
     QVXWheelRimSO Rim => wheelSO.rims[currentRimIndex];
     QVXWheelTyreSO Tyre => wheelSO.tyres[currentTyreIndex];
 
-    WheelChoice Preview
+    public WheelChoice Preview
     {
         get => new(currentSizeIndex, currentRimIndex, currentRimMaterialIndex, currentRimExtraMaterialIndex,
             currentTyreIndex, currentTyreMaterialIndex);
-        set => (currentSizeIndex, currentRimIndex, currentRimMaterialIndex, currentRimExtraMaterialIndex,
+        private set => (currentSizeIndex, currentRimIndex, currentRimMaterialIndex, currentRimExtraMaterialIndex,
             currentTyreIndex, currentTyreMaterialIndex) = value;
     }
 
