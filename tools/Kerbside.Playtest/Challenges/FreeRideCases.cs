@@ -43,7 +43,8 @@ static class FreeRideCases
         player.Click(name);
         player.WaitForScene(map().Id);
         player.Wait(1);
-        player.ExpectEqual(map() is Mountain, !player.CanClick("Pause"), "Whether an intro is playing");
+        var hasIntro = Scenes.Find<QVXCinematicLines>()?.cinematicLinesObject is { Active: true };
+        player.ExpectEqual(map() is Mountain, hasIntro, "Whether an intro is playing");
         player.WaitToDrive(map());
         player.ExpectEvent("qvx_gameplay_freeride");
 

@@ -49,12 +49,8 @@ static class SoloPlayer
     {
         player.WaitForScene(map.Id);
         player.WaitUntil(
-            () => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>() is
-            {
-                vehicleController.engineRunning: true,
-                dashboard.isSeatbeltOn: true,
-                drivingMode.DrivingMode: DrivingMode.sport,
-            },
+            () => Scenes.Find<QVXUIDashboardButtons>() is { sport.isOn: true, driftMode.isOn: false }
+                && Car.Entity.Require<QVXVehicle>().dashboard is { isEngineOn: true, isSeatbeltOn: true },
             "a running engine, the belt and sport mode");
         player.WaitUntil(() => player.CanClick("Pause"), "the HUD");
     }

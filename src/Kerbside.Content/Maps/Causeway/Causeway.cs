@@ -72,5 +72,6 @@ public sealed class Causeway : SpeedCourse
     {
         scene.Add(Speakers.Background(Ambience.Sea));
         scene.Add(CausewayIslands.Water());
+        scene.Add(CausewayIslands.Chart());
     }
 }

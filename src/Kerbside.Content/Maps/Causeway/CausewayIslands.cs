@@ -52,6 +52,26 @@ static class CausewayIslands
         return water;
     }
 
+    /// <summary>The sea and the banks as the minimap shows them.</summary>
+    public static MapLand Chart()
+    {
+        const float bank = 30;
+        static MapArea Strip(Color color, float halfWidth, float from, float to) =>
+            new(color, new(-halfWidth, from), new(-halfWidth, to), new(halfWidth, to), new(halfWidth, from));
+        static MapArea Round((float Along, float Radius) cay) => new(
+            MapArea.Sand, [.. Every(15, 0, 345).Select(turn => At(cay.Along).Turned(turn).Shifted(forward: cay.Radius + 15).Position.Plan())]);
+
+        var (first, second) = (CausewayBridges.Stayed, CausewayBridges.Arched);
+        return new MapLand(
+        [
+            Strip(MapArea.Water, Offing.Right, Offing.Y, Offing.Bottom),
+            Strip(MapArea.Sand, bank, -200, first.From),
+            Strip(MapArea.Sand, bank, first.To, second.From),
+            Strip(MapArea.Sand, bank, second.To, RoadLength),
+            .. Cays.Select(Round),
+        ]);
+    }
+
     static float BankHeight(Vector2 plan)
     {
         const float levelWithin = 14, ragged = 26, channelSlope = 22;

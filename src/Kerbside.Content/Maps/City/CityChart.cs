@@ -1,11 +1,11 @@
+using static Kerbside.Driving.MapArea;
+
 namespace Kerbside.Content;
 
 /// <summary>The sea, the beach and the parks as the minimap shows them.</summary>
 static class CityChart
 {
     const float OpenSea = -2000, FarOut = 2000, Step = 40;
-
-    static readonly Color Water = Color.Hex(0x1B5878), Sand = Color.Hex(0x6B654F), Park = Color.Hex(0x27563F);
 
     public static MapLand Create(OceanCity city)
     {
