@@ -22,7 +22,8 @@ public static class RouteArrow
 
     static Template Piece(Lazy<Mesh> mesh) => new(() =>
     {
-        var glow = new Material { Color = Theme.Accent, Blending = Blending.Transparent, Unlit = true, TwoSided = true };
+        var glow =
+            new Material { Color = Theme.Accent, Blending = Blending.Transparent, Unlit = true, TwoSided = true };
         return new Entity("Chevron", new Model(mesh.Value, glow) { CastsShadows = false });
     });
 

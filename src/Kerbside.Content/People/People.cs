@@ -56,7 +56,8 @@ public static class People
     }
 
     /// <summary>At a steering wheel, with the hips at the entity's origin.</summary>
-    public static Animator Seated(PersonLook look) => Figure.AddTo(Person("Driver"), look, new Mount(default, Lean: -14));
+    public static Animator Seated(PersonLook look) =>
+        Figure.AddTo(Person("Driver"), look, new Mount(default, Lean: -14));
 
     static Entity Person(string name, params ReadOnlySpan<Component> components) =>
         new(name, components) { Layer = Layer.Pedestrians, Tag = QVXLevelRule.PedestrianTag };
@@ -78,7 +79,8 @@ public static class People
 
     static void MakeRoadUser(Entity person)
     {
-        static CapsuleCollider Outline() => new() { Radius = Girth, Height = Stature, Centre = Vector3.UnitY * Stature / 2 };
+        static CapsuleCollider Outline() =>
+            new() { Radius = Girth, Height = Stature, Centre = Vector3.UnitY * Stature / 2 };
 
         person.Add(new Body { IsKinematic = true });
         person.AddChild("Bulk").Add(Outline()).Ignores = LayerMask.Of(Layer.Vehicles);

@@ -11,7 +11,8 @@ public static class WorldLimits
         Transform[] spawnpoints = [.. Spots(map.Roads).Select(pose => Point(limits, pose))];
         var (min, max) = map.Bounds;
         var floor = new Bounds(min - new Vector3(Thickness), (max + new Vector3(Thickness)) with { Y = min.Y });
-        Volume(limits, "Floor", floor).Add(new QVXWorldFloorCollider { spawnpoints = spawnpoints, blackPanel = blackPanel });
+        Volume(limits, "Floor", floor)
+            .Add(new QVXWorldFloorCollider { spawnpoints = spawnpoints, blackPanel = blackPanel });
 
         // The walls come in pieces, so that each can lead back to a road nearby.
         foreach (var wall in Walls(min, max))

@@ -78,7 +78,8 @@ public sealed class Minimap : UiElement
     static Rect Square(Vector2 centre, float side) => new(centre - new Vector2(side / 2), new Vector2(side));
 
     static void Pin(UiPainter painter, in MapView view, MapIcon icon) =>
-        painter.Picture(icon.Sprite, Square(view.Pinned(view.ToMap(icon.Position.Plan()), RimInset), IconSize), icon.Color);
+        painter.Picture(
+            icon.Sprite, Square(view.Pinned(view.ToMap(icon.Position.Plan()), RimInset), IconSize), icon.Color);
 
     void DrawRoute(UiPainter painter, in MapView view)
     {

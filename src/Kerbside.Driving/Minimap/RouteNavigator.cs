@@ -33,7 +33,8 @@ public sealed class RouteNavigator : Component
     }
 
     // Only the stretch around the last known place is searched, since a route may cross itself.
-    bool Follow(Vector2 place) => Route is not null && TryProgress(Route, place, Progress - LookBack, Progress + LookAhead);
+    bool Follow(Vector2 place) =>
+        Route is not null && TryProgress(Route, place, Progress - LookBack, Progress + LookAhead);
 
     bool HasTurnedRound(Pose car) => Vector3.Dot(Route!.DirectionAt(Progress), car.Forward) < -0.5f;
 

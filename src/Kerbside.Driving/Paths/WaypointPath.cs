@@ -1,6 +1,8 @@
 namespace Kerbside.Driving;
 
-/// <summary>Points in the world for a <see cref="PathMover"/> to pass through. Any number of movers may share one.</summary>
+/// <summary>
+/// Points in the world for a <see cref="PathMover"/> to pass through. Any number of movers may share one.
+/// </summary>
 public sealed class WaypointPath(RoadLine line)
 {
     public WaypointPath(params Vector3[] waypoints) : this(new RoadLine(waypoints)) { }

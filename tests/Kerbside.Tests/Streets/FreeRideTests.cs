@@ -23,6 +23,22 @@ public sealed class FreeRideTests : GameTest
     }
 
     [Fact]
+    public void Nothing_stands_in_the_way_of_the_traffic_on_the_quay()
+    {
+        Frames();
+        Scenes.Load(City.Id);
+        var scenery = LayerMask.All.Without(Layer.Vehicles);
+        foreach (var line in new[] { QuayTraffic.Circuit.Line, QuayTraffic.VanRoute.Line })
+        {
+            for (var along = 0f; along < line.Length; along++)
+            {
+                var cab = line.PoseAt(along).Shifted(right: -1.4f, up: 0.8f);
+                Assert.False(Physics.Raycast(cab.Position, cab.Right, 2.8f, out var hit, scenery), $"{hit.Point}");
+            }
+        }
+    }
+
+    [Fact]
     public void Every_edge_of_the_world_leads_back_to_a_lane_and_the_navigator_plans_anew_from_there()
     {
         Frames();
@@ -31,7 +47,8 @@ public sealed class FreeRideTests : GameTest
         var navigator = Scenes.Find<RouteNavigator>()!;
         navigator.SetTargetPoint(City.Place("Museum").Stop.Position);
         var (min, max) = City.Bounds;
-        foreach (var beyond in (Vector3[])[new(min.X, 150, 0), new(max.X, 150, 0), new(0, 150, min.Z), new(0, 150, max.Z)])
+        Vector3[] edges = [new(min.X, 150, 0), new(max.X, 150, 0), new(0, 150, min.Z), new(0, 150, max.Z)];
+        foreach (var beyond in edges)
         {
             VehicleSceneManager.Transport(beyond, Quaternion.Identity);
             Until(() => IsBlack, withinSeconds: 0.2f);

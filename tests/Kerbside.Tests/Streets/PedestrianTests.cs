@@ -52,7 +52,8 @@ public sealed class PedestrianTests : DrivingTest
         Vector3[] Places(string name) =>
             [.. walker.Entity.Tree().Where(part => part.Name == name).Select(part => part.Transform.Position)];
 
-        Assert.Equal(grips, Places("Grip").Count(grip => Places("End").Any(end => Vector3.Distance(end, grip) < 0.05f)));
+        Assert.Equal(
+            grips, Places("Grip").Count(grip => Places("End").Any(end => Vector3.Distance(end, grip) < 0.05f)));
     }
 
     [Fact]

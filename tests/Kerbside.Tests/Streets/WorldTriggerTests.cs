@@ -9,7 +9,8 @@ public sealed class WorldTriggerTests : DrivingTest
     {
         var car = Spawn(Fleet.Sprig);
         var cover = BlackCover.AddTo(Scene).Entity;
-        Transform[] points = [.. new[] { 80, 30, -30 }.Select(x => Scene.Add("Point", new Vector3(x, 0, 100)).Transform)];
+        Transform[] points =
+            [.. new[] { 80, 30, -30 }.Select(x => Scene.Add("Point", new Vector3(x, 0, 100)).Transform)];
         Scene.Add(Zone.At(Away, 10, 10)).Add(new QVXWorldFloorCollider { spawnpoints = points, blackPanel = cover });
 
         VehicleSceneManager.Transport(Away.Position + Vector3.UnitX * 0.1f, Away.Rotation);
@@ -54,7 +55,9 @@ public sealed class WorldTriggerTests : DrivingTest
         Frames(2);
         var segments = arrow.Entity.GetAllInChildren<Model>().SkipLast(1).ToArray();
         Assert.Equal(21, segments.Length);
-        Assert.All(segments.Where(next => next.Transform.Position.Z < -0.2f), next => Assert.Equal(0, next.Materials[0].Color.A));
+        Assert.All(
+            segments.Where(next => next.Transform.Position.Z < -0.2f), next =>
+                Assert.Equal(0, next.Materials[0].Color.A));
         Assert.Equal(1, segments[13].Materials[0].Color.A);
         Assert.False(arrived);
 

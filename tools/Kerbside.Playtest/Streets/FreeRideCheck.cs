@@ -52,7 +52,8 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
         player.Expect(sunkAt.Y < OceanCity.SeaLevel + 0.5f, $"The screen went black at {sunkAt}, above the water.");
         player.WaitUntil(() => !cover.Active, "the picture to come back", withinSeconds: 3);
 
-        player.Expect(City.Roads.NearestLane(Car.Position, Car.Forward, within: 1) is not null, "The car is in no lane.");
+        player.Expect(
+            City.Roads.NearestLane(Car.Position, Car.Forward, within: 1) is not null, "The car is in no lane.");
         player.ExpectBetween(0, 100, Vector3.Distance(sunkAt, Car.Position), "metres from where it sank");
         player.ExpectBetween(0, 0.3f, Car.Entity.Require<Body>().Velocity.Length(), "speed");
     }
@@ -75,8 +76,10 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
             player.Frames();
             foreach (var (was, now) in before.Zip(people.Select(person => person.Position)))
             {
-                player.Expect(Vector3.Distance(was, now) < Jump || !(IsSeen(was) || IsSeen(now)), $"Someone jumped to {now}.");
-                var inRoad = City.Roads.NearestStreet(now.Plan()) is { } spot && spot.Distance < spot.Street.LanesHalfWidth;
+                player.Expect(
+                    Vector3.Distance(was, now) < Jump || !(IsSeen(was) || IsSeen(now)), $"Someone jumped to {now}.");
+                var inRoad =
+                    City.Roads.NearestStreet(now.Plan()) is { } spot && spot.Distance < spot.Street.LanesHalfWidth;
                 player.Expect(!inRoad, $"Someone walks in the road at {now}.");
             }
             inView.Add(people.Count(person => IsSeen(person.Position)));

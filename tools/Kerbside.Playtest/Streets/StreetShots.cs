@@ -37,11 +37,11 @@ sealed class StreetShots : ShotSet
             group.DestroyNow();
         }
 
-        Entity Walker(PersonLook look, float right, float speed = People.WalkingSpeed, Belonging with = Belonging.None) =>
+        Entity Walker(PersonLook look, float right, float speed = People.WalkingSpeed, Belonging with = default) =>
             People.Walker(look, Towards(right, speed * Walked), speed, with).Entity;
 
-        foreach (var (name, looks) in Wardrobe.Townsfolk.GroupBy(look => look.IsWoman).Select(g => (g.Key ? "women" : "men", g)))
-            Parade(name, new(1.5f, 1.5f, -8), looks.Select((look, i) => Walker(look, (i - 3.5f) * Apart)));
+        foreach (var looks in Wardrobe.Townsfolk.GroupBy(look => look.IsWoman ? "women" : "men"))
+            Parade(looks.Key, new(1.5f, 1.5f, -8), looks.Select((look, i) => Walker(look, (i - 3.5f) * Apart)));
         Parade("about", new(5, 1.7f, -8),
         [
             Walker(Wardrobe.Runners[0], -4, People.RunningSpeed),
@@ -99,5 +99,10 @@ sealed class StreetShots : ShotSet
         player.TurnWheel(-4);
         player.Wait(5);
         snap("sea-front");
+        player.ReleaseAll();
+        var quay = Scenes.Current.Add(new Camera { Priority = 1 });
+        quay.Transform.Pose = Pose.Looking(new Vector3(335, 9, -392), new Vector3(400, 0, -415));
+        player.Wait(1);
+        snap("quay");
     }
 }

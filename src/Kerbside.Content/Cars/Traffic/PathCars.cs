@@ -41,7 +41,8 @@ public static class PathCars
 
     static QVXNPCVehicle Build(TrafficModel kind)
     {
-        var entity = new Entity(kind.Name, new Body { IsKinematic = true }) { Tag = TrafficCar.Tag, Layer = Layer.Vehicles };
+        var entity =
+            new Entity(kind.Name, new Body { IsKinematic = true }) { Tag = TrafficCar.Tag, Layer = Layer.Vehicles };
         var model = entity.AddChild("Body").Add(kind.CreateModel(Dice.Pick(kind.Paints)));
         model.Mesh = kind.WheellessMesh;
         TrafficPools.AddShell(entity, kind).Add(new QVXNPCCollider());
@@ -55,7 +56,8 @@ public static class PathCars
             return wheel.Transform;
         }
 
-        Entity Lamp(int slot) => entity.AddChild(new Entity("Indicator", new Glow(model.Materials[slot])) { Active = false });
+        Entity Lamp(int slot) =>
+            entity.AddChild(new Entity("Indicator", new Glow(model.Materials[slot])) { Active = false });
 
         return entity.Add(new QVXNPCVehicle
         {

@@ -12,7 +12,7 @@ static class CityChart
         var parade = city.Roads.Street(CityStreets.Parade).Centre;
         var steps = (int)(parade.Length / Step);
         Vector2[] Shore(float outwards) =>
-            [.. Enumerable.Range(1, steps).Select(step => parade.PointAt(parade.Length * step / steps, outwards).Plan())];
+            [.. Enumerable.Range(1, steps).Select(i => parade.PointAt(parade.Length * i / steps, outwards).Plan())];
 
         Vector2[] waterline = Shore(Beach.Waterline), promenade = Shore(Beach.Top);
         Vector2[] coast =
@@ -22,11 +22,14 @@ static class CityChart
         ];
         return new MapLand(
         [
-            .. coast.Zip(coast.Skip(1), (a, b) => new MapArea(Water, a, b, b with { Y = OpenSea }, a with { Y = OpenSea })),
+            .. coast.Zip(coast.Skip(1), SeaOff),
             .. Enumerable.Range(1, steps - 1)
                 .Select(i => new MapArea(Sand, promenade[i - 1], promenade[i], waterline[i], waterline[i - 1])),
             .. CitySites.All.Where(site => site.Name is "Park" or "Gardens")
                 .Select(site => new MapArea(Park, site.OutlineOn(city.Roads))),
         ]);
     }
+
+    static MapArea SeaOff(Vector2 west, Vector2 east) =>
+        new(Water, west, east, east with { Y = OpenSea }, west with { Y = OpenSea });
 }

@@ -15,8 +15,8 @@ public sealed class Crowd : Component
     /// <summary>Most go to a narrow strip of the circle along the line of sight, as houses hide the rest.</summary>
     const float ShareInSight = 0.6f, SightWidth = 0.2f;
 
-    const float Slack = 15, Cut = 60, Elbowroom = 2;
-    const int ChecksPerFrame = 3, TriesAfterCut = 12;
+    const float Slack = 15, Cut = 60, Elbowroom = 2, DrivingSpeed = 3, Neighbourhood = 12;
+    const int ChecksPerFrame = 3, TriesAfterCut = 12, OneInSideStreets = 4, MostNeighbours = 3;
 
     readonly Footpaths footpaths;
     List<PathMover> people = [];
@@ -25,6 +25,8 @@ public sealed class Crowd : Component
     int next;
 
     Crowd(Footpaths footpaths) => this.footpaths = footpaths;
+
+    Vector2 Right => new(ahead.Y, -ahead.X);
 
     /// <summary>A dormant crowd of about this many. In the rain most carry umbrellas.</summary>
     public static Entity Create(GameMap map, int size, bool inRain)
@@ -68,14 +70,19 @@ public sealed class Crowd : Component
         var eye = camera.Transform.Position;
         ahead = camera.Transform.Forward.Plan().Unit();
         middle = eye.Plan() + ahead * Lead;
-        if (lastEye is not { } last || Vector3.Distance(eye, last) > Cut) Gather();
+        var moved = lastEye is { } last ? Vector3.Distance(eye, last) : float.MaxValue;
+        if (moved > Cut) Gather();
         lastEye = eye;
         for (var i = 0; i < ChecksPerFrame; i++)
         {
             var person = people[next = (next + 1) % people.Count];
             var position = person.Transform.Position;
             if (Vector2.Distance(position.Plan(), middle) < Radius + Slack || IsSeen(position, camera)) continue;
-            if (Draw() is { } footing && !IsSeen(footing.Position, camera)) Put(person, footing);
+
+            // On the move, all but a few wait for a place up the road, or the side streets would swallow them.
+            var isForRoadAhead = moved > DrivingSpeed * Clock.Delta && next % OneInSideStreets != 0;
+            var drawn = isForRoadAhead ? DrawAhead() : Draw();
+            if (drawn is { } footing && !IsSeen(footing.Position, camera)) Put(person, footing);
         }
     }
 
@@ -105,7 +112,22 @@ public sealed class Crowd : Component
     Footing? Draw()
     {
         var (sin, cos) = float.SinCosPi(2 * Dice.Value);
-        var across = new Vector2(ahead.Y, -ahead.X) * (Dice.Chance(ShareInSight) ? SightWidth : 1);
-        return footpaths.RandomNear(middle + (across * sin + ahead * cos) * Radius * MathF.Sqrt(Dice.Value));
+        var across = Right * (Dice.Chance(ShareInSight) ? SightWidth : 1);
+        return FreeFootingNear(middle + (across * sin + ahead * cos) * Radius * MathF.Sqrt(Dice.Value));
+    }
+
+    Footing? DrawAhead() => FreeFootingNear(
+        middle + ahead * Dice.Range(Unnoticed - Lead, Radius) + Right * Dice.Range(-1f, 1f) * Radius * SightWidth);
+
+    // Where there is little pavement, the whole crowd must not squeeze on to it.
+    Footing? FreeFootingNear(Vector2 place)
+    {
+        if (footpaths.RandomNear(place) is not { } footing) return null;
+        var neighbours = 0;
+        foreach (var other in people)
+        {
+            if (Vector3.Distance(other.Transform.Position, footing.Position) < Neighbourhood) neighbours++;
+        }
+        return neighbours < MostNeighbours ? footing : null;
     }
 }

@@ -6,7 +6,9 @@ readonly record struct Footing(WaypointPath Path, int Waypoint)
     public Vector3 Position => Path.Waypoints[Waypoint];
 }
 
-/// <summary>Everywhere on a map that people walk, in both directions, sorted into squares for finding a place nearby.</summary>
+/// <summary>
+/// Everywhere on a map that people walk, in both directions, sorted into squares for finding a place nearby.
+/// </summary>
 sealed class Footpaths
 {
     const float Spacing = 1.5f, Square = 24, ClearOfLamps = 0.2f;
@@ -43,5 +45,6 @@ sealed class Footpaths
     static Vector2 SquareOf(Vector2 place) => Vector2.Round(place / Square);
 
     static IEnumerable<Footing> FootingsOn(WaypointPath path) =>
-        Enumerable.Range(0, path.Waypoints.Count / WaypointsPerFooting).Select(i => new Footing(path, i * WaypointsPerFooting));
+        Enumerable.Range(0, path.Waypoints.Count / WaypointsPerFooting)
+            .Select(i => new Footing(path, i * WaypointsPerFooting));
 }

@@ -32,7 +32,8 @@ sealed class Barber(PersonLook look, bool fine)
 
     void AddFace(MeshBuilder mesh)
     {
-        void Dab(Vector3 at, Vector3 radii, Surface surface) => mesh.Pebble(at, radii, surface, roundness: 0.8f, steps: 3);
+        void Dab(Vector3 at, Vector3 radii, Surface surface) =>
+            mesh.Pebble(at, radii, surface, roundness: 0.8f, steps: 3);
 
         var lips = look.IsWoman ? new Surface(0xB8484A) : new Surface(skin.Color.Shaded(0.68f));
         Dab(OnSkull(-12, 0), new(0.014f, 0.022f, 0.018f), skin);
@@ -91,12 +92,14 @@ sealed class Barber(PersonLook look, bool fine)
                 Shell(mesh, hat with { Smooth = 0.7f }, brow: 22, temple: 12, nape: -8, scale: 1.34f);
                 break;
             case Headwear.SunHat:
-                Vector2[] brimmed = [new(0, 0.05f), new(0.2f, 0.04f), new(0.112f, 0.068f), new(0.095f, 0.14f), new(0, 0.15f)];
+                Vector2[] brimmed =
+                    [new(0, 0.05f), new(0.2f, 0.04f), new(0.112f, 0.068f), new(0.095f, 0.14f), new(0, 0.15f)];
                 mesh.Lathe(default, brimmed, hat, sides);
                 break;
             case Headwear.PeakedCap:
                 mesh.Lathe(default, [new(0.106f, 0.045f), new(0.11f, 0.09f)], new Surface(EyeWhite), sides);
-                mesh.Lathe(default, [new(0.108f, 0.085f), new(0.135f, 0.125f), new(0.12f, 0.14f), new(0, 0.15f)], hat, sides);
+                mesh.Lathe(
+                    default, [new(0.108f, 0.085f), new(0.135f, 0.125f), new(0.12f, 0.14f), new(0, 0.15f)], hat, sides);
                 mesh.Pebble(new(0, 0.048f, 0.09f), peak, new Surface(Dark, Smooth: 0.8f), roundness: 0.8f, steps: 4);
                 mesh.Pebble(new(0, 0.105f, 0.122f), new(0.016f, 0.02f, 0.008f), new Surface(Badge), steps: 2);
                 break;

@@ -30,7 +30,8 @@ sealed class PersonMeshes(PersonLook look)
         return moments[moment] ??= Freeze(new Stride((moment + 0.5f) / Moments, Effort: 1, run));
     }
 
-    static Mesh[] Pieces(PersonLook look, bool fine) => [.. Enum.GetValues<Bone>().Select(new Tailor(look, fine).Model)];
+    static Mesh[] Pieces(PersonLook look, bool fine) =>
+        [.. Enum.GetValues<Bone>().Select(new Tailor(look, fine).Model)];
 
     Mesh Freeze(Stride stride)
     {

@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>A level cut through a body: its height, half width and half depth, and the colour from here upwards.</summary>
+/// <summary>
+/// A level cut through a body: its height, half width and half depth, and the colour from here upwards.
+/// </summary>
 readonly record struct Girth(float Y, float Wide, float Deep, uint Color, float Forward = 0);
 
 /// <summary>Models the trunk and limbs of a look, each round the joint that carries it.</summary>
@@ -116,9 +118,10 @@ sealed class Tailor(PersonLook look, bool fine)
             Round(-length * middleAt, middle.Radius, top.Color),
             Round(0, top.Radius, top.Color),
         ];
+        var shoulder = Round(top.Radius * 0.55f, top.Radius * 0.7f, top.Color);
         var crown = Round(top.Radius * 0.8f, 0, top.Color);
         Wrap(mesh, fine ? 8 : 4, fine
-            ? [Round(-length - end * 0.8f, 0, middle.Color), .. shaft, Round(top.Radius * 0.55f, top.Radius * 0.7f, top.Color), crown]
+            ? [Round(-length - end * 0.8f, 0, middle.Color), .. shaft, shoulder, crown]
             : [.. shaft, crown]);
     }
 }

@@ -27,7 +27,7 @@ public static class Wardrobe
         new(Female, Brown, Black, White, Yellow) { HairStyle = HairStyle.Bun, Legwear = Legwear.Skirt },
         new(Female, Tan, Chestnut, Teal, Denim) { HairStyle = HairStyle.Ponytail, Backpack = Coral },
         new(Female, Olive, Black, Charcoal, Charcoal)
-            { HairStyle = HairStyle.Bob, Sleeves = Sleeves.Long, Shirt = White, Legwear = Legwear.Skirt, Shoes = Black },
+            { HairStyle = HairStyle.Bob, Sleeves = Sleeves.Long, Shirt = White, Legwear = Legwear.Skirt },
         new(Female, Fair, Ginger, Sky, Sky)
             { HairStyle = HairStyle.Long, Legwear = Legwear.Skirt, Headwear = Headwear.SunHat, Sunglasses = true },
         new(Female, Tan, Blond, Coral, Denim) { HairStyle = HairStyle.Bob, Legwear = Legwear.Shorts, Height = 1.65f },

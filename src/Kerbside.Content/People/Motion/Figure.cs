@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>How someone sits on or stands over a machine: where the hips are, and how far the trunk leans forward.</summary>
+/// <summary>
+/// How someone sits on or stands over a machine: where the hips are, and how far the trunk leans forward.
+/// </summary>
 readonly record struct Mount(Vector3 Hips, float Lean);
 
 /// <summary>
@@ -70,10 +72,11 @@ sealed class Figure : Component
         var position = Transform.Position;
         var covered = Math.Min(Vector3.Distance(position, lastPosition), LongestStep);
         var run = Maths.Saturate(animator.Number(QVXNPCPedestrian.HorizontalParameter) * RunEagerness);
+        var effort = animator.Number(QVXNPCPedestrian.VerticalParameter);
         lastPosition = position;
         stride = new Stride(
             (stride.Phase + covered / (stride.Length * scale)) % 1,
-            Maths.Damp(stride.Effort, animator.Number(QVXNPCPedestrian.VerticalParameter), EffortSharpness, Clock.Delta),
+            Maths.Damp(stride.Effort, effort, EffortSharpness, Clock.Delta),
             Maths.Damp(stride.Run, run, EffortSharpness, Clock.Delta));
     }
 

@@ -51,7 +51,9 @@ static class Gait
             pitch: float.Lerp(2, 11, run) * effort, yaw: -float.Lerp(5, 10, run) * twist * effort, roll: 0.7f * breath);
     }
 
-    /// <summary>With the hips at a place and the trunk leant forward. Targets then draw hands and feet to a machine.</summary>
+    /// <summary>
+    /// With the hips at a place and the trunk leant forward. Targets then draw hands and feet to a machine.
+    /// </summary>
     public static void Mounted(Skeleton body, Vector3 hips, float lean)
     {
         body.Hips.LocalPosition = hips;

@@ -51,7 +51,9 @@ sealed class Bicycle(Animator rider) : Component
     {
         const int Sides = 16;
         const float Tyre = 0.024f;
-        Vector3 Rim(int side) => hub + new Vector3(0, float.CosPi(2f * side / Sides), float.SinPi(2f * side / Sides)) * (WheelRadius - Tyre);
+        var spoke = Vector3.UnitY * (WheelRadius - Tyre);
+        Vector3 Rim(int side) =>
+            hub + Vector3.Transform(spoke, Rotations.About(Vector3.UnitX, 360f * side / Sides));
 
         for (var side = 0; side < Sides; side++)
         {

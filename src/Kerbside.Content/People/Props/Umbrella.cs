@@ -23,7 +23,8 @@ static class Umbrella
     {
         var mesh = new MeshBuilder();
         var shaft = (Crown - Handle).Unit();
-        mesh.Tube(Handle - shaft * 0.1f, Crown + shaft * 0.07f, 0.01f, new Surface(0x2A2A2E) { Slot = FrameSlot }, sides: 4);
+        mesh.Tube(
+            Handle - shaft * 0.1f, Crown + shaft * 0.07f, 0.01f, new Surface(0x2A2A2E) { Slot = FrameSlot }, sides: 4);
         Vector2[] dome = [new(0.54f, -0.22f), new(0.42f, -0.1f), new(0.22f, -0.025f), new(0, 0)];
         using (mesh.At(new Pose(Crown, Rotations.Facing(shaft) * Rotations.About(Vector3.UnitX, 90))))
         {

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Opens a drive that has no intro: black until the car is ready, then the picture, the HUD and the start-up.</summary>
+/// <summary>
+/// Opens a drive that has no intro: black until the car is ready, then the picture, the HUD and the start-up.
+/// </summary>
 public sealed class QVXCityController : Component
 {
     const float BlackSeconds = 1, SecondsToStartUp = 1, FadeMultiplier = 2;
@@ -15,7 +17,8 @@ public sealed class QVXCityController : Component
     {
         yield return Wait.Seconds(delay);
         dashboardDisplay?.SetIsShowing(true, animated: true, delay: 0);
-        StartRoutine(QVXUIHelper.FadeOutAndHide(blackPanel, completion: null, animated: true, FadeMultiplier, delay: 0));
+        StartRoutine(
+            QVXUIHelper.FadeOutAndHide(blackPanel, completion: null, animated: true, FadeMultiplier, delay: 0));
         StartRoutine(ChangeToVehicleSettings(SecondsToStartUp));
     }
 

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Dresses a car that a <see cref="PathMover"/> carries: paint, wheels, and a halt with hazards when touched.</summary>
+/// <summary>
+/// Dresses a car that a <see cref="PathMover"/> carries: paint, wheels, and a halt with hazards when touched.
+/// </summary>
 public sealed class QVXNPCVehicle : Component
 {
     const float speedMultiplier = 1.6f;
@@ -67,10 +69,15 @@ public sealed class QVXNPCVehicle : Component
         if (pathMover is null || frontLeftWheel is null || frontRightWheel is null) return;
         if (rearLeftWheel is null || rearRightWheel is null) return;
 
-        var engineSpeed = pathMover is { IsMoving: true, IsPaused: false } ? Clock.Delta * pathMover.Speed * speedMultiplier : 0;
-        Turn(rearLeftWheel, rearRightWheel, rearLeftWheel.Rotation * SpinStep, engineSpeed);
-        Turn(frontLeftWheel, frontRightWheel, frontLeftWheel.Rotation * SpinStep, engineSpeed);
-        if (SteerRotation(pathMover.CurrentPoint) is { } steer) Turn(frontLeftWheel, frontRightWheel, steer, Clock.Delta);
+        var rolls = pathMover is { IsMoving: true, IsPaused: false };
+        var engineSpeed = rolls ? Clock.Delta * pathMover.Speed * speedMultiplier : 0;
+        var (frontRotation, rearRotation) = (frontLeftWheel.Rotation * SpinStep, rearLeftWheel.Rotation * SpinStep);
+        Turn(rearLeftWheel, rearRightWheel, rearRotation, engineSpeed);
+        Turn(frontLeftWheel, frontRightWheel, frontRotation, engineSpeed);
+
+        var turnSpeed = Clock.Delta;
+        if (SteerRotation(pathMover.CurrentPoint) is { } steerRotation)
+            Turn(frontLeftWheel, frontRightWheel, steerRotation, turnSpeed);
     }
 
     static void Turn(Transform left, Transform right, Quaternion towards, float fraction)

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Someone whom a <see cref="PathMover"/> carries: walks or runs by its speed, and holds on to a prop.</summary>
+/// <summary>
+/// Someone whom a <see cref="PathMover"/> carries: walks or runs by its speed, and holds on to a prop.
+/// </summary>
 public sealed class QVXNPCPedestrian : Component
 {
     public const string UmbrellaAsset = "Pedestrians/Umbrella", ScooterAsset = "Pedestrians/Scooter";

@@ -19,6 +19,7 @@ public sealed class QVXCustomCulling : Component
 
     protected override void OnStarted()
     {
-        if (map == Map.SpeedwayX) ApplyCullDistancesSettings(roads: 700, buildings: 10000, obstacles: 400, trafficSigns: 300);
+        if (map == Map.SpeedwayX)
+            ApplyCullDistancesSettings(roads: 700, buildings: 10000, obstacles: 400, trafficSigns: 300);
     }
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>A trigger volume outside the world: it blacks the screen out and puts the player's car back on the road.</summary>
+/// <summary>
+/// A trigger volume outside the world: it blacks the screen out and puts the player's car back on the road.
+/// </summary>
 public abstract class RespawnVolume : Component
 {
     const float FadeMultiplier = 2, BlackSeconds = 1, ClearedRadius = 20;
