@@ -33,7 +33,7 @@ public static class CarMechanisms
                 var angle = animator.State == Open ? WideOpen * Maths.Ease(0, Seconds, animator.StateTime) : 0;
                 (left.LocalRotation, right.LocalRotation) = (Rotations.Yaw(angle), Rotations.Yaw(-angle));
             },
-        }.OnTrigger("openDoors", Open));
+        }.OnTrigger(QVX_LevelAmbulance.OpenDoorsTrigger, Open));
     }
 
     static void Swing(Entity car, Entity[] parts, Switch by, RotateAround axis, float stowed, float deployed)

@@ -1,7 +1,7 @@
 namespace Kerbside.Driving;
 
 /// <summary>An on-screen pedal or arrow, pressed by a finger or by its keys.</summary>
-public sealed class TouchPedal(DriveControl control) : UiControl
+public sealed class TouchPedal(DriveControl control) : UiButton
 {
     const float GradualPress = 1.4f, GradualRelease = 0.35f;
 
@@ -19,8 +19,6 @@ public sealed class TouchPedal(DriveControl control) : UiControl
             return IsRunning ? MathF.Max(pressed, DriveKeys.Pushed(control)) : 0;
         }
     }
-
-    protected override bool ShowsFeedback => true;
 
     // The keys are read here too, so that a notice or a fading cover over the pedal does not lift the driver's foot.
     bool IsDown => IsPressed || DriveKeys.IsHeld(control);

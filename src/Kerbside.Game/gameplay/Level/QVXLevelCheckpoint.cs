@@ -24,6 +24,9 @@ public sealed class QVXLevelCheckpoint : Component
 
     protected override void OnStarted() => VehicleController.OnPlayerCarSpawned += OnPlayerCarSpawned;
 
+    // One that is switched on again waits for a new arrival.
+    protected override void OnDisabled() => isBraking = false;
+
     protected override void OnDestroyed() => VehicleController.OnPlayerCarSpawned -= OnPlayerCarSpawned;
 
     protected override void OnTriggerEntered(Collider other)
