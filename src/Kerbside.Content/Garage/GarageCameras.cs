@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>The garage's viewpoints: the orbit round the car, and the close-ups that the one camera glides to.</summary>
+/// <summary>The garage's viewpoints: the orbit round the car, and the close-ups that it glides to.</summary>
 public sealed class GarageCameras
 {
     const float GlideSeconds = 1.1f, ClearOfTheSheet = 0.37f;

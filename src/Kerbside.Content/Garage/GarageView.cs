@@ -18,7 +18,8 @@ static class GarageView
         mesh.Floor(new(0, 0, (Shore - Reach) / 2), TerraceWidth, TerraceDepth, Finishes.Paving);
         for (var x = -TerraceWidth / 2; x < TerraceWidth / 2; x += 2)
             mesh.Block(new(x, 0, Shore), new(0.09f, 0.9f, 0.09f), Finishes.Trim);
-        foreach (var y in (float[])[0.45f, 0.85f]) mesh.Box(new(0, y, Shore), new(TerraceWidth, 0.05f, 0.05f), Finishes.Trim);
+        foreach (var y in (float[])[0.45f, 0.85f])
+            mesh.Box(new(0, y, Shore), new(TerraceWidth, 0.05f, 0.05f), Finishes.Trim);
         for (var i = 0; i < 11; i++)
         {
             var x = i * 6.4f - 33;

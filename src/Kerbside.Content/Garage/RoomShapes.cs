@@ -5,7 +5,7 @@ static class RoomShapes
 {
     const int RingSides = 96;
 
-    /// <summary>A model whose mesh is made when it is first needed, and then kept.</summary>
+    /// <summary>A mesh that is made when it is first needed, and then kept.</summary>
     public static Lazy<Mesh> Modelled(Action<MeshBuilder> draw) => new(() =>
     {
         var mesh = new MeshBuilder();
@@ -31,8 +31,9 @@ static class RoomShapes
                 var (point, uv) = (origin + across + up, new Vector2(across.Length(), up.Length()) / tile);
                 corners[column, row] = mesh.AddVertex(point, Vector3.Cross(u, v), surface, uv, brightness(point));
                 if (row == 0 || column == 0) continue;
+                var (before, below) = (column - 1, row - 1);
                 mesh.AddQuad(
-                    corners[column - 1, row - 1], corners[column, row - 1], corners[column, row], corners[column - 1, row]);
+                    corners[before, below], corners[column, below], corners[column, row], corners[before, row]);
             }
         }
     }
@@ -50,7 +51,8 @@ static class RoomShapes
     {
         var size = picture.Size * (width / picture.Size.X);
         var mesh = new MeshBuilder();
-        mesh.Panel(new(0, -size.Y / 2, 0), size.X, size.Y, new Surface(Color.White, Glow: 1), BuildingShapes.WholePattern);
+        var glowing = new Surface(Color.White, Glow: 1);
+        mesh.Panel(new(0, -size.Y / 2, 0), size.X, size.Y, glowing, BuildingShapes.WholePattern);
         var material = new Material { Texture = picture.Texture, Blending = Blending.Transparent, Unlit = true };
         return new Model(mesh.Build(), material) { CastsShadows = false };
     }

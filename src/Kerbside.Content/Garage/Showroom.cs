@@ -54,6 +54,6 @@ public static class Showroom
         mesh.Ledge(new(0, 0.02f, 0), new(width, 0.05f, 0.05f), new Surface(Theme.Accent, Glow: 2));
         if (!hasFin) return;
         mesh.Walls(default, new(0.3f, Height, 0.5f), new Surface(0x141c2c));
-        mesh.Ledge(new(0, 0.6f, 0.25f), new(0.12f, 3.6f, 0.02f), new Surface(0x90c4f0, Glow: 0.9f));
+        mesh.Ledge(new(0, 0.6f, 0.25f), new(0.12f, 2.7f, 0.02f), new Surface(0x90c4f0, Glow: 0.9f));
     }
 }

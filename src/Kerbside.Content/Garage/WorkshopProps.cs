@@ -67,7 +67,8 @@ static class WorkshopProps
             for (var i = level % 2; i < 11 - level; i++)
             {
                 var hub = new Vector3(x - Width / 2 + 0.36f + i * Pitch, y + Radius, Depth / 2 + 0.05f);
-                using (mesh.At(new Pose(hub, Rotations.About(Vector3.UnitZ, 90)))) mesh.Lathe(default, tyre, Rubber, 16);
+                using (mesh.At(new Pose(hub, Rotations.About(Vector3.UnitZ, 90))))
+                    mesh.Lathe(default, tyre, Rubber, 16);
             }
         }
     }

@@ -3,11 +3,13 @@ namespace Kerbside.Playtest;
 /// <summary>The garage from all round, and its screens and prompts.</summary>
 sealed class GarageShots : ShotSet
 {
-    static readonly GarageProfile Collector = new() { Cars = ["bibi", "fellside", "camaro"], Coins = 128_400, Cash = 65 };
+    static readonly GarageProfile Collector =
+        new() { Cars = ["bibi", "fellside", "camaro"], Coins = 128_400, Cash = 65 };
 
     public override IEnumerable<Shot> Shots() =>
     [
         new("garage-room", Room),
+        new("garage-low-quality", LowQuality) { KeepsGraphicsSettings = true },
         new("garage-menu", Menus),
         new("garage-cars", Cars),
         new("garage-shop", Shop),
@@ -24,6 +26,14 @@ sealed class GarageShots : ShotSet
             player.Wait(1);
             snap(view);
         }
+    }
+
+    static void LowQuality(Player player)
+    {
+        player.EnterGarage(new GarageProfile());
+        player.Choose("Settings");
+        player.Click("Low");
+        player.Escape();
     }
 
     static void Menus(Player player, Snap snap)
@@ -57,6 +67,9 @@ sealed class GarageShots : ShotSet
         player.Click("Falcorra Zenit");
         player.WaitForCar("zenit");
         snap("showroom");
+        player.Click("Brannock Haulder");
+        player.WaitForCar("haulder");
+        snap("longest");
 
         player.EnterGarage(new GarageProfile { Cars = [.. CarCatalogue.OnSale.Select(car => car.Id)] });
         player.Choose("Car Shop");

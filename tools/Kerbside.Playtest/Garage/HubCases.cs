@@ -16,7 +16,8 @@ static class HubCases
     static void Escapes(Player player)
     {
         player.EnterGarage(new GarageProfile { Cars = ["bibi", "golf"] });
-        string[] ways = ["Career", "Car Shop", "My Cars", "Customize & Tuning", "Shop", "Free rewards", "Settings", "Online"];
+        string[] ways =
+            ["Career", "Car Shop", "My Cars", "Customize & Tuning", "Shop", "Free rewards", "Settings", "Online"];
         foreach (var way in ways)
         {
             player.Choose(way);
@@ -57,7 +58,7 @@ static class HubCases
 
         player.Click(cards[3]);
         player.Wait(2);
-        player.ExpectEqual(QVXConstants.mainMenuSceneName, Scenes.Current.Name, "After a tap on a locked level, the scene");
+        player.ExpectEqual(QVXConstants.mainMenuSceneName, Scenes.Current.Name, "After that tap, the scene");
         player.Escape();
         player.StartLevel(2);
         player.ExpectEqual(2, QVXLevelsHolder.Instance.LevelNoOf(QVXTransientData.currentLevel), "The level");
@@ -84,7 +85,7 @@ static class HubCases
         player.RestartIntoGarage();
         player.Choose("Settings");
         foreach (var choice in choices)
-            player.Expect(player.Reach(choice).Entity.Require<ToggleButton>().isToggled, $"\"{choice}\" was forgotten.");
+            player.Expect(player.Reach(choice).Entity.Require<ToggleButton>().isToggled, $"{choice} is forgotten.");
     }
 
     static void Orbit(Player player)

@@ -100,7 +100,10 @@ static class ShopCases
     static void ExpectRungs(Player player, int claimed, State next)
     {
         foreach (var (i, rung) in Rewards.items.Index())
-            player.ExpectEqual(i < claimed ? State.done : i == claimed ? next : State.locked, rung.CurrentState, rung.itemName);
+        {
+            var expected = i < claimed ? State.done : i == claimed ? next : State.locked;
+            player.ExpectEqual(expected, rung.CurrentState, rung.itemName);
+        }
         player.ExpectEqual(claimed + 1, Rewards.progressBar.value, "The ladder's step");
     }
 }

@@ -30,5 +30,6 @@ static class GarageWidgets
 
     /// <summary>A rounded sheet over the whole of its parent.</summary>
     public static UiImage Sheet(Color top, Color bottom, params ReadOnlySpan<Component?> children) =>
-        UiTree.Node(new UiImage(Sprite.Rounded(Theme.PanelRadius)) { Tint = top, TintTo = bottom }, children).Floating();
+        UiTree.Node(new UiImage(Sprite.Rounded(Theme.PanelRadius)) { Tint = top, TintTo = bottom }, children)
+            .Floating();
 }

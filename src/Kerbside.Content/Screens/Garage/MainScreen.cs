@@ -2,7 +2,7 @@ using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
 
-/// <summary>The garage's first screen: the ways to drive down the left, and what to do with cars along the foot.</summary>
+/// <summary>The garage's first screen: the ways to drive down the left, and the cars along the foot.</summary>
 public static class MainScreen
 {
     const float ModesWidth = 340;

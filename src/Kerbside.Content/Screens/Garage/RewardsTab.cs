@@ -4,7 +4,7 @@ using Pays = Kerbside.Game.QVX_Shop_Free_Button.Type;
 
 namespace Kerbside.Content;
 
-/// <summary>The shop's tab of rewards for videos: the daily ladder, and beside it the one that never runs out.</summary>
+/// <summary>The shop's rewards for videos: the daily ladder, and beside it the one that never runs out.</summary>
 static class RewardsTab
 {
     const float BulletSize = 22, CardInset = 10;

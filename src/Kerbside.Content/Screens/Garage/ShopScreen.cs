@@ -41,10 +41,10 @@ public static class ShopScreen
         var extra = product.quantity / QVXCurrencySystem.SoftCurrencyValueForHard(product.price) - 1;
         var (quantity, cost) = (Title().Colored(Theme.Gold).Centred(), Heading());
         var price = Plate(Theme.Control, Price(Artwork.Cash, cost)).Tall(Theme.ControlHeight);
-        var bonus = extra < 0.01f ? null : Chip($"+{extra * 100:0}%", Theme.Good).Floating().At(Anchor.TopRight, 12, 12);
+        var bonus = extra < 0.01f ? null : Chip($"+{extra * 100:0}%", Theme.Good);
         var card = Card(
             Picture(Treasure.Coins(heaps: size + 1)).Grow(), Column(quantity, Caption("coins").Centred()).Gap(0),
-            price, bonus);
+            price, bonus?.Floating().At(Anchor.TopRight, Theme.Gap, Theme.Gap));
         return card.Pad(Theme.Gap).Grow().At(Anchor.Fill).Named(product.ID).Clickable().With(new QVX_IAP_Button
         {
             priceType = QVX_IAP_Button.PriceType.hard,

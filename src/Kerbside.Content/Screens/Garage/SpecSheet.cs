@@ -42,8 +42,10 @@ static class SpecSheet
     static RichText Detail() => Label().FontSize(Theme.CaptionSize);
 
     static UiRect Figures(params (string Name, RichText Value)[] figures) =>
-        Row([.. figures.Select(figure => Column(Caption(figure.Name).FontSize(SmallPrint), figure.Value).Gap(0).Grow())])
-            .Gap(Theme.Tight).Items(Anchor.TopLeft);
+        Row([.. figures.Select(figure => Figure(figure.Name, figure.Value))]).Gap(Theme.Tight).Items(Anchor.TopLeft);
+
+    static UiRect Figure(string name, RichText value) =>
+        Column(Caption(name).FontSize(SmallPrint), value).Gap(0).Grow();
 
     static UiRect Bar(string name, UiSlider bar) => Row(Caption(name).Wide(100), bar.Tall(8).Grow());
 }

@@ -3,7 +3,7 @@ using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
 
-/// <summary>The popup that plays a clip, and the one clip that comes with the game: a drive along the seafront.</summary>
+/// <summary>The popup that plays a clip, and the one clip that the game has: a drive along the seafront.</summary>
 public static class VideoPopup
 {
     public const string SeafrontClip = "Videos/Seafront";

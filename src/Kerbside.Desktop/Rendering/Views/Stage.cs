@@ -62,7 +62,10 @@ sealed class Stage
     void AddMirrorImages()
     {
         for (int i = 0, count = models.Count; i < count; i++)
-            models.Add(models[i] with { IsMirrorImage = true, Bounds = models[i].Bounds.Transformed(MirrorFloor.Flip) });
+        {
+            var real = models[i];
+            models.Add(real with { IsMirrorImage = true, Bounds = real.Bounds.Transformed(MirrorFloor.Flip) });
+        }
     }
 
     void Add(Model model, in View view, float reach)

@@ -2,7 +2,7 @@ using static Kerbside.Game.QVXCurrencySystem;
 
 namespace Kerbside.Game;
 
-/// <summary>The cars that the player does not own yet, each sold for coins, cash or a video as its entry allows.</summary>
+/// <summary>The cars not yet owned, each sold for coins, cash or a video as its entry allows.</summary>
 public sealed class CarShop_Canvas : CarListScreen
 {
     public required QVX_UI_BuyButton buyWithSoft, buyWithHard, buyWithVideo;
