@@ -71,11 +71,11 @@ static class TownLevels
             .Start("Cannery Road", at: 290)
             .Seatbelt()
             .StopSign().Left(Ring)
-            .SpeedLimit(90, length: 170)
             .Lights().Past(Avenue)
             .RoadWorks()
             .Past("Hillside Road")
+            .SpeedLimit(90, length: 260)
             .SpeedLimit(130, length: 560)
-            .Finish(after: 1150),
+            .Finish(after: 1120),
     ];
 }

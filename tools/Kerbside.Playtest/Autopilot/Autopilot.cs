@@ -6,7 +6,7 @@ namespace Kerbside.Playtest;
 /// </summary>
 sealed class Autopilot
 {
-    const float Braking = 2.6f, HardestBraking = 5.5f, ShortOfHalt = 0.8f, Overshoot = 2.5f, Standing = 0.3f;
+    const float HardestBraking = 5.5f, ShortOfHalt = 0.8f, Overshoot = 2.5f, Standing = 0.3f;
     const float GapToObstacle = 2.5f, HeadwaySeconds = 0.9f, SurveyStep = 2, KmhPerMs = VehicleController.KmhPerMetreASecond;
 
     readonly Player player;
@@ -34,6 +34,9 @@ sealed class Autopilot
 
     /// <summary>The sideways pull that it accepts in bends, in metres a second squared.</summary>
     public float Cornering { get; init; } = 2.6f;
+
+    /// <summary>How hard it plans to brake, likewise.</summary>
+    public float Braking { get; init; } = 2.6f;
 
     /// <summary>Metres along its course.</summary>
     public float Along => progress.Along;
@@ -77,7 +80,7 @@ sealed class Autopilot
         hands.Press(WantedKey());
     }
 
-    static float SlowingTo(float speed, float distance) => MathF.Sqrt(speed * speed + 2 * Braking * Math.Max(0, distance));
+    float SlowingTo(float speed, float distance) => MathF.Sqrt(speed * speed + 2 * Braking * Math.Max(0, distance));
 
     bool Covers(float from, float to, float along) => along >= course.FromRoute(from) && along <= course.FromRoute(to);
 

@@ -27,6 +27,8 @@ sealed class CareerShots : ShotSet
         run.Pilot.DriveUntil(() => player.Sees("Seatbelt Rule was followed"), "the first toast");
         DriveTo(run, run.Pilot.Along + 14);
         snap("toast");
+        DriveTo(run, run.Stage.Route.Junctions[1].From - 16);
+        snap("turn");
         DriveTo(run, run.Stage.Route.Length - 22);
         snap("finish-line");
         run.DriveToFinish();

@@ -12,7 +12,7 @@ sealed class LevelRun
         Stage = player.WaitFor<LevelStage>();
         Driver = player.WaitFor<CareerLevelDriver>();
         Pilot = isReckless
-            ? new Autopilot(player, Stage.Path, Misconduct.On(Stage)) { Cornering = 3.5f }
+            ? new Autopilot(player, Stage.Path, Misconduct.On(Stage)) { Cornering = 5, Braking = 4.2f }
             : new Autopilot(player, Stage.Path, [.. HighwayCode.For(Stage.Route), .. Stage.Careful]);
     }
 

@@ -47,9 +47,9 @@ static class Misconduct
     /// <summary>It hangs back until the road ahead is empty, since it cannot overtake.</summary>
     static IEnumerable<Manoeuvre> Speeding(LevelStage stage, PlacedRule placed)
     {
-        const float LaneReach = 2.5f, ClearRoad = 120;
+        const float LaneReach = 2.5f, ClearRoad = 140, RunUp = 16;
         if (placed.Rule.rule is < Rule.speedLimit30 or > Rule.speedLimit130) yield break;
-        var start = placed.From - 5;
+        var start = placed.From - RunUp;
         yield return new Pace(start, placed.To, stage.Route.LimitAt(placed.From) + OverLimitKmh);
         yield return new Halt(start, Until: () => !TrafficSystem.Current!.Cars.Any(IsAhead));
 

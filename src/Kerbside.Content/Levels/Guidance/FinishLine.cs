@@ -33,7 +33,7 @@ static class FinishLine
         curtain.Add(new Model(Curtain(halfWidth), glow) { CastsShadows = false });
         Tween.Value(curtain, 0.55f, 0.9f, seconds: 0.9f, opacity => glow.Color = Theme.Accent.WithOpacity(opacity))
             .Eased(Easing.Smooth).SetLoopPingPong();
-        return finish.Add(new QVXLevelCheckpoint());
+        return finish.Add(new QVXLevelCheckpoint { onLevelCheckpointReached = _ => curtain.Active = false });
     }
 
     static Mesh Gantry(float halfWidth)

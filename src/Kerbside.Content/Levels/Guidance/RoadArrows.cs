@@ -4,19 +4,32 @@ namespace Kerbside.Content;
 sealed class RoadArrows(RoadLine line, RouteProgress progress) : Component
 {
     const int Count = 16;
-    const float Spacing = 6, Lift = 0.05f, HalfWidth = 0.75f, Sweep = 0.9f, Thickness = 0.7f;
+    const float Spacing = 6, Lift = 0.05f, HalfWidth = 1.15f, Sweep = 1, Thickness = 0.8f;
     const float NearestShown = 3, FadeLength = 5, RippleLength = 40, RipplesASecond = 0.8f;
+
+    /// <summary>Far chevrons are drawn longer, up to this many times, since they are seen at a slant.</summary>
+    const float MostStretch = 2.6f, FullStretchAt = 45;
+
+    static readonly Mesh Shape = DrawShape();
 
     readonly Model[] chevrons = new Model[Count];
 
+    /// <summary>Lies flat and points along z. Its material is its own, and clear until it is given a colour.</summary>
+    public static Model Chevron() => new(Shape, new Material
+    {
+        Color = Color.Clear,
+        Blending = Blending.Transparent,
+        Unlit = true,
+        TwoSided = true,
+        DepthLead = 0.3f,
+    })
+    {
+        CastsShadows = false,
+    };
+
     protected override void OnCreated()
     {
-        var mesh = Chevron();
-        for (var i = 0; i < Count; i++)
-        {
-            var paint = new Material { Blending = Blending.Transparent, Unlit = true, TwoSided = true, DepthLead = 0.3f };
-            chevrons[i] = Entity.AddChild("Chevron").Add(new Model(mesh, paint) { CastsShadows = false });
-        }
+        for (var i = 0; i < Count; i++) chevrons[i] = Entity.AddChild("Chevron").Add(Chevron());
     }
 
     protected override void OnAfterFrame()
@@ -28,6 +41,8 @@ sealed class RoadArrows(RoadLine line, RouteProgress progress) : Component
             var opacity = along < line.Length - Sweep ? OpacityAt(along) : 0;
             chevrons[i].Enabled = opacity > 0;
             chevrons[i].Transform.Pose = line.PoseAt(along).Shifted(up: Lift);
+            var stretch = Maths.Blend(1, MostStretch, (along - progress.Along) / FullStretchAt);
+            chevrons[i].Transform.LocalScale = new Vector3(1, 1, stretch);
             chevrons[i].Materials[0].Color = Theme.Accent.WithOpacity(opacity);
         }
     }
@@ -36,11 +51,11 @@ sealed class RoadArrows(RoadLine line, RouteProgress progress) : Component
     {
         var ahead = along - progress.Along;
         var ripple = float.SinPi(2 * (along / RippleLength - Clock.Time * RipplesASecond));
-        return (0.72f + 0.2f * ripple) * Maths.Fraction(NearestShown, NearestShown + FadeLength, ahead)
+        return (0.82f + 0.16f * ripple) * Maths.Fraction(NearestShown, NearestShown + FadeLength, ahead)
             * Maths.Fraction(Count * Spacing, (Count - 3) * Spacing, ahead);
     }
 
-    static Mesh Chevron()
+    static Mesh DrawShape()
     {
         var mesh = new MeshBuilder();
         foreach (var x in new[] { -HalfWidth, HalfWidth })

@@ -3,12 +3,13 @@ using static Kerbside.Content.Widgets;
 namespace Kerbside.Content;
 
 /// <summary>Shows the player the way: arrows on the road, the route on the minimap, and advice under it.</summary>
-public sealed class RouteGuide : Component
+sealed class RouteGuide : Component
 {
     const int MostCards = 2;
-    const float CardWidth = 320, BelowMinimap = 204;
+    const float CardWidth = 340, BelowMinimap = 204;
 
     readonly Course course;
+    readonly RouteProgress progress;
     readonly (Advice Advice, Entity Card)[] cards;
     readonly UiImage lostCard =
         Card(new Advice(RuleBook.AlertSign.Picture, "Off the route", "Find the blue line on the map"));
@@ -16,9 +17,10 @@ public sealed class RouteGuide : Component
     RouteGuide(LevelStage stage)
     {
         course = new Course(stage.Path, stage.Careful);
-        Progress = new RouteProgress(course.Line);
+        progress = new RouteProgress(course.Line);
         stage.Drive.Navigator.SetRoute(course.Line);
-        stage.Scene.Add(new RoadArrows(course.Line, Progress));
+        stage.Scene.Add(new RoadArrows(course.Line, progress));
+        stage.Scene.Add(new TurnArrows(stage.Route, course, progress));
         cards = [.. stage.AllAdvice.OrderBy(advice => advice.To).Select(advice => (advice, Card(advice).Entity))];
 
         var column = Column(lostCard).Gap(Theme.Tight).Wide(CardWidth).At(Anchor.TopLeft, 0, BelowMinimap);
@@ -26,30 +28,28 @@ public sealed class RouteGuide : Component
         stage.Drive.AddToDashboard(column.Named("Advice").PassThrough());
     }
 
-    public RouteProgress Progress { get; }
-
-    public static RouteGuide AddTo(LevelStage stage) => stage.Scene.Add(new RouteGuide(stage));
+    public static void AddTo(LevelStage stage) => stage.Scene.Add(new RouteGuide(stage));
 
     protected override void OnFrame()
     {
         if (VehicleSceneManager.activePlayerCar is not { } car) return;
-        Progress.Follow(car.Transform.Position);
-        lostCard.Entity.Active = Progress.IsLost;
+        progress.Follow(car.Transform.Position);
+        lostCard.Entity.Active = progress.IsLost;
         var shown = 0;
         foreach (var (advice, card) in cards)
         {
-            card.Active = shown < MostCards && !Progress.IsLost && IsDue(advice);
+            card.Active = shown < MostCards && !progress.IsLost && IsDue(advice);
             if (card.Active) shown++;
         }
     }
 
     bool IsDue(Advice advice) =>
-        Progress.Along >= course.FromRoute(advice.From) && Progress.Along <= course.FromRoute(advice.To)
+        progress.Along >= course.FromRoute(advice.From) && progress.Along <= course.FromRoute(advice.To)
         && advice.IsMoot?.Invoke() != true;
 
     static UiImage Card(Advice advice)
     {
-        var words = Column(Label(advice.Headline), Caption(advice.Detail).Wrapping()).Gap(0).Grow();
+        var words = Column(Label(advice.Headline), Caption(advice.Detail)).Gap(0).Grow();
         return Panel(Picture(advice.Picture).Sized(52, 52), words, advice.Keys is [] ? null : KeyCap(advice.Keys))
             .Flowing(Flow.Row).Items(Anchor.Left).Pad(10, 8).Gap(10).Also(new PopIn()).Hidden();
     }

@@ -28,9 +28,9 @@ public static class RuleBook
 
     static (SignFace Sign, string Headline, string Detail) Entry(Rule kind) => kind switch
     {
-        Rule.seatbelt => (SeatbeltSign, "Seatbelt", "Fasten it before you set off"),
-        Rule.indicatorLeft => (LeftSign, "Turn left", "Signal left, then turn"),
-        Rule.indicatorRight => (RightSign, "Turn right", "Signal right, then turn"),
+        Rule.seatbelt => (SeatbeltSign, "Seatbelt", "Fasten it before driving"),
+        Rule.indicatorLeft => (LeftSign, "Signal left", "and turn"),
+        Rule.indicatorRight => (RightSign, "Signal right", "and turn"),
         Rule.stop => (SignFace.Stop, "Stop sign", "Brake to a halt at the line"),
         Rule.policeAhead => (PoliceSign, "Police check", "Pull up at the officer"),
         Rule.yield => (SignFace.Yield, "Yield", "Wait for a clear road"),

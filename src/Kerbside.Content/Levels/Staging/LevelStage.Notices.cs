@@ -17,17 +17,10 @@ public sealed partial class LevelStage
     public void Advise(Advice next) => advice.Add(level.IsLesson ? next : next with { Keys = [] });
 
     /// <summary>Puts the rule book's advice for a rule on the HUD, from in good time until it has been passed.</summary>
-    public void Announce(QVXLevelRule rule, string? headline = null, Func<bool>? isMoot = null)
+    public void Announce(QVXLevelRule rule, Func<bool>? isMoot = null)
     {
         var placed = rules.First(candidate => candidate.Rule == rule);
-        var entry = RuleBook.For(rule.rule);
-        Advise(entry with
-        {
-            Headline = headline ?? entry.Headline,
-            From = InGoodTime(placed.From),
-            To = placed.To,
-            IsMoot = isMoot,
-        });
+        Advise(RuleBook.For(rule.rule) with { From = InGoodTime(placed.From), To = placed.To, IsMoot = isMoot });
     }
 
     public void Signpost(float along, SignFace face, SignFace? inMiles = null)

@@ -29,15 +29,16 @@ public static class DirectionSteps
 
     static void Turn(LevelStage stage, RouteJunction turn, Rule kind, bool signal)
     {
-        var street = turn.Link.To.Street.Name;
-        if (!signal)
+        var advice = RuleBook.For(kind) with
         {
-            var plain = RuleBook.For(kind) with { Detail = $"into {street}", Keys = [] };
-            stage.Advise(plain with { From = stage.InGoodTime(turn.From), To = turn.From });
-            return;
-        }
-        var rule = stage.AddRule(kind, turn.From - 1, turn.From);
-        stage.Announce(rule, headline: street);
+            Detail = $"into {turn.Link.To.Street.Name}",
+            From = stage.InGoodTime(turn.From),
+            To = turn.From + 2,
+        };
+        var plainly = kind == Rule.indicatorLeft ? "Turn left" : "Turn right";
+        stage.Advise(signal ? advice : advice with { Headline = plainly, Keys = [] });
+        if (!signal) return;
+        stage.AddRule(kind, turn.From - 1, turn.From);
         if (stage.Level.IsLesson) RemindToCancel(stage, turn, kind);
     }
 

@@ -11,7 +11,7 @@ public static class JunctionSteps
     /// </summary>
     public const float GateBeforeLine = 1;
 
-    const float GateDepth = 0.3f, CameraHeight = 6, WatchedFrom = 30, PriorityStretch = 16;
+    const float GateDepth = 0.3f, CameraHeight = 7, CameraDistance = 22, WatchedFrom = 30, PriorityStretch = 16;
 
     public static Level StopSign(this Level level) => level.At(JunctionControl.Stop, (stage, junction) =>
     {
@@ -52,7 +52,7 @@ public static class JunctionSteps
         var rule = stage.AddRule(Rule.yield, gate - GateDepth, gate, zone);
         var line = stage.Path.PoseAt(junction.From);
         var fromTheLeft = priority.MinBy(lane => line.PointToLocal(lane.Path.End).X) ?? throw stage.Lacks("priority road");
-        var eye = stage.Path.PointAt(junction.To) + Vector3.UnitY * CameraHeight;
+        var eye = fromTheLeft.Path.PoseAt(fromTheLeft.Length).Shifted(up: CameraHeight, forward: CameraDistance).Position;
         stage.Announce(rule);
         stage.Watch(rule, gate - WatchedFrom, gate, Pose.Looking(eye, fromTheLeft.Path.End));
         stage.When(gate - WatchedFrom, () => SendCarDown(fromTheLeft));

@@ -18,7 +18,7 @@ public static class RoadSteps
     public static Level Basics(this Level level) => level.Then(stage =>
     {
         const float UnderWayKmh = 10;
-        stage.Advise(new Advice(RuleBook.AheadSign.Picture, "Follow the arrows", "Steer with A and D, brake with S")
+        stage.Advise(new Advice(RuleBook.AheadSign.Picture, "Follow the arrows", "A and D steer, S brakes")
         {
             To = stage.Cursor + 1,
             Keys = [Key.W],

@@ -42,7 +42,7 @@ public static class FinishScreen
 
         return Modal(confetti, Row(card, Column(carOffer, nativeAd, doubleReward).Gap(16)).Gap(Theme.Loose))
             .Colored(Theme.Scrim.WithOpacity(0.4f)).Also(Speakers.Background(UiSounds.LevelComplete))
-            .Named("Finish panel").Hidden()
+            .Also(new OpacityGroup { Interactable = false }).Named("Finish panel").Hidden()
             .With(new QVXFinishPanel
             {
                 baseReward = baseReward,
