@@ -1,3 +1,4 @@
+using static Kerbside.Content.Widgets;
 using Rule = Kerbside.Game.QVXLevelRule.Rule;
 
 namespace Kerbside.Playtest;
@@ -13,6 +14,7 @@ sealed class CareerShots : ShotSet
         new("career-bus", player => Approach(player, levelNo: 6, Rule.yieldToBus, metres: 22)),
         new("career-rule-camera", player => Approach(player, levelNo: 6, Rule.yield, metres: 10)),
         new("career-bike-lane", player => Approach(player, levelNo: 7, Rule.bikeLane, metres: -22)),
+        new("career-cards", Cards),
         new("career-bonus", player => LevelRun.Open(player, levelNo: 3, isReckless: true).WatchIntro().DriveToFinish()),
     ];
 
@@ -40,6 +42,22 @@ sealed class CareerShots : ShotSet
         new LevelRun(player).WatchIntro().DriveToFinish();
         player.Wait(7);
         snap("finish-replay");
+    }
+
+    /// <summary>The picture and the sign of every level, side by side.</summary>
+    static void Cards(Player player)
+    {
+        player.Open(scene =>
+        {
+            var columns = MathF.Ceiling(MathF.Sqrt(Career.Levels.Count));
+            var width = 1160 / columns;
+            var cards = QVXLevelsHolder.Instance.levels.Select(level => Stack(
+                Photo(level.backgroundImage), Symbol(level.signImage!, size: 44).At(Anchor.TopLeft, 6, 6),
+                Label(level.levelName).Outlined().At(Anchor.BottomLeft, 8, 4)).Sized(width, width * 0.54f));
+            scene.Add(ScreenLayer(LayerOrder.Menus, Backdrop(SafeArea(Tiles([.. cards])))));
+        });
+        foreach (var level in QVXLevelsHolder.Instance.levels)
+            ((Portrait)level.backgroundImage!.Texture!).Preparation!.Value.Wait();
     }
 
     static void Approach(Player player, int levelNo, Rule kind, float metres)

@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 sealed class TurnArrows(RoadRoute route, Course course, RouteProgress progress) : Component
 {
     const int Count = 3;
-    const float Spacing = 1.7f, Height = 2.6f, Size = 1.05f, BeyondTurn = 2.5f;
+    const float Spacing = 2.1f, Height = 2.6f, Size = 1.05f, BeyondTurn = 2.5f;
     const float ShownFrom = 110, FadeLength = 8, SweepsASecond = 1.1f;
 
     readonly RouteJunction[] turns =

@@ -1,0 +1,128 @@
+using Rule = Kerbside.Game.QVXLevelRule.Rule;
+
+namespace Kerbside.Tests;
+
+public sealed class LevelFinishTests : TestStreet
+{
+    const int LevelWithCash = 3;
+
+    [Theory]
+    [InlineData(1, false, false, 6500)]
+    [InlineData(1, true, false, 1625)]
+    [InlineData(10, false, false, 11950)]
+    [InlineData(11, false, false, 7180)]
+    [InlineData(12, true, true, 10243)]
+    public void TheRewardGrowsByLevelAndAReplayPaysAShare(int levelNo, bool isReplay, bool withMultiplier, float coins) =>
+        Assert.Equal(coins, new LevelReward(levelNo, rulesFollowed: 3, isReplay, withMultiplier).totalReward, 1f);
+
+    [Fact]
+    public void TheIntroStartsTheEngineAndEndsInTheDrivingView()
+    {
+        var level = OpenLevel(levelNo: 1, withIntro: true);
+        var brain = level.playerCamera!.actualCamera.Entity.Require<CameraBrain>();
+        Assert.True(level.blackPanel!.Active && level.cinematicLines.cinematicLinesObject.Active && brain.Enabled);
+        Seconds(5);
+        Assert.False(Car.engineRunning || level.blackPanel.Active);
+        Seconds(2);
+        Assert.True(Car.engineRunning && Car.lowBeamOn);
+        Assert.False(level.cinematicLines.cinematicLinesObject.Active || brain.Enabled);
+        Assert.True(Vector3.Distance(level.lastCamera.Transform.Position, level.playerCamera.Transform.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void TheFinishStopsTheCarAndPaysOnceHoweverOftenItIsEntered()
+    {
+        var level = OpenLevel(LevelWithCash);
+        var (coins, cash) = (QVXPlayerPref.softCurrency, QVXPlayerPref.hardCurrency);
+        Until(() =>
+        {
+            if (!level.IsFinished) Car.rigidbody.Velocity = Vector3.UnitZ * 20;
+            return level.IsFinished;
+        });
+        Seconds(0.5f);
+        Assert.Equal(10, Car.ForwardSpeed, 1f);
+        Seconds(1);
+        Assert.True(Car.speed < 1 && Car.handbrakeInput == 1);
+
+        BackToStart();
+        VehicleSceneManager.Transport(level.finish.Transform.Position, Quaternion.Identity);
+        Seconds(1);
+        Assert.Equal(coins + 6500 * 1.07f * 1.07f, QVXPlayerPref.softCurrency, 1f);
+        Assert.Equal(cash + Career.Levels[LevelWithCash - 1].Cash, QVXPlayerPref.hardCurrency);
+        Assert.Equal((LevelWithCash + 1, 2), (QVXPlayerPref.currentLevel, QVXPlayerPref.GetStarsForLevel(LevelWithCash)));
+    }
+
+    [Fact]
+    public void AReplayTakesNothingAwayAndPaysNoCash()
+    {
+        (QVXPlayerPref.currentLevel, QVXPlayerPref.isNonCareerUnlocked) = (5, true);
+        QVXPlayerPref.SetStarsForLevel(LevelWithCash, 3);
+        var cash = QVXPlayerPref.hardCurrency;
+        OpenLevel(LevelWithCash).FinishLevel();
+        Assert.Equal((5, 3, true, cash), (QVXPlayerPref.currentLevel, QVXPlayerPref.GetStarsForLevel(LevelWithCash),
+            QVXPlayerPref.isNonCareerUnlocked, QVXPlayerPref.hardCurrency));
+    }
+
+    [Theory]
+    [InlineData(1, 13000)]
+    [InlineData(2, 6500)]
+    public void TheVideoWaitsForTheFiguresAndTheTotalShowsWhatWasPaid(int progress, int paid)
+    {
+        QVXPlayerPref.currentLevel = progress;
+        var coins = QVXPlayerPref.softCurrency;
+        var level = OpenLevel(levelNo: 1);
+        var panel = level.finishPanel;
+        Until(AdsManager.Instance.CanShowRewardAd);
+        level.FinishLevel();
+        Seconds(0.5f);
+        panel.doubleRewardButton.Click();
+        Frames(3);
+        Assert.Null(AdPlayback.Current);
+
+        Seconds(1);
+        panel.doubleRewardButton.Click();
+        Until(() => !panel.doubleRewardButton.IsRunning);
+        Seconds(8);
+        Assert.Equal(coins + paid, QVXPlayerPref.softCurrency);
+        Assert.Equal($"{paid:N0}", panel.totalReward.Text);
+    }
+
+    [Fact]
+    public void TheCarOnOfferIsWonForAVideo()
+    {
+        var level = OpenLevel(levelNo: 1);
+        Until(AdsManager.Instance.CanShowRewardAd);
+        level.FinishLevel();
+        Seconds(2);
+        var offer = level.finishPanel.finishPanelVideoVehicle;
+        offer.Entity.Require<UiButton>().Click();
+        Until(() => !offer.IsRunning);
+        Assert.True(offer.selectedVehicle is { IsOwned: true, canBeVideoRewarded: true });
+        Assert.False(level.finishPanel.doubleRewardButton.IsRunning);
+    }
+
+    /// <summary>Three of its four rules count as followed.</summary>
+    static QVXLevelController OpenLevel(int levelNo, bool withIntro = false)
+    {
+        QVXTransientData.currentLevel = QVXLevelsHolder.Instance.levels[levelNo - 1];
+        Open(stage =>
+        {
+            var scene = stage.Scene;
+            var intro = IntroFilm.AddTo(scene, stage.Camera, CameraShot.Orbit(3, Pose.Origin, 0, 90, radius: 6, height: 2));
+            Rule[] kinds = [Rule.wrongWay, Rule.wrongWay, Rule.wrongWay, Rule.stop];
+            scene.Add(new QVXLevelController
+            {
+                rules = [.. kinds.Select(kind => scene.Add(new QVXLevelRule { rule = kind }))],
+                finish = scene.Add(Zone.At(new Pose(Vector3.UnitZ * InZone), 10, 1)).Add(new QVXLevelCheckpoint()),
+                showCutsceneAtStart = withIntro,
+                playerCamera = stage.Camera,
+                director = intro.Director,
+                lastCamera = intro.LastCamera,
+                cinematicLines = Letterbox.AddTo(scene),
+                finishPanel = stage.Show(FinishScreen.Build("Test"), LayerOrder.Menus),
+                blackPanel = stage.BlackPanel.Entity,
+            });
+        });
+        return Scene.Find<QVXLevelController>()!;
+    }
+}
