@@ -1,6 +1,9 @@
 namespace Kerbside.Driving;
 
-/// <summary>Drives a scene's traffic cars. Disabling it takes them off the road; the lights carry on.</summary>
+/// <summary>
+/// Drives a scene's traffic cars. Disabling it takes them off the road; the lights carry on, and so do the cars that a
+/// scene adds from then on.
+/// </summary>
 public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals signals) : Component
 {
     /// <summary>Drivers move in every physics step, but look around only in every third.</summary>
@@ -37,16 +40,22 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
     public bool HasHiddenRoomAt(LaneSpot at) => !TrafficView.IsInPlainView(at.Pose)
         && !cars.Exists(car => car.IsRunning && Vector3.Distance(car.Transform.Position, at.Pose.Position) < 2 * Elbowroom);
 
-    protected override void OnCreated() => TrafficSystem.Current = this;
+    protected override void OnCreated()
+    {
+        TrafficSystem.Current = this;
+        Entity.Add(new Standby(this));
+    }
 
     protected override void OnDisabled() => Clear(Vector3.Zero, float.PositiveInfinity);
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => Step();
+
+    void Step()
     {
         if (cars.Count == 0) return;
         if (steps++ % StepsPerLook == 0)
         {
-            spawner?.Tend();
+            if (Enabled) spawner?.Tend();
             picture.Refresh(cars, Interaction);
             foreach (var car in cars)
             {
@@ -81,5 +90,13 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
         entity.Active = false;
         cars.Add(Entity.AddChild(entity).Require<TrafficCar>());
         return cars[^1];
+    }
+
+    sealed class Standby(TrafficSystemComponent traffic) : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            if (!traffic.Enabled && traffic.cars.Exists(static car => car.IsRunning)) traffic.Step();
+        }
     }
 }

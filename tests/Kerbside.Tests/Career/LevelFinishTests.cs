@@ -75,12 +75,12 @@ public sealed class LevelFinishTests : TestStreet
         Until(AdsManager.Instance.CanShowRewardAd);
         level.FinishLevel();
         Seconds(0.5f);
-        panel.doubleRewardButton.Click();
+        Click("Double reward");
         Frames(3);
         Assert.Null(AdPlayback.Current);
 
         Seconds(1);
-        panel.doubleRewardButton.Click();
+        Click("Double reward");
         Until(() => !panel.doubleRewardButton.IsRunning);
         Seconds(8);
         Assert.Equal(coins + paid, QVXPlayerPref.softCurrency);
@@ -95,7 +95,7 @@ public sealed class LevelFinishTests : TestStreet
         level.FinishLevel();
         Seconds(2);
         var offer = level.finishPanel.finishPanelVideoVehicle;
-        offer.Entity.Require<UiButton>().Click();
+        Click("Win this car");
         Until(() => !offer.IsRunning);
         Assert.True(offer.selectedVehicle is { IsOwned: true, canBeVideoRewarded: true });
         Assert.False(level.finishPanel.doubleRewardButton.IsRunning);

@@ -1,7 +1,7 @@
 namespace Kerbside.Tests;
 
 /// <summary>The player's car on an empty plain, heading along z for a zone from 20 to 40 m.</summary>
-public abstract class TestStreet : GameTest
+public abstract class TestStreet : DriveStageTest
 {
     protected const float InZone = 30, PastZone = 50;
 

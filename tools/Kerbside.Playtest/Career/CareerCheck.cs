@@ -5,6 +5,8 @@ namespace Kerbside.Playtest;
 /// <summary>Every level driven carefully, and some recklessly. A number picks the cases of that level.</summary>
 sealed class CareerCheck() : Check("career", "Careful driving earns three stars, and reckless driving loses them")
 {
+    const int BusLevel = 6;
+
     /// <summary>The reckless drives, and the kinds of rule that each must break. Between them they break them all.</summary>
     static readonly Dictionary<int, Rule[]> Offences = new()
     {
@@ -19,6 +21,7 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
     [
         new("from the first start to the first car", SchoolDays.Play) { IsLong = true },
         .. Career.Levels.Select((level, index) => new Case($"{index + 1} {level.Name}", player => Careful(player, index + 1))),
+        new($"{BusLevel} with traffic switched off", WithoutTraffic),
         .. Offences.Select(drive => new Case($"{drive.Key} reckless", player => Reckless(player, drive.Key, drive.Value))),
     ];
 
@@ -31,6 +34,19 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
         player.Note($"drift {run.Pilot.WorstDrift:0.0} m, {run.Knocks} knocks");
         player.Expect(!run.Broken.Any(), $"Broke {Listed(run.Broken)}.");
         books.ExpectFirstFinish(run, stars: 3);
+    }
+
+    static void WithoutTraffic(Player player)
+    {
+        player.Start();
+        var settings = QVXPlayerPref.GetGameSettings();
+        settings.useTraffic = false;
+        QVXPlayerPref.SetGameSettings(settings);
+        var run = LevelRun.Open(player, BusLevel).WatchIntro();
+        run.Pilot.DriveUntil(() => player.Sees("Yield to Bus Rule"), "the bus stop");
+        player.Expect(TrafficSystem.Current!.Cars.Any(car => car.IsRunning && car.Driver.CallsAtBusStops), "No bus came.");
+        run.DriveToFinish();
+        player.ExpectEqual(3, QVXPlayerPref.GetStarsForLevel(BusLevel), "The number of stars");
     }
 
     static void Reckless(Player player, int levelNo, Rule[] offences)

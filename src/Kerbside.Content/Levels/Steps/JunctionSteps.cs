@@ -91,7 +91,7 @@ public static class JunctionSteps
     {
         const float RunUp = 45;
         var spot = new LaneSpot(lane, Math.Max(0, lane.Length - RunUp));
-        if (TrafficSystem.Current is { Enabled: true } traffic && traffic.HasHiddenRoomAt(spot))
+        if (TrafficSystem.Current is { } traffic && traffic.HasHiddenRoomAt(spot))
             traffic.Add(TrafficPools.Vehicle(Dice.Pick(TrafficModels.Cars)), spot);
     }
 

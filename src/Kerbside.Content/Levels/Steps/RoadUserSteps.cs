@@ -77,9 +77,8 @@ public static class RoadUserSteps
         TrafficCar? bus = null;
         stage.When(Math.Max(0, from - AppearsFrom), () =>
         {
-            if (TrafficSystem.Current is not { Enabled: true } traffic) return;
             var spot = new LaneSpot(lane, lane.Path.Nearest(stop.Pose.Shifted(forward: stop.Length / 3 - 1).Position.Plan()));
-            bus = traffic.Add(TrafficPools.Vehicle(TrafficModels.Bus), spot, rolling: false);
+            bus = TrafficSystem.Current!.Add(TrafficPools.Vehicle(TrafficModels.Bus), spot, rolling: false);
             bus.Driver.LingersAtStop = true;
         });
         stage.When(from - LeavesFrom, () => bus?.Driver.LingersAtStop = false);
