@@ -20,6 +20,9 @@ public sealed class Level(string name, GameMap map)
     /// <summary>The road sign on its card.</summary>
     public required SignFace Sign { get; init; }
 
+    /// <summary>Where its card's picture is taken, in metres along the route.</summary>
+    public float PicturedAt { get; init; }
+
     public Weather Weather { get; init; } = map.Weather;
 
     /// <summary>How many traffic cars there are, whatever the player has chosen for free ride.</summary>

@@ -38,7 +38,8 @@ static class SchoolLevels
 
         new Level("Easy Does It", City)
             {
-                Subject = "Speed limits", Sign = SignFace.Limit(30, imperial: false), IsLesson = true, Traffic = 8, Cash = 5,
+                Subject = "Speed limits", Sign = SignFace.Limit(30, imperial: false), PicturedAt = 135,
+                IsLesson = true, Traffic = 8, Cash = 5,
             }
             .Start("Park Road", at: 22)
             .Seatbelt()

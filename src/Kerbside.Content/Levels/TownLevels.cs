@@ -9,7 +9,10 @@ static class TownLevels
 
     public static Level[] All =>
     [
-        new Level("Green Light", City) { Subject = "Traffic lights and crosswalks", Sign = RuleBook.LightsSign }
+        new Level("Green Light", City)
+            {
+                Subject = "Traffic lights and crosswalks", Sign = RuleBook.LightsSign, PicturedAt = 235,
+            }
             .Start(Parade, at: 285)
             .Seatbelt()
             .Lights().Past("King Street")
@@ -23,7 +26,8 @@ static class TownLevels
 
         new Level("Market Day", City)
             {
-                Subject = "The old town's one-way streets", Sign = SignFace.NoEntry, Cash = 10, Weather = Weather.Noon,
+                Subject = "The old town's one-way streets", Sign = SignFace.NoEntry, PicturedAt = 335,
+                Cash = 10, Weather = Weather.Noon,
             }
             .Start("King Street", at: 250, backwards: true)
             .Seatbelt()
@@ -37,7 +41,10 @@ static class TownLevels
             .StopSign().Left("Chapel Street")
             .Finish(after: 70),
 
-        new Level("Round and Round", City) { Subject = "Yielding and roundabouts", Sign = SignFace.Roundabout }
+        new Level("Round and Round", City)
+            {
+                Subject = "Yielding and roundabouts", Sign = SignFace.Roundabout, PicturedAt = 162,
+            }
             .Start("Park Road", at: 22)
             .Seatbelt()
             .Bus()
@@ -48,7 +55,8 @@ static class TownLevels
 
         new Level("Share the Road", City)
             {
-                Subject = "Buses, bikes and road works", Sign = SignFace.BikeLane, Weather = Weather.Dusk,
+                Subject = "Buses, bikes and road works", Sign = SignFace.BikeLane, PicturedAt = 340,
+                Weather = Weather.Dusk,
             }
             .Start(Parade, at: 540)
             .Seatbelt()
@@ -66,7 +74,8 @@ static class TownLevels
 
         new Level("The Ring Road", City)
             {
-                Subject = "Driving at speed", Sign = SignFace.Limit(130, imperial: false), Cash = 15, Weather = Weather.Noon,
+                Subject = "Driving at speed", Sign = SignFace.Limit(130, imperial: false), PicturedAt = 900,
+                Cash = 15, Weather = Weather.Noon,
             }
             .Start("Cannery Road", at: 290)
             .Seatbelt()

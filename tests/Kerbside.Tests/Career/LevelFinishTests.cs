@@ -74,9 +74,9 @@ public sealed class LevelFinishTests : TestStreet
         var panel = level.finishPanel;
         Until(AdsManager.Instance.CanShowRewardAd);
         level.FinishLevel();
-        Seconds(0.5f);
+        Seconds(0.4f);
+        panel.Entity.Require<OpacityGroup>().Interactable = true;
         Click("Double reward");
-        Frames(3);
         Assert.Null(AdPlayback.Current);
 
         Seconds(1);

@@ -5,8 +5,6 @@ public abstract class TestStreet : DriveStageTest
 {
     protected const float InZone = 30, PastZone = 50;
 
-    protected static VehicleController Car => VehicleSceneManager.activePlayerCar!;
-
     /// <summary>The zone is pieced from two volumes, as one round a bend is.</summary>
     protected static Entity NewZone()
     {

@@ -10,9 +10,9 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
     /// <summary>The reckless drives, and the kinds of rule that each must break. Between them they break them all.</summary>
     static readonly Dictionary<int, Rule[]> Offences = new()
     {
-        [3] = [Rule.seatbelt, Rule.indicatorRight, Rule.stop, Rule.speedLimit30, Rule.speedLimit50],
+        [3] = [Rule.seatbelt, Rule.indicatorRight, Rule.stop, Rule.speedLimit30],
         [4] = [Rule.indicatorLeft, Rule.trafficLights, Rule.crosswalk],
-        [6] = [Rule.yield],
+        [6] = [Rule.yield, Rule.speedLimit50],
         [7] = [Rule.bikeLane, Rule.wrongWay],
         [8] = [Rule.speedLimit90, Rule.speedLimit130],
     };

@@ -56,8 +56,6 @@ sealed class CareerShots : ShotSet
                 Label(level.levelName).Outlined().At(Anchor.BottomLeft, 8, 4)).Sized(width, width * 0.54f));
             scene.Add(ScreenLayer(LayerOrder.Menus, Backdrop(SafeArea(Tiles([.. cards])))));
         });
-        foreach (var level in QVXLevelsHolder.Instance.levels)
-            ((Portrait)level.backgroundImage!.Texture!).Preparation!.Value.Wait();
     }
 
     static void Approach(Player player, int levelNo, Rule kind, float metres)
