@@ -49,7 +49,7 @@ sealed class MountainShots : ShotSet
         void Look(string name, Pose view)
         {
             camera.Transform.Pose = view;
-            player.Frames();
+            player.Wait(1);
             snap(name);
         }
 

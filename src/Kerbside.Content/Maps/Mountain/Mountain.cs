@@ -16,7 +16,7 @@ public sealed class Mountain : GameMap
         CloudColor = Color.Hex(0xb4bcc8),
         Clouds = 0.8f,
         Visibility = 2300,
-        Wetness = 0.55f,
+        Wetness = 0.68f,
     };
 
     const int SpawnCount = 12;

@@ -15,6 +15,10 @@ public static class MountainRoads
 
     public static RoadNetwork Lay() => new(Streets(), Rules(), Features());
 
+    /// <summary>Once round, from the village square back to the village.</summary>
+    public static RoadRoute Circuit(RoadNetwork roads) => new Itinerary(roads, Village, at: 245)
+        .Into(Pass).Into(Ridge).Into(Forest).Into(Lake).Into(Village).Finish(after: 60);
+
     /// <summary>The streets of the circuit all run clockwise.</summary>
     static Street[] Streets() =>
     [
@@ -31,7 +35,7 @@ public static class MountainRoads
             (570, 268, 108), (690, 200, 100)),
         Country(Forest, limit: 50,
             (690, 200, 100), (780, 140, 94), (765, 30, 84), (640, -20, 74), (500, -20, 63), (362, -50, 52),
-            (356, -96, 49), (450, -140, 41), (520, -158, 37), (640, -130, 28), (775, -135, 17), (780, -220, 10)),
+            (356, -96, 49), (450, -140, 41), (520, -158, 37), (640, -130, 30), (775, -135, 18), (780, -220, 10)),
         Country(Lake, limit: 90,
             (780, -220, 10), (780, -320, 4), (690, -320, 2), (500, -320, 2), (360, -366, 2), (190, -352, 3),
             (100, -330, 0), (-50, -330, 0)),

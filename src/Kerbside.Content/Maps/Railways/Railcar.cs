@@ -35,7 +35,10 @@ static class Railcar
         new BoxCollider { Size = new(HalfWidth * 2, Roof - 0.3f, Length), Centre = new(0, Roof / 2 + 0.15f, 0) },
         new PathMover { Path = path, Speed = speed },
         Speakers.Placed(WorldSounds.Train, near: 35, far: 300))
-    { Layer = Layer.Vehicles };
+    {
+        Layer = Layer.Vehicles,
+        Transform = { Pose = path.Line.PoseAt(0) },
+    };
 
     static void Car(MeshBuilder mesh)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Driving;
 
 /// <summary>Finds the nearest of many lines without looking at them all.</summary>
@@ -20,6 +22,7 @@ sealed class LineGrid
     }
 
     /// <summary>With a direction, only lines that run roughly that way count.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (int Line, float Along, float Distance)? Nearest(Vector2 place, float within, Vector3 direction = default)
     {
         var best = (Line: -1, Along: 0f, SquaredGap: within * within);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Driving;
 
 /// <summary>
@@ -148,6 +150,7 @@ public sealed class RoadLine
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal (float Along, float SquaredGap) NearestOnPiece(int i, Vector2 place)
     {
         Vector2 start = points[i].Plan(), span = points[i + 1].Plan() - start;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Content;
 
 /// <summary>
@@ -91,6 +93,7 @@ sealed class LandSurvey(MountainLand land)
         if (land.Roads.Clearance(place, limit: distance) > distance * 0.6f) Add(place);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Scatter(Vector2 centre, float size)
     {
         const float Coarsening = 0.2f;

@@ -6,7 +6,7 @@ static class MountainForest
     /// <summary>Outside this, the forest is only painted on.</summary>
     public static readonly Rect Planted = new(-1000, -700, 2080, 1380);
 
-    const float NearRoad = 34, Spacing = 7.5f, DistantSpacing = 15, BroadleafLine = 30;
+    const float NearRoad = 75, Thickest = 22, Spacing = 7.5f, DistantSpacing = 15, BroadleafLine = 30;
 
     /// <summary>Kept open, for a view or a building: x, z and the radius.</summary>
     static readonly Vector3[] Clearings =
@@ -30,7 +30,10 @@ static class MountainForest
         var random = new Random(8);
         foreach (var plan in Grid(Spacing, random))
         {
-            if (land.Roads.NearestStreet(plan, NearRoad) is not null) Plant(land, scenery, plan, random);
+            // Behind the first ranks, fewer and larger trees look just as thick.
+            if (land.Roads.NearestStreet(plan, NearRoad) is not { } road) continue;
+            var depth = Maths.Fraction(Thickest, Thickest * 2, road.Distance);
+            if (random.Chance(1 - depth * 0.7f)) Plant(land, scenery, plan, growth: 1 + depth * 0.3f, random);
         }
         foreach (var plan in Grid(DistantSpacing, random))
         {
@@ -47,24 +50,34 @@ static class MountainForest
         }
     }
 
-    static void Plant(MountainLand land, SceneryBatch scenery, Vector2 plan, Random random)
+    static void Plant(MountainLand land, SceneryBatch scenery, Vector2 plan, float growth, Random random)
     {
         var clearance = land.Clearance(plan);
         if (clearance < 2.5f || MountainVillage.NeedsRoomAt(plan) || MountainProps.NeedsRoomAt(plan)) return;
         var (point, normal) = land.Mesh.SurfaceAt(plan);
         var pose = new Pose(point, heading: random.Range(0, 360));
-        if (!IsSoil(point, normal))
-        {
-            if (clearance > 4 && random.Chance(0.45f))
-                scenery.Place(random.Pick(Rocks.Outcrops), pose, random.Range(0.7f, Math.Min(clearance / 4.5f, 2.2f)));
-        }
+        if (!IsSoil(point, normal)) Outcrops(land, scenery, plan, random);
         else if (clearance > 3.5f && random.Chance(DensityAt(point) * 0.75f + 0.02f))
         {
             var isBroadleaf = random.Chance(0.5f * Maths.Ease(BroadleafLine, 0, point.Y));
-            scenery.Place(random.Pick(isBroadleaf ? Trees.Broadleaves : Conifers.All), pose, random.Range(0.75f, 1.35f));
+            var tree = random.Pick(isBroadleaf ? Trees.Broadleaves : Conifers.All);
+            scenery.Place(tree, pose, growth * random.Range(0.75f, 1.35f));
         }
         else if (clearance < 14 && random.Chance(0.45f))
             scenery.Place(random.Pick(Undergrowth.All), pose, random.Range(0.7f, 1.4f));
+    }
+
+    /// <summary>Blocks that jut from a cliff and break up its outline.</summary>
+    static void Outcrops(MountainLand land, SceneryBatch scenery, Vector2 near, Random random)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var plan = near + new Vector2(random.Range(-4f, 4), random.Range(-4f, 4));
+            var (point, normal) = land.Mesh.SurfaceAt(plan);
+            var size = Math.Min(random.Range(0.8f, 1.9f), land.Clearance(plan) / 3.6f);
+            if (size > 0.6f && normal.Y < MountainGround.Steepest)
+                scenery.Place(random.Pick(Rocks.Outcrops), new Pose(point - normal * size, plan.X * 40), size);
+        }
     }
 
     static bool IsSoil(Vector3 point, Vector3 normal) =>

@@ -8,26 +8,21 @@ static class MountainGround
 
     public const float TreeLine = 330;
 
-    const float TileSize = 288, SolidWithin = 80, SnowLine = 440;
+    const float TileSize = 288, SolidWithin = 62, SnowLine = 410;
 
-    static readonly Color Meadow = Color.Hex(0x76a04a), Pasture = Color.Hex(0x9aa654), Needles = Color.Hex(0x4c6c38);
+    static readonly Color Meadow = Color.Hex(0x72984c), Pasture = Color.Hex(0x98a05c), Needles = Color.Hex(0x4c6c38);
     static readonly Color Shingle = Color.Hex(0xb0a890), Tundra = Color.Hex(0x88906c), Snow = Color.Hex(0xf8fbff);
     static readonly Color Granite = Color.Hex(0x8e8c8a), Ochre = Color.Hex(0xac9c84);
 
     public static void Lay(MountainLand land, SceneryBatch scenery)
     {
         var mesh = land.Mesh;
-        var faces = mesh.Faces.AsParallel().AsOrdered().Where(face => !IsCovered(land, face)).ToList();
+        var faces = mesh.Faces.Where(face => !IsCovered(land, face));
         foreach (var tile in faces.GroupBy(face => TileAt(mesh.CentreOf(face).Plan())))
         {
             scenery.DrawNear(tile.Key, Layer.Default, builder => Draw(builder, mesh, tile));
-            var solid = new MeshBuilder();
-            foreach (var face in tile)
-            {
-                if (land.Roads.NearestStreet(mesh.CentreOf(face).Plan(), SolidWithin) is not null)
-                    solid.Polygon(default, mesh.Points[face.A], mesh.Points[face.B], mesh.Points[face.C]);
-            }
-            if (!solid.IsEmpty) scenery.AddGround(solid.Build(), Terrain.Grip);
+            var reachable = tile.Where(face => land.Roads.NearestStreet(mesh.CentreOf(face).Plan(), SolidWithin) is not null);
+            if (Bare(mesh, reachable) is { IsEmpty: false } solid) scenery.AddGround(solid.Build(), Terrain.Grip);
         }
     }
 
@@ -44,6 +39,17 @@ static class MountainGround
         return top < MountainRelief.LakeLevel - 3 || land.IsRoadway(centre.Plan());
     }
 
+    static MeshBuilder Bare(LandMesh mesh, IEnumerable<LandMesh.Face> faces)
+    {
+        var (builder, made) = (new MeshBuilder(), new Dictionary<int, int>());
+        int Corner(int corner) => made.TryGetValue(corner, out var vertex)
+            ? vertex
+            : made[corner] = builder.AddVertex(mesh.Points[corner], Vector3.UnitY, default);
+
+        foreach (var face in faces) builder.AddTriangle(Corner(face.A), Corner(face.B), Corner(face.C));
+        return builder;
+    }
+
     static void Draw(MeshBuilder builder, LandMesh mesh, IEnumerable<LandMesh.Face> faces)
     {
         var made = new Dictionary<(int, bool), int>();
@@ -52,46 +58,52 @@ static class MountainGround
             if (made.TryGetValue((corner, isDistant), out var vertex)) return vertex;
             var (point, normal) = (mesh.Points[corner], mesh.Normals[corner]);
             var (pattern, tile) = isDistant ? (Grains.Scrub, 190) : (Grains.Grass, 10);
-            var surface = new Surface(ColourAt(point, normal), Pattern: point.Y > TreeLine ? null : pattern);
+            var surface = new Surface(ColourAt(point, normal, Bareness(point, normal)), Pattern: pattern);
             return made[(corner, isDistant)] = builder.AddVertex(point, normal, surface, point.Plan() / tile);
         }
 
         foreach (var face in faces)
         {
-            var span = Vector3.Distance(mesh.Points[face.A], mesh.Points[face.B]);
             var centre = mesh.CentreOf(face);
             var isDistant = !MountainForest.Planted.Contains(centre.Plan());
-            var steepest = isDistant ? Maths.Blend(0.45f, 0.85f, centre.Y / SnowLine) : Steepest;
-            if (mesh.NormalOf(face).Y < steepest) Crag(builder, mesh, face, tile: isDistant ? 330 : span > 25 ? 45 : 14);
+            if (mesh.NormalOf(face).Y < Steepest || centre.Y > TreeLine) Crag(builder, mesh, face);
             else builder.AddTriangle(Turf(face.A, isDistant), Turf(face.B, isDistant), Turf(face.C, isDistant));
         }
     }
 
     /// <summary>Rock is lit facet by facet, and its strata are laid on from the side.</summary>
-    static void Crag(MeshBuilder builder, LandMesh mesh, LandMesh.Face face, float tile)
+    static void Crag(MeshBuilder builder, LandMesh mesh, LandMesh.Face face)
     {
-        var normal = mesh.NormalOf(face);
+        var (centre, normal) = (mesh.CentreOf(face), mesh.NormalOf(face));
+
+        // Small faces lie by the road, where rock should break cleanly out of the turf; large ones blend into it.
+        var isSmall = Vector2.Distance(centre.Plan(), mesh.Points[face.A].Plan()) < 8;
+        var (tile, leastBare) = isSmall ? (16, 0.8f) : MountainForest.Planted.Contains(centre.Plan()) ? (60, 0.3f) : (330, 0);
+        var shade = 0.86f + 0.26f * LandNoise.At(centre.Plan(), size: 1, octaves: 1);
         int Corner(int corner)
         {
             var point = mesh.Points[corner];
             var across = MathF.Abs(normal.X) > MathF.Abs(normal.Z) ? point.Z : point.X;
-            var overgrown = Maths.Ease(Steepest, 0.95f, mesh.Normals[corner].Y) * 0.6f;
-            var snow = SnowAt(point, normal);
-            var colour = Color.Blend(Color.Blend(RockAt(point), ColourAt(point, normal), overgrown), Snow, snow);
+            var colour = ColourAt(point, normal, Math.Max(leastBare, Bareness(point, mesh.Normals[corner])));
             return builder.AddVertex(
-                point, normal, new Surface(colour, Pattern: Grains.Strata), new Vector2(across, point.Y) / tile);
+                point, normal, new Surface(colour, Pattern: Grains.Strata), new Vector2(across, point.Y) / tile, shade);
         }
 
         builder.AddTriangle(Corner(face.A), Corner(face.B), Corner(face.C));
     }
 
-    static Color ColourAt(Vector3 point, Vector3 normal)
+    /// <summary>How much rock shows through, from 0 to 1: more on a steep slope, and more high up.</summary>
+    static float Bareness(Vector3 point, Vector3 normal) =>
+        Maths.Ease(0.74f, 0.56f, normal.Y - Maths.Fraction(TreeLine - 90, SnowLine, point.Y) * 0.25f);
+
+    static Color ColourAt(Vector3 point, Vector3 normal, float bareness)
     {
         var plan = point.Plan();
         var colour = Color.Blend(Meadow, Pasture, Maths.Ease(0.45f, 0.75f, LandNoise.At(plan, 45)));
         colour = Color.Blend(colour, Needles, MountainForest.DensityAt(point));
         colour = Color.Blend(colour, Tundra, Maths.Ease(TreeLine - 80, TreeLine + 20, point.Y));
         colour = Color.Blend(colour, Shingle, Maths.Ease(-1.6f, -2.6f, point.Y));
+        colour = Color.Blend(colour, RockAt(point), bareness);
         return Color.Blend(colour, Snow, SnowAt(point, normal));
     }
 

@@ -16,6 +16,7 @@ static class DeerHerd
         {
             var mover = new PathMover { Path = Trail(land, spot, along, right), Speed = Speed, Wheelbase = 3 };
             var deer = herd.AddChild(DeerFigure.Create(mover, size, isStag: index == 0));
+            deer.Transform.Pose = mover.Path.Line.PoseAt(0);
             var fence = spot.Street.Reach + FenceBehindVerge;
             int TakeOff(float before) => (int)((right - before - Speed * DeerGait.JumpSeconds / 2) / Stride);
             deer.Require<Deer>().startJumpNodeIndexs = [TakeOff(fence), TakeOff(-fence)];

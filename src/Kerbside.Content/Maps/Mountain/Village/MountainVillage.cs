@@ -3,10 +3,10 @@ namespace Kerbside.Content;
 /// <summary>The village by the lake, and the farms and huts that lie out along the roads.</summary>
 static class MountainVillage
 {
-    const float LanternSpacing = 26, ShoppingStreet = 95;
+    const float LanternSpacing = 26;
     const uint Wine = 0x8c2836, Pine = 0x1f5c48, Navy = 0x213c6c, Cream = 0xfff2d4, Gold = 0xf4cc68;
 
-    static readonly Vector2 Heart = new(-240, -330);
+    static readonly Rect ShoppingStreet = new(-335, -345, 190, 30);
 
     /// <summary>In the order of <see cref="ShopWindows.Displays"/>, over and over.</summary>
     static readonly Signboard[] Shops = Signboard.Painted(
@@ -57,28 +57,38 @@ static class MountainVillage
         }
     }
 
+    /// <summary>Fills the right side of a line with as many as fit. Near the square they close ranks and keep shops.</summary>
     static void Houses(
         RoadNetwork roads, SceneryBatch scenery, RoadLine line, Street street, List<Solid> plots, Random random)
     {
         for (var along = 8f; along < line.Length - 8; along += 2)
         {
-            var isCentral = Vector2.Distance(line.PointAt(along).Plan(), Heart) < ShoppingStreet && street.Name == MountainRoads.Village;
+            var edge = line.PoseAt(along, street.Reach).Shifted(up: Street.KerbHeight).Turned(-90);
+            var isCentral = ShoppingStreet.Contains(edge.Position.Plan());
             var (width, depth, setBack) = (random.Range(10f, 13.5f), random.Range(10f, 13), isCentral ? 1.6f : 5);
-            var pose = line.PoseAt(along, street.Reach + setBack + depth / 2).Shifted(up: Street.KerbHeight).Turned(-90);
-            var plot = new Solid(pose.Shifted(up: -1), new Vector3(width + (isCentral ? 4 : 9), 2, depth + 2));
-            Vector3[] probes = [.. from x in (float[])[-0.5f, 0, 0.5f] from z in (float[])[-0.5f, 0, 0.5f]
-                                   select pose.PointToWorld(plot.Size * new Vector3(x, 0, z))];
-            if (probes.Any(at => roads.Clearance(at.Plan()) < 0.3f || plots.Exists(other => other.Contains(at)))) continue;
+            var size = new Vector3(width + (isCentral ? 4 : 9), 2, depth + setBack);
+            var plot = new Solid(edge.Shifted(up: -1, forward: -size.Z / 2), size);
+            if (!IsFree(plot, roads, plots)) continue;
 
             var shop = plots.Count % Shops.Length;
             new Chalet(random, width, depth)
             {
                 Floors = random.Chance(isCentral ? 0.55f : 0.15f) ? 3 : 2,
                 Shop = isCentral && random.Chance(0.65f) ? (Shops[shop], shop % ShopWindows.Displays.Length) : null,
-            }.PlaceIn(scenery, pose);
+            }.PlaceIn(scenery, edge.Shifted(forward: -setBack - depth / 2));
             plots.Add(plot);
-            Frontage(scenery, pose.Shifted(forward: depth / 2 + setBack), plot.Size.X, setBack, isCentral, random);
+            Frontage(scenery, edge, size.X, setBack, isCentral, random);
         }
+    }
+
+    static bool IsFree(Solid plot, RoadNetwork roads, List<Solid> plots)
+    {
+        float[] shares = [-0.48f, 0, 0.48f];
+        var probes =
+            from x in shares
+            from z in shares
+            select plot.Foot.PointToWorld(plot.Size * new Vector3(x, 0.5f, z));
+        return probes.All(at => !plots.Exists(other => other.Contains(at)) && roads.Clearance(at.Plan(), limit: 1) > 0);
     }
 
     /// <summary>Paving in front of a shop, a fenced garden in front of a house.</summary>

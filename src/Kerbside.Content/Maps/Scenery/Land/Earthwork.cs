@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Content;
 
 /// <summary>A level bed along a line, to which the land on both sides is cut down or banked up.</summary>
@@ -7,6 +9,9 @@ public sealed class Earthwork
 
     /// <summary>The size of the buttresses and gullies in a cutting.</summary>
     const float Raggedness = 7;
+
+    /// <summary>A cutting no deeper than this stays in the soil, which lies no steeper than an embankment.</summary>
+    const float SoilDepth = 3.5f;
 
     readonly Vector3[] points;
     readonly Vector2 min, max;
@@ -29,6 +34,7 @@ public sealed class Earthwork
     public float Fill { get; init; } = 0.75f;
 
     /// <summary>The height that land of a natural height has after the digging.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Shape(Vector2 plan, float height)
     {
         if (Vector2.Clamp(plan, min, max) != plan) return height;
@@ -42,8 +48,9 @@ public sealed class Earthwork
             if (wasNearing && !isNearing)
             {
                 var beyond = Math.Max(0, last.Distance - HalfWidth);
-                var ragged = 0.5f + LandNoise.At(plan, Raggedness, octaves: 2);
-                height = Math.Clamp(height, last.Level - beyond * Fill, last.Level + beyond * Cut * ragged);
+                var cut = float.Lerp(Fill, Cut, Maths.Ease(SoilDepth, SoilDepth * 1.6f, height - last.Level))
+                    * (0.5f + LandNoise.At(plan, Raggedness, octaves: 2));
+                height = Math.Clamp(height, last.Level - beyond * Fill, last.Level + beyond * cut);
             }
             (last, wasNearing) = (next, isNearing);
         }
@@ -51,6 +58,7 @@ public sealed class Earthwork
     }
 
     /// <summary>How far beyond the edge of the bed a place is; negative on it. Far away it is only a lower bound.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Clearance(Vector2 plan)
     {
         if (Vector2.Clamp(plan, min, max) != plan) return Influence - HalfWidth;
@@ -59,6 +67,7 @@ public sealed class Earthwork
         return nearest - HalfWidth;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     (float Distance, float Level) Nearest(int piece, Vector2 plan)
     {
         Vector3 start = points[piece], span = points[piece + 1] - start;

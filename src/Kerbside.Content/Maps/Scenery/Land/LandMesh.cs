@@ -1,6 +1,3 @@
-using NetTopologySuite.Geometries;
-using NetTopologySuite.Triangulate;
-
 namespace Kerbside.Content;
 
 /// <summary>
@@ -9,7 +6,7 @@ namespace Kerbside.Content;
 /// </summary>
 public sealed class LandMesh
 {
-    const float BucketSize = 24;
+    const float BucketSize = 32;
 
     readonly Dictionary<(int X, int Z), List<Face>> buckets = [];
 
@@ -20,7 +17,8 @@ public sealed class LandMesh
     {
         Points = points;
         Normals = new Vector3[points.Length];
-        Faces = [.. Triangulate(points)];
+        var triangles = Delaunay.Triangles([.. points.Select(point => point.Plan())]);
+        Faces = [.. triangles.Select(corners => new Face(corners[0], corners[1], corners[2]))];
         foreach (var face in Faces)
         {
             var normal = NormalOf(face);
@@ -54,15 +52,6 @@ public sealed class LandMesh
             return (plan.AtHeight(corner.Y - Vector2.Dot(plan - corner.Plan(), normal.Plan()) / normal.Y), normal);
         }
         throw new ArgumentOutOfRangeException(nameof(plan), $"There is no land at {plan}.");
-    }
-
-    static IEnumerable<Face> Triangulate(Vector3[] points)
-    {
-        // A site's z is free to carry its index.
-        var builder = new DelaunayTriangulationBuilder();
-        builder.SetSites([.. points.Select((point, i) => (Coordinate)new CoordinateZ(point.X, point.Z, i))]);
-        return builder.GetSubdivision().GetTriangleVertices(includeFrame: false)
-            .Select(corners => new Face((int)corners[0].Z, (int)corners[2].Z, (int)corners[1].Z));
     }
 
     static (int X, int Z) BucketOf(Vector2 plan) =>

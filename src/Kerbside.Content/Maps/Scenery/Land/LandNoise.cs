@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Content;
 
 /// <summary>Smooth, repeatable unevenness for hills and woods.</summary>
 public static class LandNoise
 {
     /// <summary>From 0 to 1, with features about <paramref name="size"/> metres across and finer ones on top.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector2 point, float size, int octaves = 3)
     {
         float sum = 0, total = 0, weight = 1;
@@ -16,6 +19,7 @@ public static class LandNoise
         return sum / total;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Smooth(Vector2 point)
     {
         int x = (int)MathF.Floor(point.X), y = (int)MathF.Floor(point.Y);

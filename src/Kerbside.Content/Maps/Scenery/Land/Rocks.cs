@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>Broken stone, lit facet by facet.</summary>
 public static class Rocks
 {
-    static readonly uint[] Greys = [0x96928c, 0xa89c88, 0x868688];
+    static readonly uint[] Greys = [0x9c9890, 0xa89c88, 0x949290];
 
     public static readonly Prop[] Boulders = [.. Greys.Select(grey => Lying(grey, new(1.2f, 0.85f, 1)))];
 

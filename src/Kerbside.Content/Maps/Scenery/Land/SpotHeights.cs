@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Content;
 
 /// <summary>The smooth land that passes through some surveyed points.</summary>
@@ -15,6 +17,8 @@ public sealed class SpotHeights
         weights = Solve([.. spots.Select(spot => places.Select(at => Pull(at, spot.Plan())).Append(spot.Y).ToArray())]);
     }
 
+    // Its work is done before the runtime would get round to optimising it, as is that of the other land formulas.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float At(Vector2 plan)
     {
         var height = 0.0;

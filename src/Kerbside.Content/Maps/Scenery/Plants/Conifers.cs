@@ -8,7 +8,7 @@ public static class Conifers
     public static readonly Prop Spruce = Conifer(0x356846, height: 14, radius: 3.1f);
     public static readonly Prop SilverFir = Conifer(0x467c50, height: 11.5f, radius: 3);
     public static readonly Prop Pine = Conifer(0x2e5c48, height: 16, radius: 2.9f);
-    public static readonly Prop Larch = Conifer(0x8ca444, height: 12.5f, radius: 2.7f);
+    public static readonly Prop Larch = Conifer(0x7c9c48, height: 12.5f, radius: 2.7f);
     public static readonly Prop[] All = [Spruce, Spruce, SilverFir, SilverFir, Pine, Pine, Larch];
 
     static Prop Conifer(uint green, float height, float radius) => new(Layer.Vegetation, (mesh, detail) =>

@@ -58,8 +58,17 @@ public static class Fences
         var length = Vector3.Distance(from, to);
         scenery.Draw(middle, Layer.Obstacles, (mesh, detail) =>
         {
-            mesh.Block(
-                new(0, height - band, 0), new(0.14f, band, length + 0.05f), new(0xc4cad0, Metal: 0.2f, Smooth: 0.4f));
+            var zinc = new Surface(0xd4d8dc, Glow: 0.06f);
+            if (detail != Detail.Close) mesh.Block(new(0, height - band, 0), new(0.14f, band, length + 0.05f), zinc);
+            else
+            {
+                // Two ribs, each catching the light on its upper side.
+                foreach (var rib in (float[])[height - band * 0.25f, height - band * 0.75f])
+                {
+                    using (mesh.At(new Pose(new Vector3(0, rib, 0), Rotations.About(Vector3.UnitZ, 45))))
+                        mesh.Beam(new(0, 0, -length / 2 - 0.05f), new(0, 0, length / 2 + 0.05f), band * 0.42f, zinc);
+                }
+            }
             var posts = BuildingShapes.BaysIn(length, postSpacing * (detail == Detail.Close ? 1 : 2));
             foreach (var post in Facade.Bays(length, posts, floor: 0))
                 mesh.Walls(new(0, -0.3f, post.X), new(0.1f, height, 0.12f), Finishes.Steel);

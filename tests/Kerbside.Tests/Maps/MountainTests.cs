@@ -1,0 +1,31 @@
+namespace Kerbside.Tests;
+
+public class MountainTests() : MapTests(Mountain.Map)
+{
+    [Fact]
+    public void TheCircuitIsLongAndClimbsAtGradientsThatEveryCarCanManage()
+    {
+        var circuit = MountainRoads.Circuit(Map.Roads).Path;
+        Assert.InRange(circuit.Length, 4000, 6000);
+        Assert.True(circuit.Points.Max(point => point.Y) > 100);
+        var poses = Map.Roads.Streets.SelectMany(street => Along(street.Centre));
+        Assert.Empty(poses.Where(pose => MathF.Abs(pose.Forward.Y) > 0.14f).Select(pose => pose.Position));
+    }
+
+    [Fact]
+    public void TheLandHasNoHolesNearTheRoadsAndNeverCoversThem()
+    {
+        Open();
+        var faults =
+            from street in Map.Roads.Streets
+            from pose in Along(street.Centre).Skip(1)
+            from right in new[] { -25, -12, -7.3f, -6.1f, -5.5f, -2, 2, 5.5f, 6.1f, 7.3f, 12, 25 }
+            let point = pose.Shifted(right, forward: 0.37f).Position
+            let isRoad = MathF.Abs(right) < street.HalfWidth
+            let above = point + Vector3.UnitY * (isRoad ? 5 : 90)
+            where !Physics.Raycast(above, -Vector3.UnitY, 250, out var hit, LayerMask.Of(Layer.Road))
+                || isRoad && MathF.Abs(hit.Point.Y - point.Y) > 0.15f
+            select point;
+        Assert.Empty(faults);
+    }
+}
