@@ -21,6 +21,7 @@ public static class KerbsideGame
         People.Register();
         OnlineScenes.Register();
         CityScene.Register();
+        MountainScene.Register();
         TopSpeedScenes.Register();
         Career.Register();
     }

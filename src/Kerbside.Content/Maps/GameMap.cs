@@ -22,6 +22,9 @@ public abstract class GameMap
     /// <summary>A car outside this box has left the world; one below it has sunk.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>How far from the middle of a road a car may stray. Null if it may go anywhere within the bounds.</summary>
+    public virtual float? OffRoadReach => null;
+
     public virtual Weather Weather => Weather.Morning;
 
     public virtual TrafficVehiclePool Traffic => TrafficPools.Country;

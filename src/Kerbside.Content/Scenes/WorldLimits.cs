@@ -14,6 +14,14 @@ public static class WorldLimits
         Volume(limits, "Floor", floor)
             .Add(new QVXWorldFloorCollider { spawnpoints = spawnpoints, blackPanel = blackPanel });
 
+        if (map.OffRoadReach is { } reach)
+        {
+            limits.AddChild(new Entity("Off the road",
+                new SphereCollider { IsTrigger = true, Radius = 3, Enabled = false },
+                new OffRoadWatch(map.Roads, reach),
+                new QVXWorldFloorCollider { spawnpoints = spawnpoints, blackPanel = blackPanel }));
+        }
+
         // The walls come in pieces, so that each can lead back to a road nearby.
         foreach (var wall in Walls(min, max))
         {

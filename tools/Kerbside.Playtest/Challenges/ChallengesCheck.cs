@@ -6,6 +6,7 @@ sealed class ChallengesCheck() : Check("challenges", "Free rides, top-speed runs
     protected override IEnumerable<Case> Cases() =>
     [
         .. FreeRideCases.All,
+        .. MountainCases.All,
         .. TopSpeedCases.All,
         .. DragRaceCases.All,
     ];

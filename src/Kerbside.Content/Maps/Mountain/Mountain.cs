@@ -19,8 +19,8 @@ public sealed class Mountain : GameMap
         Wetness = 0.68f,
     };
 
-    const int SpawnCount = 12;
-    const float FirstSpawn = 215, SpawnSpacing = 9;
+    const int SpawnCount = 8;
+    const float FirstSpawn = 266, SpawnSpacing = 9;
 
     readonly Lazy<RoadNetwork> roads = new(MountainRoads.Lay);
 
@@ -29,6 +29,8 @@ public sealed class Mountain : GameMap
     public override string Id => QVXConstants.mountainSceneId;
     public override RoadNetwork Roads => roads.Value;
     public override Weather Weather => Showers;
+    public override float? OffRoadReach => MountainGround.SolidWithin - 14;
+    public override int CrowdSize => 20;
     public override Bounds Bounds { get; } = new(new(-745, MountainRelief.LakeLevel - 0.7f, -430), new(840, 300, 430));
     public override IReadOnlyList<MapPlace> Places =>
         field ??= [.. VillageSites.All.Select(site => site.PlaceOn(Roads)), .. MountainLayBys.Places(Roads)];
@@ -37,6 +39,13 @@ public sealed class Mountain : GameMap
     public override IReadOnlyList<Pose> Spawns => field ??= [.. Enumerable.Range(0, SpawnCount).Select(Spawn)];
 
     MountainLand Land => field ??= new MountainLand(Roads);
+
+    public override Entity Likeness()
+    {
+        var mountain = base.Likeness();
+        mountain.AddChild(MountainRiver.Surface());
+        return mountain;
+    }
 
     protected override void Lay(SceneryBatch scenery)
     {
@@ -55,12 +64,13 @@ public sealed class Mountain : GameMap
     {
         scene.Add(Speakers.Background(Ambience.Mountain));
         scene.Add(MountainRiver.Water());
+        scene.Add(MountainRiver.Chart());
         MountainProps.AddTo(scene, Land);
     }
 
     Pose Spawn(int slot)
     {
         var street = Roads.Street(MountainRoads.Village);
-        return street.Centre.PoseAt(FirstSpawn + 30 - slot * SpawnSpacing, street.LaneOffset(0));
+        return street.Centre.PoseAt(FirstSpawn - slot * SpawnSpacing, street.LaneOffset(0));
     }
 }

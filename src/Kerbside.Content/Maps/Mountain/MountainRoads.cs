@@ -16,7 +16,7 @@ public static class MountainRoads
     public static RoadNetwork Lay() => new(Streets(), Rules(), Features());
 
     /// <summary>Once round, from the village square back to the village.</summary>
-    public static RoadRoute Circuit(RoadNetwork roads) => new Itinerary(roads, Village, at: 245)
+    public static RoadRoute Circuit(RoadNetwork roads) => new Itinerary(roads, Village, at: 266)
         .Into(Pass).Into(Ridge).Into(Forest).Into(Lake).Into(Village).Finish(after: 60);
 
     /// <summary>The streets of the circuit all run clockwise.</summary>
@@ -35,9 +35,10 @@ public static class MountainRoads
             (570, 268, 108), (690, 200, 100)),
         Country(Forest, limit: 50,
             (690, 200, 100), (780, 140, 94), (765, 30, 84), (640, -20, 74), (500, -20, 63), (362, -50, 52),
-            (356, -96, 49), (450, -140, 41), (520, -158, 37), (640, -130, 30), (775, -135, 18), (780, -220, 10)),
+            (356, -96, 49), (450, -140, 41), (520, -158, 37), (640, -130, 30), (775, -135, 19),
+            (785, -230, 11), (780, -320, 4), (700, -320, 2)),
         Country(Lake, limit: 90,
-            (780, -220, 10), (780, -320, 4), (690, -320, 2), (500, -320, 2), (360, -366, 2), (190, -352, 3),
+            (700, -320, 2), (500, -320, 2), (360, -366, 2), (190, -352, 3),
             (100, -330, 0), (-50, -330, 0)),
         new(Church, (-150, -330), (-150, -240), (-330, -240), (-330, -330)) { Limit = 30, SideWidth = 3, Bend = 24 },
         Country(Mill, limit: 50,
@@ -61,7 +62,7 @@ public static class MountainRoads
         SpeedLimit(50, (-130, 258), (110, 295)),
         Bridge((112, 295), (242, 295)),
         Tunnel((350, 297), (560, 270)),
-        SpeedLimit(50, (780, -220), (500, -322)),
+        SpeedLimit(50, (700, -320), (500, -322)),
         LevelCrossing((600, -320)),
         Bridge((212, -354), (160, -345)),
         Bridge((136, -188), (188, -188)),

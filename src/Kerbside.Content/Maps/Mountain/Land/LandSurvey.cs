@@ -63,7 +63,7 @@ sealed class LandSurvey(MountainLand land)
             {
                 var back = Vector3.Lerp(from.Back, to.Back, step / (float)steps);
                 var outwards = (back - Vector3.Lerp(from.Foot, to.Foot, step / (float)steps)).Plan().Unit();
-                if (!land.IsRoadway(back.Plan() - outwards)) continue;
+                if (land.IsCarried(back.Plan())) continue;
                 if (Claim(back.Plan())) exact.Add(back - Vector3.UnitY * 0.01f);
                 if ((sinceRow += length / steps) < RowStep * 0.7f) continue;
                 sinceRow = 0;
@@ -111,9 +111,7 @@ sealed class LandSurvey(MountainLand land)
     }
 
     bool IsFree(Vector2 place) =>
-        land.Roads.Clearance(place, limit: 10) > 9 ? land.Clearance(place) > 5
-            : land.Roads.NearestStreet(place) is { } spot && (spot.Street.Has(RoadFeatureKind.Tunnel, spot.Along, -3)
-                || spot.Street.Has(RoadFeatureKind.Bridge, spot.Along, -3));
+        land.Roads.Clearance(place, limit: 10) > 9 ? land.Clearance(place) > 5 : land.IsCarried(place, inset: 3);
 
     Vector2 Jitter(float reach) => new(random.Range(-reach, reach), random.Range(-reach, reach));
 

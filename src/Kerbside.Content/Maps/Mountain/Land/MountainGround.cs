@@ -8,7 +8,10 @@ static class MountainGround
 
     public const float TreeLine = 330;
 
-    const float TileSize = 288, SolidWithin = 62, SnowLine = 410;
+    /// <summary>Further than this from any road there is nothing to drive on.</summary>
+    public const float SolidWithin = 66;
+
+    const float TileSize = 288, SnowLine = 410;
 
     static readonly Color Meadow = Color.Hex(0x72984c), Pasture = Color.Hex(0x98a05c), Needles = Color.Hex(0x4c6c38);
     static readonly Color Shingle = Color.Hex(0xb0a890), Tundra = Color.Hex(0x88906c), Snow = Color.Hex(0xf8fbff);

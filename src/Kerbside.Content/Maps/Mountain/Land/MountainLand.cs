@@ -38,10 +38,18 @@ sealed class MountainLand
     }
 
     /// <summary>Whether the road itself is the ground there, as it is not over a tunnel or under a bridge.</summary>
-    public bool IsRoadway(Vector2 plan) => Roads.Clearance(plan, limit: 1) < 0
-        && Roads.NearestStreet(plan) is { } spot
-        && !spot.Street.Has(RoadFeatureKind.Tunnel, spot.Along, -PortalInset)
-        && !spot.Street.Has(RoadFeatureKind.Bridge, spot.Along);
+    public bool IsRoadway(Vector2 plan)
+    {
+        if (Roads.NearestStreet(plan, Junction.TurningCircleRadius) is not var (street, along, _)) return false;
+
+        // Land may run on under a verge, but in a tunnel's mouth it would stand in the way.
+        var verge = street.Has(RoadFeatureKind.Tunnel, along, margin: 1) ? 0 : street.SideWidth;
+        return Roads.Clearance(plan, limit: 1) < -verge && !IsCarried(plan, PortalInset);
+    }
+
+    /// <summary>Whether the nearest road is in a tunnel or on a bridge, and at least this far from the end of it.</summary>
+    public bool IsCarried(Vector2 plan, float inset = 0) => Roads.NearestStreet(plan) is var (street, along, _)
+        && (street.Has(RoadFeatureKind.Tunnel, along, -inset) || street.Has(RoadFeatureKind.Bridge, along, -inset));
 
     /// <summary>What the mesh is made from. Things are stood on the mesh, not on this.</summary>
     public float HeightAt(Vector2 plan)

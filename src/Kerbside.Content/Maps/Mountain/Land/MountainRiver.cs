@@ -71,6 +71,22 @@ static class MountainRiver
         return new Entity("Surface", new Model(mesh.Build(), Sea.Water) { CastsShadows = false });
     }
 
+    /// <summary>The lake and the river as the minimap shows them.</summary>
+    public static MapLand Chart()
+    {
+        const int corners = 40;
+        var water = Color.Hex(0x1B5878);
+        var shore = Enumerable.Range(0, corners).Select(corner => float.SinCosPi(2f * corner / corners))
+            .Select(turn => MountainRelief.LakeCentre + new Vector2(turn.SinPi, turn.CosPi) * MountainRelief.LakeRadii);
+        var bank = new Vector2(HalfWidth, 0);
+        var reaches = Course.Points.Select(point => point.Plan()).ToList();
+        return new MapLand(
+        [
+            new(water, [.. shore]),
+            .. reaches.Zip(reaches.Skip(1), (a, b) => new MapArea(water, a - bank, a + bank, b + bank, b - bank)),
+        ]);
+    }
+
     static RoadLine Through(params RoadPoint[] points) =>
         new(points.Select(point => point.Plan.AtHeight(point.Height!.Value)));
 }

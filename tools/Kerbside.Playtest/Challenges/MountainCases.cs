@@ -1,0 +1,80 @@
+namespace Kerbside.Playtest;
+
+/// <summary>The mountain from end to end, and the ways back from beside it.</summary>
+static class MountainCases
+{
+    public static IEnumerable<Case> All =>
+    [
+        new("mountain: once round in traffic, setting off every prop", Circuit) { IsLong = true },
+        new("mountain: respawn after going over the edge", OverTheEdge),
+    ];
+
+    static RoadNetwork Roads => Mountain.Map.Roads;
+
+    static void Circuit(Player player)
+    {
+        StartRide(player, "Medium");
+        var route = MountainRoads.Circuit(Roads);
+        var driver = Autopilot.Lawful(player, route);
+        var rain = Scenes.Find<Rainfall>()!;
+        void DriveTo(Vector3 place, float within, string what) =>
+            driver.DriveUntil(() => Vector3.Distance(SoloPlayer.Position, place) < within, what);
+
+        var slide = Scenes.Find<RockSlide>()!;
+        var road = MountainProps.RockFall.Position;
+        DriveTo(road, MountainProps.Approach + 10, "the rock fall");
+        player.Expect(slide.Rocks.All(rock => rock.Pose.Position.Y > road.Y + 3), "The rocks have come down too soon.");
+        driver.DriveUntil(() => slide.Rocks.Count(rock => rock.Pose.Position.Y < road.Y + 1.5f) > 8, "fallen rocks", 8);
+
+        var tunnel = Roads.Features.Single(feature => feature.Kind == RoadFeatureKind.Tunnel);
+        DriveTo(tunnel.Pose.Position, within: 10, "the tunnel");
+        player.Expect(!rain.IsRunning && Scenes.Find<ReverbZone>()!.IsRunning, "The tunnel is wet or has no echo.");
+
+        DriveTo(MountainProps.DeerRun.Position, MountainProps.Approach + 10, "the deer");
+        player.Expect(rain.IsRunning && !Scenes.FindAll<ReverbZone>().Any(echo => echo.IsRunning), "The tunnel has not ended.");
+        var stag = Scenes.Find<Deer>()!;
+        foreach (var gait in (string[])[Deer.JumpingFlag, Deer.GallopingFlag, Deer.JumpingFlag])
+            driver.DriveUntil(() => stag.deer.Flag(gait), $"a {gait} deer", withinSeconds: 6);
+
+        var crossing = Scenes.Find<LevelCrossing>()!;
+        driver.DriveUntil(() => crossing.IsClosed, "the level crossing");
+        var track = crossing.Road.Pose.Position;
+        driver.DriveUntil(() => Vector3.Distance(crossing.Train.Transform.Position, track) < 2, "the train", 10);
+        player.Expect(crossing.IsClosed, "The barriers are up under the train.");
+
+        driver.DriveUntil(() => driver.HasArrived, "the village");
+        player.Note($"{route.Path.Length / 1000:0.0} km in {Clock.Time / 60:0.0} min");
+        player.ExpectBetween(0, 1.2f, driver.WorstDrift, "worst drift");
+    }
+
+    static void OverTheEdge(Player player)
+    {
+        StartRide(player, "Off");
+        var edge = MountainProps.RockFall.Position;
+        Autopilot.Lawful(player, MountainRoads.Circuit(Roads))
+            .DriveUntil(() => Vector3.Distance(SoloPlayer.Position, edge) < 18, "the gap in the guard rail");
+
+        player.Hold(Key.W);
+        player.Hold(Key.D);
+        player.Wait(0.9f);
+        player.Release(Key.D);
+        player.WaitUntil(() => SoloPlayer.Position.Y < edge.Y - 5, "the car to go over the edge", withinSeconds: 8);
+        player.ReleaseAll();
+
+        var black = Scenes.Find<QVXBlackPanel>(includeInactive: true)!.Entity;
+        player.WaitUntil(() => black.Active, "the screen to go black", withinSeconds: 5);
+        player.WaitUntil(() => !black.Active, "the picture to come back", withinSeconds: 3);
+        var lane = Roads.NearestLane(SoloPlayer.Position)!.Value.Pose;
+        player.ExpectBetween(0, 0.5f, Vector3.Distance(lane.Position, SoloPlayer.Position), "metres from the lane");
+        player.ExpectBetween(0, 100, Vector3.Distance(edge, SoloPlayer.Position), "metres from the fall");
+    }
+
+    static void StartRide(Player player, string density)
+    {
+        player.EnterUnlockedGarage();
+        player.OpenFreeRide();
+        player.Click(density);
+        player.Click("Mountain");
+        player.WaitToDrive(Mountain.Map);
+    }
+}
