@@ -1,6 +1,8 @@
 namespace Kerbside.Tests;
 
-/// <summary>What the speedway does differently in a room. Single player is covered by the challenges playtest.</summary>
+/// <summary>
+/// What the speedway does differently in a room. Single player is covered by the challenges playtest.
+/// </summary>
 public sealed class SpeedwayRoomTests : GameTest
 {
     [Fact]

@@ -6,7 +6,10 @@ namespace Kerbside.Playtest;
 sealed class ChallengeShots : ShotSet
 {
     static readonly (string Car, float Speed)[] Records =
-        [("zenit", 338), ("dartline", 271), ("camaro", 254), ("sovera", 228), ("whisp", 205), ("golf", 181), ("bibi", 149)];
+    [
+        ("zenit", 338), ("dartline", 271), ("camaro", 254), ("sovera", 228),
+        ("whisp", 205), ("golf", 181), ("bibi", 149),
+    ];
 
     public override IEnumerable<Shot> Shots() =>
     [
@@ -20,7 +23,8 @@ sealed class ChallengeShots : ShotSet
     {
         player.EnterUnlockedGarage("camaro", () =>
         {
-            foreach (var (car, speed) in Records) QVXDatabase.Instance.InsertOrUpdateTopSpeed(car, speed, Speedway.Map.Id);
+            foreach (var (car, speed) in Records)
+                QVXDatabase.Instance.InsertOrUpdateTopSpeed(car, speed, Speedway.Map.Id);
         });
         player.WaitUntil(AdsManager.Instance.CanShowRewardAd, "a video");
         player.Choose("Single Player");

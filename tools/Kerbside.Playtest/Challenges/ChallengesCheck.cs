@@ -1,7 +1,7 @@
 namespace Kerbside.Playtest;
 
 /// <summary>Everything under Single Player, each case starting from the garage.</summary>
-sealed class ChallengesCheck() : Check("challenges", "Free rides, top-speed runs and drag races, started from the garage")
+sealed class ChallengesCheck() : Check("challenges", "Free rides, top-speed runs and drag races")
 {
     protected override IEnumerable<Case> Cases() =>
     [

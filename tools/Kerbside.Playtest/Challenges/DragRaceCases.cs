@@ -24,7 +24,8 @@ static class DragRaceCases
         player.StartTopSpeed(Speedway.Map);
         player.Expect(!ShowsGantryView, "The gantry's view shows on the grid.");
         var since = player.RollIntoStartBox();
-        player.Expect(ShowsGantryView && Lights.lightsCamera!.Entity.Active, "The gantry's view does not show in the box.");
+        player.Expect(
+            ShowsGantryView && Lights.lightsCamera!.Entity.Active, "The gantry's view does not show in the box.");
 
         void ExpectAfter(float least, float most, Func<bool> happened, string what)
         {
@@ -34,10 +35,12 @@ static class DragRaceCases
         }
 
         ExpectAfter(3, 3.1f, () => Lit(Lights.redLights) == 1, "first red s");
-        foreach (var lamps in (int[])[2, 3, 4, 5]) ExpectAfter(1, 1, () => Lit(Lights.redLights) == lamps, $"red {lamps}");
+        foreach (var lamps in (int[])[2, 3, 4, 5])
+            ExpectAfter(1, 1, () => Lit(Lights.redLights) == lamps, $"red {lamps}");
         ExpectAfter(0.2f, 3, () => Lit(Lights.greenLights) == 5, "green");
         player.Wait(10);
-        player.ExpectEqual((0, 5), (Lit(Lights.redLights), Lit(Lights.greenLights)), "After a long stay, the reds and greens");
+        player.ExpectEqual(
+            (0, 5), (Lit(Lights.redLights), Lit(Lights.greenLights)), "After a long stay, the reds and greens");
 
         player.FlatOutTo(DragStrip.Length);
         player.WaitToSee("Speed:", withinSeconds: 1);

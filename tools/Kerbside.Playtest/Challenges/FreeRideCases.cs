@@ -6,11 +6,11 @@ static class FreeRideCases
     public static IEnumerable<Case> All =>
     [
         new("lock: a skipped video leaves it, a watched one opens it for good", Lock),
-        Ride("Ocean City", () => OceanCity.Map, "Off", cars: 0),
-        Ride("Ocean City", () => OceanCity.Map, "Low", cars: 5),
-        Ride("Ocean City", () => OceanCity.Map, "High", cars: 50),
-        Ride("Mountain", () => Mountain.Map, "Off", cars: 0),
-        Ride("Mountain", () => Mountain.Map, "Medium", cars: 15),
+        Ride("Ocean City", OceanCity.Map, "Off", cars: 0),
+        Ride("Ocean City", OceanCity.Map, "Low", cars: 5),
+        Ride("Ocean City", OceanCity.Map, "High", cars: 50),
+        Ride("Mountain", Mountain.Map, "Off", cars: 0),
+        Ride("Mountain", Mountain.Map, "Medium", cars: 15),
     ];
 
     static void Lock(Player player)
@@ -30,7 +30,10 @@ static class FreeRideCases
         player.OpenFreeRide();
     }
 
-    static Case Ride(string name, Func<GameMap> map, string density, int cars) => new($"ride: {name}, traffic {density}", player =>
+    static Case Ride(string name, GameMap map, string density, int cars) =>
+        new($"ride: {name}, traffic {density}", player => Ride(player, name, map, density, cars));
+
+    static void Ride(Player player, string name, GameMap map, string density, int cars)
     {
         player.EnterUnlockedGarage();
         player.OpenFreeRide();
@@ -41,11 +44,11 @@ static class FreeRideCases
         player.ExpectEqual(density, string.Join(", ", lit), "The density shown after a restart");
 
         player.Click(name);
-        player.WaitForScene(map().Id);
+        player.WaitForScene(map.Id);
         player.Wait(1);
         var hasIntro = Scenes.Find<QVXCinematicLines>()?.cinematicLinesObject is { Active: true };
-        player.ExpectEqual(map() is Mountain, hasIntro, "Whether an intro is playing");
-        player.WaitToDrive(map());
+        player.ExpectEqual(map is Mountain, hasIntro, "Whether an intro is playing");
+        player.WaitToDrive(map);
         player.ExpectEvent("qvx_gameplay_freeride");
 
         var (from, most) = (SoloPlayer.Position, 0);
@@ -57,5 +60,5 @@ static class FreeRideCases
         }
         player.Expect(Vector3.Distance(from, SoloPlayer.Position) > 5, "The car does not drive.");
         player.ExpectBetween(cars * 0.5f, cars, most, "cars");
-    });
+    }
 }

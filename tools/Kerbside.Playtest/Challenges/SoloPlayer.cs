@@ -10,7 +10,8 @@ static class SoloPlayer
 
     /// <summary>Starts in the garage, from a profile that has the modes unlocked.</summary>
     /// <param name="prepare">Lays down more of the profile.</param>
-    public static void EnterUnlockedGarage(this Player player, string car = QVXPlayerPref.defaultVehicleId, Action? prepare = null)
+    public static void EnterUnlockedGarage(
+        this Player player, string car = QVXPlayerPref.defaultVehicleId, Action? prepare = null)
     {
         player.Start();
         new GarageProfile { Cars = [car], Coins = Purse }.Save();
@@ -87,7 +88,9 @@ static class SoloPlayer
         return entered;
     }
 
-    public static void ExpectEvent(this Player player, string name) => player.Expect(
-        File.ReadLines(Path.Combine(player.DataFolder, AnalyticsService.FileName)).Any(line => line.Contains($"\"{name}\"")),
-        $"The event {name} was not sent.");
+    public static void ExpectEvent(this Player player, string name)
+    {
+        var sent = File.ReadLines(Path.Combine(player.DataFolder, AnalyticsService.FileName));
+        player.Expect(sent.Any(line => line.Contains($"\"{name}\"")), $"The event {name} was not sent.");
+    }
 }

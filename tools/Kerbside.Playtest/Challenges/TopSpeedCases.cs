@@ -10,8 +10,8 @@ static class TopSpeedCases
         new("top-speed: a paid run's best shows after a restart, in both units", Record),
         new("top-speed: without the coins, a video pays", VideoEntry),
         new("top-speed: a damaged table is set aside", DamagedTable),
-        new("top-speed: the tuned supercar tops out and stops on the speedway", player => Fastest(player, Speedway.Map)),
-        new("top-speed: the tuned supercar tops out and stops on the causeway", player => Fastest(player, Causeway.Map)),
+        .. TopSpeedScenes.Courses.Select(course => new Case(
+            $"top-speed: the tuned supercar tops out and stops on the {course.Id}", player => Fastest(player, course))),
         new("top-speed: the wall turns a fast car along it", Scrape),
         new("respawn: out of the sea and back on the causeway", Respawn),
     ];
@@ -95,9 +95,11 @@ static class TopSpeedCases
         player.FlatOutTo(1200);
         player.Hold(Key.D);
         player.WaitUntil(() => Position.X > Speedway.WallOffset - 3, "the wall");
+        player.Wait(2);
         player.Release(Key.D);
         player.Wait(3);
-        player.Expect(MathF.Abs(Position.X) < Speedway.WallOffset && Car.Transform.Up.Y > 0.9f, "The car has left the track.");
+        player.Expect(
+            MathF.Abs(Position.X) < Speedway.WallOffset && Car.Transform.Up.Y > 0.9f, "The car has left the track.");
         player.Note($"{Car.speed:0} km/h afterwards");
     }
 
@@ -113,7 +115,8 @@ static class TopSpeedCases
         player.Release(Key.W);
         player.WaitUntil(() => Position.Y > -1, "the respawn", withinSeconds: 5);
         player.Wait(2);
-        player.Expect(Causeway.Map.Roads.Clearance(Position.Plan()) < 0 && Car.speed < 1, "The car is not at rest on the road.");
+        player.Expect(
+            Causeway.Map.Roads.Clearance(Position.Plan()) < 0 && Car.speed < 1, "The car is not at rest on the road.");
         player.Expect(player.CanClick("Pause"), "The screen has stayed black.");
     }
 

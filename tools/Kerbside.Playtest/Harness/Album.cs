@@ -18,14 +18,8 @@ sealed class Album(string folder, string[] prefixes)
         if (!Wants(name)) return;
         Directory.CreateDirectory(folder);
         if (!shot.KeepsGraphicsSettings) UseBestGraphics();
-        WaitForPortraits();
         Viewer.Window(player.Setup).SaveScreenshot(Path.Combine(folder, name + ".png"));
         player.ExpectTidyText();
-    }
-
-    static void WaitForPortraits()
-    {
-        foreach (var image in ScreenReader.All<UiImage>()) (image.Sprite?.Texture as Portrait)?.Preparation?.Value.Wait();
     }
 
     static void UseBestGraphics()

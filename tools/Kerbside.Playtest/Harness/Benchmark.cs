@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kerbside.Playtest;
 
 /// <summary>A measurement for ./playtest bench. They run one after another, so that none disturbs the next.</summary>
@@ -26,5 +28,19 @@ abstract class Benchmark(string name)
     {
         var sorted = samples.Order().ToArray();
         return sorted[(int)Math.Round((sorted.Length - 1) * percent / 100)];
+    }
+
+    protected static void Choose(QVXQualityLevel level)
+    {
+        Quality.Level = (int)level;
+        QVXPlayerPref.SetQualityData(level.QualityData());
+        Scenes.Find<QVXQualitySettingsCamera>()!.LoadValues();
+    }
+
+    protected static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

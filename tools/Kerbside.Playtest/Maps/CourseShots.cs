@@ -7,7 +7,7 @@ sealed class CourseShots : ShotSet
 
     public override IEnumerable<Shot> Shots() =>
     [
-        Tour("speedway", () => Speedway.Map,
+        Tour(Speedway.Map,
             ("grid", OnRoad(-60)),
             ("stands", Pose.Looking(new(-4, EyeHeight, 60), new(20, 6, 95))),
             ("pits", Pose.Looking(new(-17, EyeHeight, -150), new(-28, 4, -100))),
@@ -16,7 +16,7 @@ sealed class CourseShots : ShotSet
             ("braking", OnRoad(3380)),
             ("bend", new Pose(new(-14, EyeHeight, Speedway.StraightLength + 60), heading: -35)),
             ("above", Pose.Looking(new(-70, 50, -190), new(0, 0, 60)))),
-        Tour("causeway", () => Causeway.Map,
+        Tour(Causeway.Map,
             ("start", OnRoad(-18)),
             ("sandbank", OnRoad(740)),
             ("pylons", OnRoad(990)),
@@ -27,12 +27,12 @@ sealed class CourseShots : ShotSet
 
     static Pose OnRoad(float along) => SpeedCourse.At(along, right: 2, up: EyeHeight);
 
-    static Shot Tour(string name, Func<GameMap> map, params (string Name, Pose From)[] views) => new(name, (player, snap) =>
+    static Shot Tour(GameMap map, params (string Name, Pose From)[] views) => new(map.Id, (player, snap) =>
     {
         var camera = new Camera();
         player.Open(scene =>
         {
-            map().AddTo(scene);
+            map.AddTo(scene);
             scene.Add(camera);
         });
         foreach (var view in views)

@@ -59,18 +59,4 @@ sealed class CityBenchmark() : Benchmark("city")
     }
 
     static void Simulate() => GameLoop.Step(Player.FrameTime);
-
-    static void Choose(QVXQualityLevel level)
-    {
-        Quality.Level = (int)level;
-        QVXPlayerPref.SetQualityData(level.QualityData());
-        Scenes.Find<QVXQualitySettingsCamera>()!.LoadValues();
-    }
-
-    static double Milliseconds(Action work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>A closed road that runs out to sea at sunset, over sandbanks and two great bridges, to a lighthouse.</summary>
+/// <summary>
+/// A closed road that runs out to sea at sunset, over sandbanks and two great bridges, to a lighthouse.
+/// </summary>
 public sealed class Causeway : SpeedCourse
 {
     public const float SeaLevel = -4.5f, RoadLength = 3700, RailOffset = 9.4f;
@@ -50,28 +52,33 @@ public sealed class Causeway : SpeedCourse
     public override Entity Likeness()
     {
         var causeway = base.Likeness();
-        causeway.AddChild(CausewayIslands.Water());
+        causeway.AddChild(CausewayWaters.Create());
         return causeway;
     }
 
     protected override void Lay(SceneryBatch scenery)
     {
-        CausewayIslands.Lay(Roads, scenery);
+        var banks = CausewayIslands.Lay(Roads, scenery);
+        CausewaySights.Lay(banks, scenery);
         CausewayBridges.Lay(scenery);
         CourseMarks.Lay(this, scenery, Road.LanesHalfWidth);
         foreach (var side in (int[])[-1, 1])
         {
+            float rail = side * RailOffset, lamps = side * (RailOffset + 0.7f);
             foreach (var along in Every(RailPiece, RailsFrom, RoadLength - 2 * RailPiece))
-                scenery.GuardRail(At(along, side * RailOffset).Position, At(along + RailPiece, side * RailOffset).Position);
-            foreach (var along in Every(LampSpacing, RailsFrom, RoadLength - RailPiece).Where(CausewayBridges.HasRoomForLamp))
-                scenery.Place(StreetFurniture.Lamp, At(along, side * (RailOffset + 0.7f), up: -0.1f).Turned(-90 * side));
+                scenery.GuardRail(At(along, rail).Position, At(along + RailPiece, rail).Position);
+            foreach (var along in Every(LampSpacing, RailsFrom, RoadLength - RailPiece))
+            {
+                if (CausewayBridges.Offshore(along) < 0)
+                    scenery.Place(StreetFurniture.Lamp, At(along, lamps, up: -0.1f).Turned(-90 * side));
+            }
         }
     }
 
     protected override void AddLiveParts(Scene scene)
     {
         scene.Add(Speakers.Background(Ambience.Sea));
-        scene.Add(CausewayIslands.Water());
-        scene.Add(CausewayIslands.Chart());
+        scene.Add(CausewayWaters.Create());
+        scene.Add(CausewayWaters.Chart());
     }
 }

@@ -3,7 +3,9 @@ using static Kerbside.Content.SpeedCourse;
 
 namespace Kerbside.Content;
 
-/// <summary>The causeway's two crossings of deep water: one hung from white pylons, one under a row of red arches.</summary>
+/// <summary>
+/// The causeway's two crossings of deep water: one hung from white pylons, one under a row of red arches.
+/// </summary>
 static class CausewayBridges
 {
     public static readonly (float From, float To) Stayed = (940, 1660), Arched = (2140, 2860);
@@ -39,7 +41,8 @@ static class CausewayBridges
             {
                 var share = stay / (float)stays;
                 var (top, reach) = (fork + Vector3.UnitY * anchorage * share, (PylonSpacing / 2 - 6) * share);
-                foreach (var z in (float[])[-reach, reach]) mesh.Tube(top, new(side * Edge, 0, z), 0.15f, Cable, sides: 4);
+                foreach (var z in (float[])[-reach, reach])
+                    mesh.Tube(top, new(side * Edge, 0, z), 0.15f, Cable, sides: 4);
             }
         }
     })
@@ -63,16 +66,17 @@ static class CausewayBridges
                 var joint = Crown(bay, side);
                 mesh.Beam(joint, Vector3.Lerp(joint, Crown(bay + 1, side), 1.02f), 1.2f, Rib);
                 if (bay > 0) mesh.Tube(joint, new(side * Edge, 0, joint.Z), 0.1f, Cable, sides: 4);
-                if (joint.Y > headroom && Crown(bay + 1, side).Y > headroom) mesh.Beam(joint, Crown(bay + 1, -side), 0.35f, Rib);
+                if (joint.Y > headroom && Crown(bay + 1, side).Y > headroom)
+                    mesh.Beam(joint, Crown(bay + 1, -side), 0.35f, Rib);
             }
         }
     })
     { UpTo = Detail.Far };
 
-    /// <summary>How far a point of the road is from the nearer end of the bridge that it is on; negative ashore.</summary>
+    /// <summary>
+    /// How far a point of the road is from the nearer end of the bridge that it is on; negative ashore.
+    /// </summary>
     public static float Offshore(float along) => Math.Max(Within(Stayed, along), Within(Arched, along));
-
-    public static bool HasRoomForLamp(float along) => Offshore(along) < 0;
 
     public static void Lay(SceneryBatch scenery)
     {

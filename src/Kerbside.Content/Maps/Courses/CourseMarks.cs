@@ -3,7 +3,9 @@ using static Kerbside.Content.SpeedCourse;
 
 namespace Kerbside.Content;
 
-/// <summary>What tells a driver where they are on a speed course: trap arches, countdown boards and the call to brake.</summary>
+/// <summary>
+/// What tells a driver where they are on a speed course: trap arches, countdown boards and the call to brake.
+/// </summary>
 static class CourseMarks
 {
     const uint Yellow = 0xf8c820, Ink = 0x181c24, Red = 0xd83028;
@@ -22,7 +24,8 @@ static class CourseMarks
         {
             TrapArch(scenery, At(along), course.HalfWidth + 1, name);
             foreach (var stripe in (float[])[-24, -12, 0])
-                paint.Band(along + stripe - 3, along + stripe, 0, 2 * roadHalfWidth, RoadFinishes.Yellow, height: 0.03f);
+                paint.Band(
+                    along + stripe - 3, along + stripe, 0, 2 * roadHalfWidth, RoadFinishes.Yellow, height: 0.03f);
         }
         scenery.Overhead(At(course.BrakingPoint), course.HalfWidth + 1, RedPaint, Brake);
         foreach (var (index, board) in Countdown.Index())
@@ -35,7 +38,8 @@ static class CourseMarks
     /// <summary>A lattice across the road, with the same name to either side.</summary>
     public static void Overhead(this SceneryBatch scenery, Pose centre, float halfSpan, Surface paint, Signboard name)
     {
-        foreach (var side in (int[])[-1, 1]) scenery.Add(Solid.Post(0.5f, ArchHeight, new(side * halfSpan, 0, 0)).Within(centre));
+        foreach (var side in (int[])[-1, 1])
+            scenery.Add(Solid.Post(0.5f, ArchHeight, new(side * halfSpan, 0, 0)).Within(centre));
         scenery.Draw(centre, Layer.Buildings, (mesh, detail) =>
         {
             const float nameWidth = 16;
@@ -93,7 +97,8 @@ static class CourseMarks
             using var facingDrivers = mesh.At(default, 180);
             mesh.Walls(new(0, -0.2f, -0.1f), new(0.15f, 2, 0.15f), Steel);
             mesh.Box(new(0, 1.6f, -0.06f), new(2.4f, 1.7f, 0.1f), WhitePaint);
-            mesh.Panel(new(0, 1.6f, 0.02f), 2.4f, 1.7f, new(0xffffff, Glow: 0.25f, Pattern: face), BuildingShapes.WholePattern);
+            var lettering = new Surface(0xffffff, Glow: 0.25f, Pattern: face);
+            mesh.Panel(new(0, 1.6f, 0.02f), 2.4f, 1.7f, lettering, BuildingShapes.WholePattern);
         })
         { UpTo = Detail.Far };
     }

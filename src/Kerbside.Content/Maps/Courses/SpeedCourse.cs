@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>A map for top-speed runs: a level straight that runs north from the origin, with speed traps along it.</summary>
+/// <summary>
+/// A map for top-speed runs: a level straight that runs north from the origin, with speed traps along it.
+/// </summary>
 public abstract class SpeedCourse : GameMap
 {
     public abstract string Name { get; }

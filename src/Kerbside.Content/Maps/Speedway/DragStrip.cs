@@ -61,7 +61,8 @@ public static class DragStrip
         foreach (var slot in speedway.Spawns.Select(spawn => spawn.Position))
         {
             Patch(slot.Z + 3, 0.3f, slot.X, 2.9f, RoadFinishes.White);
-            foreach (var side in (float[])[-1.37f, 1.37f]) Patch(slot.Z + 1.6f, 1.4f, slot.X + side, 0.16f, RoadFinishes.White);
+            foreach (var side in (float[])[-1.37f, 1.37f])
+                Patch(slot.Z + 1.6f, 1.4f, slot.X + side, 0.16f, RoadFinishes.White);
         }
         scenery.Draw(At(GantryAlong), Layer.Buildings, StartGantry.Draw);
 
@@ -72,8 +73,8 @@ public static class DragStrip
             for (var cell = 0; cell < 3 * (int)(width / square); cell++)
             {
                 var (row, column) = (cell % 3, cell / 3);
-                if ((row + column) % 2 == 0)
-                    Patch(from + row * square, square, (column + 0.5f) * square - width / 2, square, Black, Lifted + 0.01f);
+                var right = (column + 0.5f) * square - width / 2;
+                if ((row + column) % 2 == 0) Patch(from + row * square, square, right, square, Black, Lifted + 0.01f);
             }
         }
     }

@@ -2,7 +2,9 @@ using static Kerbside.Content.Finishes;
 
 namespace Kerbside.Content;
 
-/// <summary>Tiers of spectators under a cantilevered roof. The front row stands on the origin and looks along z.</summary>
+/// <summary>
+/// Tiers of spectators under a cantilevered roof. The front row stands on the origin and looks along z.
+/// </summary>
 static class Grandstand
 {
     public const float Width = 45;
@@ -81,7 +83,8 @@ static class Grandstand
             mesh.Sheet(root, new(bay / 2, fold, 0), forwards, canvas);
             mesh.Sheet(root + new Vector3(bay, 0, 0), new(-bay / 2, fold, 0), forwards, canvas with { Glow = 0.55f });
         }
-        foreach (var foot in Facade.Bays(Width, Blocks, Top + 1)) sponsor.Draw(mesh, foot with { Z = -Depth + 0.25f }, 13);
+        foreach (var foot in Facade.Bays(Width, Blocks, Top + 1))
+            sponsor.Draw(mesh, foot with { Z = -Depth + 0.25f }, 13);
     }
 
     static void Spectators(MeshBuilder mesh, Random random)
@@ -94,7 +97,8 @@ static class Grandstand
                 var foot = FrontOf(row) + seat + new Vector3(random.Range(-0.15f, 0.15f), 0, -Tread / 2);
                 var height = random.Chance(0.25f) ? 1.4f : random.Range(0.85f, 1);
                 mesh.Block(foot, new(0.52f, height, 0.32f), new(random.Pick(Shirts), Glow: 0.15f), footShade: 0.6f);
-                mesh.Tuft(foot + Vector3.UnitY * (height + 0.17f), new(0.17f, 0.21f, 0.17f), new(random.Pick(Skins), Glow: 0.15f));
+                var skin = new Surface(random.Pick(Skins), Glow: 0.15f);
+                mesh.Tuft(foot + Vector3.UnitY * (height + 0.17f), new(0.17f, 0.21f, 0.17f), skin);
             }
         }
     }

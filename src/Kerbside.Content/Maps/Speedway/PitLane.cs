@@ -6,9 +6,11 @@ namespace Kerbside.Content;
 /// <summary>Left of the grid: a walled lane that cars can drive through, the teams' garages and race control.</summary>
 static class PitLane
 {
-    public const float South = -210, North = 210, PaddockEdge = -84;
+    public const float North = 212, South = -North, PaddockEdge = -84;
 
-    const float Front = -29, Gateway = 45, GarageWidth = 12, GarageDepth = 14, GroundFloor = 5.2f, Lounge = 3.6f;
+    const float Front = -29, RowEnd = 168, HedgeHeight = 2.6f;
+    const float GarageWidth = 12, GarageDepth = 14, GroundFloor = 5.2f, Lounge = 3.6f;
+    const int GaragesPerTeam = 2;
 
     static readonly Prop[] Garages = [.. Sponsors.All.Select(Garage)];
 
@@ -30,37 +32,33 @@ static class PitLane
     })
     { UpTo = Detail.Far };
 
-    /// <summary>Whether the track's wall is left open at a point, to let cars into the lane or out of it.</summary>
-    public static bool IsGateway(Vector3 wall) =>
-        wall.X is < 0 and > Front && wall.Z is (> South and < South + Gateway) or (> North - Gateway - 9 and < North - 9);
+    /// <summary>Whether a panel of the track's wall is left out, to let cars into the lane or out of it.</summary>
+    public static bool IsGateway(Vector3 middle) =>
+        middle.X is < 0 and > Front && MathF.Abs(middle.Z) is > RowEnd and < North;
 
     public static void Lay(SceneryBatch scenery)
     {
-        const float trackEdge = -9.5f, margin = 10;
+        const float trackEdge = -9.5f, apronEnd = North + 10;
         Vector2[] apron =
-            [new(trackEdge, South - margin), new(trackEdge, North + margin), new(PaddockEdge, North + margin), new(PaddockEdge, South - margin)];
-        scenery.Pave(apron, height: -0.04f, Concrete with { Color = Color.Hex(0x8c8c8c) });
-        Vector3[] fence =
         [
-            At(South - 1, -Speedway.WallOffset).Position, At(South - 1, Front).Position,
-            At(North + 1, Front).Position, At(North + 1, -Speedway.WallOffset).Position,
+            new(trackEdge, -apronEnd), new(trackEdge, apronEnd),
+            new(PaddockEdge, apronEnd), new(PaddockEdge, -apronEnd),
         ];
-        foreach (var (from, to) in fence.Zip(fence.Skip(1))) scenery.Add(Solid.Wall(from, to, GroundFloor, thickness: 0.5f));
+        scenery.Pave(apron, height: -0.04f, Concrete with { Color = Color.Hex(0x8c8c8c) });
 
-        const float rowEnd = North - Gateway - GarageWidth / 2;
-        var lastGarage = 0f;
-        foreach (var (i, along) in Every(GarageWidth, -rowEnd, rowEnd).Index())
+        scenery.Add(Solid.Wall(new(Front, 0, -RowEnd), new(Front, 0, RowEnd), GroundFloor, thickness: 0.5f));
+        foreach (var (i, along) in Every(GarageWidth, GarageWidth / 2 - RowEnd, RowEnd).Index())
         {
-            scenery.Place(Garages[i / 2 % Garages.Length], At(along, Front).Turned(90));
-            if (i % 2 == 0) scenery.Place(StreetFurniture.Flags[i / 2 % Bright.Length], At(along, Front - 1, up: GroundFloor + Lounge));
-            lastGarage = along;
+            var team = i / GaragesPerTeam;
+            scenery.Place(Garages[team % Garages.Length], At(along, Front).Turned(90));
+            scenery.Place(StreetFurniture.Flags[team % Bright.Length], At(along, Front - 1, up: GroundFloor + Lounge));
         }
-        foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)
-            [
-                (fence[0], fence[1]), (fence[1], At(-rowEnd - GarageWidth / 2, Front).Position),
-                (At(lastGarage + GarageWidth / 2, Front).Position, fence[2]), (fence[2], fence[3]),
-            ])
-            scenery.Wall(from, to, height: 2.2f, thickness: 0.5f, Hedge);
+        foreach (var end in (int[])[-1, 1])
+        {
+            var corner = new Vector3(Front, -0.1f, end * (North + 1));
+            scenery.Wall(corner with { Z = end * RowEnd }, corner, HedgeHeight, thickness: 0.8f, Hedge);
+            scenery.Wall(corner, corner with { X = -Speedway.WallOffset }, HedgeHeight, thickness: 0.8f, Hedge);
+        }
         scenery.Place(Tower, At(60, Front - GarageDepth - 5));
         Paddock(scenery);
     }
@@ -73,7 +71,8 @@ static class PitLane
             var standing = random.Chance(0.6f) ? ParkedCars.Goods : StreetFurniture.MarketStalls;
             scenery.Place(random.Pick(standing), At(along, PaddockEdge + 14).Turned(90));
         }
-        foreach (var along in Every(20, South, North)) scenery.Place(random.Pick(Palms.All), At(along, PaddockEdge + 2), 1.4f);
+        foreach (var along in Every(20, South, North))
+            scenery.Place(random.Pick(Palms.All), At(along, PaddockEdge + 2), 1.4f);
     }
 
     static Prop Garage(Signboard team) => new(Layer.Buildings, (mesh, detail) =>
@@ -81,7 +80,8 @@ static class PitLane
         var (middle, colours) = (new Vector3(0, 0, -GarageDepth / 2), new Surface(team.Paint, Smooth: 0.3f));
         mesh.Block(middle with { Y = -0.2f }, new(GarageWidth, GroundFloor + 0.2f, GarageDepth), Trim, footShade: 0.8f);
         var glazing = new Surface(0xa8cce8, Metal: 0.2f, Smooth: 0.8f, Pattern: WindowBay.CurtainWall);
-        mesh.Walls(middle with { Y = GroundFloor }, new(GarageWidth, Lounge, GarageDepth - 3), glazing, new(12, 4 * Lounge));
+        mesh.Walls(
+            middle with { Y = GroundFloor }, new(GarageWidth, Lounge, GarageDepth - 3), glazing, new(12, 4 * Lounge));
         mesh.Box(middle with { Y = GroundFloor + Lounge }, new(GarageWidth, 0.5f, GarageDepth + 3), WhitePaint);
         mesh.Ledge(new(0, GroundFloor - 0.3f, 0), new(GarageWidth, 1.5f, 1.2f), colours);
         team.Draw(mesh, new(0, GroundFloor - 0.2f, 1.2f), width: 10.4f);
@@ -95,7 +95,8 @@ static class PitLane
         mesh.Floor(new(0, -0.02f, 3.5f), GarageWidth - 2, 4, colours with { Smooth = 0 });
         mesh.Block(new(4.2f, 0, 0.5f), new(1.2f, 1.1f, 0.6f), RedPaint);
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-0.1f, 1.2f), (0.7f, 0.9f)])
-            mesh.Lathe(new(x, 0, 0.5f), [new(0.36f, 0), new(0.36f, height), new(0.15f, height)], new(0x24262a), sides: 8);
+            mesh.Lathe(
+                new(x, 0, 0.5f), [new(0.36f, 0), new(0.36f, height), new(0.15f, height)], new(0x24262a), sides: 8);
     })
     { UpTo = Detail.Far };
 }

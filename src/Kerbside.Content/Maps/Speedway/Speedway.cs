@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>The race track: two long straights joined by half circles, with the drag strip at the start of the first.</summary>
+/// <summary>
+/// The race track: two long straights joined by half circles, with the drag strip at the start of the first.
+/// </summary>
 public sealed class Speedway : SpeedCourse
 {
     public const float StraightLength = 3700, BendRadius = 130, WallOffset = 13;

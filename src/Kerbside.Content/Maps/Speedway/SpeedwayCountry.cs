@@ -11,7 +11,10 @@ static class SpeedwayCountry
     static readonly Color Forest = Color.Hex(0x40703a), Stubble = Color.Hex(0xb0b058);
 
     static readonly Vector3[] Balloons =
-        [new(70, 85, 420), new(-150, 130, 760), new(110, 110, 1400), new(-80, 70, 1900), new(90, 120, 2650), new(-60, 95, 3300)];
+    [
+        new(70, 85, 420), new(-150, 130, 760), new(110, 110, 1400),
+        new(-80, 70, 1900), new(90, 120, 2650), new(-60, 95, 3300),
+    ];
 
     public static void Lay(Speedway speedway, SceneryBatch scenery)
     {
@@ -23,7 +26,8 @@ static class SpeedwayCountry
         terrain.AddTo(scenery, reachable: new Rect(speedway.Bounds.Min.Plan(), speedway.Bounds.Size.Plan()));
         Woods(speedway.Roads, terrain, scenery);
         foreach (var along in SpeedCourse.Every(210, from: 900, to: StraightLength + 900))
-            scenery.Place(Monuments.WindTurbine, new Pose(terrain.PointAt(new(420 + along % 130, along)), heading: 200));
+            scenery.Place(
+                Monuments.WindTurbine, new Pose(terrain.PointAt(new(420 + along % 130, along)), heading: 200));
         foreach (var (i, place) in Balloons.Index())
             scenery.Draw(new Pose(place), Layer.Buildings, mesh => Balloon(mesh, Finishes.Bright[i]));
     }
@@ -58,9 +62,11 @@ static class SpeedwayCountry
                 var clearance = roads.Clearance(plan, limit: modelledWithin);
                 if (clearance < behindHoardings || SpeedwayGrounds.IsTaken(plan)) continue;
                 if (clearance < modelledWithin)
-                    scenery.Place(random.Pick(Trees.Woodland), new Pose(terrain.PointAt(plan), z * 7), random.Range(1.1f, 1.7f));
+                    scenery.Place(
+                        random.Pick(Trees.Woodland), new Pose(terrain.PointAt(plan), z * 7), random.Range(1.1f, 1.7f));
                 else if (Wooded(plan) > 0.54f && random.Chance(0.7f))
-                    terrain.AddBackdrop(scenery, random.Pick(Outside(plan) > 0 ? Backdrops.Copses : Backdrops.Trees), plan);
+                    terrain.AddBackdrop(
+                        scenery, random.Pick(Outside(plan) > 0 ? Backdrops.Copses : Backdrops.Trees), plan);
             }
         }
     }
@@ -68,12 +74,15 @@ static class SpeedwayCountry
     static void Balloon(MeshBuilder mesh, uint colour)
     {
         const int gores = 16;
-        Vector2[] envelope = [new(1.5f, 3), new(5, 8), new(8.6f, 13), new(9.6f, 17), new(8.4f, 21), new(5, 24), new(0, 25)];
+        Vector2[] envelope =
+            [new(1.5f, 3), new(5, 8), new(8.6f, 13), new(9.6f, 17), new(8.4f, 21), new(5, 24), new(0, 25)];
         mesh.Loft(
             envelope.Length - 1, gores,
-            (row, gore) => new Pose(default, 360f * gore / gores).Forward * envelope[row].X + Vector3.UnitY * envelope[row].Y,
+            (row, gore) =>
+                new Pose(default, 360f * gore / gores).PointToWorld(new(0, envelope[row].Y, envelope[row].X)),
             (_, gore) => new Surface(gore % 2 == 0 ? colour : 0xfff8e8, Glow: 0.25f));
         mesh.Box(default, new(1.6f, 1.3f, 1.6f), Finishes.Timber);
-        foreach (var side in (int[])[-1, 1]) mesh.Beam(new(side * 0.7f, 1, 0), new(side * 1.5f, 3.1f, 0), 0.15f, Finishes.Iron);
+        foreach (var side in (int[])[-1, 1])
+            mesh.Beam(new(side * 0.7f, 1, 0), new(side * 1.5f, 3.1f, 0), 0.15f, Finishes.Iron);
     }
 }

@@ -25,7 +25,8 @@ static class SpeedwayGrounds
         if (detail == Detail.Far) return;
         foreach (var y in (float[])[0.15f, 0.95f])
         {
-            foreach (var lamp in Facade.Bays(3.6f, count: 4, height + y)) mesh.Panel(lamp with { Z = 0.23f }, 0.7f, 0.6f, Lamplight);
+            foreach (var lamp in Facade.Bays(3.6f, count: 4, height + y))
+                mesh.Panel(lamp with { Z = 0.23f }, 0.7f, 0.6f, Lamplight);
         }
     })
     { UpTo = Detail.Far };
@@ -43,7 +44,10 @@ static class SpeedwayGrounds
         foreach (var (from, count, side) in Stands)
         {
             for (var i = 0; i < count; i++)
-                scenery.Place(Grandstand.All[i % Grandstand.All.Length], At(from + i * StandPitch, side * StandOffset).Turned(-90 * side));
+            {
+                var facingTrack = At(from + i * StandPitch, side * StandOffset).Turned(-90 * side);
+                scenery.Place(Grandstand.All[i % Grandstand.All.Length], facingTrack);
+            }
         }
         foreach (var (i, along) in Footbridges.Index())
         {
@@ -70,14 +74,19 @@ static class SpeedwayGrounds
                 var isFree = !IsTaken(spot.Position.Plan());
                 if (!isFree && spot.Position.X < 0) continue;
                 if (i % placesPerMast == 0) scenery.Place(Floodlight, spot.Turned(-90 * side));
-                else if (isFree) scenery.Place(Pennants[i / pennantsPerColour % Pennants.Length], spot.Turned(90 - 90 * side));
-                if (isFree && i % placesPerHoarding == (side < 0 ? 1 : 6))
-                    scenery.Place(Hoardings.All[i / placesPerHoarding % Hoardings.All.Length], spot.Shifted(side * 10).Turned(side * 20));
+                else if (isFree)
+                    scenery.Place(Pennants[i / pennantsPerColour % Pennants.Length], spot.Turned(90 - 90 * side));
+                if (!isFree || i % placesPerHoarding != (side < 0 ? 1 : 6)) continue;
+                var hoarding = Hoardings.All[i / placesPerHoarding % Hoardings.All.Length];
+                scenery.Place(hoarding, spot.Shifted(side * 10).Turned(side * 20));
             }
         }
     }
 
-    static void Footbridge(SceneryBatch scenery, Pose centre, Signboard name) => scenery.Draw(centre, Layer.Buildings, mesh =>
+    static void Footbridge(SceneryBatch scenery, Pose centre, Signboard name) =>
+        scenery.Draw(centre, Layer.Buildings, mesh => DrawFootbridge(mesh, name));
+
+    static void DrawFootbridge(MeshBuilder mesh, Signboard name)
     {
         const float clearance = 7, halfSpan = WallOffset + 3.5f, girder = 3.4f, width = 3.6f;
         var paint = new Surface(name.Paint, Smooth: 0.3f, Glow: 0.1f);
@@ -90,7 +99,7 @@ static class SpeedwayGrounds
             mesh.Block(new(halfSpan, -0.2f, 0), new(4, clearance + girder + 2, width + 1.6f), Trim, footShade: 0.75f);
             mesh.Block(new(halfSpan, 2.5f, 0), new(1.4f, clearance + 1, width + 1.8f), DarkGlass);
         }
-    });
+    }
 
     /// <summary>A tall flag on a bent pole, flying along x.</summary>
     static Prop Pennant(uint colour) => new(Layer.Obstacles, (mesh, _) =>

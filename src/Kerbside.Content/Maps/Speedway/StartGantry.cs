@@ -39,9 +39,10 @@ static class StartGantry
         const float housing = 3 * RowPitch + 0.3f, adviceWidth = 9;
         var casing = new Surface(0x181a20);
         mesh.Portal(Speedway.WallOffset + 1, GirderHeight, Finishes.WhitePaint, detail);
-        mesh.Box(new(0, MiddleHeight - housing / 2 - 0.15f, -0.6f), new(Columns * ColumnPitch + 0.2f, housing + 0.3f, 0.1f), Finishes.Iron);
+        var backboard = new Vector3(Columns * ColumnPitch + 0.2f, housing + 0.3f, 0.1f);
+        mesh.Box(new(0, MiddleHeight - backboard.Y / 2, -0.6f), backboard, Finishes.Iron);
         foreach (var centre in Lenses(Yellow))
-            mesh.Box(new(centre.X, MiddleHeight - housing / 2, Face + 0.17f), new(ColumnPitch - 0.25f, housing, 0.3f), casing);
+            mesh.Box(centre + new Vector3(0, -housing / 2, 0.17f), new(ColumnPitch - 0.25f, housing, 0.3f), casing);
         foreach (var row in (Row[])[Red, Yellow, Green])
         {
             foreach (var centre in Lenses(row)) Lens(mesh, centre, new Surface(row.Colour.Shaded(Unlit), Smooth: 0.4f));
@@ -53,7 +54,7 @@ static class StartGantry
     }
 
     static IEnumerable<Vector3> Lenses(Row row) =>
-        Enumerable.Range(0, Columns).Select(column => new Vector3((column - Columns / 2) * ColumnPitch, row.Height, Face));
+        Enumerable.Range(-Columns / 2, Columns).Select(column => new Vector3(column * ColumnPitch, row.Height, Face));
 
     static void Lens(MeshBuilder mesh, Vector3 centre, Surface glass) =>
         mesh.Pebble(centre, new(LensRadius, LensRadius, 0.1f), glass, roundness: 1, steps: 10);

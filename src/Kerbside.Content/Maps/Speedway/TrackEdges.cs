@@ -27,8 +27,9 @@ static class TrackEdges
                 scenery.DrawNear(line.PointAt(start), Layer.Road, (mesh, detail) =>
                     DrawMargin(mesh, detail, track, start, step, side, number % 2 == 0 ? PaleLawn : DarkLawn));
 
-                Vector3 from = line.PointAt(start, side * WallOffset), to = line.PointAt(start + step, side * WallOffset);
-                if (PitLane.IsGateway(from)) continue;
+                var from = line.PointAt(start, side * WallOffset);
+                var to = line.PointAt(start + step, side * WallOffset);
+                if (PitLane.IsGateway((from + to) / 2)) continue;
                 walls.Add((from, to));
                 var sponsor = Sponsors.All[(panel / PanelsPerSponsor + side * 3 + 3) % Sponsors.All.Length];
                 var facingTrack = Pose.Looking((from + to) / 2, to).Turned(-90 * side);
@@ -54,7 +55,8 @@ static class TrackEdges
         }
     }
 
-    static void DrawMargin(MeshBuilder mesh, Detail detail, Street track, float start, float length, int side, Surface lawn)
+    static void DrawMargin(
+        MeshBuilder mesh, Detail detail, Street track, float start, float length, int side, Surface lawn)
     {
         const int stripes = 4;
         void Patch(float from, float to, float inner, float outer, float height, Surface surface)
@@ -64,14 +66,15 @@ static class TrackEdges
             mesh.GroundQuad(Corner(from, inner), Corner(to, inner), Corner(to, outer), Corner(from, outer), surface);
         }
 
-        if (!PitLane.IsGateway(track.Centre.PointAt(start, side * WallOffset)))
+        if (!PitLane.IsGateway(track.Centre.PointAt(start + length / 2, side * WallOffset)))
             Patch(start, start + length, track.Reach - 0.2f, WallOffset, height: -0.02f, lawn);
         var count = detail == Detail.Far ? 2 : stripes;
         for (var stripe = 0; stripe < count; stripe++)
         {
             var from = start + length * stripe / count;
             var paint = stripe % 2 == 0 ? RedKerb : RoadFinishes.White;
-            Patch(from, from + length / count, track.HalfWidth - 0.1f, track.Reach + 0.1f, RoadPaint.PaintHeight, paint);
+            Patch(
+                from, from + length / count, track.HalfWidth - 0.1f, track.Reach + 0.1f, RoadPaint.PaintHeight, paint);
         }
     }
 

@@ -35,7 +35,8 @@ public static class SinglePlayerScreens
             mountainMap = mountainMap,
         };
         var densities = ChoiceGroup(screen.offToggle, screen.lowQToggle, screen.mediumQToggle, screen.highQToggle);
-        var traffic = Panel(Row(Symbol(Icon.CarMultiple, 32, Theme.Accent), Heading("Traffic").Grow(), densities.Wide(560)));
+        var traffic =
+            Panel(Row(Symbol(Icon.CarMultiple, 32, Theme.Accent), Heading("Traffic").Grow(), densities.Wide(560)));
         var page = Column(SideBySide(city, mountain).Grow(), traffic.Pad(Theme.Loose, 18)).Gap(18);
         return MenuScreen(screen, Curtain(), page.AtMost(WidestPage));
     }
@@ -43,15 +44,12 @@ public static class SinglePlayerScreens
     public static UiRect SideBySide(Component left, Component right) =>
         Row(left.Grow(), right.Grow()).Gap(18).Items(new(Align.Stretch, Align.Stretch));
 
-    /// <summary>A map's postcard, with a spinner behind it for as long as it takes to arrive.</summary>
-    public static UiImage Framed(UiImage photo) => Plate(Theme.Well, Spinner().At(Anchor.Centre), photo);
-
     static QVXMapSO Listing(GameMap map, string name) => new() { id = map.Id, mapName = name, sceneName = map.Id };
 
     static UiButton PictureTile(string name, string about, GameMap map)
     {
         var go = Plate(Theme.Accent, Symbol(Icon.Play, 32, Theme.Ink)).Sized(52, 52);
         var foot = Row(Column(Heading(name), Caption(about)).Gap(0).Grow(), go).Pad(18, 14);
-        return TileButton(name, Column(Framed(Photo(MapPictures.Of(map))).Margin(Theme.Tight).Grow(), foot).Gap(0));
+        return TileButton(name, Column(OverSky(Photo(MapPictures.Of(map))).Margin(Theme.Tight).Grow(), foot).Gap(0));
     }
 }

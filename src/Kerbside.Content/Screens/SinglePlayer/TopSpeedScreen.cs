@@ -42,18 +42,26 @@ public static class TopSpeedScreen
 
         Show(TopSpeedScenes.Courses.First());
         selector.onValueChanged += entry => Show(TopSpeedScenes.Courses.First(course => course.Id == entry.id));
-        return Column(Framed(photo).Grow(), Row(tagline.Grow(), Symbol(Icon.Speedometer, 22, Theme.Muted), traps).Pad(Theme.Tight));
+        var facts = Row(tagline.Grow(), Symbol(Icon.Speedometer, 22, Theme.Muted), traps).Pad(Theme.Tight);
+        return Column(OverSky(photo).Grow(), facts);
     }
 
-    static UiRect NoRecords() =>
-        Column(Symbol(Icon.SpeedometerSlow, 96, Theme.Control), Heading("No records yet"), Caption("Each car keeps its best speed here"))
-            .Items(Anchor.Centre).PassThrough();
+    static UiRect NoRecords() => Column(
+        Symbol(Icon.SpeedometerSlow, 96, Theme.Control),
+        Heading("No records yet"),
+        Caption("Each car keeps its best speed here")).Items(Anchor.Centre).PassThrough();
 
     static Entity RecordRow()
     {
-        var (place, car, name, speed) = (Heading().Colored(Theme.Muted), Picture(), Label(), Heading().Colored(Theme.Gold));
+        var (place, car, name, speed) =
+            (Heading().Colored(Theme.Muted), Picture(), Label(), Heading().Colored(Theme.Gold));
         var row = Row(place.Wide(44), car.Sized(104, RowHeight - 8), name.Grow(), speed).Pad(16, 0);
-        return Plate(Theme.Card, row).Tall(RowHeight).Named("Record")
-            .With(new QVXTopSpeedItem { orderNumberText = place, carImage = car, carNameText = name, speedText = speed }).Entity;
+        return Plate(Theme.Card, row).Tall(RowHeight).Named("Record").With(new QVXTopSpeedItem
+        {
+            orderNumberText = place,
+            carImage = car,
+            carNameText = name,
+            speedText = speed,
+        }).Entity;
     }
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Runs a top-speed location: shows the speed at each trap and keeps the car's best. In a room it does neither.</summary>
+/// <summary>
+/// Runs a top-speed location: shows the speed at each trap and keeps the car's best. In a room it does neither.
+/// </summary>
 public sealed class QVXChallengeSpeedController : ReadyCarDriver
 {
     public required QVXChallengeSpeedTrap[] speedTraps;

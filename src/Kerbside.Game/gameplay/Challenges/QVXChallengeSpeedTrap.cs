@@ -15,7 +15,8 @@ public sealed class QVXChallengeSpeedTrap : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (VehicleSceneManager.activePlayerCar is not { } car || !QVXHelper.IsColliderPartOfActivePlayer(other)) return;
+        if (VehicleSceneManager.activePlayerCar is not { } car || !QVXHelper.IsColliderPartOfActivePlayer(other))
+            return;
         if (playAudio) audioSource?.Play();
         onSpeedTrapEnter?.Invoke(car.speed);
     }

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Starts the lights from the start box; in a room, by way of a signal that gives everybody the same hold.</summary>
+/// <summary>
+/// Starts the lights from the start box; in a room, by way of a signal that gives everybody the same hold.
+/// </summary>
 public sealed class QVXSpeedwayDragRaceManager : Component
 {
     public required QVXSpeedwayDragRaceTrigger trigger;

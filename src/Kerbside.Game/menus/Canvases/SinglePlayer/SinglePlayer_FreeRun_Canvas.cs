@@ -36,7 +36,8 @@ public sealed class SinglePlayer_FreeRun_Canvas : QVX_BasePanel
         LoadValues();
         cityButton?.OnClick(OnCityButtonTapped);
         mountainButton?.OnClick(OnMountainButtonTapped);
-        foreach (var (toggle, density) in Choices) toggle.onValueChanged = _ => OnQualityToggleValueChanged((int)density);
+        foreach (var (toggle, density) in Choices)
+            toggle.onValueChanged = _ => OnQualityToggleValueChanged((int)density);
     }
 
     void LoadValues()
