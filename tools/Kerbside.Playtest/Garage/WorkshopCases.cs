@@ -1,0 +1,175 @@
+using static Kerbside.Playtest.WorkshopPlayer;
+
+namespace Kerbside.Playtest;
+
+/// <summary>Customising and tuning.</summary>
+static class WorkshopCases
+{
+    /// <summary>A click on each tab that previews something for sale.</summary>
+    static readonly (string Tab, string Change)[] Previews =
+    [
+        ("Paint", "Blue"), ("Rims", "Next rim"), ("Tyres", "Next tyre"), ("Spoilers", "Next spoiler"),
+        ("Suspension", "More rear height"),
+    ];
+
+    public static Case[] All =>
+    [
+        new("workshop: every part and stage is bought, and driven after a restart",
+            player => new WorkshopPurchases(player).BuyEverythingAndDrive()) { IsLong = true },
+        new("workshop: what is not paid for does not stay on the car", UnpaidPreviews),
+        new("workshop: stages that are too dear, or a video cut short", UnpaidStages),
+        new("workshop: the electric car and the pickup refuse some work", Refusals),
+        new("workshop: close-ups glide round the car", CloseUps),
+        new("workshop: headlights, starter and gas pedal", CarControls),
+    ];
+
+    static void UnpaidPreviews(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile { Coins = 100, Cash = 1 });
+        var stock = Describe(Car);
+        foreach (var (tab, change) in Previews)
+        {
+            Preview(tab, change);
+            player.Choose("Buy with coins");
+            player.ExpectToSee("Out of Coins");
+            player.Choose("Cancel");
+            player.Press("Reset");
+            ExpectStock($"resetting {tab}");
+            player.ExpectToSee("In use");
+
+            Preview(tab, change);
+            player.OpenTab("Engine");
+            ExpectStock($"leaving {tab}");
+
+            Preview(tab, change);
+            player.Escape();
+            player.ExpectToSee("Unsaved changes");
+            player.Choose("No");
+            player.Expect(!IsStock(), $"Staying on {tab} lost the preview.");
+            player.Escape();
+            player.Click("Yes");
+            player.WaitForPanel<MainMenu_Canvas>();
+            ExpectStock($"quitting {tab}");
+            player.OpenWorkshop();
+        }
+        player.ExpectBalances(100, 1);
+
+        bool IsStock() => Describe(Car).SequenceEqual(stock);
+        void ExpectStock(string after) => player.Expect(IsStock(), $"The car is changed after {after}.");
+        void Preview(string tab, string change)
+        {
+            player.OpenTab(tab);
+            player.Press(change);
+            player.Expect(!IsStock(), $"\"{change}\" does not show on the car.");
+        }
+    }
+
+    static void UnpaidStages(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile { Coins = 19_000, Cash = 1 });
+        player.OpenTab("Engine");
+        player.Press("Buy stage", times: 2);
+        var (coins, record) = (QVXPlayerPref.softCurrency, RecordJson.Write(Saved));
+        player.Choose("Buy stage");
+        player.ExpectToSee("Out of Bucks");
+        player.Escape();
+
+        player.OpenTab("Gearbox");
+        player.Choose("Buy stage");
+        player.ExpectToSee("Out of Coins");
+        player.Click("Go To Shop");
+        player.WaitForPanel<Shop_Canvas>();
+        player.Escape();
+
+        player.OpenTab("Brakes");
+        player.Press("Buy stage");
+        player.Expect(AdPlayback.Current is not null, "No video is playing.");
+        player.Tap(Key.Escape);
+        player.Wait(6);
+        player.ExpectBalances(coins, 1);
+        player.ExpectEqual(record, RecordJson.Write(Saved), "The saved car");
+    }
+
+    static void Refusals(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile { Cars = ["haulder", "whisp"] });
+        player.ExpectEqual("Gearbox Exhaust", Refused(), "What the electric car refuses");
+        player.Escape();
+        player.Choose("My Cars");
+        player.Click("Brannock Haulder");
+        player.WaitForCar("haulder");
+        player.Escape();
+        player.OpenWorkshop();
+        player.ExpectEqual("Spoilers", Refused(), "What the pickup refuses");
+
+        string Refused() => string.Join(' ', Scenes.Find<CarTuning_Canvas>()!.itemPanels
+            .Select(tab => tab.bottomItem.Entity.Name).Where(name => !player.CanClick(name)));
+    }
+
+    static void CloseUps(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile { Cars = ["sovera"] });
+        var hub = player.WaitFor<CarGarageManager>();
+        var body = CarCatalogue.WithId("sovera").Design.Bounds;
+        var (longestStep, leastClearance) = (0f, float.MaxValue);
+        (string, VirtualCamera)[] tour =
+        [
+            ("Rims", hub.wheelCamera), ("Plate", hub.numberPlateCamera), ("Change view", hub.freeLookCamera),
+            ("Change view", hub.numberPlateCamera), ("Engine", hub.freeLookCamera), ("Spoilers", hub.spoilerCamera),
+            ("Tyres", hub.wheelCamera), ("Back", hub.freeLookCamera),
+        ];
+        foreach (var (control, camera) in tour)
+        {
+            player.Click(control);
+            for (var waited = 0f; waited < 2; waited += Player.FrameTime)
+            {
+                var before = Camera.Main!.Transform.Position;
+                player.Frames();
+                var now = Camera.Main.Transform.Position;
+                longestStep = MathF.Max(longestStep, Vector3.Distance(before, now));
+                leastClearance = MathF.Min(leastClearance, Vector3.Distance(now, Vector3.Clamp(now, body.Min, body.Max)));
+            }
+            player.Expect(player.WaitFor<CameraBrain>().Live == camera, $"\"{control}\" leads to the wrong camera.");
+        }
+        player.ExpectBetween(0, 0.6f, longestStep, "metres in one frame");
+        player.ExpectBetween(1, 10, leastClearance, "metres from the car");
+    }
+
+    static void CarControls(Player player)
+    {
+        player.EnterGarage(new GarageProfile());
+        var car = Car.vehicleController!;
+        var music = player.WaitFor<QVXBackgroundMusic>().Entity.Require<SoundSource>();
+        foreach (var beams in new[] { (true, true), (false, false), (true, false) })
+        {
+            player.Press("Lights");
+            player.ExpectEqual(beams, (car.lowBeamOn, car.highBeamOn), "Low and high beam");
+        }
+        ExpectEngine(isRunning: false, hasPedal: false);
+        player.Click("Start engine");
+        ExpectEngine(isRunning: true, hasPedal: true);
+
+        player.OpenWorkshop();
+        ExpectEngine(isRunning: true, hasPedal: true);
+        player.Hold(Key.W);
+        player.Wait(3);
+        player.ExpectBetween(0.99f, 1.1f, car.engineRpm / car.maxRpm, "share of top revs");
+        player.ExpectBetween(0, 0.05f, car.Transform.Position.Flat().Length(), "metres rolled");
+        player.Choose("Settings");
+        player.Release(Key.W);
+        player.Wait(4);
+        player.Expect(car.engineRpm < car.maxRpm / 2, "The pedal stuck when its screen closed.");
+
+        player.Escape();
+        player.Tap(Key.I);
+        ExpectEngine(isRunning: false, hasPedal: true);
+
+        void ExpectEngine(bool isRunning, bool hasPedal)
+        {
+            player.Wait(2);
+            player.ExpectEqual(
+                (isRunning, !isRunning, hasPedal), (car.engineRunning, music.IsPlaying, player.CanClick("Gas")),
+                "Engine, music and pedal");
+        }
+    }
+}
