@@ -22,8 +22,8 @@ public sealed class GarageCameras
         scene.Add(new Entity("Orbit", Orbit, new FreeLookCameraUIController(), new OrbitDrag()));
 
         Wheel = CloseUp(scene, from: new(-2.9f, 0.4f, 1.4f), at: new(0, 0.1f, -0.15f));
-        Spoiler = CloseUp(scene, from: new(-2.6f, 0.6f, -3.9f), at: new(0, -0.15f, 0));
-        Plate = CloseUp(scene, from: new(-0.9f, 0.5f, -3.1f), at: new(0, 0.1f, 0));
+        Spoiler = CloseUp(scene, from: new(-2.9f, 0.5f, -4.4f), at: new(0, -0.3f, 0.1f));
+        Plate = CloseUp(scene, from: new(-1.1f, 0.5f, -3.4f), at: new(0, 0.2f, 0));
     }
 
     public OrbitCamera Orbit { get; }

@@ -13,6 +13,7 @@ public sealed class CameraBrain : Component
     (Pose Pose, float FieldOfView) blendingFrom;
     float blendSeconds;
     float sinceSwitch;
+    float sweep;
 
     /// <summary>Makes blends swing round this, where a straight way might lead through it.</summary>
     public Transform? Pivot { get; init; }
@@ -55,18 +56,21 @@ public sealed class CameraBrain : Component
         var t = IsBlending ? Maths.Ease(0, blendSeconds, sinceSwitch) : 1;
         shown = (Pose.Blend(blendingFrom.Pose, live.Transform.Pose, t),
             float.Lerp(blendingFrom.FieldOfView, live.FieldOfView, t));
-        if (IsBlending && Pivot is not null) shown.Pose = Swing(Pivot.Position, blendingFrom.Pose, live.Transform.Pose, t);
-        Transform.Pose = shown.Pose;
-        Camera.FieldOfView = aspect > Camera.Aspect ? Widened(shown.FieldOfView, aspect / Camera.Aspect) : shown.FieldOfView;
+        if (IsBlending && Pivot is { } pivot) shown.Pose = Swing(pivot.Position, live.Transform.Pose, t);
+        (Transform.Pose, Camera.FieldOfView) = shown;
+        if (aspect > Camera.Aspect) Camera.FieldOfView = Widened(shown.FieldOfView, aspect / Camera.Aspect);
     }
 
     static float Widened(float degrees, float factor) =>
         2 * MathF.Atan(MathF.Tan(degrees / 2 * Maths.ToRadians) * factor) * Maths.ToDegrees;
 
     // Both ends are turned about the pivot to the heading of the moment, and blended there.
-    static Pose Swing(Vector3 pivot, Pose from, Pose to, float t)
+    Pose Swing(Vector3 pivot, Pose to, float t)
     {
-        var sweep = Maths.AngleBetween((from.Position - pivot).Heading(), (to.Position - pivot).Heading());
+        var from = blendingFrom.Pose;
+
+        // Carried on from the last frame, so that a moving goal cannot flip the way round halfway there.
+        sweep += Maths.AngleBetween((from.Position - pivot).Heading() + sweep, (to.Position - pivot).Heading());
         return Pose.Blend(Turned(from, Rotations.Yaw(sweep * t)), Turned(to, Rotations.Yaw(sweep * (t - 1))), t);
 
         Pose Turned(Pose pose, Quaternion turn) =>
@@ -79,7 +83,7 @@ public sealed class CameraBrain : Component
         Live = incoming;
         blendingFrom = outgoing is null ? (incoming.Transform.Pose, incoming.FieldOfView) : shown;
         blendSeconds = outgoing is null ? 0 : incoming.NextBlend;
-        sinceSwitch = 0;
+        sinceSwitch = sweep = 0;
         Faults.Guard(() => incoming.WentLive?.Invoke(incoming, outgoing));
     }
 }

@@ -43,6 +43,13 @@ public sealed class OrbitCamera : VirtualCamera
         Aim(screenX: ring.Z, aspect);
     }
 
+    // Whatever turned it while it was off is not played back.
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        eased = null;
+    }
+
     // The parabola through the three rings.
     Vector3 RingAt(float t) =>
         Rigs[2].Values * ((1 - t) * (1 - 2 * t)) + Rigs[1].Values * (4 * t * (1 - t)) + Rigs[0].Values * (t * (2 * t - 1));

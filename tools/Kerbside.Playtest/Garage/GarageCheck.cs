@@ -8,5 +8,7 @@ sealed class GarageCheck() : Check("garage", "Cars, parts and coins are bought, 
         .. HubCases.All,
         .. CarShopCases.All,
         .. ShopCases.All,
+        .. FirstCarCases.All,
+        .. WorkshopCases.All,
     ];
 }

@@ -127,7 +127,8 @@ static class WorkshopCases
                 player.Frames();
                 var now = Camera.Main.Transform.Position;
                 longestStep = MathF.Max(longestStep, Vector3.Distance(before, now));
-                leastClearance = MathF.Min(leastClearance, Vector3.Distance(now, Vector3.Clamp(now, body.Min, body.Max)));
+                var nearestOfCar = Vector3.Clamp(now, body.Min, body.Max);
+                leastClearance = MathF.Min(leastClearance, Vector3.Distance(now, nearestOfCar));
             }
             player.Expect(player.WaitFor<CameraBrain>().Live == camera, $"\"{control}\" leads to the wrong camera.");
         }

@@ -1,6 +1,6 @@
 namespace Kerbside.Playtest;
 
-/// <summary>What a player does over and over at the choice of a first car and on the customise-and-tune screen.</summary>
+/// <summary>What a player does over and over when choosing, customising and tuning a car.</summary>
 static class WorkshopPlayer
 {
     /// <summary>Long enough for a tab to fade in and the camera to arrive.</summary>
@@ -9,6 +9,27 @@ static class WorkshopPlayer
     public static QVXVehicle Car => VehicleSceneManager.activePlayerCar!.Entity.Require<QVXVehicle>();
 
     public static QVXVehicleData Saved => QVXPlayerPref.GetVehicleData(Car.uniqueID);
+
+    /// <summary>What is really on a car, read from the car itself and not from its record.</summary>
+    public static Dictionary<string, string> Describe(QVXVehicle car)
+    {
+        var (controller, paint) = (car.vehicleController!, car.vehicleMaterial!);
+        var wheel = controller.frontLeftWheel.wheelModel.Children[^1];
+        var (rim, tyre) = (wheel.Find("Rim 0")!.Require<Model>(), wheel.Find("Tyre 0")!.Require<Model>());
+        return new()
+        {
+            ["paint"] = $"{paint.Color.Pack():X} {paint.Metallic} {paint.Smoothness}",
+            ["rim"] = $"{rim.Mesh!.GetHashCode()} {rim.Materials[0].Color.Pack():X}",
+            ["tyre"] = WheelDesigns.Tyres.First(design => design.Finishes.Contains(tyre.Materials[0])).Name,
+            ["spoiler"] = string.Join(' ', car.spoilerTransform!.Entity.Children.Select(child => child.Name)),
+            ["suspension"] = string.Join(' ', controller.allWheels.Select(at => (at.suspensionDistance, at.camber))),
+            ["plate"] = car.licencePlate!.text.Text,
+            ["engine"] = $"{controller.maxEngineTorque} {controller.useNitro}",
+            ["gearbox"] = $"{controller.totalGears} {car.gearbox.gearboxType}",
+            ["brakes"] = $"{controller.brakeTorque}",
+            ["exhaust"] = $"{controller.useExhaustFlame}",
+        };
+    }
 
     /// <summary>As a player does who has passed the first levels and starts the game again.</summary>
     public static void ArriveWithoutCar(this Player player, bool withVideos = true)

@@ -2,12 +2,14 @@ using static Kerbside.Playtest.WorkshopPlayer;
 
 namespace Kerbside.Playtest;
 
-/// <summary>One visit that buys something on every tab, keeping its own account of what each step should cost.</summary>
+/// <summary>One visit that buys something on every tab, with its own account of what each step costs.</summary>
 sealed class WorkshopPurchases(Player player)
 {
+    const float StartingCoins = 200_000, StartingCash = 60;
+
     static readonly float CarPrice = CarCatalogue.WithId(QVXPlayerPref.defaultVehicleId).Price.Coins;
 
-    float coins = 200_000, cash = 60;
+    float coins = StartingCoins, cash = StartingCash;
 
     public void BuyEverythingAndDrive()
     {
@@ -29,8 +31,9 @@ sealed class WorkshopPurchases(Player player)
 
         player.StartLevel(1);
         player.WaitForCar(QVXPlayerPref.defaultVehicleId);
-        foreach (var (part, value) in Describe(Car)) player.ExpectEqual(tuned[part], value, $"In the drive, the {part}");
-        player.Note($"spent {200_000 - coins:N0} coins and {60 - cash} cash");
+        foreach (var (part, value) in Describe(Car))
+            player.ExpectEqual(tuned[part], value, $"In the drive, the {part}");
+        player.Note($"spent {StartingCoins - coins:N0} coins and {StartingCash - cash} cash");
     }
 
     void BuyPaintAndWheels()
@@ -69,7 +72,8 @@ sealed class WorkshopPurchases(Player player)
 
         player.OpenTab("Plate");
         player.TypePlate("kerb 1");
-        player.ExpectEqual(("kerb 1", "KERB 1"), (Saved.vehicleLicencePlate.text, Car.licencePlate!.text.Text), "The plate");
+        player.ExpectEqual("kerb 1", Saved.vehicleLicencePlate.text, "The saved plate");
+        player.ExpectEqual("KERB 1", Car.licencePlate!.text.Text, "The plate");
     }
 
     void BuyStages()

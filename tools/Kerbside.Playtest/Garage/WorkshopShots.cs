@@ -3,7 +3,8 @@ namespace Kerbside.Playtest;
 /// <summary>The choice of a first car, and a car being done up tab by tab.</summary>
 sealed class WorkshopShots : ShotSet
 {
-    public override IEnumerable<Shot> Shots() => [new("first-car", ShowChoice), new("workshop", DoUpCar)];
+    public override IEnumerable<Shot> Shots() =>
+        [new("first-car", ShowChoice), new("workshop", DoUpCar), new("workshop-electric", ShowRefusals)];
 
     static void ShowChoice(Player player, Snap snap)
     {
@@ -13,6 +14,13 @@ sealed class WorkshopShots : ShotSet
         player.Point(PointerAction.Moved, player.Reach("Second car").Rect.ScreenBounds.Centre);
         player.Wait(1);
         snap("two");
+    }
+
+    static void ShowRefusals(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile { Cars = ["whisp"] });
+        player.OpenTab("Spoilers");
+        player.Press("Next spoiler", times: 2);
     }
 
     static void DoUpCar(Player player, Snap snap)

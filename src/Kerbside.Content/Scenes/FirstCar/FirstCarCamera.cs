@@ -4,9 +4,9 @@ namespace Kerbside.Content;
 sealed class FirstCarCamera : Component
 {
     /// <summary>How much of the stage one design unit of the interface covers.</summary>
-    public const float MetresPerUnit = 0.0142f;
+    public const float MetresPerUnit = 0.0147f;
 
-    public static readonly Vector3 To = new(0, 3.3f, -15);
+    public static readonly Vector3 To = new(0, 3.6f, -16.5f);
 
     const float SweepSeconds = 2.2f;
 

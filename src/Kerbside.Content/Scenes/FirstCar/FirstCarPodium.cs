@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>Stands behind a card and turns that card's car, which faces the player while the card is pointed at.</summary>
+/// <summary>Stands behind a card and turns its car, which rises and lights up while the card is pointed at.</summary>
 sealed class FirstCarPodium(QVXChooseCarCard card, Entity turntable, Material halo, Material beam) : Component
 {
     const float BestHeading = 220, SwayDegrees = 16, SwayPace = 0.45f, ArrivalSpin = 300;

@@ -2,7 +2,7 @@ using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
 
-/// <summary>The prize-giving at which a player picks their first car: three on turntables, each over its card.</summary>
+/// <summary>The choice of a first car: three on turntables, each over its card.</summary>
 public static class FirstCarScene
 {
     public static void Register() => Scenes.Register(QVXConstants.chooseVehicleScene, Build);

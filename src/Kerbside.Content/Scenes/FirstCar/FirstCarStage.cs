@@ -1,9 +1,9 @@
 namespace Kerbside.Content;
 
-/// <summary>The set for the choice of a first car. The stage's top is at height 0, and the camera looks along z.</summary>
+/// <summary>The set for the choice of a first car. The podiums' tops are at height 0, seen along z.</summary>
 static class FirstCarStage
 {
-    const float Floor = -0.3f, WallAt = 9, WallHeight = 16, HalfWidth = 40, PodiumRadius = 2.6f;
+    const float Floor = -0.3f, WallAt = 9, WallHeight = 16, HalfWidth = 40, PodiumRadius = 2.55f;
     const int Round = 56;
 
     static readonly Surface
@@ -48,7 +48,7 @@ static class FirstCarStage
         return podium;
     }
 
-    /// <summary>The shaft of a spotlight: a flat fan behind the car that fades out towards its sides and its top.</summary>
+    /// <summary>The shaft of a spotlight: a flat fan behind the car that fades out sideways and upwards.</summary>
     static Mesh Beam(Color tint)
     {
         const float Height = 9, Behind = PodiumRadius * 0.7f, Brightness = 0.3f;

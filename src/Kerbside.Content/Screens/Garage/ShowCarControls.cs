@@ -7,7 +7,8 @@ static class ShowCarControls
 {
     public static QVXRevCheckMobileButtons Build()
     {
-        var starter = HudWidgets.Toggle("Start engine", Icon.Power, on: Theme.Good, off: Theme.Bad).Keys(Key.I);
+        var starter = HudWidgets.Toggle("Start engine", HudFaces.Of(Icon.Engine), on: Theme.Good, off: Theme.Bad)
+            .Keys(Key.I);
         var pedal = HudControls.Gas(isGradual: false).Sized(HudWidgets.ButtonSize + Theme.Gap, 104).Hidden();
         return Column(HudWidgets.Headlights().Keys(Key.L), starter, pedal).Items(Anchor.Top).Gap(16)
             .Wide(HudWidgets.ButtonSize + Theme.Gap)

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>Makes the text beside it show a figure of the car on display, and count to it when a stage changes it.</summary>
+/// <summary>Shows a figure of the car on display in the text beside it, counting to each new value.</summary>
 sealed class CarFigure(string format, Func<QVXVehicle, float?> read) : Component
 {
     const float CountSeconds = 1.2f;

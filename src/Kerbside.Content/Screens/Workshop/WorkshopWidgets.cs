@@ -1,4 +1,5 @@
 using static Kerbside.Content.Widgets;
+using static Kerbside.Engine.UiTree;
 
 namespace Kerbside.Content;
 
@@ -44,17 +45,21 @@ static class WorkshopWidgets
     public static QVXBoxSelector WheelColours(Func<WheelChoice, (Color First, Color? Second)> coloursOf)
     {
         var selector = BoxSelector("colour");
-        selector.itemText.Rect.Parent!.Gap(Theme.Tight).Holding(UiTree.Node(new WheelColourDots(coloursOf)).Sized(44, 26));
+        var dots = Node(new WheelColourDots(coloursOf)).Sized(44, 26);
+        selector.itemText.Rect.Parent!.Gap(Theme.Tight).Holding(dots);
         return selector;
     }
 
     /// <summary>A selector that shows a large picture of the part above its name.</summary>
     public static QVXBoxSelector Showcase(string name)
     {
-        const float PictureSize = 132;
-        var selector = BoxSelector(name, PictureSize);
-        selector.itemImage.Clipped(Theme.ControlRadius);
-        selector.itemText.Rect.Parent!.Flowing(Flow.Column).Gap(2).Pad(0, Theme.Tight);
+        const float PictureSize = 136;
+        var studio = new UiImage { Tint = Color.Hex(0x8FA0B8), TintTo = Color.Hex(0x4A5A74) };
+        var selector = BoxSelector(name);
+        selector.itemImage = Picture();
+        var photo = Node(studio, selector.itemImage).Sized(PictureSize, PictureSize).Clipped(Theme.ControlRadius);
+        selector.itemText.Rect.Parent!.Flowing(Flow.Column).Gap(3).Holding(photo);
+        photo.Entity.SiblingIndex = 0;
         return selector;
     }
 }

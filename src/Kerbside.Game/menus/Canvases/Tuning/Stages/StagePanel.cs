@@ -63,7 +63,8 @@ public abstract class StagePanel : WorkshopPanel
 
     protected override void OnEnabled() => LoadValuesToUI();
 
-    float Coins(TuningStageSO stage) => (vehicleCustomisations?.GetVehicleReferencePrice() ?? 0) * stage.priceMultiplier;
+    float Coins(TuningStageSO stage) =>
+        (vehicleCustomisations?.GetVehicleReferencePrice() ?? 0) * stage.priceMultiplier;
 
     State StateOf(int index, QVXVehicleData.VehicleTuning saved)
     {

@@ -1,0 +1,28 @@
+namespace Kerbside.Tests;
+
+/// <summary>The paint tab against the paint part, which outlives it.</summary>
+public sealed class PaintTabTests : GameTest
+{
+    [Fact]
+    public void ThePickerOfAnEarlierGarageIsToldNothingMore()
+    {
+        var first = PickerShowing("golf");
+        var red = first.Color;
+
+        var second = PickerShowing("sovera");
+
+        Assert.NotEqual(red, second.Color);
+        Assert.Equal(red, first.Color);
+    }
+
+    static ColorPickerWidget PickerShowing(string id)
+    {
+        Frames();
+        new QVXVehiclePersistance().AddVehicle(CarCatalogue.WithId(id).Listing);
+        Scenes.Load(QVXConstants.mainMenuSceneName);
+        Frames(30);
+        Scenes.Find<CarGarageManager>()!.ShowTuning();
+        Frames(60);
+        return Scenes.Find<ColorPickerWidget>()!;
+    }
+}
