@@ -141,6 +141,8 @@ static class WorkshopCases
         player.EnterGarage(new GarageProfile());
         var car = Car.vehicleController!;
         var music = player.WaitFor<QVXBackgroundMusic>().Entity.Require<SoundSource>();
+        var lights = player.WaitFor<QVXHightlightsButton>();
+        player.Expect(lights.Entity.Require<UiImage>().Sprite == lights.lowBeamHighLight, "No low beam shows.");
         foreach (var beams in new[] { (true, true), (false, false), (true, false) })
         {
             player.Press("Lights");

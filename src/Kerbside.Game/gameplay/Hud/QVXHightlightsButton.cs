@@ -34,7 +34,18 @@ public sealed class QVXHightlightsButton : Component
 
     protected override void OnEnabled() => UpdateImageOfButton();
 
-    protected override void OnStarted() => VehicleSceneManager.OnPlayerCarChanged += UpdateImageOfButton;
+    protected override void OnStarted()
+    {
+        VehicleSceneManager.OnPlayerCarChanged += UpdateImageOfButton;
+        MenuVehicleSpawner.onVehicleInstatiateEnd += OnCarPresented;
+    }
 
-    protected override void OnDestroyed() => VehicleSceneManager.OnPlayerCarChanged -= UpdateImageOfButton;
+    protected override void OnDestroyed()
+    {
+        VehicleSceneManager.OnPlayerCarChanged -= UpdateImageOfButton;
+        MenuVehicleSpawner.onVehicleInstatiateEnd -= OnCarPresented;
+    }
+
+    // The garage switches a car's lights on some frames after it has become the player's.
+    void OnCarPresented(QVXVehicle car) => UpdateImageOfButton();
 }
