@@ -61,7 +61,7 @@ public sealed class Crowd : Component
         people = Entity.GetAllInChildren<PathMover>();
 
         // Walkers keep right, which leaves the middle to those in a hurry.
-        foreach (var person in people) person.Aside = person.Speed > People.WalkingSpeed ? 0 : Dice.Range(0.34f, 0.46f);
+        foreach (var person in people) person.Aside = IsInAHurry(person) ? 0 : Dice.Range(0.45f, 0.55f);
     }
 
     protected override void OnAfterFrame()
@@ -77,6 +77,7 @@ public sealed class Crowd : Component
         {
             var person = people[next = (next + 1) % people.Count];
             var position = person.Transform.Position;
+            KeepDistance(person);
             if (Vector2.Distance(position.Plan(), middle) < Radius + Slack || IsSeen(position, camera)) continue;
 
             // On the move, all but a few wait for a place up the road, or the side streets would swallow them.
@@ -89,6 +90,8 @@ public sealed class Crowd : Component
     static IEnumerable<QVXPedestrianGenerator.Pedestrian> Kinds(PersonLook[] looks, Belonging belonging, int weight) =>
         looks.Select(look => new QVXPedestrianGenerator.Pedestrian(People.PasserBy(look, belonging), weight));
 
+    static bool IsInAHurry(PathMover person) => person.Speed > People.WalkingSpeed;
+
     static bool IsSeen(Vector3 place, Camera camera) =>
         Vector3.Distance(place, camera.Transform.Position) < Unnoticed && camera.IsInView(place, Elbowroom);
 
@@ -96,6 +99,17 @@ public sealed class Crowd : Component
     {
         (person.Path, person.Loop) = (footing.Path, footing.Path.Line.IsClosed ? PathLoop.Loop : PathLoop.PingPong);
         person.JumpTo(footing.Waypoint);
+    }
+
+    /// <summary>A walker who catches up with another trades paces with them, rather than walk through.</summary>
+    void KeepDistance(PathMover person)
+    {
+        if (IsInAHurry(person)) return;
+        foreach (var other in people)
+        {
+            var isJustAhead = other.Path == person.Path && other.Distance - person.Distance is > 0 and < Elbowroom;
+            if (isJustAhead && other.Speed < person.Speed) (person.Speed, other.Speed) = (other.Speed, person.Speed);
+        }
     }
 
     /// <summary>After a cut the whole picture is new, so people may appear anywhere in it.</summary>
@@ -126,7 +140,9 @@ public sealed class Crowd : Component
         var neighbours = 0;
         foreach (var other in people)
         {
-            if (Vector3.Distance(other.Transform.Position, footing.Position) < Neighbourhood) neighbours++;
+            var distance = Vector3.Distance(other.Transform.Position, footing.Position);
+            if (distance < Elbowroom) return null;
+            if (distance < Neighbourhood) neighbours++;
         }
         return neighbours < MostNeighbours ? footing : null;
     }
