@@ -15,7 +15,8 @@ static int Serve(string address)
 {
     if (Addresses.Resolve(address) is not { } endPoint)
     {
-        Console.Error.WriteLine($"\"{address}\" is no address. Give --listen as HOST:PORT, such as 0.0.0.0:{Wire.DefaultPort}.");
+        Console.Error.WriteLine(
+            $"\"{address}\" is no address. Give --listen as HOST:PORT, such as 0.0.0.0:{Wire.DefaultPort}.");
         return 2;
     }
     using var host = RoomHost.Start(endPoint);

@@ -2,7 +2,9 @@ using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
 
-/// <summary>What online play adds to the garage and to the maps, and the two scenes that go online by themselves.</summary>
+/// <summary>
+/// What online play adds to the garage and to the maps, and the two scenes that go online by themselves.
+/// </summary>
 public static class OnlineScenes
 {
     public const string StandAloneMap = "QVX Multiplayer Map";
@@ -36,7 +38,7 @@ public static class OnlineScenes
     {
         scene.Add(Speakers.MenuSounds());
         scene.Add(ScreenLayer(LayerOrder.Hud, PosterStage.Cruising()));
-        scene.Add(InfoLayer());
+        scene.Add(InfoLayer(Anchor.BottomEdge, inset: 12));
         scene.Add(LobbyScreen.Build(StandAloneMap).root);
     }
 
@@ -45,7 +47,7 @@ public static class OnlineScenes
         // No menu leads here, so the scene hands over to itself.
         OnlineLoaderHelper.WriteHandOver();
         DriveStage.AddTo(scene, OceanCity.Map.Spawns[0]).WithStreetLife(OceanCity.Map).WithStartWithoutIntro();
-        scene.Add(InfoLayer());
+        scene.Add(InfoLayer(Anchor.TopEdge, inset: 56));
         scene.Add(new QVXOnlineScene { spawnPoints = SpawnPoints(scene, OceanCity.Map) });
     }
 
@@ -56,13 +58,13 @@ public static class OnlineScenes
         return stage;
     }
 
-    static Entity InfoLayer()
+    static Entity InfoLayer(Anchor edge, float inset)
     {
         var text = Heading().Outlined().Centred();
         text.With(new VehicleInfoLabel { text = text });
-        return ScreenLayer(LayerOrder.Toasts, SafeArea(text.At(Anchor.TopEdge, 0, 56)).PassThrough());
+        return ScreenLayer(LayerOrder.Toasts, SafeArea(text.At(edge, 0, inset)).PassThrough());
     }
 
     static Transform[] SpawnPoints(Scene scene, GameMap map) =>
-        [.. map.Spawns.Select(pose => scene.Add(new Entity("Room spawn point") { Transform = { Pose = pose } }).Transform)];
+        [.. map.Spawns.Select(pose => scene.Add(new Entity("Room slot") { Transform = { Pose = pose } }).Transform)];
 }

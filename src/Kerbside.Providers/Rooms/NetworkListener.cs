@@ -3,7 +3,9 @@ namespace Kerbside.Providers;
 /// <summary>A component that hears the room service's notices, on the main thread, while it is enabled.</summary>
 public abstract class NetworkListener : Component
 {
-    /// <summary>If any listener chooses, the session waits for it; otherwise it connects to the best region itself.</summary>
+    /// <summary>
+    /// If any listener chooses, the session waits for it; otherwise it connects to the best region itself.
+    /// </summary>
     protected internal virtual bool ChoosesRegion => false;
 
     /// <summary>Not pinged yet: see <see cref="NetworkSession.PingRegions"/>.</summary>

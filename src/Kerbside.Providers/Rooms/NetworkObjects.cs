@@ -52,12 +52,15 @@ public static class NetworkObjects
 
     internal static Entity? Build(Request.CreateObject creation, NetworkPlayer owner)
     {
-        var rotation = creation.Rotation.Length() > 1e-3f ? Quaternion.Normalize(creation.Rotation) : Quaternion.Identity;
+        var rotation = creation.Rotation.Length() > 1e-3f
+            ? Quaternion.Normalize(creation.Rotation)
+            : Quaternion.Identity;
         if (Pool?.Instantiate(creation.Template, creation.Position, rotation) is not { } entity) return null;
         var view = entity.Require<NetworkView>();
         view.Identify(creation.ViewId, owner);
         entity.Active = true;
-        foreach (var observed in entity.Components.OfType<INetworkObserved>()) observed.OnNetworkInstantiate(view.OwnerInfo);
+        foreach (var observed in entity.Components.OfType<INetworkObserved>())
+            observed.OnNetworkInstantiate(view.OwnerInfo);
         return entity;
     }
 
@@ -72,7 +75,8 @@ public static class NetworkObjects
             Remove(view);
     }
 
-    internal static void Receive(Notice.Called called) => views.GetValueOrDefault(called.Request.ViewId)?.Receive(called);
+    internal static void Receive(Notice.Called called) =>
+        views.GetValueOrDefault(called.Request.ViewId)?.Receive(called);
 
     internal static void Receive(StreamPacket packet)
     {

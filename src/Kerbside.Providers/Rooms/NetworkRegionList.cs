@@ -17,7 +17,8 @@ public sealed class NetworkRegion(string code, string address)
 
     internal void Measure()
     {
-        if (Addresses.Resolve(address) is { } found && Pinger.Measure(found) is { } ping) (EndPoint, Ping) = (found, ping);
+        if (Addresses.Resolve(address) is { } found && Pinger.Measure(found) is { } ping)
+            (EndPoint, Ping) = (found, ping);
     }
 }
 

@@ -30,7 +30,9 @@ public static partial class NetworkSession
 
     internal static List<NetworkListener> Listeners { get; } = [];
 
-    /// <summary>Leads to a region list or, if no listener chooses regions, to the best region's master server.</summary>
+    /// <summary>
+    /// Leads to a region list or, if no listener chooses regions, to the best region's master server.
+    /// </summary>
     public static bool Connect(NetworkSettings chosen)
     {
         if (IsConnected) return false;
@@ -102,7 +104,8 @@ public static partial class NetworkSession
     static void OnOpened()
     {
         stage = Stage.OnMasterServer;
-        if (rejoining && heldPlace is var (name, claim)) connection!.Send(new Request.JoinRoom(name, claim, OnlyRejoin: true));
+        if (rejoining && heldPlace is var (name, claim))
+            connection!.Send(new Request.JoinRoom(name, claim, OnlyRejoin: true));
         else Announce(listener => listener.OnReachedMasterServer());
     }
 

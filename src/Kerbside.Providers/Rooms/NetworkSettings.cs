@@ -22,7 +22,9 @@ public sealed record NetworkSettings(IReadOnlyDictionary<string, string> Regions
         ? [new NetworkRegion(LocalRegion, LocalAddress.ToString())]
         : Regions.Select(region => new NetworkRegion(region.Key, region.Value)));
 
-    /// <summary>The first game on a machine gets the port and hosts; for the others the attempt fails, and they join it.</summary>
+    /// <summary>
+    /// The first game on a machine gets the port and hosts; for the others the attempt fails, and they join it.
+    /// </summary>
     internal void HostLocalRegionIfNeeded()
     {
         if (Regions.Count == 0) localHost ??= RoomHost.Start(LocalAddress);

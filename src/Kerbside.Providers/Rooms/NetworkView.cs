@@ -17,7 +17,9 @@ public interface INetworkObserved
 /// <summary>Makes and removes the entities behind networked objects.</summary>
 public interface INetworkTemplatePool
 {
-    /// <summary>An inactive entity with a <see cref="NetworkView"/>, or null. The id may come from another player.</summary>
+    /// <summary>
+    /// An inactive entity with a <see cref="NetworkView"/>, or null. The id may come from another player.
+    /// </summary>
     Entity? Instantiate(string templateId, Vector3 position, Quaternion rotation);
 
     void Destroy(Entity entity);

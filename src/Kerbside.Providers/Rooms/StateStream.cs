@@ -56,7 +56,8 @@ public sealed class StateStream
 
     T Take<T>(Kind kind) where T : unmanaged
     {
-        if (Bytes[position..] is not [var found, .. var rest] || found != (byte)kind || !MemoryMarshal.TryRead(rest, out T value))
+        if (Bytes[position..] is not [var found, .. var rest] || found != (byte)kind
+            || !MemoryMarshal.TryRead(rest, out T value))
             throw new FormatException($"The stream holds no {kind} here.");
         position += 1 + MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)).Length;
         return value;

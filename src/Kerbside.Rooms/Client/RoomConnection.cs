@@ -26,8 +26,6 @@ public sealed class RoomConnection : IDisposable
     public event Action<StreamPacket>? Streamed;
     public event Action<DisconnectCause>? Ended;
 
-    public int RoundTripMs => peer?.RoundTripTime ?? 0;
-
     public void Poll()
     {
         if (peer is null) End(DisconnectCause.ServerUnreachable);
@@ -56,7 +54,8 @@ public sealed class RoomConnection : IDisposable
     static DisconnectCause CauseOf(DisconnectInfo info)
     {
         if (info.AdditionalData is { IsNull: false, AvailableBytes: 1 } told
-            && (DisconnectCause)told.GetByte() is > DisconnectCause.AskedByClient and var cause && Enum.IsDefined(cause))
+            && (DisconnectCause)told.GetByte() is > DisconnectCause.AskedByClient and var cause
+            && Enum.IsDefined(cause))
             return cause;
 
         return info.Reason switch

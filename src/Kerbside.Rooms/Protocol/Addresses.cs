@@ -5,7 +5,9 @@ namespace Kerbside.Rooms;
 
 public static class Addresses
 {
-    /// <summary>Reads "host:port" or "host". Null if it is neither or the host is unknown. A look-up may block.</summary>
+    /// <summary>
+    /// Reads "host:port" or "host". Null if it is neither or the host is unknown. A look-up may block.
+    /// </summary>
     public static IPEndPoint? Resolve(string address)
     {
         if (!Uri.TryCreate($"udp://{address}", UriKind.Absolute, out var uri) || uri.IdnHost == "") return null;

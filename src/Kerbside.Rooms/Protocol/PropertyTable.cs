@@ -25,7 +25,8 @@ sealed class ValueConverter : JsonConverter<object>
 
     public override bool HandleNull => true;
 
-    public static int SizeOf(IEnumerable<object> values) => values.Sum(value => Overhead + ((value as string)?.Length ?? 0));
+    public static int SizeOf(IEnumerable<object> values) =>
+        values.Sum(value => Overhead + ((value as string)?.Length ?? 0));
 
     public override object Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
         reader.TokenType switch

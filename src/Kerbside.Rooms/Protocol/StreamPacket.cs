@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Kerbside.Rooms;
 
-/// <summary>One unreliable update of one object: a view id, a rising number, and values that only the game reads.</summary>
+/// <summary>
+/// One unreliable update of one object: a view id, a rising number, and values that only the game reads.
+/// </summary>
 public readonly ref struct StreamPacket(ReadOnlySpan<byte> bytes)
 {
     public const int HeaderBytes = 8;

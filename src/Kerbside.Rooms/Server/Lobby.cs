@@ -29,10 +29,8 @@ sealed class Lobby
                 Join(guest, join);
                 break;
             case Request.JoinRandomRoom:
-                if (rooms.Values.FirstOrDefault(room => room is { IsListed: true, IsOpen: true, IsFull: false }) is { } any)
-                    any.Admit(guest);
-                else
-                    guest.Send(new Notice.Refused(Attempt.JoinRandom, "No room has a free place."));
+                if (rooms.Values.FirstOrDefault(TakesStrangers) is { } any) any.Admit(guest);
+                else guest.Send(new Notice.Refused(Attempt.JoinRandom, "No room has a free place."));
                 break;
         }
         if (guest.Place is not null) watchers.Remove(guest);
@@ -40,7 +38,9 @@ sealed class Lobby
 
     public void Forget(Guest guest) => watchers.Remove(guest);
 
-    /// <summary>Frees expired places and empty rooms, and sends the watchers what has changed since last time.</summary>
+    /// <summary>
+    /// Frees expired places and empty rooms, and sends the watchers what has changed since last time.
+    /// </summary>
     public void Tidy(int playersOnline)
     {
         foreach (var room in rooms.Values) room.ReleaseExpiredPlaces();
@@ -57,6 +57,8 @@ sealed class Lobby
         counts = now;
         foreach (var watcher in watchers) watcher.Send(counts);
     }
+
+    static bool TakesStrangers(Room room) => room is { IsListed: true, IsOpen: true, IsFull: false };
 
     static void SendRows(HashSet<Guest> guests, IEnumerable<Room> rows)
     {

@@ -34,7 +34,9 @@ sealed partial class Room
         }
     }
 
-    /// <summary>An update may overtake its object's creation or destruction, so a stray one is dropped, not punished.</summary>
+    /// <summary>
+    /// An update may overtake its object's creation or destruction, so a stray one is dropped, not punished.
+    /// </summary>
     public void Relay(Place sender, StreamPacket packet)
     {
         if (!sender.Owns(packet.ViewId)) return;
@@ -83,7 +85,8 @@ sealed partial class Room
     {
         foreach (var place in Present)
         {
-            if (place.Properties.Count > 0) guest.Send(new Notice.PlayerPropertiesChanged(place.Actor, place.Properties));
+            if (place.Properties.Count > 0)
+                guest.Send(new Notice.PlayerPropertiesChanged(place.Actor, place.Properties));
             foreach (var creation in place.Objects) guest.Send(new Notice.ObjectCreated(place.Actor, creation));
         }
         foreach (var called in keptCalls.Where(called => called.Serial > lastCall)) guest.Send(called);

@@ -35,7 +35,8 @@ public sealed class RoomHost : IDisposable
     {
         var host = new RoomHost();
         var isV6 = host.socket.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
-        var v4 = !isV6 ? address.Address : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
+        var v4 = !isV6 ? address.Address
+            : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
         if (!host.socket.Start(v4, isV6 ? address.Address : IPAddress.IPv6Loopback, address.Port)) return null;
         host.thread.Start();
         return host;
@@ -87,7 +88,8 @@ public sealed class RoomHost : IDisposable
         try
         {
             if (!guest.MaySend()) guest.Dismiss(DisconnectCause.TooManyMessages);
-            else if (delivery == DeliveryMethod.Unreliable) Relay(guest, new StreamPacket(reader.GetRemainingBytesSpan()));
+            else if (delivery == DeliveryMethod.Unreliable)
+                Relay(guest, new StreamPacket(reader.GetRemainingBytesSpan()));
             else Handle(guest, reader.GetRemainingBytesSpan());
         }
         catch (BadRequestException)
@@ -119,6 +121,7 @@ public sealed class RoomHost : IDisposable
     // The echo is no larger than the ping, so the server cannot be used to amplify a flood.
     void OnPing(IPEndPoint sender, NetPacketReader reader, UnconnectedMessageType type)
     {
-        if (reader.AvailableBytes == Pinger.PingBytes) socket.SendUnconnectedMessage(reader.GetRemainingBytesSpan(), sender);
+        if (reader.AvailableBytes == Pinger.PingBytes)
+            socket.SendUnconnectedMessage(reader.GetRemainingBytesSpan(), sender);
     }
 }

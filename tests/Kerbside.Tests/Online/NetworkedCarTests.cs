@@ -28,7 +28,7 @@ public sealed class NetworkedCarTests : OnlineTest
         string[] ids = [CarCatalogue.Ambulance.Listing.GetResourcePath(), QVXWheelSO.SamplePath, "../ProgressScreen"];
         var before = Scene.Roots.Count;
 
-        Deliver(owner, [.. ids.Select((id, i) => new Request.CreateObject(CopyId + i, id, default, Quaternion.Identity))]);
+        Deliver(owner, [.. ids.Select((id, i) => new Request.CreateObject(CopyId + i, id, default, default))]);
 
         Assert.Equal(before, Scene.Roots.Count);
     }
@@ -133,6 +133,7 @@ public sealed class NetworkedCarTests : OnlineTest
     {
         var stream = new StateStream();
         state.Write(stream);
-        owner.Line.Send(StreamPacket.Write(new byte[Limits.StreamBytes], CopyId, ++sequence, stream.Bytes[..^bytesCutOff]));
+        var payload = stream.Bytes[..^bytesCutOff];
+        owner.Line.Send(StreamPacket.Write(new byte[Limits.StreamBytes], CopyId, ++sequence, payload));
     }
 }

@@ -79,6 +79,22 @@ public sealed class OnlineManagerTests : OnlineTest
     }
 
     [Fact]
+    public void A_taken_name_fails_a_plain_creation_and_makes_the_managers_creation_a_join()
+    {
+        List<string> heard = [];
+        QVXOnlineManager.onOnlineCreatedRoom += (success, message) => heard.Add($"created {success} {message}");
+        QVXOnlineManager.onOnlineJoinedRoom += (success, _) => heard.Add($"joined {success}");
+        Visit("Bo");
+        Connect();
+
+        NetworkSession.CreateRoom(Room, new RoomOptions());
+        Manager.CreateRoom(new RoomOptions(), Room);
+        Await(() => Manager.CurrentRoom is not null);
+
+        Assert.Equal(["created False That name is taken.", "joined True"], heard);
+    }
+
+    [Fact]
     public void A_second_manager_gives_way_until_a_scene_change_has_ended_the_first()
     {
         var first = Manager;
@@ -92,7 +108,8 @@ public sealed class OnlineManagerTests : OnlineTest
         Assert.False(Manager.IsConnected);
     }
 
-    static Request.Call Call(string method, params object[] arguments) => new(QVXOnlineManager.ViewId, method, arguments);
+    static Request.Call Call(string method, params object[] arguments) =>
+        new(QVXOnlineManager.ViewId, method, arguments);
 
     static IEnumerable<RichText> Lines(ChatController chat) =>
         chat.chatLinesContent.Children.Select(line => line.Require<ChatLine>().text);

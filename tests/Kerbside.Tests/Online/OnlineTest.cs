@@ -14,7 +14,8 @@ public abstract class OnlineTest : GameTest, IDisposable
     protected OnlineTest()
     {
         File.WriteAllText(
-            Path.Combine(DataFolder, SettingsFile.FileName), $$$"""{"roomRegions":{"test":"127.0.0.1:{{{host.Port}}}"}}""");
+            Path.Combine(DataFolder, SettingsFile.FileName),
+            $$$"""{"roomRegions":{"test":"127.0.0.1:{{{host.Port}}}"}}""");
         Restart();
         Frames();
         QVXPlayerPref.userNickName = "Ada";

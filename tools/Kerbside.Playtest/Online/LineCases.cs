@@ -43,7 +43,7 @@ static class LineCases
         party.Arrive(party.Line.Address);
         bruno.Do(OnlineSteps.CreateRoom, "Strip", Speedway.Map.Id, 2, false);
         player.JoinByRow("STRIP");
-        var copy = player.WaitForCarOf("Bruno").Transform;
+        var copy = player.WaitForCarOf("Bruno").Entity.Require<VehicleController>();
         (party.Line.Delay, party.Line.Loss) = (TimeSpan.FromMilliseconds(100), 0.05f);
 
         // Each game's clock stops while its process waits for a processor, so the two are stepped together.
@@ -52,7 +52,7 @@ static class LineCases
         {
             player.Expect(frame < 10 * frames, "Bruno's car does not get up to speed.");
             bruno.Begin(Cruise).StepTogether();
-            if (trail.Count > 0 || copy.Entity.Require<VehicleController>().speed > CruisingKmh - 2) trail.Add(copy.Position);
+            if (trail.Count > 0 || copy.speed > CruisingKmh - 2) trail.Add(copy.Transform.Position);
         }
         var moves = trail.Zip(trail.Skip(1), (from, to) => to - from).ToList();
         var meanMove = (trail[^1] - trail[0]) / moves.Count;

@@ -31,7 +31,7 @@ static class MenuCases
     public static void PublicRoom(Player player)
     {
         using var party = new Party(player);
-        var (bruno, carmen) = (party.Invite(), party.Invite());
+        var (bruno, carmen) = (party.Invite(), party.Invite(startsElsewhere: true));
         party.Arrive();
         var coins = QVXCurrencySystem.instance.softCurrency;
         player.PlanRoom("Hill climb", QVXConstants.mountainSceneId, size: 2, isPrivate: false);
@@ -110,7 +110,9 @@ static class MenuCases
         player.ExpectToSee("1 / 4");
         player.Click("Join");
         player.WaitToDrive();
-        player.SeeCarsIn(bruno);
+        player.WaitForCarOf("Bruno");
+        player.ExpectEqual(1, OnlineSights.OtherCars.Count, "The number of other cars");
+        bruno.Do(OnlineSights.WaitForCarOf, "Ada");
 
         player.Tap(Key.Enter);
         player.Type("<b>hello</b>");
@@ -123,13 +125,6 @@ static class MenuCases
         player.Expect(QVXOnlineViewManager.Instance is null, "The lobby came along into the garage.");
     }
 
-    static void SeeCarsIn(this Player player, Friend bruno)
-    {
-        player.WaitForCarOf("Bruno");
-        player.ExpectEqual(1, OnlineSights.OtherCars.Count, "The number of other cars");
-        bruno.Do(OnlineSights.WaitForCarOf, "Ada");
-    }
-
     static void MeetOnTheLocalRegion(Player player)
     {
         using var party = new Party(player) { HasNoSettings = true };
@@ -137,14 +132,19 @@ static class MenuCases
         party.Arrive();
         player.QuickEntry();
         player.ExpectEqual("local", NetworkSession.RegionCode, "The region");
-        player.ExpectEqual(("Ada", 4), (NetworkSession.CurrentRoom!.Name, NetworkSession.CurrentRoom.MaxPlayers), "The room");
+        player.Expect(NetworkSession.CurrentRoom is { Name: "Ada", MaxPlayers: 4 }, "This is not the default room.");
         bruno.Begin(OnlineSteps.QuickEntry).Do(OnlineSights.SeeCarsOf, [Cast[..1]]);
         player.SeeCarsOf([Cast[1]]);
     }
 
     static void BeTurnedAway(Player player, string room, string mapName)
     {
-        player.JoinByRow(room);
+        player.GoOnline("Join room");
+        player.Await(() => NetworkSession.InLobby, "the first region's lobby");
+        player.Wait(0.5f);
+        player.ExpectToSee("No rooms yet");
+        player.Click("Next region");
+        player.ClickRow(room);
         foreach (var words in (string[])["Joined Failed!", "2 / 2", mapName]) player.ExpectToSee(words);
         player.Click("Cancel");
         player.Click("Back");

@@ -1,12 +1,14 @@
 namespace Kerbside.Playtest;
 
-/// <summary>Online play, with a real server and a process for each player, all of whom go in through the menus.</summary>
+/// <summary>
+/// Online play, with a real server and a process for each player, all of whom go in through the menus.
+/// </summary>
 sealed class OnlineCheck() : Check("online", "Players meet in rooms on a real server, and survive a bad line")
 {
     protected override IEnumerable<Case> Cases() =>
     [
         new("quick entry on the local region", MenuCases.QuickEntryWithoutSettings),
-        new("a ticket, a created room, joining by row, a full room", MenuCases.PublicRoom),
+        new("a ticket, a created room, joining by row, a full room in another region", MenuCases.PublicRoom),
         new("a video ticket, a private room, joining by name", MenuCases.PrivateRoom),
         new("no dead ends in the menus", MenuCases.NoDeadEnds),
         new("the stand-alone lobby and map", MenuCases.StandAlone),

@@ -12,7 +12,7 @@ sealed class OnlineShots : ShotSet
         Friend[] hosts =
         [
             party.Invite().Begin(OnlineSteps.CreateRoom, "Sunday cruise", QVXConstants.citySceneId, 8, false),
-            party.Invite().Begin(OnlineSteps.CreateRoom, "Hairpin club", Speedway.Map.Id, 4, false),
+            party.Invite().Begin(OnlineSteps.CreateRoom, "Hairpin club", QVXConstants.mountainSceneId, 4, false),
         ];
         party.Arrive();
         player.Click("Online");

@@ -1,9 +1,12 @@
 namespace Kerbside.Playtest;
 
-/// <summary>What a player in a room should come to see. A <see cref="Friend"/> can be asked to look for any of it.</summary>
+/// <summary>
+/// What a player in a room should come to see. A <see cref="Friend"/> can be asked to look for any of it.
+/// </summary>
 static class OnlineSights
 {
-    public static List<QVXOnlineNetwork> OtherCars => Scenes.FindAll<QVXOnlineNetwork>().FindAll(car => car.nicknameText is not null);
+    public static List<QVXOnlineNetwork> OtherCars =>
+        Scenes.FindAll<QVXOnlineNetwork>().FindAll(car => car.nicknameText is not null);
 
     public static QVXOnlineNetwork WaitForCarOf(this Player player, string name)
     {
@@ -20,7 +23,8 @@ static class OnlineSights
         {
             var car = player.WaitForCarOf(other.Name);
             var vehicle = car.Entity.Require<QVXVehicle>();
-            player.Await(() => vehicle.licencePlate!.text.Text == other.Name.ToUpperInvariant(), $"{other.Name}'s plate");
+            var plate = vehicle.licencePlate!.text;
+            player.Await(() => plate.Text == other.Name.ToUpperInvariant(), $"{other.Name}'s plate");
             player.ExpectEqual(other.Car, vehicle.uniqueID, $"{other.Name}'s model");
             player.ExpectEqual(Color.Hex(other.Paint), vehicle.vehicleMaterial?.Color, $"{other.Name}'s paint");
             player.ExpectEqual(other.Rim, car.OwnersRecord!.wheel.rimIndex, $"{other.Name}'s rim");

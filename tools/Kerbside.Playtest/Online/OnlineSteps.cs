@@ -38,13 +38,15 @@ static class OnlineSteps
     /// <summary>Other processes may be slow to start on a busy machine.</summary>
     public const float Patience = 120;
 
-    /// <param name="server">Null leaves the game to its own region.</param>
-    public static void Arrive(Player player, OnlineProfile profile, string? server, string scene)
+    static readonly string[] Regions = ["coast", "hills"];
+
+    /// <param name="servers">One for each region. With none, the game is left to the local one.</param>
+    public static void Arrive(Player player, OnlineProfile profile, string[] servers, string scene)
     {
-        if (server is not null)
+        if (servers.Length > 0)
         {
-            var settings = new SettingsFile { RoomRegions = new Dictionary<string, string> { ["coast"] = server } };
-            File.WriteAllText(Path.Combine(player.DataFolder, SettingsFile.FileName), JsonSerializer.Serialize(settings));
+            var json = JsonSerializer.Serialize(new SettingsFile { RoomRegions = Regions.Zip(servers).ToDictionary() });
+            File.WriteAllText(Path.Combine(player.DataFolder, SettingsFile.FileName), json);
         }
         player.Start();
         profile.Save();
@@ -102,6 +104,11 @@ static class OnlineSteps
     public static void JoinByRow(this Player player, string room)
     {
         player.GoOnline("Join room");
+        player.ClickRow(room);
+    }
+
+    public static void ClickRow(this Player player, string room)
+    {
         player.FindRow(room);
         player.Wait(0.5f);
 
@@ -128,8 +135,6 @@ static class OnlineSteps
         player.Tap(Key.Enter);
         player.Tap(Key.Escape);
     }
-
-    public static void Press(Player player, Key key) => player.Tap(key);
 
     public static void GoHome(this Player player)
     {

@@ -112,7 +112,8 @@ static class RoomCases
     {
         player.Expect(MathF.Abs(holdSeen - hold) < 2 * Player.FrameTime, $"The hold was {holdSeen} s, not {hold} s.");
         player.Await(
-            () => NetworkSession.CurrentRoom!.Properties[QVXConstants.isStartingDragRaceKey] is false, "the start to end");
+            () => NetworkSession.CurrentRoom!.Properties[QVXConstants.isStartingDragRaceKey] is false,
+            "the start to end");
         player.Expect(player.WaitFor<QVXRacingLights>().greenLights[0].Active, "A second start has begun.");
     }
 }

@@ -3,7 +3,9 @@ using Kerbside.Rooms;
 
 namespace Kerbside.Playtest;
 
-/// <summary>One room server under 50 full rooms. A relay is timed from one client's sending to another's receiving.</summary>
+/// <summary>
+/// One room server under 50 full rooms. A relay is timed from one client's sending to another's receiving.
+/// </summary>
 sealed class ServerBenchmark() : Benchmark("server")
 {
     const int Rooms = 50, WarmUpSeconds = 3, MeasuredSeconds = 10;
@@ -46,7 +48,9 @@ sealed class ServerBenchmark() : Benchmark("server")
             clients.ForEach(client => client.Step());
     }
 
-    /// <summary>A bare client that enters a room and streams the time of day as often as the game streams a car.</summary>
+    /// <summary>
+    /// A bare client that enters a room and streams the time of day as often as the game streams a car.
+    /// </summary>
     sealed class Streamer : IDisposable
     {
         static readonly long Interval = (long)(NetworkObjects.StreamInterval * Stopwatch.Frequency);

@@ -7,7 +7,8 @@ static class LobbyScreen
 {
     public static QVXOnlineViewManager Build(string mapScene)
     {
-        var (nickname, connect) = (TextField("Nickname", OnlinePopups.LongestNickname), PrimaryButton("Connect").Confirms());
+        var nickname = TextField("Nickname", OnlinePopups.LongestNickname);
+        var connect = PrimaryButton("Connect").Confirms();
         var signIn = Card(Title("Multiplayer lobby"), Row(nickname.Grow(), connect)).Gap(20).Wide(560);
 
         var (rooms, noRooms) = (VerticalList(), RoomBrowserScreen.NoRooms("Be the first to create one."));
@@ -15,10 +16,11 @@ static class LobbyScreen
         var create = PrimaryButton("Create room", Icon.Plus);
         var browser = Card(
             Row(Title("Rooms").Grow(), create), Divider(), Stack(rooms, noRooms).Grow(), Divider(),
-            Row(players, Spacer(), roomCount, Spacer(), region)).Sized(760, 480);
+            Row(players, Spacer(), roomCount, Spacer(), region)).Sized(760, 400);
 
         var (lines, input) = (Column().Gap(4), ChatPanel.Input());
-        var (status, informer, loading) = (Label().Outlined(), Label().Colored(Theme.Warning).Outlined(), ProgressBar());
+        var (status, informer) = (Label().Outlined(), Label().Colored(Theme.Warning).Outlined());
+        var loading = ProgressBar();
         var exit = SecondaryButton("Exit room", Icon.Logout).Tall(Theme.SmallControl);
         var chat = Panel(Row(Label("Chat").Grow(), exit), lines, input).Pad(14).Gap(10).Wide(ChatPanel.Width);
         var news = Column(status.Centred(), informer.Centred(), loading.Wide(320).Hidden()).Gap(Theme.Tight);

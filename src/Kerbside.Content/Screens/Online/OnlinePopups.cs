@@ -12,14 +12,16 @@ static class OnlinePopups
         var entry = new OnlineSelector_Canvas
         {
             nicknameInputField = TextField("Nickname", LongestNickname),
-            quickEntryRoomButton = WayIn("Quick entry", "Straight into any room with a free place", Icon.LightningBolt, Theme.Accent)
-                .Confirms(),
-            joinRoomButton = WayIn("Join room", "Browse the rooms, or join a friend by name", Icon.AccountGroup, Theme.Good),
-            createRoomButton = WayIn("Create room", "Choose the map and who may come", Icon.MapMarkerPlus, Theme.Gold),
+            quickEntryRoomButton = WayIn(
+                "Quick entry", "Straight into any room with a free place", Icon.LightningBolt, Theme.Accent).Confirms(),
+            joinRoomButton = WayIn(
+                "Join room", "Browse the rooms, or join a friend by name", Icon.AccountGroup, Theme.Good),
+            createRoomButton = WayIn(
+                "Create room", "Choose the map and who may come", Icon.MapMarkerPlus, Theme.Gold),
         };
-        var nickname = Row(Symbol(Icon.AccountCircle, 36, Theme.Muted), Label("Nickname"), entry.nicknameInputField.Grow());
         return Popup(entry, "Multiplayer", width: 780,
-            nickname, Row(entry.quickEntryRoomButton, entry.joinRoomButton, entry.createRoomButton).Margin(new Edges(Top: 8)));
+            Row(Symbol(Icon.AccountCircle, 36, Theme.Muted), Label("Nickname"), entry.nicknameInputField.Grow()),
+            Row(entry.quickEntryRoomButton, entry.joinRoomButton, entry.createRoomButton).Margin(new Edges(Top: 8)));
     }
 
     public static Online_PrivateRoom_Canvas PrivateRoom()

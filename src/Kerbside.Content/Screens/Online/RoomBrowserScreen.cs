@@ -21,14 +21,17 @@ static class RoomBrowserScreen
         var sheet = Card(
             Row(Label("Region"), screen.regionSelector.Wide(320), Spacer(), screen.joinPrivateRoomButton),
             Divider(),
-            Row(Caption("Room").Grow(), Caption("Map").Wide(MapWidth), Caption("Players").Wide(PlayersWidth + ButtonWidth))
+            Row(Caption("Room").Grow(), Caption("Map").Wide(MapWidth),
+                    Caption("Players").Wide(PlayersWidth + ButtonWidth))
                 .Pad(20, 0).Margin(new Edges(Right: 12)),
             Stack(list, empty).Grow());
         return MenuScreen(screen, sheet.AtMost(1040));
     }
 
     public static UiRect NoRooms(string advice) => Column(
-        Symbol(Icon.CarSearch, 72, Theme.Muted).At(Anchor.Centre), Heading("No rooms yet").Centred(), Caption(advice).Centred())
+            Symbol(Icon.CarSearch, 72, Theme.Muted).At(Anchor.Centre),
+            Heading("No rooms yet").Centred(),
+            Caption(advice).Centred())
         .Gap(Theme.Tight).At(Anchor.Centre);
 
     /// <summary>A row of a list of rooms.</summary>
@@ -47,6 +50,7 @@ static class RoomBrowserScreen
             playersText = Label(),
             joinButton = PrimaryButton("Join"),
         };
-        return Line(item.roomNameText, item.mapText.Wide(MapWidth), item.playersText, item.joinButton).With(item).Entity;
+        return Line(item.roomNameText, item.mapText.Wide(MapWidth), item.playersText, item.joinButton)
+            .With(item).Entity;
     }
 }

@@ -41,7 +41,7 @@ static class UiKeys
 
     public static void Update()
     {
-        if (UiTextInput.Focused is { TakesInput: false } field) field.EndEdit();
+        if (UiTextInput.Focused is { IsReachable: false } field) field.EndEdit();
         for (var i = holds.Count - 1; i >= 0; i--)
         {
             var (key, control) = holds[i];

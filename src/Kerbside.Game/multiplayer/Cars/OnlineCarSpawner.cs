@@ -16,7 +16,8 @@ static class OnlineCarSpawner
             NetworkObjects.Destroy(former.Entity);
         }
         var garage = new QVXVehiclePersistance();
-        if ((QVXPlayerPref.userOwesVehicle ? garage.currentVehicle : garage.drivingSchoolVehicle) is not { } entry) return;
+        var entry = QVXPlayerPref.userOwesVehicle ? garage.currentVehicle : garage.drivingSchoolVehicle;
+        if (entry is null) return;
 
         var heading = Quaternion.Normalize(pose.Rotation with { X = 0, Z = 0 });
         var position = pose.Position + Vector3.UnitY * DropHeight;

@@ -18,6 +18,9 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
 
     const float LabelHeight = 2, LabelClearance = 0.55f;
 
+    // The label grows with its distance, so that it neither fills the view alongside nor turns to dust ahead.
+    const float LabelTrueSizeAt = 15, SmallestLabel = 0.5f, LargestLabel = 4;
+
     NetworkView view = null!;
     VehicleController carController = null!;
     QVXVehicle qvxVehicle = null!;
@@ -48,10 +51,10 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
         view = Entity.Require<NetworkView>();
         carController = Entity.Require<VehicleController>();
         qvxVehicle = Entity.Require<QVXVehicle>();
-        if (view.Owner is null) Enabled = false;
+        Enabled = view.Owner is not null;
 
         // Set before the car starts, so that a copy is never announced as this player's.
-        else (carController.externalControl, carController.canControl) = (!isMine, isMine);
+        if (Enabled) (carController.externalControl, carController.canControl) = (!isMine, isMine);
     }
 
     protected override void OnEnabled()
@@ -74,6 +77,13 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
         if (isMine || !NetworkSession.IsConnectedAndReady) return;
         Follow();
         state.Drive(carController, qvxVehicle);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (nicknameText?.Transform is not { } label || VehicleSceneManager.mainCamera is not { } camera) return;
+        var distance = Vector3.Distance(label.Position, camera.Transform.Position);
+        label.LocalScale = new Vector3(Math.Clamp(distance / LabelTrueSizeAt, SmallestLabel, LargestLabel));
     }
 
     void GetValues() => (state, updateTime) = (VehicleStateStream.Of(carController, qvxVehicle), Clock.Elapsed);
@@ -119,7 +129,12 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
     WorldText AddLabel(string nickName)
     {
         var height = MathF.Max(LabelHeight, carController.size.Y + LabelClearance);
-        return Entity.AddChild("NickName TextMesh", Vector3.UnitY * height).Add(
-            new WorldText(width: 5, height: 0.5f, nickName) { Outline = Color.Black, Unlit = true, FacesCamera = true });
+        var label = new WorldText(width: 5, height: 0.5f, nickName)
+        {
+            Outline = Color.Black,
+            Unlit = true,
+            FacesCamera = true,
+        };
+        return Entity.AddChild("NickName TextMesh", Vector3.UnitY * height).Add(label);
     }
 }

@@ -30,5 +30,7 @@ public sealed class QVXOnlineTemplatePool : INetworkTemplatePool
         .Append(QVXPlayableVehicles.Instance.drivingSchoolVehicle).Any(car => car.GetResourcePath() == id);
 
     Template? Load(string id) =>
-        IsInCatalogue(id) && LoadableAsset.GetResources<Template>(id) is { } template ? ResourceCache[id] = template : null;
+        IsInCatalogue(id) && LoadableAsset.GetResources<Template>(id) is { } template
+            ? ResourceCache[id] = template
+            : null;
 }

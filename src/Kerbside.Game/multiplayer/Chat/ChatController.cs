@@ -55,7 +55,8 @@ public sealed class ChatController : Component
     {
         var isFromServer = nickName == QVXConstants.serverNameKey;
         var said = $"<b>{ChatLine.Plain(nickName)}</b> : {(isFromServer ? text : ChatLine.Plain(text))}";
-        foreach (var line in new[] { ChatLine.Append(chatLineTemplate, chatLinesContent, MostLines), permanentChatLine })
+        var newest = ChatLine.Append(chatLineTemplate, chatLinesContent, MostLines);
+        foreach (var line in new[] { newest, permanentChatLine })
         {
             line.SetText(said);
             line.text.Color = isFromServer ? QVXConstants.whiteColor : QVXConstants.lightBlueColor;

@@ -79,7 +79,8 @@ public sealed partial class QVXOnlineCity : Component
     {
         if (minimap is null || player.Tag?.Get<QVXOnlineNetwork>()?.OwnersRecord is not { } record) return false;
         var color = record.vehicleMaterial.color is { A: >= 1 } paint ? paint : Color.White;
-        minimap.AddObjectToMap(minimap.OpponentIcon, player.Tag.Transform.Position, IconName(player.ActorNumber), color);
+        var position = player.Tag.Transform.Position;
+        minimap.AddObjectToMap(minimap.OpponentIcon, position, IconName(player.ActorNumber), color);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using static Kerbside.Game.QVXArrowSelector;
 using static Kerbside.Game.QVXOnlineManager;
 
 namespace Kerbside.Game;
@@ -43,8 +44,8 @@ sealed class OnlineMenuLink(Component menu, bool cancelDisconnects)
             Scenes.Find<OnlineLoaderHelper>()?.LoadSceneWithRoomCustomProperties(room.Properties);
     }
 
-    public static QVXArrowSelector.ArrowSelectorValue[] EntriesOf(IEnumerable<NetworkRegion> regions) =>
-        [.. regions.Select(region => new QVXArrowSelector.ArrowSelectorValue(region.Code, $"{region.Code} ({region.Ping} ms)"))];
+    public static ArrowSelectorValue[] EntriesOf(IEnumerable<NetworkRegion> regions) =>
+        [.. regions.Select(region => new ArrowSelectorValue(region.Code, $"{region.Code} ({region.Ping} ms)"))];
 
     /// <summary>Tells of a step or a failure, in place of whatever was told before.</summary>
     public void ShowConnectionPopup(string text)

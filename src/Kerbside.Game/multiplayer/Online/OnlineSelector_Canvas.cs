@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>The way into online play: a nickname, the two room screens, and quick entry, which goes all the way.</summary>
+/// <summary>
+/// The way into online play: a nickname, the two room screens, and quick entry, which goes all the way.
+/// </summary>
 public sealed class OnlineSelector_Canvas : Popup_Panel
 {
     public required UiButton createRoomButton;
@@ -72,9 +74,8 @@ public sealed class OnlineSelector_Canvas : Popup_Panel
 
     void OnJoinedRoom(bool success, string message)
     {
+        // A full room that has the default room's name refuses as a failed join too, and would do so for ever.
         if (success) OnlineMenuLink.LoadRoomMap();
-
-        // A full room that has the default room's name refuses as a failed join too, and would do so again.
         else if (triedDefaultRoom) Link.ShowConnectionPopup(OnlineMenuLink.JoinFailed);
         else qvxOnlineManager?.CreateDefaultRoom(() => triedDefaultRoom = true);
     }

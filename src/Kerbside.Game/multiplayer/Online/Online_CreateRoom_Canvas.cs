@@ -3,7 +3,9 @@ using static Kerbside.Game.QVXCurrencySystem;
 
 namespace Kerbside.Game;
 
-/// <summary>The screen on which a room is set up and created. That takes a ticket, used up on entering the room.</summary>
+/// <summary>
+/// The screen on which a room is set up and created. That takes a ticket, used up on entering the room.
+/// </summary>
 public sealed class Online_CreateRoom_Canvas : QVX_BasePanel
 {
     static readonly int[] maxPlayers = [2, 3, 4, 5, 6, 7, 8];
@@ -138,8 +140,9 @@ public sealed class Online_CreateRoom_Canvas : QVX_BasePanel
 
     void OnCreateRoomButtonTapped()
     {
-        if (selectedRegion is not null)
-            qvxOnlineManager?.ConnectToRegion(selectedRegion.Code, () => Link.ShowConnectionPopup(OnlineMenuLink.Connecting));
+        if (selectedRegion is null) return;
+        qvxOnlineManager?.ConnectToRegion(selectedRegion.Code);
+        Link.ShowConnectionPopup(OnlineMenuLink.Connecting);
     }
 
     void CreateRoom()

@@ -108,11 +108,12 @@ public sealed class Online_JoinRoom_Canvas : QVX_BasePanel
 
     void LoadValuesToUI()
     {
-        var loader = Scenes.Find<OnlineLoaderHelper>();
+        var onlineLoader = Scenes.Find<OnlineLoaderHelper>();
         scrollContent.DestroyChildren();
         foreach (var room in cachedRoomList.Values)
         {
-            var map = loader?.getMapFromCustomProperties(room.Properties) ?? loader?.getMapById(QVXConstants.citySceneId);
+            var map = onlineLoader?.getMapFromCustomProperties(room.Properties)
+                ?? onlineLoader?.getMapById(QVXConstants.citySceneId);
             var row = joinRoomItem.Create(scrollContent).Require<QVXJoinRoomItem>();
             row.SetValues(room.Name, room.PlayerCount, room.MaxPlayers, map?.mapName ?? "");
             row.onJoinButtonTapped += OnJoinRoomButtonTapped;

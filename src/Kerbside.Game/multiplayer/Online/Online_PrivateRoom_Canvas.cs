@@ -8,6 +8,9 @@ public sealed class Online_PrivateRoom_Canvas : Popup_Panel
 
     string roomName = "";
 
+    public override void Show(bool animated, Action? completion) =>
+        base.Show(animated, completion + roomNameInput.Focus);
+
     protected override void OnCreated()
     {
         Initialize();

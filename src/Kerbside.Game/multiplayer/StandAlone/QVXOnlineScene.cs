@@ -2,7 +2,9 @@ using Kerbside.Rooms;
 
 namespace Kerbside.Game;
 
-/// <summary>Takes a map online without the garage: connects, finds or makes a room, and spawns the player's car.</summary>
+/// <summary>
+/// Takes a map online without the garage: connects, finds or makes a room, and spawns the player's car.
+/// </summary>
 public sealed class QVXOnlineScene : NetworkListener
 {
     public bool reconnectIfFails = true;

@@ -4,7 +4,9 @@ using System.Net.Sockets;
 
 namespace Kerbside.Playtest;
 
-/// <summary>Stands in for a server and passes packets on both ways, as late and as unreliably as it is told to.</summary>
+/// <summary>
+/// Stands in for a server and passes packets on both ways, as late and as unreliably as it is told to.
+/// </summary>
 sealed class BadLine : IDisposable
 {
     readonly record struct Parcel(long SentAt, byte[] Bytes, Socket Through, EndPoint To);

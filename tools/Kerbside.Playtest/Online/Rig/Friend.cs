@@ -92,7 +92,9 @@ sealed class Friend : IDisposable
         }
     }
 
-    /// <summary>One frame of both games. From then on the friend's keeps in step with the host's, however busy the machine.</summary>
+    /// <summary>
+    /// One frame of both games. From then on the friend's keeps in step with the host's, however busy the machine.
+    /// </summary>
     public void StepTogether()
     {
         Begin(StepOnce);
