@@ -1,17 +1,20 @@
 namespace Kerbside.Content;
 
 /// <summary>A map that a room can be created on, as the create screen offers it.</summary>
-sealed record OnlineMap(QVXMapSO Listing, string About, Sprite? Picture);
+/// <param name="Ticket">The price in coins.</param>
+sealed record OnlineMap(GameMap Map, string Name, string About, float Ticket)
+{
+    public QVXMapSO Listing { get; } =
+        new() { id = Map.Id, mapName = Name, sceneName = Map.Id, softCurrencyValue = Ticket, buyWithVideo = true };
+}
 
-/// <summary>The maps of online play and the price of a ticket for each.</summary>
+/// <summary>The maps of online play. Each one's scene must be built <c>WithOnlinePlay</c>.</summary>
 static class OnlineMaps
 {
     public static readonly OnlineMap[] All =
     [
-        new(Ticket(OceanCity.Map, "Ocean City", coins: 1000), "Boulevards, old lanes and the sea front", null),
-        new(Ticket(Speedway.Map, Speedway.Map.Name, coins: 2000), "Wait in the start box to call a drag race", null),
+        new(OceanCity.Map, "Ocean City", "Boulevards, old lanes and the sea front", Ticket: 1000),
+        new(Mountain.Map, "Mountain", "Hairpins in the rain, with the road to yourselves", Ticket: 1500),
+        new(Speedway.Map, Speedway.Map.Name, "Wait in the start box to call a drag race", Ticket: 2000),
     ];
-
-    static QVXMapSO Ticket(GameMap map, string name, float coins) =>
-        new() { id = map.Id, mapName = name, sceneName = map.Id, softCurrencyValue = coins, buyWithVideo = true };
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
 
@@ -8,17 +9,25 @@ public sealed class RoomConnection : IDisposable
 {
     readonly LiteNetManager socket;
     readonly LiteNetPeer? peer;
+    readonly bool hasThreads;
+    long polledAt = Stopwatch.GetTimestamp();
     bool ended;
 
-    public RoomConnection(IPEndPoint server, Hello hello)
+    /// <param name="hasThreads">
+    /// Two threads keep the line alive through a long frame. Without them it works only inside <see cref="Poll"/>,
+    /// which suits a process that holds hundreds of lines.
+    /// </param>
+    public RoomConnection(IPEndPoint server, Hello hello, bool hasThreads = true)
     {
+        this.hasThreads = hasThreads;
         var listener = new EventBasedLiteNetListener();
         listener.PeerConnectedEvent += _ => Opened?.Invoke();
         listener.PeerDisconnectedEvent += (_, info) => End(CauseOf(info));
         listener.NetworkReceiveEvent += OnReceived;
         listener.ConnectionRequestEvent += request => request.RejectForce();
         socket = Wire.NewSocket(listener);
-        if (socket.Start()) peer = socket.Connect(server, Wire.Encode(hello).AsSpan());
+        if (hasThreads ? socket.Start() : socket.StartInManualMode(0))
+            peer = socket.Connect(server, Wire.Encode(hello).AsSpan());
     }
 
     public event Action? Opened;
@@ -30,6 +39,10 @@ public sealed class RoomConnection : IDisposable
     {
         if (peer is null) End(DisconnectCause.ServerUnreachable);
         else socket.PollEvents();
+        if (hasThreads || ended) return;
+        var now = Stopwatch.GetTimestamp();
+        socket.ManualUpdate((float)Stopwatch.GetElapsedTime(polledAt, now).TotalMilliseconds);
+        polledAt = now;
     }
 
     public void Send(Request request) => SendBytes(Wire.Encode(request));

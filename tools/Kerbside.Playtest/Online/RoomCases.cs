@@ -65,7 +65,7 @@ static class RoomCases
         foreach (var friend in friends) friend.Do(OnlineSteps.JoinByRow, "STRIP");
         foreach (var friend in friends) friend.Begin(WatchTheLights);
 
-        RollIntoTheBox(player);
+        player.RollIntoStartBox();
         var hold = WatchTheLights(player);
         player.Note($"hold {hold:0.00} s");
         string[] chat = ["Server : Bruno Joined.", "Server : Carmen Joined.", "Server : Ada is starting a drag race."];
@@ -77,24 +77,6 @@ static class RoomCases
     {
         if (!VehicleSceneManager.activePlayerCar!.lowBeamOn) player.Tap(Key.L);
         player.Tap(Key.Z);
-    }
-
-    static void RollIntoTheBox(Player player)
-    {
-        const float rollingKmh = 15;
-        var car = VehicleSceneManager.activePlayerCar!;
-        var box = player.WaitFor<QVXSpeedwayDragRaceTrigger>().Transform;
-        player.WaitUntil(
-            () =>
-            {
-                player.Hold(Key.W, car.speed < rollingKmh);
-                return box.PointToLocal(car.Transform.Position).Z > -3;
-            },
-            "the start box");
-        player.Release(Key.W);
-        player.Hold(Key.S);
-        player.WaitUntil(() => car.speed < 1, "the car to stop");
-        player.Release(Key.S);
     }
 
     /// <summary>Follows one start from yellow to green, and times the hold after the last red.</summary>

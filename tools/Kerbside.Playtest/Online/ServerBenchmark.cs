@@ -38,7 +38,7 @@ sealed class ServerBenchmark() : Benchmark("server")
         }
         finally
         {
-            Parallel.ForEach(clients, client => client.Dispose());
+            clients.ForEach(client => client.Dispose());
         }
     }
 
@@ -63,7 +63,7 @@ sealed class ServerBenchmark() : Benchmark("server")
         {
             nextAt = Interval * number / (Rooms * Limits.RoomPlayers);
             var options = new RoomOptions { MaxPlayers = Limits.RoomPlayers };
-            line = new RoomConnection(server.Address, new Hello(Wire.Version, $"Bot {number}"));
+            line = new RoomConnection(server.Address, new Hello(Wire.Version, $"Bot {number}"), hasThreads: false);
             line.Opened += () => line.Send(new Request.CreateRoom(room, options, OrJoin: true));
             line.Noticed += OnNotice;
             line.Streamed += packet =>
@@ -74,16 +74,20 @@ sealed class ServerBenchmark() : Benchmark("server")
 
         public void Step()
         {
+            if (IsStreaming && Stopwatch.GetTimestamp() >= nextAt) Stream();
             line.Poll();
+        }
+
+        public void Dispose() => line.Dispose();
+
+        void Stream()
+        {
             var now = Stopwatch.GetTimestamp();
-            if (!IsStreaming || now < nextAt) return;
             nextAt += ((now - nextAt) / Interval + 1) * Interval;
             Span<byte> payload = stackalloc byte[PayloadBytes];
             BitConverter.TryWriteBytes(payload, now);
             line.Send(StreamPacket.Write(stackalloc byte[Limits.StreamBytes], viewId, ++sequence, payload));
         }
-
-        public void Dispose() => line.Dispose();
 
         void OnNotice(Notice notice)
         {

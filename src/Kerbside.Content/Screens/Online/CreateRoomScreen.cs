@@ -54,8 +54,8 @@ static class CreateRoomScreen
         screen.MapChanged += map =>
         {
             var offer = OnlineMaps.All.First(candidate => candidate.Listing == map);
-            (photo.Sprite, name.Text, about.Text) = (offer.Picture, map.mapName, offer.About);
+            (photo.Sprite, name.Text, about.Text) = (MapPictures.Of(offer.Map), offer.Name, offer.About);
         };
-        return photo.Holding(shade.At(Anchor.BottomEdge));
+        return GarageWidgets.OverSky(photo.Holding(shade.At(Anchor.BottomEdge)));
     }
 }
