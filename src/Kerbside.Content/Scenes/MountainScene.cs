@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 public static class MountainScene
 {
     static readonly CameraShot Gorge = CameraShot.Dolly(
-        seconds: 2.4f, from: new(128, 132, 192), to: new(146, 130, 204), watching: new(180, 120, 300));
+        seconds: 2.4f, from: new(104, 131, 244), to: new(124, 129, 240), watching: new(205, 126, 305));
 
     static readonly CameraShot Village = CameraShot.Dolly(
         seconds: 2.4f, from: new(-188, 26, -318), to: new(-222, 11, -327), watching: new(-330, 4, -322));
@@ -16,7 +16,7 @@ public static class MountainScene
         var map = Mountain.Map;
         var stage = DriveStage.AddTo(scene, map.Spawns[0]).WithStreetLife(map).WithOnlinePlay(map);
         var film = IntroFilm.AddTo(scene, stage.Camera, Gorge, Village);
-        var driver = scene.Add(new QVXMountainTrafficController
+        scene.Add(new QVXMountainTrafficController
         {
             destination = scene.Add("Destination", map.Place("Viewpoint").Stop.Position).Transform,
             playerCamera = stage.Camera,
@@ -25,6 +25,5 @@ public static class MountainScene
             cinematicLines = Letterbox.AddTo(scene, "Fernhollow Pass", "Free Ride"),
             blackPanel = stage.BlackPanel.Entity,
         });
-        film.Director.Stopped += _ => driver.SetupPoints();
     }
 }

@@ -19,8 +19,10 @@ public class MountainTests() : MapTests(Mountain.Map)
         var faults =
             from street in Map.Roads.Streets
             from pose in Along(street.Centre).Skip(1)
-            from right in new[] { -25, -12, -7.3f, -6.1f, -5.5f, -2, 2, 5.5f, 6.1f, 7.3f, 12, 25 }
-            let point = pose.Shifted(right, forward: 0.37f).Position
+            let along = street.Centre.Nearest(pose.Position.Plan())
+            where !street.Has(RoadFeatureKind.Tunnel, along, margin: 1.5f) || street.Has(RoadFeatureKind.Tunnel, along, -1.5f)
+            from right in new[] { -25, -12, -7.1f, -6.1f, -5.5f, -2, 2, 5.5f, 6.1f, 7.1f, 12, 25 }
+            let point = pose.Shifted(right + 0.03f, forward: 0.37f).Position
             let isRoad = MathF.Abs(right) < street.HalfWidth
             let above = point + Vector3.UnitY * (isRoad ? 5 : 90)
             where !Physics.Raycast(above, -Vector3.UnitY, 250, out var hit, LayerMask.Of(Layer.Road))

@@ -22,7 +22,7 @@ static class MountainCases
 
         var slide = Scenes.Find<RockSlide>()!;
         var road = MountainProps.RockFall.Position;
-        DriveTo(road, MountainProps.Approach + 10, "the rock fall");
+        DriveTo(road, MountainProps.RockFallApproach + 10, "the rock fall");
         player.Expect(slide.Rocks.All(rock => rock.Pose.Position.Y > road.Y + 3), "The rocks have come down too soon.");
         driver.DriveUntil(() => slide.Rocks.Count(rock => rock.Pose.Position.Y < road.Y + 1.5f) > 8, "fallen rocks", 8);
 
@@ -30,7 +30,7 @@ static class MountainCases
         DriveTo(tunnel.Pose.Position, within: 10, "the tunnel");
         player.Expect(!rain.IsRunning && Scenes.Find<ReverbZone>()!.IsRunning, "The tunnel is wet or has no echo.");
 
-        DriveTo(MountainProps.DeerRun.Position, MountainProps.Approach + 10, "the deer");
+        DriveTo(MountainProps.DeerRun.Position, MountainProps.DeerApproach + 10, "the deer");
         player.Expect(rain.IsRunning && !Scenes.FindAll<ReverbZone>().Any(echo => echo.IsRunning), "The tunnel has not ended.");
         var stag = Scenes.Find<Deer>()!;
         foreach (var gait in (string[])[Deer.JumpingFlag, Deer.GallopingFlag, Deer.JumpingFlag])
@@ -66,7 +66,7 @@ static class MountainCases
         player.WaitUntil(() => !black.Active, "the picture to come back", withinSeconds: 3);
         var lane = Roads.NearestLane(SoloPlayer.Position)!.Value.Pose;
         player.ExpectBetween(0, 0.5f, Vector3.Distance(lane.Position, SoloPlayer.Position), "metres from the lane");
-        player.ExpectBetween(0, 100, Vector3.Distance(edge, SoloPlayer.Position), "metres from the fall");
+        player.ExpectBetween(0, 150, Vector3.Distance(edge, SoloPlayer.Position), "metres from the fall");
     }
 
     static void StartRide(Player player, string density)

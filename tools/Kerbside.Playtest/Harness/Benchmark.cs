@@ -5,7 +5,7 @@ namespace Kerbside.Playtest;
 /// <summary>A measurement for ./playtest bench. They run one after another, so that none disturbs the next.</summary>
 abstract class Benchmark(string name)
 {
-    string Name => name;
+    protected string Name => name;
 
     public static int RunAll(string[] names, int seed)
     {

@@ -3,7 +3,7 @@ namespace Kerbside.Playtest;
 /// <summary>The props of both maps, each set off by driving up to it, and the mountain's intro.</summary>
 sealed class PropShots : ShotSet
 {
-    const float RunUp = 95;
+    const float RunUp = 110;
 
     public override IEnumerable<Shot> Shots() =>
     [

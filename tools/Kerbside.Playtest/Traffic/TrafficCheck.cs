@@ -15,7 +15,10 @@ sealed class TrafficCheck() : Check("traffic", "Tours the city for 20 minutes wi
     ];
 
     protected override IEnumerable<Case> Cases() =>
-        [new("lanes", EveryLaneIsReachable), new("hairpin", Hairpin), new("tour", Tour) { IsLong = true }];
+    [
+        new("lanes", EveryLaneIsReachable), new("hairpin", Hairpin), new("mountain", OnTheMountain),
+        new("tour", Tour) { IsLong = true },
+    ];
 
     static void EveryLaneIsReachable(Player player)
     {
@@ -38,6 +41,26 @@ sealed class TrafficCheck() : Check("traffic", "Tours the city for 20 minutes wi
             warden.Watch();
         }
         warden.Report(CarsOnThePass);
+    }
+
+    static void OnTheMountain(Player player)
+    {
+        var camera = new Camera();
+        player.Open(scene =>
+        {
+            Mountain.Map.AddTo(scene);
+            scene.Add(camera).Transform.Pose = Mountain.Map.Spawns[0].Shifted(up: 2.4f);
+        });
+
+        // None is ever too far away, so they spread over every road.
+        TrafficSystem.Initialize(camera.Transform, Cars, Mountain.Map.Traffic, distanceToRemove: 2000);
+        var warden = new TrafficWarden(player, TrafficSystem.Current!, camera);
+        while (Clock.Elapsed < TourSeconds / 3)
+        {
+            player.Frames();
+            warden.Watch();
+        }
+        warden.Report(Cars);
     }
 
     static void Tour(Player player)

@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>The hazards of the mountain. The map stages and signposts them; these steps make them count.</summary>
 public static class MountainSteps
 {
-    const float HalfLength = 15, CarefulKmh = 35;
+    const float HalfLength = 15, SlowFrom = 70, CarefulKmh = 35;
 
     public static Level FallingRocks(this Level level) =>
         level.Then(stage => Judge(stage, Rule.fallingRocks, MountainProps.RockFall));
@@ -18,7 +18,7 @@ public static class MountainSteps
         var at = stage.Path.Nearest(place.Position.Plan(), from: stage.Cursor);
         if (Vector3.Distance(stage.Path.PointAt(at), place.Position) > place.Street.Reach) throw stage.Lacks($"{kind}");
         stage.Announce(stage.AddRule(kind, at - HalfLength, at + HalfLength));
-        stage.Careful.Add(new Pace(at - MountainProps.Approach, at + HalfLength, CarefulKmh));
+        stage.Careful.Add(new Pace(at - SlowFrom, at + HalfLength, CarefulKmh));
         stage.Cursor = at + HalfLength;
     }
 }

@@ -57,6 +57,7 @@ public sealed class Mountain : GameMap
         MountainRailway.Lay(Roads, scenery);
         MountainLayBys.Lay(Roads, scenery);
         MountainVillage.Lay(land, scenery);
+        PlaceNames.Lay(Roads, scenery);
         MountainProps.Lay(land, scenery);
     }
 

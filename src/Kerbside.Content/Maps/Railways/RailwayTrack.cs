@@ -33,7 +33,7 @@ public static class RailwayTrack
         const float sleeperSpacing = 0.9f;
         var length = to - from;
         var middle = track.PoseAt((from + to) / 2);
-        scenery.Draw(middle, Layer.Road, (mesh, detail) =>
+        scenery.Draw(middle, Layer.Default, (mesh, detail) =>
         {
             mesh.Floor(new(0, 0.02f, 0), Corridor - 1, length, Finishes.Ballast);
             for (var z = -length / 2 + 0.5f; z < length / 2 && detail != Detail.Far; z += sleeperSpacing)

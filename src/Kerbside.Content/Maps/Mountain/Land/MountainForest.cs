@@ -8,11 +8,14 @@ static class MountainForest
 
     const float NearRoad = 75, Thickest = 22, Spacing = 7.5f, DistantSpacing = 15, BroadleafLine = 30;
 
+    static readonly Vector3 Outcrop = new(2.6f, 3.2f, 2.2f);
+
     /// <summary>Kept open, for a view or a building: x, z and the radius.</summary>
     static readonly Vector3[] Clearings =
     [
         new(-240, -300, 235), new(-520, 265, 85), new(60, -390, 90), new(330, -390, 110), new(600, -325, 85),
         new(-350, -110, 50), new(-20, 235, 70), new(175, 270, 90), new(-350, 50, 45), new(570, -25, 60),
+        new(-440, 225, 70), new(160, -205, 50), new(-440, -112, 45),
     ];
 
     /// <summary>From 0 in the open to 1 in the thick of it.</summary>
@@ -75,8 +78,10 @@ static class MountainForest
             var plan = near + new Vector2(random.Range(-4f, 4), random.Range(-4f, 4));
             var (point, normal) = land.Mesh.SurfaceAt(plan);
             var size = Math.Min(random.Range(0.8f, 1.9f), land.Clearance(plan) / 3.6f);
-            if (size > 0.6f && normal.Y < MountainGround.Steepest)
-                scenery.Place(random.Pick(Rocks.Outcrops), new Pose(point - normal * size, plan.X * 40), size);
+            if (size < 0.6f || normal.Y > MountainGround.Steepest) continue;
+            var (pose, seed) = (new Pose(point - normal * size, plan.X * 40), random.Next());
+            scenery.Draw(pose, Layer.Vegetation,
+                mesh => mesh.Rock(Outcrop * size, MountainGround.RockAt(point), new Random(seed)), upTo: Detail.Middle);
         }
     }
 

@@ -79,10 +79,11 @@ static class MountainGround
     {
         var (centre, normal) = (mesh.CentreOf(face), mesh.NormalOf(face));
 
-        // Small faces lie by the road, where rock should break cleanly out of the turf; large ones blend into it.
+        // Small faces lie by the road, where sheer rock breaks cleanly out of the turf; large ones blend into it.
         var isSmall = Vector2.Distance(centre.Plan(), mesh.Points[face.A].Plan()) < 8;
-        var (tile, leastBare) = isSmall ? (16, 0.8f) : MountainForest.Planted.Contains(centre.Plan()) ? (60, 0.3f) : (330, 0);
-        var shade = 0.86f + 0.26f * LandNoise.At(centre.Plan(), size: 1, octaves: 1);
+        var leastBare = isSmall ? 0.85f * Maths.Ease(Steepest, Steepest - 0.16f, normal.Y) : 0;
+        var tile = isSmall ? 16 : MountainForest.Planted.Contains(centre.Plan()) ? 60 : 330;
+        var shade = 0.92f + 0.2f * LandNoise.At(centre.Plan(), size: 1, octaves: 1);
         int Corner(int corner)
         {
             var point = mesh.Points[corner];

@@ -53,11 +53,12 @@ sealed class MountainRelief(RoadNetwork roads)
 
     static float Peaks(Vector2 plan)
     {
-        float Ridges(float size) => 1 - MathF.Abs(2 * LandNoise.At(plan + new Vector2(size), size, octaves: 1) - 1);
+        // The noise is bent, and its crests rise and fall, or the skyline would be all straight, level ridges.
+        var bent = plan + 260 * new Vector2(LandNoise.At(plan, 420, octaves: 2), LandNoise.At(-plan, 420, octaves: 2));
+        float Ridges(float size) => 1 - MathF.Abs(2 * LandNoise.At(bent + new Vector2(size), size, octaves: 1) - 1);
 
-        var outside = DistanceFrom(Valley, plan);
-        var crest = Ridges(640);
-        return Maths.Ease(0, 850, outside) * (130 + 400 * crest * crest)
+        var (outside, crest) = (DistanceFrom(Valley, plan), Ridges(640));
+        return Maths.Ease(0, 850, outside) * (150 + 640 * crest * crest * LandNoise.At(plan, 300, octaves: 2))
             + Maths.Ease(0, 450, outside) * (95 * Ridges(250) + 40 * Ridges(110));
     }
 

@@ -19,6 +19,10 @@ static class MountainRoadside
         {
             foreach (var side in (int[])[-1, 1]) Line(land, scenery, street, side);
         }
+        foreach (var rim in land.Roads.Junctions.Where(end => end.IsDeadEnd).Select(end => end.Arms[0].Corner[3..^3]))
+        {
+            foreach (var (from, to) in rim.Zip(rim.Skip(1))) scenery.GuardRail(from.Back, to.Back);
+        }
     }
 
     static void Line(MountainLand land, SceneryBatch scenery, Street street, int side)

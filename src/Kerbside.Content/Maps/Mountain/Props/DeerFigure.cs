@@ -5,7 +5,7 @@ static class DeerFigure
 {
     const float Thigh = 0.46f, Shank = 0.5f;
 
-    static readonly Surface Coat = new(0xb07844), Pale = new(0xecdcc0), Dark = new(0x30241c), Horn = new(0xe0d0ac);
+    static readonly Surface Coat = new(0xc48c54), Pale = new(0xecdcc0), Dark = new(0x30241c), Horn = new(0xe0d0ac);
 
     public static Entity Create(PathMover mover, float size, bool isStag)
     {

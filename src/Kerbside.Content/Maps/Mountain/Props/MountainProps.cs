@@ -6,10 +6,10 @@ namespace Kerbside.Content;
 /// </summary>
 public static class MountainProps
 {
-    /// <summary>How far along the road the player sets a prop off.</summary>
-    public const float Approach = 70;
+    /// <summary>How far along the road the player sets each off.</summary>
+    public const float RockFallApproach = 80, DeerApproach = 52;
 
-    const float SignDistance = 100, Room = 17;
+    const float SignDistance = 105, Room = 17;
 
     static readonly Vector2 RockFallPlan = new(-10, 264), DeerRunPlan = new(570, -20);
     static readonly SignFace RockSign = SignFace.Warning(Icon.Landslide), DeerSign = SignFace.Warning(Icon.Paw);
@@ -30,15 +30,15 @@ public static class MountainProps
 
     internal static void AddTo(Scene scene, MountainLand land)
     {
-        scene.Add(RockSlide.Create(land.Mesh, RockFall, ZoneRound(RockFall)));
-        scene.Add(DeerHerd.Create(land.Mesh, DeerRun, ZoneRound(DeerRun)));
+        scene.Add(RockSlide.Create(land.Mesh, RockFall, ZoneRound(RockFall, RockFallApproach)));
+        scene.Add(DeerHerd.Create(land.Mesh, DeerRun, ZoneRound(DeerRun, DeerApproach)));
         scene.Add(RailwayLine.Create(land.Roads, MountainRailway.Track));
     }
 
     static bool IsAbreast(Vector2 plan, Vector2 site) => Vector2.Abs(plan - site) is { X: < Room, Y: < Room * 4 };
 
-    static Entity ZoneRound(RoadSpot spot) =>
-        Zone.Along(spot.Street.Centre, spot.Along - Approach, spot.Along + Approach, spot.Street.Reach * 2);
+    static Entity ZoneRound(RoadSpot spot, float approach) =>
+        Zone.Along(spot.Street.Centre, spot.Along - approach, spot.Along + approach, spot.Street.Reach * 2);
 
     static void Announce(SceneryBatch scenery, RoadSpot spot, SignFace face)
     {

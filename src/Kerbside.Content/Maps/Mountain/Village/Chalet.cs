@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 sealed class Chalet(Random random, float width, float depth) : Building(width, depth)
 {
     /// <summary>How far its stone base goes down, so that it can stand on a slope.</summary>
-    const float Footing = 4;
+    const float Footing = 6;
 
     const float BayWidth = 3.1f, Overhang = 1.4f, Pitch = 0.27f, BalconyDepth = 1.1f;
 

@@ -29,8 +29,9 @@ public static class RoadTunnel
             batch.Sweep(tunnel, surface, section);
             batch.Sweep(tunnel, surface, section.Mirrored());
         }
-        var lamplit = RoadFinishes.LamplitAsphalt;
-        new RoadPaint(line, batch).Band(tunnel.From, tunnel.To, right: 0, half * 2, lamplit, RoadPaint.UnderPaint);
+
+        // A floor of its own, which unlike the road's does not shine in the rain.
+        batch.Sweep(tunnel, RoadFinishes.LamplitAsphalt, new(-half, RoadPaint.UnderPaint), new(half, RoadPaint.UnderPaint));
         batch.WallIn(tunnel, half, RoofHeight, Thickness);
 
         for (var along = tunnel.From + LampSpacing / 2; along < tunnel.To; along += LampSpacing)

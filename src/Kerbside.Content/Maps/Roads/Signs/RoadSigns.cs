@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 sealed class RoadSigns
 {
     const float WarningDistance = 45, LimitAfterJunction = 12, LimitRepeat = 450, ReminderFrom = 130;
-    const float SharpBendRadius = 45, ChevronSpacing = 7, PostSpacing = 7;
+    const float SharpBendRadius = 45, ChevronSpacing = 9, PostSpacing = 7;
 
     readonly SceneryBatch batch;
     readonly List<(Pose Foot, int Limit)> limits = [];
@@ -97,10 +97,12 @@ sealed class RoadSigns
 
     void SignBends(JunctionArm arm)
     {
-        for (var along = arm.StopLine; along < arm.Line.Length - arm.FarEnd.StopLine; along += ChevronSpacing)
+        // Those for the two directions take turns, or each would hide behind the back of the other.
+        var stagger = arm.Way > 0 ? 0 : (arm.Line.Length + ChevronSpacing / 2) % ChevronSpacing;
+        for (var along = ChevronSpacing + stagger; along < arm.Line.Length - arm.FarEnd.StopLine; along += ChevronSpacing)
         {
             var curvature = arm.Line.CurvatureAt(along, over: 12);
-            if (MathF.Abs(curvature) < 1 / SharpBendRadius || IsEnclosed(arm, along)) continue;
+            if (along < arm.StopLine || MathF.Abs(curvature) < 1 / SharpBendRadius || IsEnclosed(arm, along)) continue;
             var outside = -Math.Sign(curvature);
             var foot = SignPost.Beside(arm.Line, arm.Street, along, outside).Shifted(right: outside * 0.6f, up: -0.9f);
             SignPost.Stand(batch, foot.Turned(outside * 30), curvature > 0 ? SignFace.BendRight : SignFace.BendLeft);

@@ -5,10 +5,7 @@ public static class Rocks
 {
     static readonly uint[] Greys = [0x9c9890, 0xa89c88, 0x949290];
 
-    public static readonly Prop[] Boulders = [.. Greys.Select(grey => Lying(grey, new(1.2f, 0.85f, 1)))];
-
-    /// <summary>Tall blocks to be half buried in a cliff.</summary>
-    public static readonly Prop[] Outcrops = [.. Greys.Select(grey => Lying(grey, new(2.6f, 3.2f, 2.2f)))];
+    public static readonly Prop[] Boulders = [.. Greys.Select(Boulder)];
 
     /// <summary>A lump round the origin: two uneven rings of corners between a top and a bottom.</summary>
     public static void Rock(this MeshBuilder mesh, Vector3 radii, Color colour, Random random)
@@ -38,9 +35,9 @@ public static class Rocks
         }
     }
 
-    static Prop Lying(uint grey, Vector3 radii) =>
-        new(Layer.Vegetation, (mesh, _) => mesh.Rock(radii, Color.Hex(grey), new Random((int)grey)))
+    static Prop Boulder(uint grey) =>
+        new(Layer.Vegetation, (mesh, _) => mesh.Rock(new(1.2f, 0.85f, 1), Color.Hex(grey), new Random((int)grey)))
         {
-            Solids = [Solid.Post(radii.Z * 0.75f, radii.Y * 0.6f)],
+            Solids = [Solid.Post(radius: 0.75f, height: 0.5f)],
         };
 }

@@ -2,28 +2,33 @@ using System.Diagnostics;
 
 namespace Kerbside.Playtest;
 
-/// <summary>What a drive through the city costs, with fifty cars about, at each quality and without drawing.</summary>
-sealed class CityBenchmark() : Benchmark("city")
+/// <summary>What a drive on a map costs, with fifty cars about, at each quality and without drawing.</summary>
+/// <param name="prefix">Goes before the name of every figure but the load time.</param>
+abstract class DriveBenchmark(string name, string prefix) : Benchmark(name)
 {
     const int WarmUpFrames = 15, Laps = 8, FramesALap = 40, FramesBetweenLaps = 400;
     const float Megabyte = 1024 * 1024;
 
     static readonly QVXQualityLevel[] Levels = [QVXQualityLevel.Low, QVXQualityLevel.Medium, QVXQualityLevel.Ultra];
 
+    protected abstract GameMap Map { get; }
+    protected abstract RoadRoute Route { get; }
+
     protected override void Measure(Player player)
     {
-        var (city, window) = (OceanCity.Map, Viewer.Window(player.Setup));
+        var window = Viewer.Window(player.Setup);
         player.Start();
         QVXPlayerPref.trafficDensity = (int)QVXConstants.TrafficDensity.High;
-        Report("city_load_ms", Milliseconds(() =>
+        QVXTransientData.vehicleSettings = VehicleSettings.ReadyToGo;
+        Report($"{Name}_load_ms", Milliseconds(() =>
         {
-            player.Open(city.Id);
+            player.Open(Map.Id);
             window.Draw();
         }));
         player.Wait(1);
+        player.WaitUntil(() => player.CanClick("Pause") && SoloPlayer.Car.engineRunning, "the end of any intro");
 
-        var route = city.Roads.ShortestRoute(city.Spawns[0], city.Place("Park").Stop.Position)!;
-        var driver = Autopilot.Lawful(player, route);
+        var driver = Autopilot.Lawful(player, Route);
         var drawn = Levels.ToDictionary(level => level, _ => new List<double>());
         List<double> simulated = [];
         var allocated = 0L;
@@ -51,12 +56,24 @@ sealed class CityBenchmark() : Benchmark("city")
             }
         }
 
-        foreach (var level in Levels) Report($"frame_ms_{level}".ToLowerInvariant(), Percentile(drawn[level], 50));
-        Report("frame_p99_ms_medium", Percentile(drawn[QVXQualityLevel.Medium], 99));
-        Report("sim_ms", Percentile(simulated, 50));
-        Report("alloc_bytes_per_frame", allocated / simulated.Count);
-        Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        foreach (var level in Levels) Report(prefix + $"frame_ms_{level}".ToLowerInvariant(), Percentile(drawn[level], 50));
+        Report(prefix + "frame_p99_ms_medium", Percentile(drawn[QVXQualityLevel.Medium], 99));
+        Report(prefix + "sim_ms", Percentile(simulated, 50));
+        Report(prefix + "alloc_bytes_per_frame", allocated / simulated.Count);
+        Report(prefix + "peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
     static void Simulate() => GameLoop.Step(Player.FrameTime);
+}
+
+sealed class CityBenchmark() : DriveBenchmark("city", prefix: "")
+{
+    protected override GameMap Map => OceanCity.Map;
+    protected override RoadRoute Route => Map.Roads.ShortestRoute(Map.Spawns[0], Map.Place("Park").Stop.Position)!;
+}
+
+sealed class MountainBenchmark() : DriveBenchmark("mountain", prefix: "mountain_")
+{
+    protected override GameMap Map => Mountain.Map;
+    protected override RoadRoute Route => MountainRoads.Circuit(Map.Roads);
 }
