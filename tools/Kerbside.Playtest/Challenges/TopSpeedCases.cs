@@ -12,6 +12,7 @@ static class TopSpeedCases
         new("top-speed: a damaged table is set aside", DamagedTable),
         .. TopSpeedScenes.Courses.Select(course => new Case(
             $"top-speed: the tuned supercar tops out and stops on the {course.Id}", player => Fastest(player, course))),
+        new("top-speed: a lap of the speedway leads back to the start", Lap),
         new("top-speed: the wall turns a fast car along it", Scrape),
         new("respawn: out of the sea and back on the causeway", Respawn),
     ];
@@ -86,6 +87,19 @@ static class TopSpeedCases
         player.FlatOutTo(course.BrakingPoint);
         player.BrakeToRest();
         player.ExpectBetween(20, course.Length, course.Length - Position.Z, "m to spare");
+    }
+
+    static void Lap(Player player)
+    {
+        player.EnterUnlockedGarage("zenit");
+        player.StartTopSpeed(Speedway.Map);
+        var track = Speedway.Map.Track.Centre;
+        var grid = track.Nearest(Position.Plan());
+        var lap = track.Slice(grid, grid + track.Length - 50).Shifted(Position.X);
+        var driver = new Autopilot(player, lap, manoeuvres: []) { Kmh = 200, Cornering = 5, Braking = 5 };
+        driver.DriveUntil(() => driver.Along > lap.Length - 20, "the end of the lap");
+        player.Note($"{track.Length / 1000:0.0} km");
+        player.ExpectBetween(0, 4, driver.WorstDrift, "worst drift m");
     }
 
     static void Scrape(Player player)
