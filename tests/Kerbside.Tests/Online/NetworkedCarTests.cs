@@ -37,7 +37,7 @@ public sealed class NetworkedCarTests : OnlineTest
     public void A_late_record_is_applied_once_and_one_that_cannot_be_read_counts_as_missing()
     {
         CreateCopy();
-        var plate = Copy.Entity.Require<QVXCarPlate>().text;
+        var plate = Copy.Entity.Require<QVXVehicle>().licencePlate!.text;
         foreach (var unreadable in new object[] { "{ not json", """{"wheel":7}""", true }) Publish(unreadable);
         Assert.Null(Copy.OwnersRecord);
 
