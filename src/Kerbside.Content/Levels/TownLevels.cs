@@ -83,7 +83,7 @@ static class TownLevels
             .Lights().Past(Avenue)
             .RoadWorks()
             .Past("Hillside Road")
-            .SpeedLimit(90, length: 260)
+            .SpeedLimit(90, length: 300)
             .SpeedLimit(130, length: 560)
             .Finish(after: 1120),
     ];

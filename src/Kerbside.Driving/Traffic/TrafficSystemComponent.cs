@@ -38,7 +38,8 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
 
     /// <summary>Whether a car could appear there unseen, and without taking another's place.</summary>
     public bool HasHiddenRoomAt(LaneSpot at) => !TrafficView.IsInPlainView(at.Pose)
-        && !cars.Exists(car => car.IsRunning && Vector3.Distance(car.Transform.Position, at.Pose.Position) < 2 * Elbowroom);
+        && !cars.Exists(car =>
+            car.IsRunning && Vector3.Distance(car.Transform.Position, at.Pose.Position) < 2 * Elbowroom);
 
     protected override void OnCreated()
     {

@@ -12,7 +12,8 @@ public sealed class LevelFinishTests : TestStreet
     [InlineData(10, false, false, 11950)]
     [InlineData(11, false, false, 7180)]
     [InlineData(12, true, true, 10243)]
-    public void TheRewardGrowsByLevelAndAReplayPaysAShare(int levelNo, bool isReplay, bool withMultiplier, float coins) =>
+    public void TheRewardGrowsByLevelAndAReplayPaysAShare(
+        int levelNo, bool isReplay, bool withMultiplier, float coins) =>
         Assert.Equal(coins, new LevelReward(levelNo, rulesFollowed: 3, isReplay, withMultiplier).totalReward, 1f);
 
     [Fact]
@@ -26,7 +27,8 @@ public sealed class LevelFinishTests : TestStreet
         Seconds(2);
         Assert.True(Car.engineRunning && Car.lowBeamOn);
         Assert.False(level.cinematicLines.cinematicLinesObject.Active || brain.Enabled);
-        Assert.True(Vector3.Distance(level.lastCamera.Transform.Position, level.playerCamera.Transform.Position) < 0.1f);
+        Assert.True(
+            Vector3.Distance(level.lastCamera.Transform.Position, level.playerCamera.Transform.Position) < 0.1f);
     }
 
     [Fact]
@@ -49,7 +51,8 @@ public sealed class LevelFinishTests : TestStreet
         Seconds(1);
         Assert.Equal(coins + 6500 * 1.07f * 1.07f, QVXPlayerPref.softCurrency, 1f);
         Assert.Equal(cash + Career.Levels[LevelWithCash - 1].Cash, QVXPlayerPref.hardCurrency);
-        Assert.Equal((LevelWithCash + 1, 2), (QVXPlayerPref.currentLevel, QVXPlayerPref.GetStarsForLevel(LevelWithCash)));
+        Assert.Equal((LevelWithCash + 1, 2),
+            (QVXPlayerPref.currentLevel, QVXPlayerPref.GetStarsForLevel(LevelWithCash)));
     }
 
     [Fact]
@@ -108,7 +111,8 @@ public sealed class LevelFinishTests : TestStreet
         Open(stage =>
         {
             var scene = stage.Scene;
-            var intro = IntroFilm.AddTo(scene, stage.Camera, CameraShot.Orbit(3, Pose.Origin, 0, 90, radius: 6, height: 2));
+            var intro =
+                IntroFilm.AddTo(scene, stage.Camera, CameraShot.Orbit(3, Pose.Origin, 0, 90, radius: 6, height: 2));
             Rule[] kinds = [Rule.wrongWay, Rule.wrongWay, Rule.wrongWay, Rule.stop];
             scene.Add(new QVXLevelController
             {

@@ -100,7 +100,8 @@ public sealed class TrafficRuleTests : TestStreet
 
     QVXLevelRule OpenWith(Rule kind)
     {
-        var rule = new QVXLevelRule { rule = kind, onLevelRuleFollowed = judged => verdicts.Add(judged.wasRuleFollowed) };
+        var rule = new QVXLevelRule { rule = kind };
+        rule.onLevelRuleFollowed = judged => verdicts.Add(judged.wasRuleFollowed);
         Open(stage => stage.Scene.Add(NewZone()).Add(rule));
         return rule;
     }

@@ -7,7 +7,8 @@ namespace Kerbside.Playtest;
 sealed class Autopilot
 {
     const float HardestBraking = 5.5f, ShortOfHalt = 0.8f, Overshoot = 2.5f, Standing = 0.3f;
-    const float GapToObstacle = 2.5f, HeadwaySeconds = 0.9f, SurveyStep = 2, KmhPerMs = VehicleController.KmhPerMetreASecond;
+    const float GapToObstacle = 2.5f, HeadwaySeconds = 0.9f, SurveyStep = 2;
+    const float KmhPerMs = VehicleController.KmhPerMetreASecond;
 
     readonly Player player;
     readonly Course course;
@@ -17,6 +18,7 @@ sealed class Autopilot
     readonly Lookout lookout;
     readonly DrivingHands hands;
     readonly RouteProgress progress;
+    readonly Impasse impasse;
     string heldBy = "nothing";
 
     public Autopilot(Player player, RoadLine route, IEnumerable<Manoeuvre> manoeuvres)
@@ -26,6 +28,7 @@ sealed class Autopilot
         haltsAhead = [.. conduct.OfType<Halt>()];
         lookout = new Lookout(course.Line, [.. conduct.OfType<Disregard>().Select(ignored => ignored.Thing)]);
         hands = new DrivingHands(player);
+        impasse = new Impasse(course.Line);
         progress = new RouteProgress(course.Line);
     }
 
@@ -73,9 +76,14 @@ sealed class Autopilot
         progress.Follow(position);
         WorstDrift = Math.Max(WorstDrift, MathF.Abs(course.Line.OffsetOf(position.Plan(), Along)));
 
+        if (impasse.IsBackingOff)
+        {
+            hands.Reverse();
+            return;
+        }
         var sight = speed * speed / (2 * Braking) + speed + 12;
         heldBy = "nothing";
-        hands.SteerFor(Car, course.Line.PointAt(Along + LeastLead + speed * LeadSeconds));
+        hands.SteerFor(Car, course.Line.PointAt(Along + LeastLead + speed * LeadSeconds, impasse.SwerveAt(Along)));
         hands.Pedal(Car, Math.Min(RoadSpeed(sight), Math.Min(HaltSpeed(speed, sight), FollowingSpeed(speed, sight))));
         hands.Press(WantedKey());
     }
@@ -120,7 +128,9 @@ sealed class Autopilot
 
     float FollowingSpeed(float speed, float sight)
     {
-        if (lookout.FirstInTheWay(Car, Nose, sight + speed) is not var (body, gap, itsSpeed)) return float.MaxValue;
+        var seen = lookout.FirstInTheWay(Car, Nose, sight + speed, impasse.SwerveAt(Along));
+        impasse.Watch(Car, Along, seen is { Gap: < 2 * GapToObstacle } ? seen.Value.Body : null);
+        if (seen is not var (body, gap, itsSpeed)) return float.MaxValue;
         heldBy = body.Entity.Name;
         var spare = gap - GapToObstacle - speed * HeadwaySeconds;
         return spare > 0 ? SlowingTo(itsSpeed, spare) : Math.Max(0, itsSpeed + spare);

@@ -24,9 +24,15 @@ sealed class DrivingHands(Player player)
         // Any slower, and the brake key would mean reverse.
         const float BrakesAbove = 0.9f, Slack = 0.4f;
         var speed = car.ForwardSpeed;
-        player.Hold(Key.W, speed < wanted - Slack);
+        player.Hold(Key.W, speed < wanted - Slack || car.direction < 0);
         player.Hold(Key.S, speed > wanted + Slack && speed > BrakesAbove);
-        player.Hold(Key.Space, wanted < Slack && speed <= BrakesAbove);
+        player.Hold(Key.Space, wanted < Slack && car.direction > 0 && speed <= BrakesAbove);
+    }
+
+    public void Reverse()
+    {
+        foreach (var key in (Key[])[Key.W, Key.A, Key.D, Key.Space]) player.Release(key);
+        player.Hold(Key.S);
     }
 
     /// <summary>Begins a tap of the key, unless the last one is still under way.</summary>

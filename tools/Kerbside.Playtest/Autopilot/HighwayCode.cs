@@ -28,7 +28,8 @@ static class HighwayCode
     public static IEnumerable<Manoeuvre> LevelCrossings(RoadRoute route) =>
         from met in route.Features
         where met.Feature.Kind == RoadFeatureKind.LevelCrossing
-        select new Halt((met.From + met.To) / 2 - met.Feature.StopDistance - 2, () => !Traffic.Signals.IsClosed(met.Feature));
+        let line = (met.From + met.To) / 2 - met.Feature.StopDistance
+        select new Halt(line - 2, Until: () => !Traffic.Signals.IsClosed(met.Feature));
 
     public static IEnumerable<Manoeuvre> RightOfWay(RouteJunction junction)
     {
@@ -50,7 +51,9 @@ static class HighwayCode
     static IEnumerable<Manoeuvre> Signals(RouteJunction junction)
     {
         if (junction.Link.Turn == TurnKind.Straight) yield break;
-        var side = junction.Link.Turn == TurnKind.Right ? VehicleController.Indicators.Right : VehicleController.Indicators.Left;
+        var side = junction.Link.Turn == TurnKind.Right
+            ? VehicleController.Indicators.Right
+            : VehicleController.Indicators.Left;
         yield return new Signal(junction.From - SignalsFrom, junction.To, side);
     }
 
@@ -66,7 +69,8 @@ static class HighwayCode
             foreach (var conflict in mine.Conflicts)
             {
                 if (conflict.Other != its || tail > conflict.OtherClearAt) continue;
-                var isComing = conflict.MustYield && ColourOf(its) != SignalColour.Red && -nose < driver.Speed * SafeGap;
+                var isComing = conflict.MustYield && ColourOf(its) != SignalColour.Red
+                    && -nose < driver.Speed * SafeGap;
                 if (isComing || driver.Course.IsGranted(i)) return true;
             }
         }

@@ -9,14 +9,15 @@ sealed class Lookout(RoadLine line, Entity[] disregarded)
     readonly record struct Sighting(Body Body, Pose Pose, Bounds Box, bool IsForeseen);
 
     /// <summary>The nearest, how far beyond the nose it is, and how fast it is going the same way.</summary>
-    public (Body Body, float Gap, float Speed)? FirstInTheWay(VehicleController car, float nose, float sight)
+    public (Body Body, float Gap, float Speed)? FirstInTheWay(
+        VehicleController car, float nose, float sight, float right)
     {
         const float SameWayFrom = 0.8f;
         var reach = (car.rigidbody.Extent?.Max.X ?? 1) + Margin;
         var near = Survey(car, sight + reach);
         for (var ahead = reach; ahead < sight && near.Count > 0; ahead += Step)
         {
-            var (point, way) = (line.PointAt(nose + ahead), line.DirectionAt(nose + ahead));
+            var (point, way) = (line.PointAt(nose + ahead, right), line.DirectionAt(nose + ahead));
             foreach (var (body, pose, box, isForeseen) in near)
             {
                 var local = pose.PointToLocal(point);
@@ -38,8 +39,9 @@ sealed class Lookout(RoadLine line, Entity[] disregarded)
             if (isOwn || body.Extent is not { } box || disregarded.Contains(body.Entity)) continue;
             if (Vector3.Distance(body.Pose.Position, car.Transform.Position) > range + box.Size.Z) continue;
             near.Add(new Sighting(body, body.Pose, box, IsForeseen: false));
-            if (body.Entity.Get<TrafficCar>() is { IsDriving: true } traffic)
-                near.AddRange(WayThroughJunction(traffic.Driver).Select(pose => new Sighting(body, pose, box, IsForeseen: true)));
+            if (body.Entity.Get<TrafficCar>() is not { IsDriving: true } traffic) continue;
+            foreach (var pose in WayThroughJunction(traffic.Driver))
+                near.Add(new Sighting(body, pose, box, IsForeseen: true));
         }
         return near;
     }

@@ -7,7 +7,9 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
 {
     const int BusLevel = 6;
 
-    /// <summary>The reckless drives, and the kinds of rule that each must break. Between them they break them all.</summary>
+    /// <summary>
+    /// The reckless drives, and the kinds of rule that each must break. Between them they break them all.
+    /// </summary>
     static readonly Dictionary<int, Rule[]> Offences = new()
     {
         [3] = [Rule.seatbelt, Rule.indicatorRight, Rule.stop, Rule.speedLimit30],
@@ -20,9 +22,11 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
     protected override IEnumerable<Case> Cases() =>
     [
         new("from the first start to the first car", SchoolDays.Play) { IsLong = true },
-        .. Career.Levels.Select((level, index) => new Case($"{index + 1} {level.Name}", player => Careful(player, index + 1))),
+        .. Career.Levels.Select((level, index) =>
+            new Case($"{index + 1} {level.Name}", player => Careful(player, index + 1))),
         new($"{BusLevel} with traffic switched off", WithoutTraffic),
-        .. Offences.Select(drive => new Case($"{drive.Key} reckless", player => Reckless(player, drive.Key, drive.Value))),
+        .. Offences.Select(drive =>
+            new Case($"{drive.Key} reckless", player => Reckless(player, drive.Key, drive.Value))),
     ];
 
     static void Careful(Player player, int levelNo)
@@ -44,7 +48,8 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
         QVXPlayerPref.SetGameSettings(settings);
         var run = LevelRun.Open(player, BusLevel).WatchIntro();
         run.Pilot.DriveUntil(() => player.Sees("Yield to Bus Rule"), "the bus stop");
-        player.Expect(TrafficSystem.Current!.Cars.Any(car => car.IsRunning && car.Driver.CallsAtBusStops), "No bus came.");
+        player.Expect(
+            TrafficSystem.Current!.Cars.Any(car => car.IsRunning && car.Driver.CallsAtBusStops), "No bus came.");
         run.DriveToFinish();
         player.ExpectEqual(3, QVXPlayerPref.GetStarsForLevel(BusLevel), "The number of stars");
     }

@@ -64,5 +64,6 @@ sealed class CareerShots : ShotSet
         DriveTo(run, run.Stage.Rules.First(placed => placed.Rule.rule == kind).From - metres);
     }
 
-    static void DriveTo(LevelRun run, float along) => run.Pilot.DriveUntil(() => run.Pilot.Along >= along, $"{along:0} m");
+    static void DriveTo(LevelRun run, float along) =>
+        run.Pilot.DriveUntil(() => run.Pilot.Along >= along, $"{along:0} m");
 }

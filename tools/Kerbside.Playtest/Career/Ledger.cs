@@ -9,7 +9,8 @@ sealed class Ledger(Player player)
 
     /// <summary>For a player who has watched no video, and so gets the coin bonus from level 6 on.</summary>
     public static double FullReward(int levelNo, int rulesFollowed) =>
-        (PerLevel + PerRule * rulesFollowed) * Math.Pow(levelNo switch { <= 5 => 1.07, <= 10 => 1.15, _ => 1.11 }, levelNo - 1);
+        (PerLevel + PerRule * rulesFollowed)
+            * Math.Pow(levelNo switch { <= 5 => 1.07, <= 10 => 1.15, _ => 1.11 }, levelNo - 1);
 
     /// <summary>Checks the panel, and then what a new start of the game finds saved.</summary>
     public void ExpectFirstFinish(LevelRun run, int stars)
@@ -25,7 +26,8 @@ sealed class Ledger(Player player)
         player.ExpectEqual(levelNo >= 5, QVXPlayerPref.isNonCareerUnlocked, "The unlocking of the other modes");
         var events = File.ReadLines(Path.Combine(player.DataFolder, AnalyticsService.FileName))
             .Where(line => line.Contains($"\"qvx_level_end_{levelNo}\"")).ToList();
-        player.Expect(events is [var only] && only.Contains($"\"stars\":{stars}"), $"Logged [{string.Join(' ', events)}].");
+        player.Expect(events is [var only] && only.Contains($"\"stars\":{stars}"),
+            $"Logged [{string.Join(' ', events)}].");
     }
 
     public void ExpectPaid(double expectedCoins, int expectedCash = 0)

@@ -29,9 +29,11 @@ sealed class LevelRun
     public static LevelRun Open(Player player, int levelNo, bool isReckless = false)
     {
         const int SchoolLevelCount = 3;
+        const string FastCar = "camaro";
         player.Start();
         (QVXPlayerPref.isFirstRun, QVXPlayerPref.currentLevel) = (false, levelNo);
-        if (levelNo > SchoolLevelCount) new QVXVehiclePersistance().AddVehicle(QVXPlayableVehicles.Instance.vehicles[0]);
+        var car = CarCatalogue.WithId(isReckless ? FastCar : QVXPlayerPref.defaultVehicleId);
+        if (levelNo > SchoolLevelCount) new QVXVehiclePersistance().AddVehicle(car.Listing);
         player.Open(Career.SceneName(levelNo));
         return new LevelRun(player, isReckless);
     }

@@ -22,7 +22,8 @@ static class Misconduct
     static IEnumerable<Manoeuvre> AtJunction(LevelStage stage, RouteJunction junction)
     {
         var (link, line) = (junction.Link, junction.From);
-        var rule = stage.Rules.FirstOrDefault(placed => placed.Rule.rule is Rule.stop or Rule.trafficLights or Rule.yield
+        var rule = stage.Rules.FirstOrDefault(placed =>
+            placed.Rule.rule is Rule.stop or Rule.trafficLights or Rule.yield
             && MathF.Abs(placed.To - line) <= 2 * JunctionSteps.GateBeforeLine)?.Rule;
         return rule?.rule switch
         {
@@ -32,7 +33,9 @@ static class Misconduct
                 new Pace(line - OutsideStopZone, line, RollingKmh),
             ],
             Rule.trafficLights =>
-                [new Halt(line, Until: () => HighwayCode.ColourOf(link) == SignalColour.Red && HighwayCode.IsClear(link))],
+            [
+                new Halt(line, () => HighwayCode.ColourOf(link) == SignalColour.Red && HighwayCode.IsClear(link)),
+            ],
 
             // With its nose out, it makes the next car with priority brake, and only then drives on.
             Rule.yield =>
@@ -47,7 +50,7 @@ static class Misconduct
     /// <summary>It hangs back until the road ahead is empty, since it cannot overtake.</summary>
     static IEnumerable<Manoeuvre> Speeding(LevelStage stage, PlacedRule placed)
     {
-        const float LaneReach = 2.5f, ClearRoad = 140, RunUp = 16;
+        const float LaneReach = 2.5f, ClearRoad = 220, RunUp = 16;
         if (placed.Rule.rule is < Rule.speedLimit30 or > Rule.speedLimit130) yield break;
         var start = placed.From - RunUp;
         yield return new Pace(start, placed.To, stage.Route.LimitAt(placed.From) + OverLimitKmh);
@@ -57,7 +60,8 @@ static class Misconduct
         {
             var place = car.Transform.Position.Plan();
             var along = stage.Path.Nearest(place, start, Math.Min(placed.To, start + ClearRoad));
-            return car.IsRunning && along > start && Vector2.Distance(place, stage.Path.PointAt(along).Plan()) < LaneReach;
+            return car.IsRunning && along > start
+                && Vector2.Distance(place, stage.Path.PointAt(along).Plan()) < LaneReach;
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Playtest;
 
-/// <summary>The game's main road in one sitting: terms, three lessons with a doubled replay, and the choice of a car.</summary>
+/// <summary>
+/// The game's main road in one sitting: terms, three lessons with a doubled replay, and the choice of a car.
+/// </summary>
 static class SchoolDays
 {
     public static void Play(Player player)

@@ -22,14 +22,18 @@ public sealed record Disregard(Entity Thing) : Manoeuvre;
 /// <summary>Leaves the route and joins it again by a line of its own, such as over a forecourt.</summary>
 public sealed record Detour(float From, float To, RoadLine Line) : Manoeuvre
 {
-    /// <summary>For a line that begins and ends on the route, the first time that this passes after a distance.</summary>
+    /// <summary>
+    /// For a line that begins and ends on the route, the first time that this passes after a distance.
+    /// </summary>
     public static Detour By(RoadLine line, RoadLine route, float after = 0)
     {
         var from = route.Nearest(line.Start.Plan(), after);
         return new Detour(from, route.Nearest(line.End.Plan(), from, from + line.Length * 2), line);
     }
 
-    /// <summary>Eases this far to the right over a ramp, holds that between the two distances, and eases back.</summary>
+    /// <summary>
+    /// Eases this far to the right over a ramp, holds that between the two distances, and eases back.
+    /// </summary>
     public static Detour Aside(RoadLine route, float from, float to, float right, float ramp = 14)
     {
         float first = from - ramp, last = to + ramp;

@@ -7,7 +7,8 @@ static class FinishLine
 {
     const float BannerFoot = 5.2f, BannerHeight = 1.3f, Square = 0.55f, CurtainHeight = 5, BeaconHeight = 70;
 
-    static readonly Surface Dark = new(Theme.Card), Light = new(Color.White, Glow: 0.25f), Neon = new(Theme.Accent, Glow: 2);
+    static readonly Surface Dark = new(Theme.Card), Light = new(Color.White, Glow: 0.25f);
+    static readonly Surface Neon = new(Theme.Accent, Glow: 2);
 
     /// <summary>Bright at the foot and gone at the top.</summary>
     static readonly Texture Fade = new(4, 64, canvas =>

@@ -9,7 +9,8 @@ sealed class TurnArrows(RoadRoute route, Course course, RouteProgress progress) 
 
     readonly RouteJunction[] turns =
     [
-        .. route.Junctions.Where(met => met.Link.Turn is TurnKind.Left or TurnKind.Right && !met.Link.Junction.IsOnRoundabout),
+        .. route.Junctions.Where(met => met.Link.Turn is TurnKind.Left or TurnKind.Right
+            && !met.Link.Junction.IsOnRoundabout),
     ];
 
     readonly Material[] paints = new Material[Count];
@@ -47,6 +48,7 @@ sealed class TurnArrows(RoadRoute route, Course course, RouteProgress progress) 
     {
         var line = route.Path.PoseAt(turn.From);
         var depth = line.PointToLocal(route.Path.PointAt(turn.To)).Z;
-        Transform.Pose = line.Shifted(up: Height, forward: depth + BeyondTurn).Turned(turn.Link.Turn == TurnKind.Right ? 0 : 180);
+        Transform.Pose = line.Shifted(up: Height, forward: depth + BeyondTurn)
+            .Turned(turn.Link.Turn == TurnKind.Right ? 0 : 180);
     }
 }

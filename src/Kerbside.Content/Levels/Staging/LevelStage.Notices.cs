@@ -11,12 +11,17 @@ public sealed partial class LevelStage
     internal IReadOnlyList<Advice> AllAdvice => advice;
 
     /// <summary>Where something has to be announced for a driver at the limit to take it in and act.</summary>
-    public float InGoodTime(float before) =>
-        before - Math.Max(LeastNotice, Route.LimitAt(before - 1) / VehicleController.KmhPerMetreASecond * NoticeSeconds);
+    public float InGoodTime(float before) => before - Math.Max(LeastNotice, DrivenIn(NoticeSeconds, before - 1));
+
+    /// <summary>How far a car gets in this time at the limit that holds there.</summary>
+    public float DrivenIn(float seconds, float along) =>
+        Route.LimitAt(along) / VehicleController.KmhPerMetreASecond * seconds;
 
     public void Advise(Advice next) => advice.Add(level.IsLesson ? next : next with { Keys = [] });
 
-    /// <summary>Puts the rule book's advice for a rule on the HUD, from in good time until it has been passed.</summary>
+    /// <summary>
+    /// Puts the rule book's advice for a rule on the HUD, from in good time until it has been passed.
+    /// </summary>
     public void Announce(QVXLevelRule rule, Func<bool>? isMoot = null)
     {
         var placed = rules.First(candidate => candidate.Rule == rule);

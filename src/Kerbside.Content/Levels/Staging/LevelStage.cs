@@ -26,7 +26,9 @@ public sealed partial class LevelStage(Level level, DriveStage drive) : Componen
     /// <summary>How far the steps so far have got. Each looks for its place from here on, and moves it on.</summary>
     public float Cursor { get; set; }
 
-    /// <summary>What it takes to pass, beyond the rules of the road. The arrows on the road follow its detours.</summary>
+    /// <summary>
+    /// What it takes to pass, beyond the rules of the road. The arrows on the road follow its detours.
+    /// </summary>
     public Conduct Careful { get; } = new();
 
     /// <summary>How to break those rules that are not broken by mere carelessness.</summary>
@@ -59,7 +61,9 @@ public sealed partial class LevelStage(Level level, DriveStage drive) : Componen
         return arm.Line.PoseAt(arm.Line.Nearest(place), arm.Street.HalfWidth + behindKerb);
     }
 
-    /// <summary>Counts a rule towards the stars. Without a zone of its own it spans the street over the stretch.</summary>
+    /// <summary>
+    /// Counts a rule towards the stars. Without a zone of its own it spans the street over the stretch.
+    /// </summary>
     public QVXLevelRule AddRule(Rule kind, float from, float to, Entity? zone = null)
     {
         zone ??= Zone.Along(Path, from, to, StreetWide);
@@ -90,7 +94,8 @@ public sealed partial class LevelStage(Level level, DriveStage drive) : Componen
         rule.ruleCamera = Scene.Add(new Camera { Target = drive.RulePicture, FieldOfView = 42, Far = Reach });
         rule.ruleCamera.Transform.Pose = viewpoint;
         rule.ruleCamera.Entity.Active = false;
-        rule.levelRuleCameraCollider = Scene.Add(Zone.Along(Path, from, to, StreetWide / 2)).Add(new QVXLevelRuleCollider());
+        rule.levelRuleCameraCollider =
+            Scene.Add(Zone.Along(Path, from, to, StreetWide / 2)).Add(new QVXLevelRuleCollider());
     }
 
     public InvalidOperationException Lacks(string wanted) => new($"{level.Name} has no {wanted} after {Cursor:0} m.");

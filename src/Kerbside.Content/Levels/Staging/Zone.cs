@@ -18,7 +18,8 @@ public static class Zone
 
     /// <summary>A stretch of road, round its bends, and shifted sideways if asked.</summary>
     public static Entity Along(RoadLine road, float start, float end, float width, float right = 0) =>
-        new Entity("Zone") { Transform = { Pose = road.PoseAt(start, right) } }.Covering(road, start, end, width, right);
+        new Entity("Zone") { Transform = { Pose = road.PoseAt(start, right) } }
+            .Covering(road, start, end, width, right);
 
     /// <summary>Widens a zone by another stretch.</summary>
     public static Entity Covering(this Entity zone, RoadLine road, float start, float end, float width, float right = 0)

@@ -22,7 +22,8 @@ public static class DirectionSteps
     public static Level Roundabout(this Level level, string name, string exit) =>
         level.Go(route => route.Past(name).Into(exit), (stage, leaving) =>
         {
-            var entry = stage.Route.Junctions.Last(met => met.From < leaving.From && !met.Link.From.Street.IsRoundabout);
+            var entry = stage.Route.Junctions
+                .Last(met => met.From < leaving.From && !met.Link.From.Street.IsRoundabout);
             var zone = Zone.Along(stage.Path, leaving.To, leaving.To + 1, leaving.Link.To.Street.HalfWidth * 2);
             stage.Announce(stage.AddRule(Rule.roundabout, entry.From, leaving.To, zone));
         });

@@ -2,7 +2,9 @@ using Rule = Kerbside.Game.QVXLevelRule.Rule;
 
 namespace Kerbside.Content;
 
-/// <summary>The rules of junctions. Each takes the next junction of its kind; a turn there is written after it.</summary>
+/// <summary>
+/// The rules of junctions. Each takes the next junction of its kind; a turn there is written after it.
+/// </summary>
 public static class JunctionSteps
 {
     /// <summary>
@@ -21,23 +23,12 @@ public static class JunctionSteps
     });
 
     /// <param name="red">Makes the light turn red as the player comes up to it.</param>
-    public static Level Lights(this Level level, bool red = false) => level.At(JunctionControl.Lights, (stage, junction) =>
-    {
-        var (arm, name) = (junction.Link.Arm, junction.Link.Junction.Name);
-        var gate = junction.From - GateBeforeLine;
-        var rule = stage.AddRule(Rule.trafficLights, gate - GateDepth, gate);
-        rule.intersection = rule.Entity.Add(new QVXIntersection { intersecetionName = name, playerRoadIndex = arm.Index + 1 });
-        stage.Announce(rule);
-        if (!red) return;
-        stage.Tripwire(stage.InGoodTime(gate)).Add(new QVXIntersectionGreenLightTrigger
-        {
-            intersectionName = name,
-            roadIndex = arm.Junction.Arms.FindIndex(other => other.Phase != arm.Phase),
-            doNotChangeAgain = false,
-        });
-    });
+    public static Level Lights(this Level level, bool red = false) =>
+        level.At(JunctionControl.Lights, (stage, junction) => PlaceLights(stage, junction, red));
 
-    /// <summary>The zone takes in the last stretch of every lane that has priority, and a car comes along one.</summary>
+    /// <summary>
+    /// The zone takes in the last stretch of every lane that has priority, and a car comes along one.
+    /// </summary>
     public static Level GiveWay(this Level level) => level.At(JunctionControl.Yield, (stage, junction) =>
     {
         const float LaneCore = 2;
@@ -45,14 +36,17 @@ public static class JunctionSteps
         var zone = Zone.Along(stage.Path, gate - GateDepth, gate, LaneCore);
         foreach (var lane in junction.Link.Arm.Arriving.Where(lane => lane != junction.Link.From))
             zone.Covering(lane.Path, lane.Length - GateBeforeLine - GateDepth, lane.Length - GateBeforeLine, LaneCore);
-        Lane[] priority = [.. junction.Link.Conflicts.Where(met => met.MustYield).Select(met => met.Other.From).Distinct()];
+        Lane[] priority =
+            [.. junction.Link.Conflicts.Where(met => met.MustYield).Select(met => met.Other.From).Distinct()];
         foreach (var lane in priority)
             zone.Covering(lane.Path, Math.Max(0, lane.Length - PriorityStretch), lane.Length, LaneCore);
 
         var rule = stage.AddRule(Rule.yield, gate - GateDepth, gate, zone);
         var line = stage.Path.PoseAt(junction.From);
-        var fromTheLeft = priority.MinBy(lane => line.PointToLocal(lane.Path.End).X) ?? throw stage.Lacks("priority road");
-        var eye = fromTheLeft.Path.PoseAt(fromTheLeft.Length).Shifted(up: CameraHeight, forward: CameraDistance).Position;
+        var fromTheLeft = priority.MinBy(lane => line.PointToLocal(lane.Path.End).X)
+            ?? throw stage.Lacks("priority road");
+        var eye = fromTheLeft.Path.PoseAt(fromTheLeft.Length)
+            .Shifted(up: CameraHeight, forward: CameraDistance).Position;
         stage.Announce(rule);
         stage.Watch(rule, gate - WatchedFrom, gate, Pose.Looking(eye, fromTheLeft.Path.End));
         stage.When(gate - WatchedFrom, () => SendCarDown(fromTheLeft));
@@ -71,9 +65,27 @@ public static class JunctionSteps
 
         var inside = alley.Line.PointAt(mouth).Plan();
         var abreast = stage.Path.Nearest(inside, junction.From, junction.To);
-        stage.Reckless.Add(Detour.Aside(stage.Path, abreast - 1, abreast + 1, stage.Path.OffsetOf(inside, abreast), ramp: 10));
+        var aside = stage.Path.OffsetOf(inside, abreast);
+        stage.Reckless.Add(Detour.Aside(stage.Path, abreast - 1, abreast + 1, aside, ramp: 10));
         stage.Cursor = junction.To;
     });
+
+    static void PlaceLights(LevelStage stage, RouteJunction junction, bool red)
+    {
+        var (arm, name) = (junction.Link.Arm, junction.Link.Junction.Name);
+        var gate = junction.From - GateBeforeLine;
+        var rule = stage.AddRule(Rule.trafficLights, gate - GateDepth, gate);
+        rule.intersection =
+            rule.Entity.Add(new QVXIntersection { intersecetionName = name, playerRoadIndex = arm.Index + 1 });
+        stage.Announce(rule);
+        if (!red) return;
+        stage.Tripwire(stage.InGoodTime(gate)).Add(new QVXIntersectionGreenLightTrigger
+        {
+            intersectionName = name,
+            roadIndex = arm.Junction.Arms.FindIndex(other => other.Phase != arm.Phase),
+            doNotChangeAgain = false,
+        });
+    }
 
     static JunctionArm? Forbidden(LaneLink link) =>
         link.Junction.Arms.Find(arm => arm.Leaving.Count == 0 && arm != link.Arm && !arm.Street.IsRoundabout);

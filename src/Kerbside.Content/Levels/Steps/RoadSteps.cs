@@ -29,10 +29,11 @@ public static class RoadSteps
     /// <summary>A speed check on the next stretch with this limit, some metres into it.</summary>
     public static Level SpeedLimit(this Level level, int kmh, float length, float after = 22) => level.Then(stage =>
     {
-        var stretch = stage.Route.Limits.FirstOrDefault(limit => limit.Limit == kmh && limit.To > stage.Cursor + length);
+        var stretch = stage.Route.Limits
+            .FirstOrDefault(limit => limit.Limit == kmh && limit.To > stage.Cursor + length);
         if (stretch.Limit != kmh) throw stage.Lacks($"limit of {kmh}");
         var from = Math.Max(stretch.From, stage.Cursor) + after;
-        var kind = kmh switch { 30 => Rule.speedLimit30, 50 => Rule.speedLimit50, 90 => Rule.speedLimit90, _ => Rule.speedLimit130 };
+        var kind = Enum.Parse<Rule>($"speedLimit{kmh}");
         stage.Announce(stage.AddRule(kind, from, from + length));
         stage.Signpost(from, SignFace.Limit(kmh, imperial: false), inMiles: SignFace.Limit(kmh, imperial: true));
         stage.Cursor = from + length;
@@ -45,7 +46,9 @@ public static class RoadSteps
         stage.Cursor = works.To;
     });
 
-    /// <summary>A signposted stretch with a rule of any kind, for which <paramref name="stage"/> places the rest.</summary>
+    /// <summary>
+    /// A signposted stretch with a rule of any kind, for which <paramref name="stage"/> places the rest.
+    /// </summary>
     public static Level Hazard(
         this Level level, Rule kind, float after, float length, Action<LevelStage, PlacedRule>? stage = null) =>
         level.Then(set =>

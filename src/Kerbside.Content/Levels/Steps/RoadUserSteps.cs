@@ -8,22 +8,22 @@ public static class RoadUserSteps
     /// <summary>People wait on the far pavement of the next crosswalk, and step out as the player comes.</summary>
     public static Level Crosswalk(this Level level, int walkers) => level.Then(stage =>
     {
-        const float NoticeSeconds = 3.6f, Abreast = 0.7f, ShortOfKerb = 0.4f;
+        const float NoticeSeconds = 3.6f, Margin = 8, Abreast = 0.7f, ShortOfKerb = 0.4f;
         var (zebra, from, to) = stage.NextFeature(RoadFeatureKind.Crosswalk);
         var halfWidth = zebra.Street.HalfWidth;
         var middle = stage.Kerbside((from + to) / 2, behindKerb: -halfWidth);
         var rule = stage.AddRule(Rule.crosswalk, from, to, Zone.At(middle, (halfWidth - ShortOfKerb) * 2, to - from));
 
         PathMover[] people = [.. Enumerable.Range(0, walkers).Select(Walker)];
-        var stepOut = from - stage.Route.LimitAt(from) / VehicleController.KmhPerMetreASecond * NoticeSeconds - 8;
+        var stepOut = from - stage.DrivenIn(NoticeSeconds, from) - Margin;
         stage.Tripwire(stepOut).Add(new QVXPedestrianTrigger { pedestrians = people });
 
         var eye = middle.Shifted(right: halfWidth - 0.5f, up: 4, forward: halfWidth + 7).Position;
         stage.Watch(rule, stepOut, to, Pose.Looking(eye, middle.Shifted(right: -1, up: 0.6f).Position));
         stage.Announce(rule);
         var line = (from + to) / 2 - zebra.StopDistance;
-        stage.Careful.Add(new Halt(line, Until: () => Array.TrueForAll(people, IsAcross) && !rule.isPedestrianInRuleCollider));
-        stage.Reckless.Add(new Halt(line, Until: () => rule.isPedestrianInRuleCollider));
+        stage.Careful.Add(new Halt(line, Until: () => people.All(IsAcross) && !rule.isPedestrianInRuleCollider));
+        stage.Reckless.Add(new Halt(line, Until: () => rule.isPedestrianInRuleCollider || people.All(IsAcross)));
         foreach (var person in people) stage.Reckless.Add(new Disregard(person.Entity));
         stage.Cursor = to;
 
@@ -37,8 +37,8 @@ public static class RoadUserSteps
                 Point(-halfWidth - 0.6f - index % 2 * 0.7f, Street.KerbHeight), Point(-halfWidth, Street.KerbHeight),
                 Point(-halfWidth + 0.2f, 0), Point(halfWidth - 0.2f, 0),
                 Point(halfWidth, Street.KerbHeight), Point(halfWidth + 1.8f + index % 2 * 0.7f, Street.KerbHeight));
-            return stage.Scene.Add(People.Walker(Wardrobe.Anyone(), path, People.WalkingSpeed * Dice.Range(1.1f, 1.3f)).Entity)
-                .Require<PathMover>();
+            var walker = People.Walker(Wardrobe.Anyone(), path, People.WalkingSpeed * Dice.Range(1.1f, 1.3f));
+            return stage.Scene.Add(walker.Entity).Require<PathMover>();
         }
     });
 
@@ -55,7 +55,8 @@ public static class RoadUserSteps
         var right = street.LanesHalfWidth + Street.BikeLaneWidth / 2 - street.LaneOffset(0);
         for (var i = 0; i < riders; i++)
         {
-            var lane = stage.Path.Slice(leg.From + HeadStart + i * Spacing, leg.To - (riders - i) * 2.5f).Shifted(right);
+            var lane = stage.Path.Slice(leg.From + HeadStart + i * Spacing, leg.To - (riders - i) * 2.5f)
+                .Shifted(right);
             var rider = People.Cyclist(Dice.Pick(Wardrobe.Riders), WaypointPath.Along(lane, spacing: 4));
             var hit = rider.Entity.GetInChildren<QVXColliderHit>()!;
             stage.Scene.Add(rider.Entity).Add(new QVXPedestrianHitCheck { colliderHit = hit, rule = rule });
@@ -77,7 +78,8 @@ public static class RoadUserSteps
         TrafficCar? bus = null;
         stage.When(Math.Max(0, from - AppearsFrom), () =>
         {
-            var spot = new LaneSpot(lane, lane.Path.Nearest(stop.Pose.Shifted(forward: stop.Length / 3 - 1).Position.Plan()));
+            var headOfBay = stop.Pose.Shifted(forward: stop.Length / 3 - 1).Position;
+            var spot = new LaneSpot(lane, lane.Path.Nearest(headOfBay.Plan()));
             bus = TrafficSystem.Current!.Add(TrafficPools.Vehicle(TrafficModels.Bus), spot, rolling: false);
             bus.Driver.LingersAtStop = true;
         });

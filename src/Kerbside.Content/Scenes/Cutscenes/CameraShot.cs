@@ -10,7 +10,8 @@ public sealed record CameraShot(float Seconds, Func<float, Pose> PoseAt)
         new(seconds, t => Pose.Looking(Vector3.Lerp(from, to, t), watching));
 
     /// <summary>Swings round a subject. The angles run clockwise from its nose.</summary>
-    public static CameraShot Orbit(float seconds, Pose subject, float fromAngle, float toAngle, float radius, float height)
+    public static CameraShot Orbit(
+        float seconds, Pose subject, float fromAngle, float toAngle, float radius, float height)
     {
         const float WaistHeight = 0.7f;
         return new(seconds, t => Pose.Looking(

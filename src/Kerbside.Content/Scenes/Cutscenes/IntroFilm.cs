@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>The opening of a drive: shots cut one after another, and a last camera that the final one glides into.</summary>
+/// <summary>
+/// The opening of a drive: shots cut one after another, and a last camera that the final one glides into.
+/// </summary>
 /// <param name="Cameras">One for each shot, then <see cref="LastCamera"/>.</param>
 public sealed record IntroFilm(Timeline Director, VirtualCamera[] Cameras)
 {

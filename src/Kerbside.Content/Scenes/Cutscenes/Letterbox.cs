@@ -28,8 +28,11 @@ public sealed class Letterbox : Component
         var bottom = Fill(Color.Black, caption).Tall(BarHeight).At(Anchor.BottomEdge);
         var letterbox = new Letterbox(top.RectOf(), bottom.RectOf());
         var bars = Stack(top, bottom).Also(letterbox.animator).Also(letterbox).Named("Bars").PassThrough().Hidden();
-        return scene.Add(ScreenLayer(LayerOrder.Letterbox, bars))
-            .Add(new QVXCinematicLines { cinematicLinesAnimator = letterbox.animator, cinematicLinesObject = bars.Entity });
+        return scene.Add(ScreenLayer(LayerOrder.Letterbox, bars)).Add(new QVXCinematicLines
+        {
+            cinematicLinesAnimator = letterbox.animator,
+            cinematicLinesObject = bars.Entity,
+        });
     }
 
     protected override void OnEnabled() => animator.Enter(Showing);

@@ -5,7 +5,8 @@ public sealed class Confetti : UiElement
 {
     const float Gravity = 0.55f, Drag = 2.2f, Lifetime = 6, ScrapSize = 8;
 
-    static readonly Color[] Colors = [Theme.Gold, Theme.Accent, Theme.Good, Theme.Video, Color.Hex(0xFF7EB6), Color.White];
+    static readonly Color[] Colors =
+        [Theme.Gold, Theme.Accent, Theme.Good, Theme.Video, Color.Hex(0xFF7EB6), Color.White];
 
     /// <summary>Places and speeds are in fractions of the screen.</summary>
     readonly record struct Scrap(float ThrownAt, Vector2 Origin, Vector2 Velocity, float Spin, Color Color);

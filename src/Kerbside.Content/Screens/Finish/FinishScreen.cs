@@ -2,7 +2,9 @@ using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
 
-/// <summary>The result of a career level: a card with the stars and the takings, and beside it the video offers.</summary>
+/// <summary>
+/// The result of a career level: a card with the stars and the takings, and beside it the video offers.
+/// </summary>
 public static class FinishScreen
 {
     const float CardWidth = 560, OfferWidth = 290, RowHeight = 34;
@@ -86,7 +88,8 @@ public static class FinishScreen
     static NativeAdDisplay NativeAdSlot()
     {
         var (icon, mark) = (Picture().Tall(96), Picture().Sized(24, 24).At(Anchor.TopRight, 10, 10).Floating());
-        var (headline, body, call) = (Heading().Centred(), Paragraph().Centred(), Label().Colored(Theme.Accent).Centred());
+        var (headline, body) = (Heading().Centred(), Paragraph().Centred());
+        var call = Label().Colored(Theme.Accent).Centred();
         return Card(icon, headline, body, call, mark).Wide(OfferWidth).Named("Native ad").With(new NativeAdDisplay
         {
             adIcon = icon,

@@ -2,7 +2,9 @@ using static Kerbside.Game.QVXCurrencySystem;
 
 namespace Kerbside.Game;
 
-/// <summary>What every career level does, however it ends: toasts for its rules, the reward, and the way onwards.</summary>
+/// <summary>
+/// What every career level does, however it ends: toasts for its rules, the reward, and the way onwards.
+/// </summary>
 public abstract class CareerLevelDriver : IntroDriver
 {
     const float PanelFade = 1;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>A finish or a stopping place: reports the player's arrival, then brings the car to rest and holds it.</summary>
+/// <summary>
+/// A finish or a stopping place: reports the player's arrival, then brings the car to rest and holds it.
+/// </summary>
 public sealed class QVXLevelCheckpoint : Component
 {
     const float NoDirectionBelow = 0.00001f;

@@ -37,8 +37,10 @@ public sealed class QVXLevelController : CareerLevelDriver
             buttons.TurnHighlightsOn();
         }
         var car = VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>();
-        if (car?.vehicleType == QVXVehicle.VehicleType.ambulance) car.SetAmbulanceSiren(QVX_AmbulanceSiren.SirenMode.On);
-        if (car?.vehicleType == QVXVehicle.VehicleType.police) car.SetPoliceSiren(on: true, withAudio: true);
+        if (car?.vehicleType == QVXVehicle.VehicleType.ambulance)
+            car.SetAmbulanceSiren(QVX_AmbulanceSiren.SirenMode.On);
+        if (car?.vehicleType == QVXVehicle.VehicleType.police)
+            car.SetPoliceSiren(on: true, withAudio: true);
     }
 
     void OnLevelFinish(VehicleController car) => FinishLevel();

@@ -70,7 +70,8 @@ public sealed class SceneryBatch
     {
         var root = new Entity("Scenery");
         if (!baked) return root;
-        foreach (var chunk in chunks.Values) root.AddChild(new Entity("Chunk", chunk.NewModel()) { Layer = chunk.Layer });
+        foreach (var chunk in chunks.Values)
+            root.AddChild(new Entity("Chunk", chunk.NewModel()) { Layer = chunk.Layer });
         return root;
     }
 

@@ -18,8 +18,10 @@ public sealed class QVXLevelCutscene : Component
 
     void OnCameraLive(VirtualCamera incoming, VirtualCamera? outgoing)
     {
-        if (incoming != virtualCameras[^1]) Watch(incoming.Transform, SpawnWaypointSelector.Forward);
-        else if (VehicleSceneManager.mainCamera is { } main) Watch(main.Transform, SpawnWaypointSelector.RandomNeighbour);
+        if (incoming != virtualCameras[^1])
+            Watch(incoming.Transform, SpawnWaypointSelector.Forward);
+        else if (VehicleSceneManager.mainCamera is { } main)
+            Watch(main.Transform, SpawnWaypointSelector.RandomNeighbour);
     }
 
     static void Watch(Transform view, SpawnWaypointSelector selector)

@@ -85,7 +85,8 @@ public sealed class QVXFinishPanel : Component
     protected override void OnEnabled()
     {
         doubleRewardButton.Entity.Active = Ads.CanShowRewardAd();
-        finishPanelVideoVehicle.Entity.Active = Ads.CanShowRewardAd() && QVXFinishPanelVideoVehicle.Candidates is not [];
+        finishPanelVideoVehicle.Entity.Active =
+            Ads.CanShowRewardAd() && QVXFinishPanelVideoVehicle.Candidates is not [];
         nativeAdDisplay.Entity.Active = false;
         QVXSegmentation.ApplyIfNeeded(QVXSegmentation.SgmAction.NativeAd, applies =>
         {
