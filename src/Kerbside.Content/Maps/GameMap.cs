@@ -22,7 +22,7 @@ public abstract class GameMap
     /// <summary>A car outside this box has left the world; one below it has sunk.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>How far from the middle of a road a car may stray. Null if it may go anywhere within the bounds.</summary>
+    /// <summary>How far from the middle of a road a car may stray. Null if only the bounds hold it.</summary>
     public virtual float? OffRoadReach => null;
 
     public virtual Weather Weather => Weather.Morning;

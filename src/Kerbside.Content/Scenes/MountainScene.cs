@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 public static class MountainScene
 {
     static readonly CameraShot Gorge = CameraShot.Dolly(
-        seconds: 2.4f, from: new(104, 131, 244), to: new(124, 129, 240), watching: new(205, 126, 305));
+        seconds: 2.4f, from: new(92, 138, 208), to: new(112, 135, 206), watching: new(180, 120, 310));
 
     static readonly CameraShot Village = CameraShot.Dolly(
         seconds: 2.4f, from: new(-188, 26, -318), to: new(-222, 11, -327), watching: new(-330, 4, -322));

@@ -20,7 +20,8 @@ public class MountainTests() : MapTests(Mountain.Map)
             from street in Map.Roads.Streets
             from pose in Along(street.Centre).Skip(1)
             let along = street.Centre.Nearest(pose.Position.Plan())
-            where !street.Has(RoadFeatureKind.Tunnel, along, margin: 1.5f) || street.Has(RoadFeatureKind.Tunnel, along, -1.5f)
+            where !street.Has(RoadFeatureKind.Tunnel, along, margin: 1.5f)
+                || street.Has(RoadFeatureKind.Tunnel, along, -1.5f)
             from right in new[] { -25, -12, -7.1f, -6.1f, -5.5f, -2, 2, 5.5f, 6.1f, 7.1f, 12, 25 }
             let point = pose.Shifted(right + 0.03f, forward: 0.37f).Position
             let isRoad = MathF.Abs(right) < street.HalfWidth

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-/// <summary>What a lap of the mountain does not show: second visits, the city's props, and the traffic's part.</summary>
+/// <summary>What a lap of the mountain does not show: second visits, the city's props, and traffic.</summary>
 public sealed class PropTests : GameTest
 {
     static VehicleController Car => VehicleSceneManager.activePlayerCar!;

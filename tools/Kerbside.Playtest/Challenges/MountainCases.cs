@@ -16,7 +16,7 @@ static class MountainCases
         StartRide(player, "Medium");
         var route = MountainRoads.Circuit(Roads);
         var driver = Autopilot.Lawful(player, route);
-        var rain = Scenes.Find<Rainfall>()!;
+        var (rain, echo) = (Scenes.Find<Rainfall>()!, Scenes.Find<ReverbZone>(includeInactive: true)!);
         void DriveTo(Vector3 place, float within, string what) =>
             driver.DriveUntil(() => Vector3.Distance(SoloPlayer.Position, place) < within, what);
 
@@ -28,10 +28,10 @@ static class MountainCases
 
         var tunnel = Roads.Features.Single(feature => feature.Kind == RoadFeatureKind.Tunnel);
         DriveTo(tunnel.Pose.Position, within: 10, "the tunnel");
-        player.Expect(!rain.IsRunning && Scenes.Find<ReverbZone>()!.IsRunning, "The tunnel is wet or has no echo.");
+        player.Expect(!rain.IsRunning && echo.IsRunning, "The tunnel is wet or has no echo.");
 
         DriveTo(MountainProps.DeerRun.Position, MountainProps.DeerApproach + 10, "the deer");
-        player.Expect(rain.IsRunning && !Scenes.FindAll<ReverbZone>().Any(echo => echo.IsRunning), "The tunnel has not ended.");
+        player.Expect(rain.IsRunning && !echo.IsRunning, "It is still dry, or still echoes, after the tunnel.");
         var stag = Scenes.Find<Deer>()!;
         foreach (var gait in (string[])[Deer.JumpingFlag, Deer.GallopingFlag, Deer.JumpingFlag])
             driver.DriveUntil(() => stag.deer.Flag(gait), $"a {gait} deer", withinSeconds: 6);
@@ -51,7 +51,9 @@ static class MountainCases
     {
         StartRide(player, "Off");
         var edge = MountainProps.RockFall.Position;
-        Autopilot.Lawful(player, MountainRoads.Circuit(Roads))
+        var (route, slide) = (MountainRoads.Circuit(Roads), Scenes.Find<RockSlide>()!);
+        var waitForRocks = new Halt(route.Path.Nearest(edge.Plan()) - 65, Until: () => !slide.Rocks.Any());
+        new Autopilot(player, route.Path, [.. HighwayCode.For(route), waitForRocks])
             .DriveUntil(() => Vector3.Distance(SoloPlayer.Position, edge) < 18, "the gap in the guard rail");
 
         player.Hold(Key.W);

@@ -20,10 +20,9 @@ sealed class MountainShots : ShotSet
         ("cliffs", Ridge, 60),
         ("viaduct", Ridge, 225),
         ("portal", Ridge, 445),
-        ("tunnel", Ridge, 560),
         ("forest", Forest, 230),
         ("junction", Mill, 540),
-        ("lake", Lake, 400),
+        ("lake", Lake, 285),
     ];
 
     static readonly (string Name, Vector3 From, Vector3 At)[] FromTheAir =
@@ -59,6 +58,7 @@ sealed class MountainShots : ShotSet
             Look(name, start.Path.PoseAt(0).Shifted(up: EyeHeight));
         }
         foreach (var (name, eye, at) in FromTheAir) Look("above-" + name, Pose.Looking(eye, at));
+        Scenes.Find<Rainfall>()!.Entity.Active = false;
         foreach (var (name, weather) in new[] { ("sun", Weather.Morning), ("dusk", Weather.Dusk) })
         {
             Scenes.Find<Lighting>()!.Weather = weather;

@@ -56,7 +56,8 @@ abstract class DriveBenchmark(string name, string prefix) : Benchmark(name)
             }
         }
 
-        foreach (var level in Levels) Report(prefix + $"frame_ms_{level}".ToLowerInvariant(), Percentile(drawn[level], 50));
+        foreach (var level in Levels)
+            Report(prefix + $"frame_ms_{level}".ToLowerInvariant(), Percentile(drawn[level], 50));
         Report(prefix + "frame_p99_ms_medium", Percentile(drawn[QVXQualityLevel.Medium], 99));
         Report(prefix + "sim_ms", Percentile(simulated, 50));
         Report(prefix + "alloc_bytes_per_frame", allocated / simulated.Count);

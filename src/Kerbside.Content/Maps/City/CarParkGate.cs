@@ -9,7 +9,8 @@ static class CarParkGate
     {
         var site = CitySites.All.Single(site => site.Name == "Car Park");
         var gate = city.Place(site.Name).Door.Shifted(right: -site.GateX).Turned(180);
-        var barrier = BoomBarrier.Create("Car park barrier", gate.Shifted(right: HalfWidth), 2 * HalfWidth, lowered: true);
+        var post = gate.Shifted(right: HalfWidth);
+        var barrier = BoomBarrier.Create("Car park barrier", post, 2 * HalfWidth, lowered: true);
         var zone = Zone.At(
             gate.Shifted(forward: (SensesAfter - SensesBefore) / 2), 2 * HalfWidth, SensesBefore + SensesAfter);
 

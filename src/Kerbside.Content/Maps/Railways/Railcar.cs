@@ -10,7 +10,7 @@ static class Railcar
     static readonly Surface Red = new(0xd02c28, Smooth: 0.6f), Cream = new(0xf6f0e0, Smooth: 0.5f);
     static readonly Surface Grey = new(0x8c949c, Smooth: 0.3f), Glass = new(0x1c2c3c, Metal: 0.3f, Smooth: 0.9f);
 
-    /// <summary>Half the cross-section from the skirt up: (width, height), and the finish from there to the next.</summary>
+    /// <summary>Half the cross-section from the skirt up, each point with the finish from there to the next.</summary>
     static readonly (float X, float Y, Surface Finish)[] Section =
     [
         (0.9f, 0.75f, Finishes.Iron), (1, 1.1f, Red), (1, 1.85f, Cream), (1, 2.15f, Glass), (0.98f, 3.1f, Red),
@@ -84,7 +84,8 @@ static class Railcar
             else
             {
                 mesh.Panel(new(x, 1.1f, 0), 1.6f, 2.15f, Cream);
-                foreach (var leaf in (float[])[-0.38f, 0.38f]) mesh.Panel(new(x + leaf, 1.8f, 0.02f), 0.5f, 1.2f, Glass);
+                foreach (var leaf in (float[])[-0.38f, 0.38f])
+                    mesh.Panel(new(x + leaf, 1.8f, 0.02f), 0.5f, 1.2f, Glass);
             }
         }
     }

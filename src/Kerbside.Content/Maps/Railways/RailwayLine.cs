@@ -26,7 +26,8 @@ public sealed class RailwayLine : Component
         LevelCrossing Crossing((RoadFeature Road, float At) place)
         {
             const float Stabled = Buffer + Railcar.Length / 2;
-            var (way, toRoad) = place.At < track.Length / 2 ? (track, place.At) : (track.Reversed(), track.Length - place.At);
+            var (way, toRoad) =
+                place.At < track.Length / 2 ? (track, place.At) : (track.Reversed(), track.Length - place.At);
             var speed = (toRoad + ClearOfRoad - Buffer) / (QVXTriggeredTrainController.ClosedSeconds - Margin);
             var train = Railcar.Create(new WaypointPath(way.Slice(Stabled, way.Length - Stabled)), speed);
             return LevelCrossing.Create(place.Road, train);

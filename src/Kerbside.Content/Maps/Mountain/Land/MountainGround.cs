@@ -24,7 +24,8 @@ static class MountainGround
         foreach (var tile in faces.GroupBy(face => TileAt(mesh.CentreOf(face).Plan())))
         {
             scenery.DrawNear(tile.Key, Layer.Default, builder => Draw(builder, mesh, tile));
-            var reachable = tile.Where(face => land.Roads.NearestStreet(mesh.CentreOf(face).Plan(), SolidWithin) is not null);
+            var reachable =
+                tile.Where(face => land.Roads.NearestStreet(mesh.CentreOf(face).Plan(), SolidWithin) is not null);
             if (Bare(mesh, reachable) is { IsEmpty: false } solid) scenery.AddGround(solid.Build(), Terrain.Grip);
         }
     }
@@ -111,6 +112,10 @@ static class MountainGround
         return Color.Blend(colour, Snow, SnowAt(point, normal));
     }
 
-    static float SnowAt(Vector3 point, Vector3 normal) =>
-        Maths.Ease(0, 40, point.Y - SnowLine + (LandNoise.At(point.Plan(), 150) - 0.5f) * 140 + (normal.Y - 0.7f) * 260);
+    static float SnowAt(Vector3 point, Vector3 normal)
+    {
+        var drifts = (LandNoise.At(point.Plan(), 150) - 0.5f) * 140;
+        var ledges = (normal.Y - 0.7f) * 260;
+        return Maths.Ease(SnowLine, SnowLine + 40, point.Y + drifts + ledges);
+    }
 }

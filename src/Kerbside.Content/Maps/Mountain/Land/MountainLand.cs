@@ -47,7 +47,7 @@ sealed class MountainLand
         return Roads.Clearance(plan, limit: 1) < -verge && !IsCarried(plan, PortalInset);
     }
 
-    /// <summary>Whether the nearest road is in a tunnel or on a bridge, and at least this far from the end of it.</summary>
+    /// <summary>Whether the nearest road is in a tunnel or on a bridge, at least this far from its ends.</summary>
     public bool IsCarried(Vector2 plan, float inset = 0) => Roads.NearestStreet(plan) is var (street, along, _)
         && (street.Has(RoadFeatureKind.Tunnel, along, -inset) || street.Has(RoadFeatureKind.Bridge, along, -inset));
 

@@ -28,7 +28,8 @@ static class MountainLayBys
         let lane = street.LaneOffset(0) - street.Reach
         select new MapPlace(layBy.Name, edge.PoseAt(Length / 2, Width / 3), edge.PoseAt(Length / 2, Width).Turned(-90))
         {
-            DriveThrough = new RoadLine(Stations().Select(at => edge.PointAt(at, float.Lerp(lane, Width / 3, Bay(at))))),
+            DriveThrough =
+                new RoadLine(Stations().Select(at => edge.PointAt(at, float.Lerp(lane, Width / 3, Bay(at))))),
         };
 
     public static void Lay(RoadNetwork roads, SceneryBatch scenery)

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>The valley line, which comes out of the hillside, crosses Lake Road and goes into the knoll beyond.</summary>
+/// <summary>The valley line, from a tunnel in the hillside across Lake Road into the knoll beyond.</summary>
 static class MountainRailway
 {
     public const float PortalHalfWidth = 9;

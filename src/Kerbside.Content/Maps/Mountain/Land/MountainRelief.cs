@@ -27,7 +27,7 @@ sealed class MountainRelief(RoadNetwork roads)
         (-620, -760, 15), (740, -760, 20), (-540, 235, 132),
     ];
 
-    /// <summary>Knuckles of rock that the roads have been blasted through: x, z and how far each stands proud.</summary>
+    /// <summary>Knuckles of rock that the roads are blasted through: x, z and how far each stands proud.</summary>
     static readonly RoadPoint[] Crags =
     [
         (-5, 294, 16), (-60, 288, 14), (50, 305, 12), (-560, 32, 13), (-470, 45, 10), (-440, -52, 10), (-540, 118, 12),
@@ -43,7 +43,8 @@ sealed class MountainRelief(RoadNetwork roads)
         var height = lie.At(inside);
         var roughness = Maths.Blend(0.15f, 1, height / 70) * (0.25f + wildness);
         height += (LandNoise.At(plan, 70, octaves: 4) - 0.5f) * 24 * roughness + Peaks(plan);
-        foreach (var crag in Crags) height += crag.Height!.Value * Maths.Ease(42, 22, Vector2.Distance(plan, crag.Plan));
+        foreach (var crag in Crags)
+            height += crag.Height!.Value * Maths.Ease(42, 22, Vector2.Distance(plan, crag.Plan));
         height = Math.Max(height, LakeLevel + 1.5f);
         height = float.Lerp(Street.KerbHeight, height, Maths.Ease(0, 45, DistanceFrom(VillageFloor, plan)));
 

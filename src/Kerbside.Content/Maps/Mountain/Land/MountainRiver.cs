@@ -61,7 +61,8 @@ static class MountainRiver
             for (var strand = 0; strand <= Strands; strand++)
             {
                 var right = (HalfWidth + 2) * (2f * strand / Strands - 1);
-                var churn = LandNoise.At(new(along / 9, strand), size: 1) * 0.7f - 0.3f - Course.DirectionAt(along).Y * 0.75f;
+                var streaks = LandNoise.At(new(along / 9, strand), size: 1) * 0.7f - 0.3f;
+                var churn = streaks - Course.DirectionAt(along).Y * 0.75f;
                 var surface = new Surface(Color.Blend(Pool, Foam, Maths.Ease(0.1f, 0.9f, churn)));
                 var vertex = mesh.AddVertex(Course.PointAt(along, right), Vector3.UnitY, surface);
                 var behind = vertex - Strands - 1;

@@ -19,7 +19,10 @@ static class DeerFigure
 
         var trunk = Part(scaled, "Trunk", new(0, DeerGait.StandingHeight, 0), Trunk);
         var neck = Part(trunk, "Neck", new(0, 0.08f, 0.5f), mesh => NeckAndHead(mesh, isStag));
-        Vector3[] hips = [new(-0.14f, -0.1f, 0.42f), new(0.14f, -0.1f, 0.42f), new(-0.15f, -0.1f, -0.48f), new(0.15f, -0.1f, -0.48f)];
+        Vector3[] hips =
+        [
+            new(-0.14f, -0.1f, 0.42f), new(0.14f, -0.1f, 0.42f), new(-0.15f, -0.1f, -0.48f), new(0.15f, -0.1f, -0.48f),
+        ];
         var dust = root.AddChild("Dust").Add(new Particles(ParticleStyle.Dust) { Emitting = false, Rate = 12 });
         var gait = new DeerGait(mover, trunk.Transform, neck.Transform, [.. hips.Select(hip => Leg(trunk, hip))], dust);
 
@@ -68,7 +71,8 @@ static class DeerFigure
             mesh.Pebble(At(0.085f, 0.03f, 0.11f), new(0.02f), Dark, roundness: 1, steps: 3);
             mesh.Tube(At(0.06f, 0.06f, -0.03f), At(0.23f, 0.2f, -0.08f), 0.05f, Pale, sides: 4, endRadius: 0.01f);
             if (!isStag) continue;
-            Vector3[] beam = [At(0.04f, 0.08f, 0.03f), At(0.17f, 0.28f, -0.05f), At(0.3f, 0.48f, -0.12f), At(0.27f, 0.7f, -0.05f)];
+            Vector3[] beam =
+                [At(0.04f, 0.08f, 0.03f), At(0.17f, 0.28f, -0.05f), At(0.3f, 0.48f, -0.12f), At(0.27f, 0.7f, -0.05f)];
             foreach (var (from, to) in beam.Zip(beam.Skip(1)))
             {
                 mesh.Tube(from, to, 0.024f, Horn, sides: 4, endRadius: 0.018f);

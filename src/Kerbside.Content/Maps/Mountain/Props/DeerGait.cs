@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>Moves a deer's joints: it grazes while its mover stands, gallops while it runs, and leaps when told.</summary>
+/// <summary>Moves a deer's joints: it grazes until its mover starts, then gallops, and leaps when told.</summary>
 /// <param name="legs">The two in front, then the two behind.</param>
 sealed class DeerGait(
     PathMover mover, Transform trunk, Transform neck, (Transform Hip, Transform Knee)[] legs, Particles dust)
@@ -44,7 +44,7 @@ sealed class DeerGait(
         }
     }
 
-    /// <summary>It rises with its forelegs tucked and its hind legs trailing, and reaches for the ground coming down.</summary>
+    /// <summary>It rises with forelegs tucked and hind legs trailing, and comes down reaching for the ground.</summary>
     void Leap(float progress)
     {
         Carry(lift: JumpHeight * 4 * progress * (1 - progress), pitch: float.Lerp(-30, 24, progress), nod: 18);

@@ -6,7 +6,8 @@ static class DeerHerd
     const float Speed = 10, Stride = 1, Furthest = 62, FenceBehindVerge = 1, FenceHalfLength = 36, FenceBay = 4;
 
     /// <summary>Where each stands, along the road and to its right, and how large it is. The stag leads.</summary>
-    static readonly (float Along, float Right, float Size)[] Members = [(0, 13, 1.35f), (4, 16, 1.15f), (-4, 19, 0.95f)];
+    static readonly (float Along, float Right, float Size)[] Members =
+        [(0, 13, 1.35f), (4, 16, 1.15f), (-4, 19, 0.95f)];
 
     public static Entity Create(LandMesh land, RoadSpot spot, Entity zone)
     {

@@ -44,6 +44,7 @@ public static class MountainProps
     {
         var (street, along, _) = spot;
         SignPost.Stand(scenery, SignPost.Beside(street.Centre, street, along - SignDistance), face);
-        SignPost.Stand(scenery, SignPost.Beside(street.Centre, street, along + SignDistance, side: -1).Turned(180), face);
+        var beyond = SignPost.Beside(street.Centre, street, along + SignDistance, side: -1);
+        SignPost.Stand(scenery, beyond.Turned(180), face);
     }
 }

@@ -28,15 +28,16 @@ public sealed class RockSlide : Component
         var (slide, random) = (new RockSlide(), new Random(6));
         var root = new Entity("Rock slide", slide, Speakers.Placed(WorldSounds.Rockfall, near: 60, far: 260));
         var road = root.Transform.Pose = spot.Street.Centre.PoseAt(spot.Along);
-        foreach (var i in Enumerable.Range(0, RockCount))
+        for (var i = 0; i < RockCount; i++)
         {
             var radius = random.Range(0.45f, 1.05f);
-            var lodging = road.Shifted(-spot.Street.Reach - random.Range(5f, 9), forward: random.Range(-Spread, Spread));
+            var lodging =
+                road.Shifted(-spot.Street.Reach - random.Range(5f, 9), forward: random.Range(-Spread, Spread));
             var (point, normal) = land.SurfaceAt(lodging.Position.Plan());
             var rock = root.AddChild(Rock(radius, random));
             rock.Transform.Position = point + normal * radius;
             slide.rocks.Add(rock.Require<Body>());
-            var chock = slide.supports.AddChild($"Chock {i + 1}", rock.Transform.LocalPosition - Vector3.UnitY * radius);
+            var chock = slide.supports.AddChild("Chock", rock.Transform.LocalPosition - Vector3.UnitY * radius);
             chock.Add(new BoxCollider { Size = new(radius, 0.2f, radius) });
         }
         root.AddChild(slide.supports);
@@ -68,8 +69,8 @@ public sealed class RockSlide : Component
 
         // Held still until they go, so that they cost nothing and cannot creep off by themselves.
         var body = new Body { IsKinematic = true, Mass = Density * radius * radius * radius, Bounciness = 0.4f };
-        return new Entity("Rock",
-            new Model(mesh.Build()), body, new SphereCollider { Radius = radius }, new Particles(Cloud) { Emitting = false })
+        var dust = new Particles(Cloud) { Emitting = false };
+        return new Entity("Rock", new Model(mesh.Build()), body, new SphereCollider { Radius = radius }, dust)
         {
             Layer = Layer.Obstacles,
         };

@@ -88,7 +88,8 @@ sealed class Chalet(Random random, float width, float depth) : Building(width, d
     {
         var rails = new Rect(0, 0, MathF.Round(length / 2), 1);
         mesh.Ledge(new(0, level, 0), new(length, 1, BalconyDepth), wood with { Pattern = Grains.Balusters }, rails);
-        var sills = Facade.Bays(length, BuildingShapes.BaysIn(length, detail == Detail.Close ? 1.5f : 3), level + 0.95f);
+        var boxes = BuildingShapes.BaysIn(length, detail == Detail.Close ? 1.5f : 3);
+        var sills = Facade.Bays(length, boxes, level + 0.95f);
         foreach (var sill in sills) mesh.FlowerBox(sill + new Vector3(0, 0, BalconyDepth), blossom);
     }
 

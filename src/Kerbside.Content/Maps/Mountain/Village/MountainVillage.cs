@@ -43,11 +43,12 @@ static class MountainVillage
             foreach (var side in (int[])[-1, 1])
             {
                 Houses(land.Roads, scenery, side > 0 ? street.Centre : street.Centre.Reversed(), street, plots, random);
-                Lanterns(land.Roads, scenery, street, side);
+                Lanterns(scenery, street, side);
             }
         }
         Gardens(land, scenery, plots, random);
-        foreach (var farm in Farms) Farm(land, scenery, new Pose(land.Mesh.PointAt(new(farm.X, farm.Y)), farm.Z), random);
+        foreach (var farm in Farms)
+            Farm(land, scenery, new Pose(land.Mesh.PointAt(new(farm.X, farm.Y)), farm.Z), random);
         new Chalet(random, width: 9, depth: 11).PlaceIn(scenery, Mill);
         scenery.Place(VillageSights.MillWheel, Mill.Shifted(right: -5.6f, up: 0.4f));
         for (var i = 0; i < 7; i++)
@@ -57,7 +58,7 @@ static class MountainVillage
         }
     }
 
-    /// <summary>Fills the right side of a line with as many as fit. Near the square they close ranks and keep shops.</summary>
+    /// <summary>Fills the right side of a line with them. Near the square they close ranks and keep shops.</summary>
     static void Houses(
         RoadNetwork roads, SceneryBatch scenery, RoadLine line, Street street, List<Solid> plots, Random random)
     {
@@ -106,15 +107,15 @@ static class MountainVillage
         }
     }
 
-    static void Lanterns(RoadNetwork roads, SceneryBatch scenery, Street street, int side)
+    static void Lanterns(SceneryBatch scenery, Street street, int side)
     {
         foreach (var segment in street.Segments)
         {
             for (var along = segment.From + 16 + side * 6; along < segment.To - 8; along += LanternSpacing)
             {
-                if (!roads.Features.Any(feature => feature.Street == street && feature.Covers(along, margin: 3)))
-                    scenery.Place(
-                        StreetFurniture.Lantern, SignPost.Beside(street.Centre, street, along, side).Shifted(up: Street.KerbHeight));
+                if (street.Features.Exists(feature => feature.Covers(along, margin: 3))) continue;
+                var foot = SignPost.Beside(street.Centre, street, along, side).Shifted(up: Street.KerbHeight);
+                scenery.Place(StreetFurniture.Lantern, foot);
             }
         }
     }
@@ -126,7 +127,8 @@ static class MountainVillage
         var floor = MountainRelief.VillageFloor;
         for (var i = 0; i < Tries; i++)
         {
-            var point = land.Mesh.PointAt(floor.Min + floor.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+            var share = new Vector2(random.NextSingle(), random.NextSingle());
+            var point = land.Mesh.PointAt(floor.Min + floor.Size * share);
             if (land.Roads.Clearance(point.Plan()) > 6 && !plots.Exists(plot => plot.Contains(point)))
                 scenery.Place(random.Pick(plants), new Pose(point, i * 37), random.Range(0.75f, 1.1f));
         }

@@ -26,7 +26,8 @@ static class PlaceNames
         {
             var street = roads.Street(sign.Street);
             var line = sign.Along > 0 ? street.Centre : street.Centre.Reversed();
-            var foot = SignPost.Beside(line, street, MathF.Abs(sign.Along)).Shifted(right: Width / 2 + 0.4f).Turned(180);
+            var foot = SignPost.Beside(line, street, MathF.Abs(sign.Along))
+                .Shifted(right: Width / 2 + 0.4f).Turned(180);
             Vector3[] posts = [new(-Width * 0.4f, -3, -0.06f), new(Width * 0.4f, -3, -0.06f)];
             foreach (var post in posts) scenery.Add(Solid.Post(radius: 0.07f, height: 5, post).Within(foot));
             scenery.Draw(foot, Layer.Traffic_Signs, mesh =>

@@ -31,7 +31,7 @@ static class VillageSights
         {
             for (var log = 0; log < 6 - layer; log++)
             {
-                var middle = new Vector3(log % 3 * 0.15f, (0.6f + layer * 1.7f) * radius, (2 * log + layer - 5) * radius);
+                var middle = new Vector3(log % 3 * 0.5f, 0.6f + layer * 1.7f, 2 * log + layer - 5) * radius;
                 mesh.Tube(middle - Vector3.UnitX * halfLength, middle + Vector3.UnitX * halfLength, radius, Bark);
                 foreach (var end in (Vector3[])[-Vector3.UnitX * halfLength, Vector3.UnitX * halfLength])
                     mesh.Tube(middle + end, middle + end * 1.01f, radius, Sawn, endRadius: 0);

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>The village's named plots. It lies at the same height as the city, so they are planned in the same way.</summary>
+/// <summary>The village's named plots. It lies at the city's height, so they are planned in the same way.</summary>
 static class VillageSites
 {
     const float North = 0, South = 180;
@@ -15,7 +15,7 @@ static class VillageSites
         },
         new("Inn", (-240, -330), South, Width: 44, Depth: 38, Square) { DoorDepth = 22 },
         new("Church", (-240, -240), South, Width: 34, Depth: 34, Churchyard) { DoorDepth = 7 },
-        new("Landing Stage", (-252, -330), North, Width: 40, Depth: 36, Green) { DoorDepth = 30 },
+        new("Village Green", (-252, -330), North, Width: 40, Depth: 36, Green) { DoorDepth = 30 },
     ];
 
     static void Square(SitePlan plan)
@@ -43,7 +43,8 @@ static class VillageSites
         plan.Patch(0, depth: 4, new(5, 8), Finishes.Paving);
         foreach (var side in (int[])[-1, 1])
         {
-            plan.Scenery.Wall(plan.At(side * 3, 0.5f).Position, plan.At(side * 16, 0.5f).Position, 1, 0.5f, Finishes.Stone);
+            Vector3 gate = plan.At(side * 3, depth: 0.5f).Position, corner = plan.At(side * 16, depth: 0.5f).Position;
+            plan.Scenery.Wall(gate, corner, height: 1, thickness: 0.5f, Finishes.Stone);
             plan.Place(Trees.Cherry, side * 11, depth: 6);
             plan.Place(Conifers.Spruce, side * 13, depth: 24);
         }

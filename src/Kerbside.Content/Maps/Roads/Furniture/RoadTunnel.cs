@@ -31,7 +31,8 @@ public static class RoadTunnel
         }
 
         // A floor of its own, which unlike the road's does not shine in the rain.
-        batch.Sweep(tunnel, RoadFinishes.LamplitAsphalt, new(-half, RoadPaint.UnderPaint), new(half, RoadPaint.UnderPaint));
+        Vector2[] floor = [new(-half, RoadPaint.UnderPaint), new(half, RoadPaint.UnderPaint)];
+        batch.Sweep(tunnel, RoadFinishes.LamplitAsphalt, floor);
         batch.WallIn(tunnel, half, RoofHeight, Thickness);
 
         for (var along = tunnel.From + LampSpacing / 2; along < tunnel.To; along += LampSpacing)

@@ -99,7 +99,8 @@ sealed class RoadSigns
     {
         // Those for the two directions take turns, or each would hide behind the back of the other.
         var stagger = arm.Way > 0 ? 0 : (arm.Line.Length + ChevronSpacing / 2) % ChevronSpacing;
-        for (var along = ChevronSpacing + stagger; along < arm.Line.Length - arm.FarEnd.StopLine; along += ChevronSpacing)
+        var end = arm.Line.Length - arm.FarEnd.StopLine;
+        for (var along = stagger; along < end; along += ChevronSpacing)
         {
             var curvature = arm.Line.CurvatureAt(along, over: 12);
             if (along < arm.StopLine || MathF.Abs(curvature) < 1 / SharpBendRadius || IsEnclosed(arm, along)) continue;

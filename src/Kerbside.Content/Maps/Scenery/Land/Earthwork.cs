@@ -57,7 +57,7 @@ public sealed class Earthwork
         return height;
     }
 
-    /// <summary>How far beyond the edge of the bed a place is; negative on it. Far away it is only a lower bound.</summary>
+    /// <summary>How far beyond the edge of the bed a place is, or at least is; negative on it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Clearance(Vector2 plan)
     {

@@ -13,13 +13,14 @@ public static class Rocks
         const int ring = 6;
         const float grain = 9;
         Vector3 Corner(float turn, float rise) => radii * random.Range(0.82f, 1.1f)
-            * new Vector3(float.SinPi(2 * turn / ring), rise + random.Range(-0.15f, 0.15f), float.CosPi(2 * turn / ring));
+            * (new Pose(default, 360 * turn / ring).Forward + Vector3.UnitY * (rise + random.Range(-0.15f, 0.15f)));
 
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
             var surface = new Surface(colour.Shaded(random.Range(0.9f, 1.08f)), Pattern: Grains.Strata);
             var normal = Vector3.Cross(b - a, c - a);
-            int Vertex(Vector3 at) => mesh.AddVertex(at, normal, surface, new Vector2(at.X + at.Z * 0.7f, at.Y) / grain);
+            int Vertex(Vector3 at) =>
+                mesh.AddVertex(at, normal, surface, new Vector2(at.X + at.Z * 0.7f, at.Y) / grain);
             mesh.AddTriangle(Vertex(a), Vertex(b), Vertex(c));
         }
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>Forest trees, cheap enough to stand in their thousands: tiers of drooping boughs, or from afar a cone.</summary>
+/// <summary>Trees cheap enough to stand in thousands: tiers of drooping boughs, or from afar a cone.</summary>
 public static class Conifers
 {
     static readonly Surface Bark = new(0x6c5844);
