@@ -2,7 +2,8 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-WINDOW_PACKAGES="libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6"
+WINDOW_PACKAGES="libgl1 libgl1-mesa-dri libglx-mesa0"
+WINDOW_PACKAGES+=" libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6"
 VIRTUAL_DISPLAY_PACKAGES="xvfb xauth xdotool"
 
 command -v dotnet >/dev/null || {

@@ -11,7 +11,11 @@ static class Program
         Recursive = true,
     };
 
-    static readonly Option<bool> Watch = new("--watch") { Description = "Shows the run in a window.", Recursive = true };
+    static readonly Option<bool> Watch = new("--watch")
+    {
+        Description = "Shows the run in a window.",
+        Recursive = true,
+    };
 
     static readonly Option<int> Jobs = new("--jobs")
     {

@@ -30,6 +30,12 @@ static class DesktopGame
                 window.Draw();
             }
         }
+        catch (Exception crash)
+        {
+            // So that the one fault which does end the game is among the crash reports too.
+            Faults.Record(crash);
+            throw;
+        }
         finally
         {
             // Writes whatever is still unsaved, however the run ended.

@@ -25,7 +25,7 @@ public sealed class Timeline(float duration) : Component
     /// <summary>Raised when it has played to its end.</summary>
     public event Action<Timeline>? Stopped;
 
-    /// <summary>Calls <paramref name="apply"/> each frame of the span with its progress, ending with exactly 1.</summary>
+    /// <summary>Calls <paramref name="apply"/> each frame with the span's progress, ending with 1.</summary>
     public Timeline During(float from, float to, Action<float> apply, Easing easing = Easing.Linear)
     {
         clips.Add(new Clip(from, to, t => apply(easing.Apply(t))));
@@ -38,7 +38,8 @@ public sealed class Timeline(float duration) : Component
     public Timeline Shot(float time, VirtualCamera camera, float blendSeconds = 0) =>
         At(time, () => camera.GoLive(blendSeconds));
 
-    public Timeline Move(float from, float to, Transform subject, Pose start, Pose end, Easing easing = Easing.Smooth) =>
+    public Timeline Move(
+        float from, float to, Transform subject, Pose start, Pose end, Easing easing = Easing.Smooth) =>
         During(from, to, t => subject.Pose = Pose.Blend(start, end, t), easing);
 
     /// <summary>Goes on from a pause, or else plays from the beginning.</summary>

@@ -22,7 +22,7 @@ public sealed class Tween
     Tween(Entity owner, float seconds, Action<float> apply) =>
         (this.owner, this.seconds, this.apply) = (owner, seconds, apply);
 
-    /// <summary>Calls <paramref name="apply"/> each frame with the eased progress; at once if there is no time to take.</summary>
+    /// <summary>Calls <paramref name="apply"/> each frame with the eased progress; at once for 0 s.</summary>
     public static Tween Progress(Entity owner, float seconds, Action<float> apply)
     {
         var tween = new Tween(owner, seconds, apply);

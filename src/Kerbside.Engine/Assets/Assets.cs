@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>The content's catalogues, templates, meshes and clips, by name or address. Each is made on first use.</summary>
+/// <summary>Catalogues, templates, meshes and clips, by name or address. Each is made on first use.</summary>
 public static class Assets
 {
     sealed record Entry(Type Type, Lazy<object> Asset, string[] Labels);

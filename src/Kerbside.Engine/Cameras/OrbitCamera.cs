@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>One of the three rings that an orbit camera rides on, and where across the screen it keeps the target.</summary>
+/// <summary>One of an orbit camera's three rings, and where across the screen it keeps the target.</summary>
 public sealed class OrbitRig(float height, float radius)
 {
     public float ScreenX { get; set; } = 0.5f;
@@ -52,5 +52,7 @@ public sealed class OrbitCamera : VirtualCamera
 
     // The parabola through the three rings.
     Vector3 RingAt(float t) =>
-        Rigs[2].Values * ((1 - t) * (1 - 2 * t)) + Rigs[1].Values * (4 * t * (1 - t)) + Rigs[0].Values * (t * (2 * t - 1));
+        Rigs[2].Values * ((1 - t) * (1 - 2 * t))
+        + Rigs[1].Values * (4 * t * (1 - t))
+        + Rigs[0].Values * (t * (2 * t - 1));
 }

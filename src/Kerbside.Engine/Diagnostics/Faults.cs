@@ -38,7 +38,7 @@ public static class Faults
         }
     }
 
-    /// <summary>Hands over what has been recorded and forgets it, for a test that provokes a fault on purpose.</summary>
+    /// <summary>Hands over what has been recorded and forgets it, for a test that provokes a fault.</summary>
     public static Fault[] Take()
     {
         lock (recorded)

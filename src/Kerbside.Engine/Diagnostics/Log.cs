@@ -2,7 +2,7 @@ namespace Kerbside.Engine;
 
 public enum LogLevel { Info, Warning, Error, Notice }
 
-/// <summary>Messages for developers, which release builds switch off, and notices for the player, which stay on.</summary>
+/// <summary>Messages for developers, which release builds switch off, and notices for the player.</summary>
 public static class Log
 {
     static Log() => GameLoop.ResetBetweenRuns(() => (Enabled, Written) = (true, null));

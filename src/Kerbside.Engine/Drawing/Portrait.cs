@@ -16,7 +16,7 @@ public sealed class Portrait(int width, int height, Func<Entity> buildSubject, F
 
     public Pose Viewpoint => viewpoint();
 
-    /// <summary>Slow work that the subject needs. It is started when first shown, and the picture waits for it.</summary>
+    /// <summary>Slow work that the subject needs. It starts when first shown, and the picture waits.</summary>
     public Lazy<Task>? Preparation { get; init; }
 
     public bool IsReady => Preparation?.Value.IsCompleted ?? true;

@@ -25,7 +25,7 @@ public static class Input
 
     public static float Wheel { get; private set; }
 
-    /// <summary>From -1 to 1: a gamepad's roll if it has a sensor, else the mouse's way from the window's centre.</summary>
+    /// <summary>From -1 to 1: a gamepad's roll, or else the mouse's way from the window's centre.</summary>
     public static float Tilt =>
         Math.Clamp(sensorRoll ?? (MousePosition?.X / Display.Size.X * 2 - 1) ?? 0, -1, 1);
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>Something that the player did. Windows and playtests alike hand these to <see cref="Input.Post"/>.</summary>
+/// <summary>What the player did. Windows and playtests alike hand these to <see cref="Input.Post"/>.</summary>
 public abstract record InputEvent;
 
 public sealed record KeyEvent(Key Key, bool Down, bool Repeat = false) : InputEvent;

@@ -110,8 +110,6 @@ public sealed partial class Body : Component
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCentreOfMass);
 
     /// <summary>Newtons, acting for one physics step.</summary>
-    public void AddForce(Vector3 force) => AddForceAt(force, WorldCentreOfMass);
-
     public void AddForceAt(Vector3 force, Vector3 point) => AddImpulseAt(force * Clock.PhysicsStep, point);
 
     public void AddImpulseAt(Vector3 impulse, Vector3 point)

@@ -45,7 +45,7 @@ public abstract partial class Component
     /// <summary>Only for a component whose OnCreated has run.</summary>
     protected virtual void OnDestroyed() { }
 
-    /// <summary>Runs the steps up to their first wait. They stop when the entity is switched off or destroyed.</summary>
+    /// <summary>Runs the steps up to their first wait. They stop when the entity stops running.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routines.Start(this, steps);
 
     /// <summary>A routine of one wait and one action.</summary>
@@ -103,7 +103,7 @@ public abstract partial class Component
     /// <summary>For a copy to let go of what its original holds in the simulation.</summary>
     private protected virtual void ForgetRunningState() { }
 
-    /// <summary>The per-frame lists that this component is in, so that a quick off-and-on does not add it twice.</summary>
+    /// <summary>The per-frame lists that it is in, so that a quick off-and-on does not add it twice.</summary>
     internal Callback Listed { get; set; }
 
     internal void Refresh()

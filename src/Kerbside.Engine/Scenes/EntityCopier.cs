@@ -49,7 +49,7 @@ public static class EntityCopier
         if (value is null or Delegate) return null;
         if (value is not IList { IsReadOnly: false } items) return copies.GetValueOrDefault(value, value);
 
-        var duplicate = (IList)(value is Array array ? array.Clone() : Activator.CreateInstance(value.GetType(), value)!);
+        var duplicate = (IList)((value as Array)?.Clone() ?? Activator.CreateInstance(value.GetType(), value)!);
         for (var i = 0; i < items.Count; i++) duplicate[i] = Counterpart(items[i], copies);
         return duplicate;
     }

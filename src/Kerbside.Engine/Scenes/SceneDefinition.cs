@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>How to make a scene. <paramref name="Build"/> adds its entities; none of them runs until it returns.</summary>
+/// <summary>How to make a scene. <paramref name="Build"/> adds its entities; none runs until it returns.</summary>
 public sealed record SceneDefinition(string Name, Action<Scene> Build)
 {
     /// <summary>

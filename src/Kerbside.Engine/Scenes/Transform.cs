@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>Where an entity is: x right, y up, z forward, in metres. World values are worked out when asked for.</summary>
+/// <summary>Where an entity is: x right, y up, z forward, in metres. World values are found on demand.</summary>
 public sealed class Transform
 {
     Vector3 localPosition;
@@ -82,8 +82,6 @@ public sealed class Transform
         Matrix4x4.Invert(ToWorld, out var toLocal) ? Vector3.Transform(world, toLocal) : Vector3.Zero;
 
     public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
-
-    public Vector3 DirectionToLocal(Vector3 world) => Vector3.Transform(world, Quaternion.Conjugate(Rotation));
 
     public void LookAt(Vector3 target) => Rotation = Rotations.Facing(target - Position);
 

@@ -5,15 +5,22 @@ public static class Listener
 {
     // Even a sound straight to one side reaches the other ear.
     const float WidestPan = 0.7f;
+    const float DuckedShare = 0.12f;
 
-    static Listener() => GameLoop.ResetBetweenRuns(() => (Volume, Paused, Pose) = (1, false, Pose.Origin));
+    static Listener() => GameLoop.ResetBetweenRuns(() =>
+        (Volume, Paused, IsDucked, Pose) = (1, false, false, Pose.Origin));
 
     public static float Volume { get; set; } = 1;
 
     /// <summary>Holds every sound where it is, but for sources that ignore the pause.</summary>
     public static bool Paused { get; set; }
 
+    /// <summary>Turns the whole game down to a murmur, for as long as something covers it.</summary>
+    public static bool IsDucked { get; set; }
+
     public static Pose Pose { get; private set; } = Pose.Origin;
+
+    internal static float Gain => IsDucked ? Volume * DuckedShare : Volume;
 
     internal static void FollowCamera()
     {

@@ -33,7 +33,7 @@ public static class Mixer
     internal static void Advance()
     {
         Listener.FollowCamera();
-        Output?.SetRoom(Listener.Volume, ReverbZone.StrongestAt(Listener.Pose.Position));
+        Output?.SetRoom(Listener.Gain, ReverbZone.StrongestAt(Listener.Pose.Position));
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];

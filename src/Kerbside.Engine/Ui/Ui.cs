@@ -52,6 +52,7 @@ public static class Ui
     {
         painter.Begin(list);
         foreach (var layer in layers) layer.LaidOut().Draw(painter);
+        if (UiFocus.Current is { IsRunning: true } focused) FocusFrame.Draw(painter, focused);
     }
 
     internal static void HandleInput()
@@ -70,6 +71,7 @@ public static class Ui
         }
         Faults.Guard(UiPointers.Update);
         Faults.Guard(UiKeys.Update);
+        Faults.Guard(UiPad.Update);
     }
 
     internal static void Add(UiLayer layer) => layers.Insert(layers.FindLastIndex(layer.Covers) + 1, layer);
@@ -91,6 +93,10 @@ public static class Ui
                 break;
             case KeyEvent key:
                 UiKeys.Handle(key);
+                UiPad.Handle(key);
+                break;
+            case PadAxisEvent stick:
+                UiPad.Handle(stick);
                 break;
         }
     }

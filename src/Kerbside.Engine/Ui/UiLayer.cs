@@ -5,6 +5,9 @@ public sealed class UiLayer(int order = 0) : UiElement
 {
     public int Order => order;
 
+    /// <summary>Whether a gamepad moves a focus among its controls, as it must not where it is driving.</summary>
+    public bool IsMenu { get; init; }
+
     protected override void OnEnabled() => Ui.Add(this);
 
     protected override void OnDisabled() => Ui.Remove(this);

@@ -1,6 +1,6 @@
 namespace Kerbside.Providers;
 
-/// <summary>A full-screen ad while it plays. It runs on real time, and keeps keys and gamepad from the game.</summary>
+/// <summary>A full-screen ad while it plays, on real time. The game behind it is quiet and takes no input.</summary>
 public sealed class AdPlayback(AdKind kind, SafetyTip tip, Action<bool> ended) : Component
 {
     public const float RewardedSeconds = 5;
@@ -25,9 +25,9 @@ public sealed class AdPlayback(AdKind kind, SafetyTip tip, Action<bool> ended) :
         After(Wait.EndOfFrame, End);
     }
 
-    protected override void OnEnabled() => (Current, Input.IsBlocked) = (this, true);
+    protected override void OnEnabled() => (Current, Input.IsBlocked, Listener.IsDucked) = (this, true, true);
 
-    protected override void OnDisabled() => (Current, Input.IsBlocked) = (null, false);
+    protected override void OnDisabled() => (Current, Input.IsBlocked, Listener.IsDucked) = (null, false, false);
 
     protected override void OnFrame()
     {

@@ -1,6 +1,6 @@
 namespace Kerbside.Providers;
 
-public enum NativeAdRole { Icon, AdChoices, Headline, Body, CallToAction }
+public enum NativeAdRole { Icon, AdMark, Headline, Body, CallToAction }
 
 /// <summary>The pieces of an ad that the game lays out in a screen of its own.</summary>
 public sealed class NativeAd(SafetyTip tip, Sprite adMark)
@@ -8,7 +8,7 @@ public sealed class NativeAd(SafetyTip tip, Sprite adMark)
     readonly Dictionary<NativeAdRole, Entity> views = [];
 
     public Sprite Icon => tip.Icon;
-    public Sprite AdChoicesLogo => adMark;
+    public Sprite AdMark => adMark;
     public string Headline => tip.Headline;
     public string Body => tip.Body;
     public string CallToAction => "Drive safely";

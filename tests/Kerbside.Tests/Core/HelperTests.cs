@@ -28,6 +28,20 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void Either_acts_on_the_side_that_it_holds_but_wants_both_functions()
+    {
+        Either<string, Uri> left = "asset", right = new Uri("about:blank");
+        List<Uri> seen = [];
+        left.DoRight(seen.Add);
+        right.DoRight(seen.Add);
+
+        Assert.Equal(right.RightOrDefault(), Assert.Single(seen));
+        Assert.Null(left.RightOrDefault());
+        Assert.Equal("about", right.Match(text => text, address => address.Scheme));
+        Assert.Throws<ArgumentNullException>("rightFunc", () => left.Match(text => text, null!));
+    }
+
+    [Fact]
     public void A_streamed_load_gives_the_asset_or_one_log_line()
     {
         Frames();

@@ -44,6 +44,10 @@ public class InterfaceKitTests : InterfaceTest
         Assert.Equal(expected, string.Join(' ', heard));
         Assert.Equal((false, endsLit), (a.isToggled, b.isToggled));
         Assert.Equal(a.unselectedSpriteColor, a.Entity.Require<UiImage>().Tint);
+
+        heard.Clear();
+        group.ToggleAll(true);
+        Assert.Equal((true, true, 0), (a.isToggled, b.isToggled, heard.Count));
     }
 
     [Fact]

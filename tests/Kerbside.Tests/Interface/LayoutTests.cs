@@ -19,6 +19,21 @@ public class LayoutTests : InterfaceTest
             new Rect(x, y, boxWidth, boxWidth / 2), new(Vector2.Round(bounds.Min), Vector2.Round(bounds.Size)));
     }
 
+    [Theory]
+    [InlineData("To", true)]
+    [InlineData("<b>AV</b>", true)]
+    [InlineData("Y.", true)]
+    [InlineData("17", false)]
+    public void PairsThatLeaveAGapAreDrawnTogetherButFiguresKeepTheirPlaces(string pair, bool isKerned)
+    {
+        var whole = Show(UiTree.Node(new RichText(pair) { FontSize = 100 }));
+        var style = pair.StartsWith("<b>") ? FontStyle.Bold : FontStyle.Regular;
+        var apart = whole.PlainText.Sum(letter =>
+            Show(UiTree.Node(new RichText($"{letter}") { FontSize = 100, Style = style })).InkBounds.Width);
+
+        Assert.InRange(apart - whole.InkBounds.Width, isKerned ? 2 : -0.01f, isKerned ? 15 : 0.01f);
+    }
+
     [Fact]
     public void ARowFollowsEveryChangeToItsChildren()
     {

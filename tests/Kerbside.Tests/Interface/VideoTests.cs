@@ -3,17 +3,21 @@ namespace Kerbside.Tests;
 public class VideoTests : InterfaceTest
 {
     const string RedThenBlueGif =
-        "R0lGODlhAgACAPAAAP8AAAAAACH5BAAUAAAALAAAAAACAAIAAAIChFEAIfkEABQAAAAsAAAAAAIAAgCAAAD/AAAAAgKEUQA7" +
-        "";
+        "R0lGODlhAgACAPAAAP8AAAAAACH5BAAUAAAALAAAAAACAAIAAAIChFEAIfkEABQAAAAsAAAAAAIAAgCAAAD/AAAAAgKEUQA7";
+    const string RedThenBlueWebp =
+        "UklGRoQAAABXRUJQVlA4WAoAAAACAAAAAQAAAQAAQU5JTQYAAAD/////AABBTk1GKAAAAAAAAAAAAAEAAAEAAMgAAAJWUDhM"
+        + "DwAAAC8BQAAABxD9j/4HIqL/AQBBTk1GKAAAAAAAAAAAAAEAAAEAAMgAAABWUDhMDwAAAC8BQAAABxDR//4HIqL/AQA=";
 
-    [Fact]
-    public void AClipShowsItsFramesInTurnAndAMissingOneStillEnds()
+    [Theory]
+    [InlineData(RedThenBlueGif)]
+    [InlineData(RedThenBlueWebp)]
+    public void AClipShowsItsFramesInTurnAndAMissingOneStillEnds(string clip)
     {
         var heard = new List<string>();
         var player = Show(UiTree.Node(new VideoPlayer { Address = "clip" }));
         player.Started += () => heard.Add("started");
         player.Ended += () => heard.Add("ended");
-        Assets.Register("clip", () => Convert.FromBase64String(RedThenBlueGif));
+        Assets.Register("clip", () => Convert.FromBase64String(clip));
 
         player.Play();
         Until(() => player.IsPlaying);

@@ -32,6 +32,31 @@ public sealed class AdsTests : GameTest
     }
 
     [Fact]
+    public void The_game_is_turned_down_behind_an_ad_and_comes_back()
+    {
+        using var recorder = new Recorder();
+        Scene.Add(Speakers.Background(CarSounds.Horn));
+        var before = recorder.Level().X;
+
+        Ads.ShowRewarded(answers.Add);
+        Assert.InRange(recorder.Level().X / before, 0.05f, 0.25f);
+
+        Press(Key.Escape);
+        Assert.InRange(recorder.Level().X / before, 0.8f, 1.25f);
+    }
+
+    [Fact]
+    public void Consent_counts_only_while_it_is_given()
+    {
+        Assert.False(Ads.UserConsentWasSet());
+        Assert.All([true, false], consent =>
+        {
+            Ads.SetUserConsent(consent);
+            Assert.Equal(consent, Ads.UserConsentWasSet());
+        });
+    }
+
+    [Fact]
     public void The_waterfall_runs_dry_and_the_next_preload_refills_it()
     {
         var errors = LogRecorder.Listen(LogLevel.Error);

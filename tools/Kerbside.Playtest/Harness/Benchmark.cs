@@ -11,7 +11,8 @@ abstract class Benchmark(string name)
     {
         Display.IsWatched = true;
         var failed = false;
-        foreach (var benchmark in Catalogue.Of<Benchmark>().Where(next => names.Length == 0 || names.Contains(next.Name)))
+        var chosen = Catalogue.Of<Benchmark>().Where(next => names.Length == 0 || names.Contains(next.Name));
+        foreach (var benchmark in chosen)
         {
             var outcome = new Case(benchmark.Name, benchmark.Measure).Run(new Setup { Seed = seed });
             if (!outcome.Passed) Console.Error.WriteLine($"{outcome.Name} could not be measured: {outcome.Detail}");

@@ -1,6 +1,6 @@
 namespace Kerbside.Playtest;
 
-/// <summary>A command of ./playtest: a list of cases that are played side by side, each from an empty data folder.</summary>
+/// <summary>A command of ./playtest: cases that are played side by side, each from an empty data folder.</summary>
 abstract class Check(string name, string description)
 {
     public string Name => name;

@@ -14,9 +14,10 @@ sealed partial class Player(Setup setup) : IDisposable
     readonly List<string> notes = [];
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
     int starts;
+    bool isFolderBorrowed;
 
     public Setup Setup => setup;
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("kerbside-playtest-").FullName;
+    public string DataFolder { get; private set; } = Directory.CreateTempSubdirectory("kerbside-playtest-").FullName;
     public string Notes => string.Join(", ", notes);
 
     /// <summary>The date and time at which the next start happens. It moves on with the game's clock.</summary>
@@ -24,6 +25,13 @@ sealed partial class Player(Setup setup) : IDisposable
 
     /// <summary>Keeps to the wall clock, as is needed beside other processes.</summary>
     public bool KeepsRealPace { get; set; } = setup.Watch;
+
+    /// <summary>Plays on another player's saved game from the next start on.</summary>
+    public void Borrow(string dataFolder)
+    {
+        Directory.Delete(DataFolder, recursive: true);
+        (DataFolder, isFolderBorrowed) = (dataFolder, true);
+    }
 
     /// <summary>Starts the game with no scene open yet, so that a saved profile can be laid down first.</summary>
     public void Start()
@@ -116,7 +124,7 @@ sealed partial class Player(Setup setup) : IDisposable
     public void Dispose()
     {
         GameLoop.Stop();
-        Directory.Delete(DataFolder, recursive: true);
+        if (!isFolderBorrowed) Directory.Delete(DataFolder, recursive: true);
     }
 
     void FailOnFault()

@@ -17,6 +17,7 @@ public class UiButton : UiControl
     public bool Reacts { get; set; } = true;
 
     protected override bool ShowsFeedback => Reacts;
+    internal override bool TakesFocus => Reacts;
 
     public void ClearClicked() => Clicked = null;
 

@@ -45,6 +45,12 @@ public abstract class UiControl : UiElement
     /// <summary>Whether it lights up under the mouse and gives way when pressed.</summary>
     protected virtual bool ShowsFeedback => false;
 
+    /// <summary>Whether a gamepad's focus stops on it.</summary>
+    internal virtual bool TakesFocus => false;
+
+    /// <summary>A gamepad pushes this way while it has the focus. False lets the focus move on.</summary>
+    internal virtual bool Nudge(Vector2 direction) => false;
+
     /// <summary>The first pointer or key has come down on it.</summary>
     protected virtual void OnPressed(Vector2 point) { }
 

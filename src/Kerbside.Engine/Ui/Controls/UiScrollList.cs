@@ -8,7 +8,7 @@ public sealed class UiScrollList(UiAxis axis, UiRect content) : UiControl
 
     const float WheelSharpness = 16, Friction = 5, SlowestGlide = 5;
 
-    float grabbedAt, previous, speed, owedToWheel;
+    float grabbedAt, previous, speed, owed;
 
     public UiAxis Axis => axis;
 
@@ -32,13 +32,12 @@ public sealed class UiScrollList(UiAxis axis, UiRect content) : UiControl
     public void ScrollToEnd() => JumpTo(Range);
 
     /// <summary>Brings an item as near to the middle as the ends allow.</summary>
-    public void ScrollTo(UiRect item) =>
-        JumpTo(Position + Along(item.ScreenBounds.Centre - Rect.ScreenBounds.Centre) / Ui.Scale);
+    public void ScrollTo(UiRect item) => JumpTo(Position + WayTo(item));
 
     protected override void OnCreated() => (Rect.Clips, Rect.OpenAxis) = (true, axis);
 
     protected override void OnPressed(Vector2 point) =>
-        (grabbedAt, previous, speed, owedToWheel) = (Along(point) + Position, Position, 0, 0);
+        (grabbedAt, previous, speed, owed) = (Along(point) + Position, Position, 0, 0);
 
     protected internal override void OnDragged(Vector2 point) => Position = grabbedAt - Along(point);
 
@@ -50,19 +49,24 @@ public sealed class UiScrollList(UiAxis axis, UiRect content) : UiControl
             if (seconds > 0) speed = float.Lerp(speed, (Position - previous) / seconds, 0.5f);
             previous = Position;
         }
-        else if (Position != 0 || speed != 0 || owedToWheel != 0)
+        else if (Position != 0 || speed != 0 || owed != 0)
         {
-            var stillOwed = Math.Abs(owedToWheel) < 1 ? 0 : Maths.Damp(owedToWheel, 0, WheelSharpness, seconds);
-            Position += speed * seconds + owedToWheel - stillOwed;
-            owedToWheel = stillOwed;
+            var stillOwed = Math.Abs(owed) < 1 ? 0 : Maths.Damp(owed, 0, WheelSharpness, seconds);
+            Position += speed * seconds + owed - stillOwed;
+            owed = stillOwed;
             speed = Math.Abs(speed) < SlowestGlide ? 0 : Maths.Damp(speed, 0, Friction, seconds);
         }
     }
 
-    internal void TurnWheel(float notches) =>
-        (speed, owedToWheel) = (0, Math.Clamp(owedToWheel - notches * WheelStep, -Position, Range - Position));
+    internal void TurnWheel(float notches) => GlideBy(owed - notches * WheelStep);
 
-    void JumpTo(float position) => (Position, speed, owedToWheel) = (position, 0, 0);
+    internal void GlideTo(UiRect item) => GlideBy(WayTo(item));
+
+    void GlideBy(float distance) => (speed, owed) = (0, Math.Clamp(distance, -Position, Range - Position));
+
+    float WayTo(UiRect item) => Along(item.ScreenBounds.Centre - Rect.ScreenBounds.Centre) / Ui.Scale;
+
+    void JumpTo(float position) => (Position, speed, owed) = (position, 0, 0);
 
     float Along(Vector2 vector) => vector[(int)axis];
 }

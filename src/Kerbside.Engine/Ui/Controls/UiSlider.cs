@@ -3,6 +3,8 @@ namespace Kerbside.Engine;
 /// <summary>A value in a range, dragged from left to right. Another element on the entity draws it.</summary>
 public sealed class UiSlider : UiControl
 {
+    const int NudgesEndToEnd = 20;
+
     float stored;
 
     public event Action<float>? Changed;
@@ -32,6 +34,7 @@ public sealed class UiSlider : UiControl
     public float Fraction => Maths.Fraction(Min, Max, Value);
 
     protected internal override bool Drags => true;
+    internal override bool TakesFocus => true;
 
     public void SetSilently(float value) => stored = Clamped(value);
 
@@ -39,11 +42,17 @@ public sealed class UiSlider : UiControl
 
     protected override void OnPressed(Vector2 point) => OnDragged(point);
 
-    protected internal override void OnDragged(Vector2 point)
+    protected internal override void OnDragged(Vector2 point) =>
+        MoveTo(float.Lerp(Min, Max, Maths.Fraction(EndInset, Rect.Size.X - EndInset, point.X)));
+
+    internal override bool Nudge(Vector2 direction)
     {
-        var value = float.Lerp(Min, Max, Maths.Fraction(EndInset, Rect.Size.X - EndInset, point.X));
-        Value = Step > 0 ? (float)(Math.Round((decimal)(value / Step)) * (decimal)Step) : value;
+        if (direction.X == 0) return false;
+        MoveTo(Value + direction.X * Math.Max(Step, (Max - Min) / NudgesEndToEnd));
+        return true;
     }
+
+    void MoveTo(float value) => Value = Step > 0 ? (float)(Math.Round((decimal)(value / Step)) * (decimal)Step) : value;
 
     float Clamped(float value) => Math.Max(Min, Math.Min(Max, value));
 }

@@ -37,6 +37,7 @@ public sealed class UiTextInput : UiControl
     public bool IsFocused => Focused == this;
 
     protected internal override bool Drags => true;
+    internal override bool TakesFocus => true;
 
     public void Focus()
     {

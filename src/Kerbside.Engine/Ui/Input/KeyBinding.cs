@@ -8,15 +8,19 @@ public sealed class KeyBinding(params Key[] keys) : Component
 {
     UiControl? control;
 
+    static KeyBinding() => GameLoop.ResetBetweenRuns(() => PrefersGamepad = false);
+
     public Key[] Keys => keys;
 
     /// <summary>For a pedal: a key that is already down presses the control as soon as it comes within reach.</summary>
     public bool IsContinuous { get; init; }
 
-    /// <summary>Whether the player last used a gamepad rather than the keyboard, for badges to follow.</summary>
-    public static bool PrefersGamepad => UiKeys.LastKey >= Key.PadSouth;
+    /// <summary>Whether the player last used a gamepad rather than keys or a pointer, for badges to follow.</summary>
+    public static bool PrefersGamepad { get; internal set; }
 
     internal UiControl Control => control ??= Entity.Require<UiControl>();
+
+    internal bool Has(Key key) => Array.IndexOf(keys, key) >= 0;
 
     protected override void OnEnabled()
     {

@@ -8,13 +8,12 @@ static class UiKeys
     static UiKeys() => GameLoop.ResetBetweenRuns(() =>
     {
         holds.Clear();
-        (LastKey, Shift, Control) = (Key.None, false, false);
+        Shift = Control = false;
     });
 
     public static Running<KeyBinding> Continuous { get; } = new();
-    public static Key LastKey { get; private set; }
 
-    /// <summary>As it was at the event in hand, as is Control: a quick chord can begin and end within a frame.</summary>
+    /// <summary>As at the event in hand, like Control: a quick chord can begin and end within a frame.</summary>
     public static bool Shift { get; private set; }
 
     public static bool Control { get; private set; }
@@ -24,15 +23,15 @@ static class UiKeys
         if (happened.Key == Key.Shift) Shift = happened.Down;
         if (happened.Key == Key.Control) Control = happened.Down;
         if (!happened.Down) return;
-        LastKey = happened.Key;
+        KeyBinding.PrefersGamepad = happened.Key >= Key.PadSouth;
         if (UiTextInput.Focused is { } field)
         {
             if (!happened.Repeat || happened.Key != Key.Enter) field.Handle(happened.Key);
         }
-        else if (!happened.Repeat && Topmost(happened.Key) is { } control)
+        else if (!happened.Repeat && TargetOf(happened.Key) is { } control)
         {
             if (control is UiTextInput input) input.Focus();
-            else Hold(happened.Key, control);
+            else if (!control.Drags) Hold(happened.Key, control);
 
             // A key acts on its way down: waiting for it to come up would feel sluggish.
             control.OnClicked();
@@ -77,6 +76,9 @@ static class UiKeys
         control.Press(control.Rect.Size / 2);
     }
 
+    static UiControl? TargetOf(Key key) =>
+        key == Key.PadSouth && UiFocus.Current is not null ? UiFocus.Choose() : Topmost(key);
+
     static UiControl? Topmost(Key key)
     {
         for (var i = Ui.Layers.Count - 1; i >= 0; i--)
@@ -93,7 +95,7 @@ static class UiKeys
             if (Topmost(key, rect.Shown[i]) is { } control) return control;
         }
         return rect.Entity.Get<KeyBinding>() is { IsRunning: true } binding
-            && Array.IndexOf(binding.Keys, key) >= 0 && binding.Control.IsReachable
+            && binding.Has(key) && binding.Control.IsReachable
                 ? binding.Control
                 : null;
     }

@@ -65,6 +65,7 @@ static class UiPointers
 
     static void Land(PointerEvent pointer)
     {
+        KeyBinding.PrefersGamepad = false;
         var hit = Ui.HitTest(pointer.Position);
         var control = UiControl.Around(hit?.Entity);
         if (control != UiTextInput.Focused) UiTextInput.Focused?.EndEdit();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kerbside.Engine;
 
 // Sprites and glyphs.
@@ -48,16 +50,19 @@ public sealed partial class UiPainter
     public void Text(ReadOnlySpan<char> text, Vector2 centre, float size, Color color, FontStyle style = FontStyle.Bold)
     {
         var pen = centre + new Vector2(-FontMeasures.Width(text, style), FontMeasures.CapHeight) * size / 2;
+        var previous = default(Rune);
         foreach (var rune in text.EnumerateRunes())
         {
+            pen.X += FontMeasures.Kerning(previous, rune, style) * size;
             Glyph(rune, style, size, outline: 0, pen, color);
             pen.X += FontMeasures.Advance(rune, style) * size;
+            previous = rune;
         }
     }
 
-    internal void Glyph(System.Text.Rune rune, FontStyle style, float size, float outline, Vector2 pen, Color color)
+    internal void Glyph(Rune rune, FontStyle style, float size, float outline, Vector2 pen, Color color)
     {
-        if (System.Text.Rune.IsWhiteSpace(rune)) return;
+        if (Rune.IsWhiteSpace(rune)) return;
         var shift = 0f;
         if (IsUpright)
         {

@@ -14,6 +14,8 @@ static class FontMeasures
     const float MeasuredAt = 256;
 
     static readonly Dictionary<(Rune, bool Bold), float> advances = [];
+    static readonly Dictionary<(Rune, Rune, bool Bold), float> kernings = [];
+    static readonly KerningTable RegularPairs = new(Fonts.Regular), BoldPairs = new(Fonts.Bold);
 
     public static float Advance(Rune rune, FontStyle style)
     {
@@ -23,10 +25,25 @@ static class FontMeasures
         return advances[key] = font.MeasureText(rune.ToString()) / MeasuredAt;
     }
 
+    /// <summary>What is added to the first letter's advance when the second follows it, as in "To".</summary>
+    public static float Kerning(Rune first, Rune second, FontStyle style)
+    {
+        var isBold = (style & FontStyle.Bold) != 0;
+        if (kernings.TryGetValue((first, second, isBold), out var kerning)) return kerning;
+        using var font = CreateFont(style, MeasuredAt);
+        var pairs = isBold ? BoldPairs : RegularPairs;
+        kerning = pairs.Between(font.GetGlyph(first.Value), font.GetGlyph(second.Value));
+        return kernings[(first, second, isBold)] = kerning;
+    }
+
     public static float Width(ReadOnlySpan<char> text, FontStyle style)
     {
-        var width = 0f;
-        foreach (var rune in text.EnumerateRunes()) width += Advance(rune, style);
+        var (width, previous) = (0f, default(Rune));
+        foreach (var rune in text.EnumerateRunes())
+        {
+            width += Kerning(previous, rune, style) + Advance(rune, style);
+            previous = rune;
+        }
         return width;
     }
 

@@ -32,9 +32,15 @@ public static class Markup
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             text = text[length..];
             if (rune.Value == ZeroWidthSpace || (Rune.IsControl(rune) && rune.Value != '\n')) continue;
-            var advance = rune.Value == '\n' ? 0 : FontMeasures.Advance(rune, baseStyle | style);
-            letters.Add(new Letter(rune, baseStyle | style, colorCount > 0 ? colors[colorCount - 1] : null, advance));
+            Append(letters, rune, baseStyle | style, colorCount > 0 ? colors[colorCount - 1] : null);
         }
+    }
+
+    static void Append(List<Letter> letters, Rune rune, FontStyle style, Color? color)
+    {
+        if (letters is [.., var last] && last.Style == style)
+            letters[^1] = last with { Advance = last.Advance + FontMeasures.Kerning(last.Rune, rune, style) };
+        letters.Add(new Letter(rune, style, color, rune.Value == '\n' ? 0 : FontMeasures.Advance(rune, style)));
     }
 
     static bool Apply(ReadOnlySpan<char> tag, ref FontStyle style, Span<Color> colors, ref int colorCount)

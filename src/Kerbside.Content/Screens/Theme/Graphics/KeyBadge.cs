@@ -11,9 +11,13 @@ sealed class KeyBadge(Key[] keys, string? padAxis = null) : UiElement
     /// <summary>For a control that at times has to leave its gamepad button to another.</summary>
     public Func<bool>? HasPadButton { get; init; }
 
+    // In a menu, A presses whatever has the focus.
+    bool IsTakenByFocus =>
+        padName == NameOf(Key.PadSouth) && UiFocus.Current is { } focused && focused.Entity != Entity.Parent;
+
     protected override void Draw(UiPainter painter, Vector2 size)
     {
-        if (KeyBinding.PrefersGamepad && HasPadButton?.Invoke() == false) return;
+        if (KeyBinding.PrefersGamepad && (HasPadButton?.Invoke() == false || IsTakenByFocus)) return;
         if ((KeyBinding.PrefersGamepad ? padName : keyName) is not { } name) return;
         var width = Height + (name.Length - 1) * LetterWidth;
 

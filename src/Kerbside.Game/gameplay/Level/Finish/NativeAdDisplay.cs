@@ -12,7 +12,7 @@ public sealed class NativeAdDisplay : Component
     public void Fill(NativeAd ad)
     {
         Registered(adIcon, NativeAdRole.Icon, "Icon not registered")?.Sprite = ad.Icon;
-        Registered(adChoice, NativeAdRole.AdChoices, "AdChoice not registered")?.Sprite = ad.AdChoicesLogo;
+        Registered(adChoice, NativeAdRole.AdMark, "AdChoice not registered")?.Sprite = ad.AdMark;
         Registered(adHeadline, NativeAdRole.Headline, "Headline not registered")?.Text = ad.Headline;
         Registered(adBody, NativeAdRole.Body, "Body not registered")?.Text = ad.Body;
         Registered(adCallToAction, NativeAdRole.CallToAction, "Call to action not registered")?.Text = ad.CallToAction;

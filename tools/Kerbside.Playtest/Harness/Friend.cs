@@ -102,6 +102,13 @@ sealed class Friend : IDisposable
         for (; unanswered > 0; unanswered--) TakeAnswer();
     }
 
+    /// <summary>Ends the friend's game on the spot, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         process.StandardInput.BaseStream.Dispose();
