@@ -34,7 +34,7 @@ sealed class PropShots : ShotSet
         var driver = DriveUp(player, Mountain.Map, street, along);
         var stag = Scenes.Find<Deer>()!;
         void Portray(string name) =>
-            SnapFrom(player, snap, name, stag.Transform.Pose.Shifted(right: -5, forward: 2), stag.Transform.Position);
+            SnapFrom(player, snap, name, stag.Transform.Pose.Shifted(right: -8, forward: 1), stag.Transform.Position);
 
         Portray("grazing");
         driver.DriveUntil(() => stag.deer is { State: "Jumping", StateTime: > 0.25f }, "a jump");
