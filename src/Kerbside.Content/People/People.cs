@@ -28,6 +28,9 @@ public static class People
         return walker;
     }
 
+    /// <summary>Walks in a cutscene, where nothing can hit them and they need not keep clear of the car.</summary>
+    public static QVXNPCPedestrian Extra(PersonLook look, PathMover mover) => Pedestrian(look, Belonging.None, mover);
+
     /// <summary>One of a crowd, who keeps to the pavement and so needs no collider.</summary>
     public static Template PasserBy(PersonLook look, Belonging belonging = Belonging.None) => new(() =>
     {

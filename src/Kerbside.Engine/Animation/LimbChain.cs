@@ -3,9 +3,17 @@ namespace Kerbside.Engine;
 public enum Limb { LeftHand, RightHand, LeftFoot, RightFoot }
 
 /// <summary>An arm or a leg: three nested joints, of which the middle one bends.</summary>
-/// <param name="bendsTowards">Where the elbow or knee points, in the body's frame.</param>
 public sealed class LimbChain(Transform upper, Transform middle, Transform end, Vector3 bendsTowards)
 {
+    /// <summary>Where the elbow or knee points, in the body's frame.</summary>
+    public Vector3 BendsTowards { get; set; } = bendsTowards;
+
+    /// <summary>The shoulder or the hip.</summary>
+    public Transform Root => upper;
+
+    /// <summary>The hand or the foot.</summary>
+    public Transform End => end;
+
     internal Pose Target { get; set; }
     internal float PositionWeight { get; set; }
     internal float RotationWeight { get; set; }
@@ -26,7 +34,7 @@ public sealed class LimbChain(Transform upper, Transform middle, Transform end, 
         var span = Math.Clamp(Vector3.Distance(root, goal), MathF.Abs(first - second) + 0.001f, first + second);
 
         var along = (first * first - second * second + span * span) / (2 * span);
-        var hint = body.DirectionToWorld(bendsTowards);
+        var hint = body.DirectionToWorld(BendsTowards);
         var aside = (hint - direction * Vector3.Dot(hint, direction)).Unit();
         var apex = root + direction * along + aside * MathF.Sqrt(MathF.Max(0, first * first - along * along));
 

@@ -38,6 +38,9 @@ sealed class LevelRun
         return new LevelRun(player, isReckless);
     }
 
+    public static LevelRun Open(Player player, string name) =>
+        Open(player, levelNo: Career.Levels.Index().First(entry => entry.Item.Name == name).Index + 1);
+
     public LevelRun WatchIntro()
     {
         player.WaitUntil(() => Driver.director.Time >= Driver.director.Duration, "the end of the intro");

@@ -26,7 +26,7 @@ static class CarLamps
         if (entry.Kind == QVXVehicle.VehicleType.ambulance) FitAmbulanceSiren(look.LightBars);
     }
 
-    static void FitPoliceSiren(Model bar)
+    public static QVX_PoliceSiren FitPoliceSiren(Model bar)
     {
         Light Beacon(int slot, float x)
         {
@@ -37,7 +37,7 @@ static class CarLamps
             return light;
         }
 
-        bar.Entity.Add(new QVX_PoliceSiren
+        return bar.Entity.Add(new QVX_PoliceSiren
         {
             redLights = [Beacon(LightBar.LeftSlot, x: -0.4f)],
             blueLights = [Beacon(LightBar.RightSlot, x: 0.4f)],

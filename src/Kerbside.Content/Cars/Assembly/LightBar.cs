@@ -4,13 +4,14 @@ namespace Kerbside.Content;
 /// <param name="Right">The colour of the right half. The left is red.</param>
 public sealed record LightBar(float At, float Width, uint Right)
 {
+    public const string Name = "Light Bar";
     public const int LeftSlot = 1, RightSlot = 2;
     public const uint Red = 0xE01A22, Blue = 0x1650F0, Clear = 0xDCE6F2;
 
     Mesh Mesh => field ??= CarMeshes.Build(Draw);
 
     internal Model AddTo(Entity parent, CarBodywork body) =>
-        parent.AddChild("Light Bar", body.TopAt(At)).Add(new Model(Mesh, new Material(), Lens(Red), Lens(Right)));
+        parent.AddChild(Name, body.TopAt(At)).Add(new Model(Mesh, new Material(), Lens(Red), Lens(Right)));
 
     static Material Lens(uint rgb) => new() { Color = Color.Hex(rgb) };
 

@@ -1,9 +1,11 @@
 namespace Kerbside.Content;
 
-/// <summary>What is seen through an ambulance's open doors: a lit room with a stretcher, lockers and a bench.</summary>
+/// <summary>What is seen through an ambulance's open doors: a lit room with lockers and a bench.</summary>
 static class AmbulanceWard
 {
-    const float Floor = 0.8f, Width = 1.9f, Height = 1.56f;
+    public const float Floor = 0.8f;
+
+    const float Width = 1.9f, Height = 1.56f;
 
     static readonly Surface Wall = Lit(0xDCE6EA), Locker = Lit(0x7FB5C9), Cushion = Lit(0x24508F);
 
@@ -22,14 +24,6 @@ static class AmbulanceWard
         mesh.Box(new Vector3(-0.78f, 1.12f, 1.7f), new Vector3(0.3f, 0.4f, 2.2f), Locker);
         mesh.Box(new Vector3(0.72f, 0, 1.4f), new Vector3(0.42f, 0.42f, 1.7f), Cushion);
         mesh.Box(new Vector3(0, 0.85f, length - 0.03f), new Vector3(0.45f, 0.3f, 0.04f), Lit(0x0F3B33));
-
-        mesh.Pebble(new Vector3(0, 0.5f, 1.25f), new Vector3(0.3f, 0.06f, 1), Lit(0xE8741C), roundness: 0.25f);
-        mesh.Pebble(new Vector3(0, 0.6f, 2), new Vector3(0.2f, 0.05f, 0.15f), Lit(0xFFFFFF), steps: 4);
-        mesh.BothSides(() =>
-        {
-            mesh.Tube(new Vector3(0.25f, 0, 0.4f), new Vector3(0.25f, 0.46f, 2), 0.02f, CarFinish.Alloy);
-            mesh.Tube(new Vector3(0.25f, 0, 2), new Vector3(0.25f, 0.46f, 0.4f), 0.02f, CarFinish.Alloy);
-        });
     };
 
     /// <summary>The inside of the right door, about the foot of its hinge.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kerbside.Content;
 
 /// <summary>The end of a route: a chequered line under a banner, in a curtain of light.</summary>
@@ -10,15 +8,6 @@ static class FinishLine
     static readonly Surface Dark = new(Theme.Card), Light = new(Color.White, Glow: 0.25f);
     static readonly Surface Neon = new(Theme.Accent, Glow: 2);
 
-    /// <summary>Bright at the foot and gone at the top.</summary>
-    static readonly Texture Fade = new(4, 64, canvas =>
-    {
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 2), new SKPoint(0, 64),
-            [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(50), SKColors.White], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawPaint(paint);
-    });
-
     public static QVXLevelCheckpoint AddTo(LevelStage stage)
     {
         var halfWidth = stage.Route.Legs[^1].Origin.Street.HalfWidth;
@@ -28,12 +17,7 @@ static class FinishLine
         finish.Add(new Model(Gantry(halfWidth)));
         finish.AddChild("Word", new Vector3(0, BannerFoot + BannerHeight / 2, -0.14f))
             .Add(new WorldText(width: 4.4f, BannerHeight * 0.95f, "FINISH") { Unlit = true });
-
-        var glow = new Material { Texture = Fade, Blending = Blending.Transparent, Unlit = true, TwoSided = true };
-        var curtain = finish.AddChild("Glow");
-        curtain.Add(new Model(Curtain(halfWidth), glow) { CastsShadows = false });
-        Tween.Value(curtain, 0.55f, 0.9f, seconds: 0.9f, opacity => glow.Color = Theme.Accent.WithOpacity(opacity))
-            .Eased(Easing.Smooth).SetLoopPingPong();
+        var curtain = LightCurtain.AddTo(finish, Curtain(halfWidth));
         return finish.Add(new QVXLevelCheckpoint { onLevelCheckpointReached = _ => curtain.Active = false });
     }
 
@@ -72,12 +56,9 @@ static class FinishLine
     {
         const float BeamRadius = 0.7f;
         var mesh = new MeshBuilder();
-        Sheet(Vector3.Zero, Vector3.UnitX * halfWidth, CurtainHeight);
+        mesh.LightSheet(Vector3.Zero, Vector3.UnitX * halfWidth, CurtainHeight);
         foreach (var across in new[] { Vector3.UnitX, Vector3.UnitZ })
-            Sheet(Vector3.UnitY * (BannerFoot + BannerHeight), across * BeamRadius, BeaconHeight);
+            mesh.LightSheet(Vector3.UnitY * (BannerFoot + BannerHeight), across * BeamRadius, BeaconHeight);
         return mesh.Build();
-
-        void Sheet(Vector3 foot, Vector3 half, float height) =>
-            mesh.Quad(foot + half, -2 * half, Vector3.UnitY * height, new Surface(Color.White), Vector2.One);
     }
 }

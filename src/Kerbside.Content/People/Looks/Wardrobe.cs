@@ -56,15 +56,26 @@ public static class Wardrobe
             { HairStyle = HairStyle.Bun, Sleeves = Sleeves.Long, Shirt = Teal, LongCoat = true },
     ];
 
-    public static readonly PersonLook Policeman = new(Male, Tan, Black, Navy, Navy)
+    public static readonly PersonLook Policeman = new(Male, Tan, Black, Neon, Navy)
     {
         Sleeves = Sleeves.Long,
-        Stripe = Neon,
+        Stripe = White,
         Shoes = Black,
         Headwear = Headwear.PeakedCap,
         HeadwearColor = Navy,
         Height = 1.84f,
     };
+
+    public static readonly PersonLook
+        Motorist = new(Male, Fair, Chestnut, Sky, Denim) { Sleeves = Sleeves.Long, Shirt = White, Height = 1.72f },
+        Nurse = new(Female, Brown, Black, Teal, Teal) { HairStyle = HairStyle.Bun },
+        PumpAttendant = new(Female, Tan, Chestnut, Teal, Charcoal)
+        {
+            HairStyle = HairStyle.Ponytail,
+            Stripe = Yellow,
+            Headwear = Headwear.Cap,
+            HeadwearColor = Yellow,
+        };
 
     public static PersonLook Anyone() => Dice.Pick(Townsfolk);
 }

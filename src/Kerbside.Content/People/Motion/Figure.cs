@@ -29,6 +29,11 @@ sealed class Figure : Component
     Stride stride;
     Vector3 lastPosition;
 
+    /// <summary>For someone whose gestures have to be read from afar.</summary>
+    public bool StaysJointed { get; set; }
+
+    public Transform Trunk => skeleton.Trunk;
+
     /// <summary>Gives a person's entity a body, and an animator that poses it.</summary>
     public static Animator AddTo(Entity person, PersonLook look, Mount? mount = null)
     {
@@ -60,7 +65,7 @@ sealed class Figure : Component
     {
         if (mount is not null) return;
         Step();
-        var isFar = meshes is null || DistanceToCamera() > JointedWithin * Quality.Profile.DetailReach;
+        var isFar = meshes is null || (!StaysJointed && DistanceToCamera() > JointedWithin * Quality.Profile.DetailReach);
         if (isFar) frozen.Mesh = meshes?.Frozen(stride);
         if (isFar == frozen.Enabled) return;
         frozen.Enabled = isFar;

@@ -70,9 +70,12 @@ public sealed class TrafficDriver
         brakeLampsFor = acceleration < -0.8f || Speed < 0.2f ? 0.4f : brakeLampsFor - seconds;
         var distance = Speed * seconds;
         Course.Advance(distance);
+
+        // A car that is boxed in by a queue still edges over for a siren.
+        var steered = wantedAside == 0 ? distance : Math.Max(distance, CreepSpeed * seconds);
         swerve =
-            Maths.Approach(swerve, Math.Clamp((wantedAside - aside) / 4, -SwerveSlope, SwerveSlope), distance * 0.08f);
-        aside += swerve * distance;
+            Maths.Approach(swerve, Math.Clamp((wantedAside - aside) / 4, -SwerveSlope, SwerveSlope), steered * 0.08f);
+        aside += swerve * steered;
         return distance;
     }
 
@@ -92,7 +95,7 @@ public sealed class TrafficDriver
         if (approach.MustStopWithin(picture, sight, Math.Min(ahead.Gap, obstacle.Gap), givesWay, seconds) is { } line)
             StopAt(line);
         Indicators = dwelt > 0 ? VehicleController.Indicators.Left : IndicatorsForTurn();
-        PullAside(givesWay ? Course[index] as Lane : null);
+        PullAside(givesWay ? Course[index] as Lane : null, along);
         acceleration = Math.Max(acceleration, -Following.HardestBraking);
     }
 
@@ -138,14 +141,25 @@ public sealed class TrafficDriver
         if (dwelt > BusDwell) (servedStop, dwelt) = (stop, 0);
     }
 
-    void PullAside(Lane? lane)
+    /// <summary>The kerb lane moves right and any other left, which opens a gap between them.</summary>
+    void PullAside(Lane? lane, float along)
     {
-        const float OntoTheGutter = 0.3f, CloseEnough = 0.25f, Braking = 3.5f;
-        wantedAside = lane is null ? 0 : (lane.Street.LaneWidth - Width) / 2 + OntoTheGutter;
+        const float OntoTheGutter = 0.3f, OntoTheLine = 0.15f, CloseEnough = 0.25f, Braking = 3.5f;
+        wantedAside = 0;
         if (lane is null) return;
-        var target = aside < wantedAside - CloseEnough ? CreepSpeed : 0;
+        var spare = (lane.Street.LaneWidth - Width) / 2;
+        wantedAside = lane.Index == 0 ? spare + OntoTheGutter : -spare - OntoTheLine;
+        var target = MathF.Abs(wantedAside - aside) > CloseEnough || IsInTheWay(lane, along) ? CreepSpeed : 0;
         acceleration = Math.Min(acceleration, Math.Max(-Braking, (target - Speed) * Braking));
-        Indicators = VehicleController.Indicators.Right;
+        Indicators = wantedAside > 0 ? VehicleController.Indicators.Right : VehicleController.Indicators.Left;
+    }
+
+    /// <summary>Just beyond a junction, or across a gate.</summary>
+    bool IsInTheWay(Lane lane, float along)
+    {
+        const float TurningRoom = 12;
+        var onStreet = lane.Street.Centre.Nearest(Course.PointAt(0).Plan());
+        return along < Length + TurningRoom || lane.Street.Has(RoadFeatureKind.Driveway, onStreet, Length * 2);
     }
 
     VehicleController.Indicators IndicatorsForTurn()

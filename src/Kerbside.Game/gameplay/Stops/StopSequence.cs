@@ -46,7 +46,7 @@ public abstract class StopSequence(StopFixtures fixtures) : Component
     protected override void OnPhysicsStep()
     {
         if (!(IsUnderWay || HasEndedLevel) || currentVehicle.IfAlive() is not { } car) return;
-        (car.brakeInput, car.handbrakeInput) = (1, 1);
+        (car.brakeInput, car.handbrakeInput, car.steerInput) = (1, 1, 0);
         if (!car.neutralGear) car.throttleInput = 0;
     }
 

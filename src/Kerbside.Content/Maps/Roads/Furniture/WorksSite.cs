@@ -9,7 +9,7 @@ static class WorksSite
     static readonly Surface Earth = new(0x8c6c4c, Pattern: Grains.Gravel);
     static readonly Surface Trench = new(0x44342a, Pattern: Grains.Gravel);
 
-    static readonly Prop Cone = new(Layer.Obstacles, (mesh, _) =>
+    public static readonly Prop Cone = new(Layer.Obstacles, (mesh, _) =>
     {
         mesh.Box(default, new(0.44f, 0.05f, 0.44f), Finishes.Iron);
         mesh.Lathe(default, [new(0.18f, 0.05f), new(0.125f, 0.35f)], Orange, sides: 8);

@@ -1,0 +1,14 @@
+namespace Kerbside.Content;
+
+/// <summary>The model of a prop that a scene has only one or two of.</summary>
+static class Sculpture
+{
+    /// <summary>Empty when nobody is watching.</summary>
+    public static Model Of(Action<MeshBuilder> draw)
+    {
+        if (!Display.IsWatched) return new Model();
+        var mesh = new MeshBuilder();
+        draw(mesh);
+        return new Model(mesh.Build());
+    }
+}

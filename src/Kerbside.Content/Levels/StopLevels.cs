@@ -1,0 +1,86 @@
+using static Kerbside.Content.CityStreets;
+using static Kerbside.Content.MountainRoads;
+
+namespace Kerbside.Content;
+
+/// <summary>The missions that are built round a stop and its film.</summary>
+static class StopLevels
+{
+    static GameMap City => OceanCity.Map;
+
+    public static Level[] All => [Refuelling, Checkout, Inspection, AmbulanceRun, Accident];
+
+    public static Level Refuelling =>
+        new Level("Running on Empty", City) { Subject = "A stop for petrol", Sign = RuleBook.FuelSign }
+            .Start("Foundry Lane", at: 315)
+            .Seatbelt()
+            .Lights().Left(Avenue)
+            .Crosswalk(walkers: 2)
+            .Lights().Past("Dock Street")
+            .Refuel()
+            .Lights().Right("Station Road")
+            .Past("Museum Street")
+            .Crosswalk(walkers: 3)
+            .Finish(after: 75);
+
+    public static Level Checkout =>
+        new Level("Routine Check", Mountain.Map)
+            {
+                Subject = "The police wave you over", Sign = RuleBook.PoliceSign, Weather = Weather.Morning, Traffic = 8,
+            }
+            .Start(Village, at: 125, backwards: true)
+            .Seatbelt()
+            .Crosswalk(walkers: 3)
+            .SpeedLimit(30, length: 55)
+            .Go(route => route.Into(Lake))
+            .Past(Mill)
+            .SpeedLimit(90, length: 110)
+            .PoliceCheck("Lakeside")
+            .Finish(after: 430);
+
+    public static Level Inspection =>
+        new Level("Roadworthy", City)
+            {
+                Subject = "An inspection at the police station", Sign = SignFace.Order(Icon.CarWrench),
+                Weather = Weather.Noon, Cash = 10,
+            }
+            .Start("Station Road", at: 255, backwards: true)
+            .Seatbelt()
+            .Lights().Past("High Street")
+            .Right("Exchange Street")
+            .Bus()
+            .Lights().Past("Ocean Boulevard")
+            .Past("Bank Street")
+            .Inspection("Police Station")
+            .Right("King Street")
+            .Crosswalk(walkers: 2)
+            .Finish(after: 80);
+
+    public static Level AmbulanceRun =>
+        new Level("Blue Lights", City)
+            {
+                Subject = "Rush a patient to hospital", Sign = SignFace.Order(Icon.Ambulance),
+                Car = CarCatalogue.Ambulance, Weather = Weather.Dusk, Traffic = 22, Cash = 20,
+            }
+            .Start(Parade, at: 420)
+            .Seatbelt()
+            .Crosswalk(walkers: 2)
+            .Left("Ocean Boulevard")
+            .Left(Avenue)
+            .Right("Park Road")
+            .Right("Museum Street")
+            .BetweenTheLanes()
+            .Hospital();
+
+    public static Level Accident =>
+        new Level("First on the Scene", Mountain.Map)
+            {
+                Subject = "A wet day on the ridge", Sign = CrashSiteStop.Sign, Traffic = 6, Cash = 15,
+            }
+            .Start(Summit, at: 270, backwards: true)
+            .Seatbelt()
+            .StopSign().Left(Pass)
+            .Go(route => route.Into(Ridge))
+            .FallingRocks()
+            .CrashSite("Gorge View");
+}
