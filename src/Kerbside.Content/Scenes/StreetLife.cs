@@ -10,7 +10,16 @@ public static class StreetLife
     public static DriveStage WithTraffic(this DriveStage stage, GameMap map)
     {
         var listing = new QVXMapSO { id = map.Id, mapName = map.Id, sceneName = map.Id };
-        stage.Scene.Add(new QVXTrafficComponent { vehiclePool = map.Traffic, map = listing });
+
+        // A few cars are kept close, where they are met; fifty need more streets than that to stand in.
+        var isDense = QVXPlayerPref.trafficDensity == (int)QVXConstants.TrafficDensity.High;
+        stage.Scene.Add(new QVXTrafficComponent
+        {
+            vehiclePool = map.Traffic,
+            map = listing,
+            minDistanceToAdd = 55,
+            distanceToRemove = isDense ? 240 : 150,
+        });
         return stage;
     }
 

@@ -8,7 +8,13 @@ sealed class TrafficSpawner(
 {
     const float SpotSpacing = 9, RoomBehind = 14, RoomAhead = 16, NearestAtStart = 30;
     const float Elbowroom = 16, SafeHeadway = 2.5f, RoomAroundOthers = 30;
-    const int TriesPerTurn = 60, TriesAtStart = 4000;
+    const int TriesPerTurn = 200, TriesAtStart = 4000;
+
+    /// <summary>With the forward choice, cars make for a point this far ahead, and leave sooner behind.</summary>
+    const float MeetingAhead = 70, BehindCounts = 2.5f;
+
+    /// <summary>A bigger fleet is met anyway, and would jam if all of it made for one place.</summary>
+    const int MostDrawnIn = 20;
 
     /// <summary>Beyond this many times the usual distance a car is a speck, and may come or go even in view.</summary>
     const float SpeckFrom = 1.7f, LostFrom = 2;
@@ -24,6 +30,8 @@ sealed class TrafficSpawner(
 
     bool filled;
     int turn;
+
+    bool LooksForward => view.Selector == SpawnWaypointSelector.Forward;
 
     public void Tend()
     {
@@ -49,24 +57,38 @@ sealed class TrafficSpawner(
     bool CanBeSpared(TrafficCar car)
     {
         if (car.Driver.LingersAtStop) return false;
-        var distance = Vector3.Distance(car.Transform.Position, view.Pose.Position);
+        var way = car.Transform.Position - view.Pose.Position;
+        var distance = way.Length();
         if (distance > furthest * LostFrom) return true;
-        var isDue = distance > furthest || (car.IsAbandoned && distance > NearestAtStart);
+        var isLeaving = LooksForward && Vector3.Dot(way, view.Pose.Forward) < 0
+            && Vector3.Dot(way, car.Transform.Forward) > 0;
+        var isDue = distance * (isLeaving ? BehindCounts : 1) > furthest
+            || (car.IsAbandoned && distance > NearestAtStart);
         return isDue && !TrafficView.IsInPlainView(car.Transform.Pose);
     }
 
     bool TryPlace(TrafficCar car, int tries)
     {
         var eye = view.Pose;
+        var meeting = eye.Shifted(forward: MeetingAhead).Position;
+        var (best, shortest) = ((LaneSpot?)null, float.MaxValue);
         for (var i = 0; i < tries; i++)
         {
             var (spot, pose) = spots[Dice.Range(0, spots.Length)];
-            if (!Suits(pose, eye) || !car.Driver.Fits(spot.Lane.Street) || !IsFree(pose, spot.Lane, car)) continue;
-            car.PutOn(spot, picture.Survey);
-            return true;
+            var way = LooksForward ? WayTo(meeting, spot, pose) : 0;
+            if (way >= shortest || !Suits(pose, eye)) continue;
+            if (car.Driver.Fits(spot.Lane.Street) && IsFree(pose, spot.Lane, car)) (best, shortest) = (spot, way);
         }
-        return false;
+        if (best is not { } chosen) return false;
+        car.PutOn(chosen, picture.Survey);
+        if (LooksForward && cars.Count <= MostDrawnIn) car.Driver.Course.MakeFor(meeting);
+        return true;
     }
+
+    // The first cars have no time to get there, or the drive would open on an empty street.
+    float WayTo(Vector3 meeting, LaneSpot spot, Pose place) => filled
+        ? spot.Lane.Length - spot.Along + Vector3.Distance(spot.Lane.Path.End, meeting)
+        : Vector3.Distance(place.Position, meeting);
 
     bool Suits(Pose place, Pose eye)
     {
@@ -74,7 +96,7 @@ sealed class TrafficSpawner(
         var distance = way.Length();
         if (!filled) return distance > NearestAtStart && distance < furthest;
         if (distance < nearest || distance > furthest * LostFrom) return false;
-        if (view.Selector == SpawnWaypointSelector.Forward && Vector3.Dot(way, eye.Forward) < 0) return false;
+        if (LooksForward && Vector3.Dot(way, eye.Forward) < 0) return false;
         if (distance < furthest) return !TrafficView.IsInPlainView(place);
 
         // Down a long straight nothing is hidden, so cars have to come from afar.

@@ -7,6 +7,14 @@ public sealed class Material
 {
     public const string MetallicProperty = "_MetallicStrength";
     public const string SmoothnessProperty = "_SmoothnessStrength";
+    public const string EmissionProperty = "_EmissionColor";
+    public const string EmissionKeyword = "_EMISSION";
+    public const int NoProperty = -1;
+
+    const int EmissionId = 1;
+
+    bool emits;
+    Color emission;
 
     /// <summary>Multiplies the faces' colours.</summary>
     public Color Color { get; set; } = Color.White;
@@ -47,6 +55,30 @@ public sealed class Material
         if (name == MetallicProperty) Metallic = value;
         else if (name == SmoothnessProperty) Smoothness = value;
         else throw Unknown(name);
+    }
+
+    /// <summary>Hands the glow over to the emission colour, dark until that is set.</summary>
+    public void EnableKeyword(string keyword)
+    {
+        if (keyword != EmissionKeyword) throw Unknown(keyword);
+        emits = true;
+        SetColor(EmissionId, emission);
+    }
+
+    /// <summary>A colour property's id. An unlit material has no emission, since it always shines.</summary>
+    public int ColorId(string name) => name == EmissionProperty && !Unlit ? EmissionId : NoProperty;
+
+    public Color GetColor(int id) => id == EmissionId ? emission : default;
+
+    /// <summary>The emission's brightest channel becomes the glow, and its hue the material's own.</summary>
+    public void SetColor(int id, Color value)
+    {
+        if (id != EmissionId) return;
+        emission = value;
+        if (!emits) return;
+        var strength = MathF.Max(value.R, MathF.Max(value.G, value.B));
+        Glow = strength;
+        if (strength > 0) Color = new Color(value.R / strength, value.G / strength, value.B / strength, Color.A);
     }
 
     static ArgumentException Unknown(string name) => new($"A material has no property \"{name}\".");

@@ -50,11 +50,14 @@ public static class Input
     /// <summary>Whether the key is down even while typing: for Shift and Control in a text field.</summary>
     public static bool IsModifierHeld(Key key) => held.Contains(key);
 
-    /// <summary>Where two of the pointers that are down are, for a pinch.</summary>
-    public static (Vector2, Vector2) FirstTwoTouches()
+    /// <summary>Where a pointer that is down is, counting from 0. Null when fewer are down.</summary>
+    public static Vector2? Touch(int index)
     {
-        var fingers = touches.Values.GetEnumerator();
-        return (fingers.MoveNext() ? fingers.Current : default, fingers.MoveNext() ? fingers.Current : default);
+        foreach (var position in touches.Values)
+        {
+            if (index-- == 0) return position;
+        }
+        return null;
     }
 
     public static float Axis(PadAxis axis) => IsBlocked ? 0 : axes[(int)axis];
@@ -67,6 +70,18 @@ public static class Input
         pressed.Clear();
         Wheel = 0;
         foreach (var happened in events) Apply(happened);
+        Flick(Key.PadFlickUp, -axes[(int)PadAxis.RightY]);
+        Flick(Key.PadFlickDown, axes[(int)PadAxis.RightY]);
+    }
+
+    // It lets go well short of where it took hold, so that a trembling thumb presses only once.
+    static void Flick(Key key, float push)
+    {
+        const float pressedFrom = 0.9f, releasedBelow = 0.4f;
+        var isDown = held.Contains(key);
+        if (isDown ? push >= releasedBelow : push < pressedFrom) return;
+        events.Add(new KeyEvent(key, !isDown));
+        Apply(events[^1]);
     }
 
     static void Apply(InputEvent happened)

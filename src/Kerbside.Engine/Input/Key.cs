@@ -11,6 +11,9 @@ public enum Key
     PadSouth, PadEast, PadWest, PadNorth, PadStart, PadBack,
     PadUp, PadDown, PadLeft, PadRight,
     PadLeftShoulder, PadRightShoulder, PadLeftStick, PadRightStick,
+
+    // The right stick pushed all the way.
+    PadFlickUp, PadFlickDown,
 }
 
 /// <summary>Sticks run from -1 to 1, right and down being positive. Triggers run from 0 to 1.</summary>

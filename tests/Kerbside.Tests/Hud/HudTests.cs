@@ -5,23 +5,75 @@ namespace Kerbside.Tests;
 public sealed class HudTests : DriveStageTest
 {
     [Theory]
-    [InlineData(Key.B, Key.I, Key.L, Key.X, Key.Q, Key.Z, Key.C)]
-    [InlineData(Key.PadEast, Key.PadRightStick, Key.PadUp, Key.PadRightShoulder, Key.PadLeft, Key.PadDown,
-        Key.PadNorth)]
-    public void KeysAndGamepadWorkTheCar(Key belt, Key engine, Key lights, Key drift, Key left, Key hazards, Key camera)
+    [InlineData(Key.B, Key.I, Key.L, Key.Q, Key.Z, Key.C)]
+    [InlineData(Key.PadEast, Key.PadRightStick, Key.PadUp, Key.PadLeft, Key.PadDown, Key.PadNorth)]
+    public void KeysAndGamepadWorkTheCar(Key belt, Key engine, Key lights, Key left, Key hazards, Key camera)
     {
         OpenDrive();
-        Tap(belt, engine, lights, lights, drift, hazards, left, camera);
+        Tap(belt, engine, lights, lights, hazards, left, camera);
         Assert.True(Vehicle.dashboard!.isSeatbeltOn);
         Assert.False(Car.engineRunning || Stage.Toggles.engineOn.isOn);
         Assert.True(Car.lowBeamOn && Car.highBeamOn);
-        Assert.Same(HandlingPreset.Drift, VehicleControllerSettings.selectedHandlingPreset);
         Assert.Equal(Indicators.Left, Car.indicators);
         Assert.Equal(VehicleCamera.CameraMode.FPS, Stage.Camera.mode);
 
         Tap(lights, left);
         Assert.False(Car.lowBeamOn || Car.highBeamOn);
         Assert.Equal(Indicators.Off, Car.indicators);
+    }
+
+    [Fact]
+    public void TheRightStickSwitchesSportAndDriftOnceForEachFlickAlsoWithAManualGearbox()
+    {
+        OpenDrive();
+        Choose("Manual");
+        foreach (var push in (float[])[-1, -0.8f, -1, 0, 0.7f, 1, 0])
+        {
+            Input.Post(new PadAxisEvent(PadAxis.RightY, push));
+            Frames(2);
+        }
+        Assert.True(Stage.Toggles.sport.isOn);
+        Assert.Same(HandlingPreset.Drift, VehicleControllerSettings.selectedHandlingPreset);
+    }
+
+    [Fact]
+    public void TheBeltChimeComesBackAfterACutsceneUntilTheBeltIsFastened()
+    {
+        OpenDrive();
+        var chime = Stage.Toggles.seatbelt.Entity.Require<SoundSource>();
+        bool ChimesAfterACutscene()
+        {
+            Stage.Hud.SetIsShowing(false, animated: false, delay: 0);
+            Seconds(0.5f);
+            Assert.False(chime.IsPlaying);
+            Stage.Hud.SetIsShowing(true, animated: false, delay: 0);
+            Seconds(0.5f);
+            return chime.IsPlaying;
+        }
+
+        Hold(Key.W);
+        Until(() => chime.IsPlaying);
+        Assert.True(ChimesAfterACutscene());
+        Tap(Key.B);
+        Assert.False(ChimesAfterACutscene());
+    }
+
+    [Fact]
+    public void TheGearReadsAsItsNumberOrAsDriveAndReverseComesBeforeNeutral()
+    {
+        OpenDrive();
+        var readings = Scenes.Find<QVX_DashboardObjects>()!;
+        string After(Action change)
+        {
+            change();
+            Frames();
+            return readings.gearText!.Text;
+        }
+
+        Assert.Equal("1", readings.gearText!.Text);
+        Assert.Equal("D", After(() => readings.usePRND = true));
+        Assert.Equal("N", After(() => Car.neutralGear = true));
+        Assert.Equal("R", After(() => Car.direction = -1));
     }
 
     [Fact]

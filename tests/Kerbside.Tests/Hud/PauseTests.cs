@@ -27,6 +27,16 @@ public sealed class PauseTests : DriveStageTest
         Assert.Null(Scenes.Find<QVX_UIGameplayPause>());
     }
 
+    [Fact]
+    public void CompletingAPausedDriveClosesThePanelAndLetsTimeRun()
+    {
+        OpenDrive();
+        Click("Pause");
+        QVXGameplayManager.Instance.SelectCompleted();
+        Seconds(0.4f);
+        Assert.Equal((1, null), (Clock.Scale, Scenes.Find<QVX_UIGameplayPause>()));
+    }
+
     [Theory]
     [InlineData("Restart", true, "Apron")]
     [InlineData("Menu", true, QVXConstants.mainMenuSceneName)]

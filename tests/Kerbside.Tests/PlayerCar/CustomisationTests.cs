@@ -30,6 +30,7 @@ public sealed class CustomisationTests : PlayerCarTest
         var car = Drive("golf");
         Assert.Equal(look, Look(car));
         Assert.Equal((Plum, "PLUM 1", "plum 1"), (look.Paint, look.Plate, Garage.GetLicencePlateText()));
+        Assert.Equal(CarCatalogue.WithId("golf").Paint.Color, car.GetVehicleColor());
 
         SetUpAll();
         Garage.SetCarPaint(new Material());

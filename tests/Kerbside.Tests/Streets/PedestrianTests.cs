@@ -38,6 +38,9 @@ public sealed class PedestrianTests : DrivingTest
         Frames(3);
         Assert.Equal(1, walker.animator.Number("vertical"));
         Assert.Equal(horizontal, walker.animator.Number("horizontal"), tolerance: 0.01f);
+        walker.StopMove();
+        Frames(3);
+        Assert.Equal(0, walker.animator.Number("vertical"));
     }
 
     [Theory]

@@ -64,6 +64,9 @@ public sealed class WorldTriggerTests : DrivingTest
         VehicleSceneManager.Transport(Vector3.UnitZ * 2, Quaternion.Identity);
         Frames(2);
         Assert.True(arrived);
+
+        arrow.SetPositions(Vector3.Zero, Vector3.UnitZ * 4);
+        Assert.Equal(9, segments.Count(segment => segment.Entity.Active));
     }
 
     [Fact]
@@ -72,6 +75,7 @@ public sealed class WorldTriggerTests : DrivingTest
         List<float> steps = [];
         Scene.Add(new PinchScrollDetection());
         PinchScrollDetection.OnPinch += step => steps.Add(MathF.Round(step, 2));
+        Frames();
         (int Finger, PointerAction Action, float X)[] gesture =
         [
             (1, PointerAction.Pressed, 100), (2, PointerAction.Pressed, 300), (2, PointerAction.Moved, 250),

@@ -13,6 +13,7 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
         new("minimap: the wheel zooms it", ZoomTheMinimap),
         new("traffic: off", player => CountTraffic(player, density: 0, cars: 0)),
         new("traffic: low", player => CountTraffic(player, density: 1, cars: 5)),
+        new("traffic: medium", player => CountTraffic(player, density: 2, cars: 15)),
         new("traffic: high", player => CountTraffic(player, density: 3, cars: 50)),
     ];
 
@@ -100,11 +101,27 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
 
     static void CountTraffic(Player player, int density, int cars)
     {
+        const float Nearby = 60, Seconds = 180;
         SetOff(player, density);
-        player.Wait(20);
-        player.ExpectEqual(cars, TrafficSystem.Current!.Cars.Count, "The size of the fleet");
+        var fleet = TrafficSystem.Current!.Cars;
+        player.ExpectEqual(cars, fleet.Count, "The size of the fleet");
+        if (cars == 0) return;
 
-        // Half of what lies round the start is sea, so a big fleet does not all find room.
-        player.ExpectBetween(cars * 0.4f, cars, Scenes.FindAll<TrafficCar>().Count, "cars out");
+        bool IsAhead(TrafficCar car) => car.IsRunning && Camera.Main!.IsInView(car.Transform.Position)
+            && Vector3.Distance(car.Transform.Position, Car.Position) < Nearby;
+
+        List<(int Out, bool Met)> counts = [];
+        var endsAt = Clock.Elapsed + Seconds;
+        foreach (var place in (string[])["Hospital", "Lighthouse", "Museum", "Marina"])
+        {
+            var driver = Autopilot.Lawful(player, City.Roads.ShortestRoute(Car.Pose, City.Place(place).Stop.Position)!);
+            for (; !driver.HasArrived && Clock.Elapsed < endsAt; player.Frames())
+            {
+                driver.Step();
+                counts.Add((fleet.Count(car => car.IsRunning), fleet.Any(IsAhead)));
+            }
+        }
+        player.ExpectBetween(cars * 0.9f, cars, (float)counts.Average(count => count.Out), "cars out");
+        player.ExpectBetween(0.45f, 1, (float)counts.Average(count => count.Met ? 1 : 0), "share with one in sight");
     }
 }

@@ -30,6 +30,7 @@ public static class CarAssembly
             {
                 car = controller,
                 steeringWheel = look.SteeringWheel,
+                speedFace = look.SpeedFace,
                 speedNeedle = look.SpeedNeedle,
                 revNeedle = look.RevNeedle,
             }));

@@ -17,9 +17,9 @@ static class CarLamps
         // One light stands for both headlamps, since every light costs on every pixel.
         var beam = car.AddChild("Headlight Beam", new Vector3(0, 0.9f, entry.Design.Nose));
         beam.Transform.LocalRotation = Rotations.FromAngles(pitch: 8, 0, 0);
-        var light = beam.Add(new Light { Color = Color.Hex(0xFFF2DA), Intensity = 1.6f, Range = 38, SpotAngle = 62 });
+        var light = beam.Add(new Light { Color = Color.Hex(0xFFF2DA), Intensity = 4.5f, Range = 38, SpotAngle = 62 });
         var lenses = look.MaterialOf(CarSlot.Head);
-        car.Add(new VehicleLamp(Circuit.Head) { Material = lenses, Light = light, UnlitGlow = 0.15f });
+        car.Add(new VehicleLamp(Circuit.Head) { Material = lenses, Light = light });
         foreach (var (circuit, slot) in Signals) car.Add(new VehicleLamp(circuit) { Material = look.MaterialOf(slot) });
 
         if (entry.Kind == QVXVehicle.VehicleType.police) FitPoliceSiren(look.LightBars[0]);

@@ -30,6 +30,8 @@ public sealed class CarLook
         Exterior = AddCloseUp(root, "Exterior", meshes.Glass, Pose.Origin);
         Interior = AddCloseUp(root, "Interior", meshes.DriversView, Pose.Origin);
         Interior.Active = false;
+        SpeedFace = AddCloseUp(Interior, "Dial", CabinDials.Kilometres, cabin.Speedometer).Require<Model>();
+        AddCloseUp(Interior, "Dial", CabinDials.RevCounter, cabin.RevCounter);
         SpeedNeedle = AddSpindle(Interior, "Speedometer", CarMeshes.Needle, cabin.Speedometer);
         RevNeedle = AddSpindle(Interior, "Rev Counter", CarMeshes.Needle, cabin.RevCounter);
 
@@ -47,6 +49,7 @@ public sealed class CarLook
     public Entity Exterior { get; }
     public Entity Interior { get; }
     public Transform SteeringWheel { get; }
+    public Model SpeedFace { get; }
     public Transform SpeedNeedle { get; }
     public Transform RevNeedle { get; }
     public WorldText[] Plates { get; }

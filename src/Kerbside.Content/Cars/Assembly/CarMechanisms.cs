@@ -13,7 +13,7 @@ public static class CarMechanisms
         Swing(car, look.Flaps, Switch.HeadLight, RotateAround.X, stowed: 0, deployed: -48);
 
     public static void ActiveWing(Entity car, CarLook look) =>
-        Swing(car, [look.StockSpoiler!], Switch.Wing, RotateAround.X, stowed: 0, deployed: 24);
+        Swing(car, [look.StockSpoiler!], Switch.Wing, RotateAround.X, stowed: 0, deployed: 48);
 
     public static void SwivellingSpotLamps(Entity car, CarLook look) =>
         Swing(car, look.SpotLamps, Switch.HighBeamLight, RotateAround.Y, stowed: 175, deployed: 0);

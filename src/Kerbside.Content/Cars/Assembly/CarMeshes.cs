@@ -20,11 +20,7 @@ sealed class CarMeshes
         FarBody = Build(new CarBodywork(design, CarDetail.Far).AddBody);
         Glass = Build(Bodywork.AddGlass);
         Furniture = Build(mesh => CabinModel.AddFurniture(mesh, design));
-        DriversView = Build(mesh =>
-        {
-            CabinModel.AddDetails(mesh, design);
-            CabinDials.AddFaces(mesh, new CabinLayout(design));
-        });
+        DriversView = Build(mesh => CabinModel.AddDetails(mesh, design));
         LeftFlap = Build(mesh => Bodywork.AddFlap(mesh, isLeft: true));
         RightFlap = Build(mesh => Bodywork.AddFlap(mesh, isLeft: false));
         Plates = StandardFittings.PlatePoses(Bodywork);

@@ -8,28 +8,25 @@ static class CabinDials
     /// <summary>How far a needle turns, half of it either side of upright.</summary>
     public const float Sweep = 250;
 
-    public const float FastestKmh = 360, HighestRpm = 9000;
+    public const float FastestKmh = 360, FastestMph = 225, HighestRpm = 9000;
 
     const float Radius = 0.066f;
     const int Divisions = 9;
 
-    static readonly Surface
-        Speedometer = Face("km/h", FastestKmh, redFrom: Divisions + 1),
-        RevCounter = Face("x1000", HighestRpm / 1000, redFrom: 7);
-
-    public static void AddFaces(MeshBuilder mesh, CabinLayout cabin)
-    {
-        mesh.PictureDisc(cabin.Speedometer, Radius, Speedometer, sides: 28);
-        mesh.PictureDisc(cabin.RevCounter, Radius, RevCounter, sides: 28);
-    }
+    public static Mesh Kilometres => field ??= Face("km/h", FastestKmh);
+    public static Mesh Miles => field ??= Face("mph", FastestMph);
+    public static Mesh RevCounter => field ??= Face("x1000", HighestRpm / 1000, redFrom: 7);
 
     /// <summary>Upright, turning about z.</summary>
     public static void AddNeedle(MeshBuilder mesh) => mesh.Polygon(
         CabinFinish.Needle, new(0.0025f, -0.012f, -0.003f), new(-0.0025f, -0.012f, -0.003f),
         new(-0.0008f, Radius * 0.85f, -0.003f), new(0.0008f, Radius * 0.85f, -0.003f));
 
-    static Surface Face(string unit, float highest, int redFrom) =>
-        new(0xFFFFFF, Glow: 0.9f, Pattern: new Pattern(canvas => Draw(canvas, unit, highest, redFrom)));
+    static Mesh Face(string unit, float highest, int redFrom = Divisions + 1) => CarMeshes.Build(mesh =>
+    {
+        var print = new Pattern(canvas => Draw(canvas, unit, highest, redFrom));
+        mesh.PictureDisc(Pose.Origin, Radius, new Surface(0xFFFFFF, Glow: 0.9f, Pattern: print), sides: 28);
+    });
 
     static void Draw(SKCanvas canvas, string unit, float highest, int redFrom)
     {

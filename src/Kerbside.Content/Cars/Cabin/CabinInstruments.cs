@@ -7,12 +7,15 @@ public sealed class CabinInstruments : Component
 
     public required VehicleController car;
     public required Transform steeringWheel, speedNeedle, revNeedle;
+    public required Model speedFace;
 
     float speed, revs;
 
     protected override void OnAfterFrame()
     {
-        speed = Maths.Damp(speed, MathF.Abs(car.speed) / CabinDials.FastestKmh, NeedleSharpness, Clock.Delta);
+        speedFace.Mesh = DisplayUnits.AreMiles ? CabinDials.Miles : CabinDials.Kilometres;
+        var fastest = DisplayUnits.AreMiles ? CabinDials.FastestMph : CabinDials.FastestKmh;
+        speed = Maths.Damp(speed, (float)DisplayUnits.FromMetric(car.speed) / fastest, NeedleSharpness, Clock.Delta);
         revs = Maths.Damp(revs, car.engineRpm / CabinDials.HighestRpm, NeedleSharpness, Clock.Delta);
         steeringWheel.LocalRotation = Clockwise(car.Steering.Angle * SteeringRatio);
         speedNeedle.LocalRotation = Showing(speed);

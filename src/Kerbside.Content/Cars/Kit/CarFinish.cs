@@ -20,7 +20,7 @@ public static class CarFinish
         LampHousing = new(0x2A3038, Metal: 0.6f, Smooth: 1),
         RedLens = new(0x4A060B, Smooth: 1),
         HeadLamp = new(0xE9F1FA, Metal: 0.2f, Smooth: 1, Glow: 0.2f) { Slot = CarSlot.Head },
-        BrakeLamp = new(0xC80E14, Smooth: 0.9f, Glow: 0.1f) { Slot = CarSlot.Brake },
+        BrakeLamp = new(0xD2221C, Smooth: 0.9f, Glow: 0.1f) { Slot = CarSlot.Brake },
         ReverseLamp = new(0xD8DADD, Smooth: 0.9f) { Slot = CarSlot.Reverse },
         Indicator = new(0xD0680C, Smooth: 0.9f) { Slot = CarSlot.RightIndicator },
         Honeycomb = new(0x3C3F45, Smooth: 0.3f, Pattern: new Pattern(DrawHoneycomb)),

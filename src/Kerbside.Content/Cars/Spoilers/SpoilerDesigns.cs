@@ -7,7 +7,7 @@ public static class SpoilerDesigns
         BootLip = new("Lip", Height: 0.014f, Chord: 0.12f, Pitch: 22) { Span = 1.25f },
         RoofLip = new("Visor", Height: 0, Chord: 0.3f, Pitch: -3) { Span = 1.16f, Droop = 0.055f },
         Hoop = new("Hoop", Height: 0.13f, Chord: 0.22f, Pitch: 6) { Legs = 0.9f, Droop = 0.01f, Span = 1.5f },
-        ActiveWing = new("Active", Height: 0.07f, Chord: 0.28f, Pitch: 0) { Legs = 0.4f, Droop = 0, Span = 1.55f };
+        ActiveWing = new("Active", Height: 0.11f, Chord: 0.3f, Pitch: 0) { Legs = 0.4f, Droop = 0, Span = 1.55f };
 
     /// <summary>Saved cars refer to them by their place here, so add only at the end.</summary>
     public static readonly (SpoilerDesign Design, float Price)[] OnSale =

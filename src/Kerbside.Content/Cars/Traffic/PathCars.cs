@@ -3,14 +3,12 @@ namespace Kerbside.Content;
 /// <summary>Makes the scripted cars that follow a path, or stand where they are put. Each is dormant.</summary>
 public static class PathCars
 {
-    const float KmhInMetresPerSecond = 3.6f, LampGlow = 2.5f;
-
     /// <summary>Stands at the start of the path until its mover is started.</summary>
     public static QVXNPCVehicle Create(TrafficModel kind, WaypointPath path, float kmh)
     {
         var car = Build(kind);
         car.pathMover = car.Entity.Add(MoverFor(kind));
-        (car.pathMover.Path, car.pathMover.Speed) = (path, kmh / KmhInMetresPerSecond);
+        (car.pathMover.Path, car.pathMover.Speed) = (path, kmh / VehicleController.KmhPerMetreASecond);
         return car;
     }
 
@@ -45,6 +43,8 @@ public static class PathCars
             new Entity(kind.Name, new Body { IsKinematic = true }) { Tag = TrafficCar.Tag, Layer = Layer.Vehicles };
         var model = entity.AddChild("Body").Add(kind.CreateModel(Dice.Pick(kind.Paints)));
         model.Mesh = kind.WheellessMesh;
+        foreach (var slot in (int[])[CarSlot.Brake, CarSlot.LeftIndicator, CarSlot.RightIndicator])
+            model.Materials[slot].Shine(brightness: 0);
         TrafficPools.AddShell(entity, kind).Add(new QVXNPCCollider());
 
         Transform Wheel(int side, int axle)
@@ -76,8 +76,8 @@ public static class PathCars
     /// <summary>Lights a lamp's material while its entity is on.</summary>
     sealed class Glow(Material lamp) : Component
     {
-        protected override void OnEnabled() => lamp.Glow = LampGlow;
+        protected override void OnEnabled() => lamp.Shine(brightness: 1);
 
-        protected override void OnDisabled() => lamp.Glow = null;
+        protected override void OnDisabled() => lamp.Shine(brightness: 0);
     }
 }

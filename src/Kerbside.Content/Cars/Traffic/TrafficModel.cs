@@ -12,6 +12,7 @@ public sealed class TrafficModel(string name, CarDesign design, uint[] paints)
     readonly Lazy<Mesh> distant = new(() => Build(design, CarDetail.Distant));
     readonly Lazy<Mesh> wheelless = new(() => Build(design, CarDetail.Near, withWheels: false));
     readonly Lazy<Mesh> wheel = new(() => TrafficWheels.Single(design));
+    readonly Lazy<Mesh> axle = new(() => TrafficWheels.Axle(design));
 
     public string Name => name;
     public CarDesign Design => design;
@@ -35,8 +36,14 @@ public sealed class TrafficModel(string name, CarDesign design, uint[] paints)
         return new Model(NearMesh, materials) { Details = [new(FarFrom, FarMesh), new(DistantFrom, DistantMesh)] };
     }
 
-    /// <summary>With its face to the right. It shows until the body's far mesh has surely brought its own.</summary>
-    public Model CreateWheel() => new(wheel.Value) { Details = [new(FarFrom + 2 * Bounds.Size.Z, null)] };
+    /// <summary>With its face to the right.</summary>
+    public Model CreateWheel() => Turning(wheel.Value);
+
+    /// <summary>Both wheels of an axle, about its middle.</summary>
+    public Model CreateAxle() => Turning(axle.Value);
+
+    // It shows until the body's far mesh has surely brought wheels of its own.
+    Model Turning(Mesh wheels) => new(wheels) { Details = [new(FarFrom + 2 * Bounds.Size.Z, null)] };
 
     static Mesh Build(CarDesign design, CarDetail detail, bool withWheels = true)
     {

@@ -30,6 +30,13 @@ public static class TrafficPools
         var entity = new Entity(kind.Name, body, model, car) { Tag = TrafficCar.Tag, Layer = Layer.Vehicles };
         entity.Add(new TrafficSound(car.Driver, pitch: Maths.Blend(1.1f, 0.7f, Maths.Fraction(3, 10, size.Z))));
         AddShell(entity, kind);
+        model.Mesh = kind.WheellessMesh;
+        foreach (var end in (int[])[1, -1])
+        {
+            var axle = entity.AddChild("Axle", kind.Design.Hub * new Vector3(0, 1, end));
+            axle.Add(kind.CreateAxle()).CastsShadows = false;
+            axle.Add(new TrafficAxle(car, kind.Design.Wheels.Radius));
+        }
         return entity;
     });
 

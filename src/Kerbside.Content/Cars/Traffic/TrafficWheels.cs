@@ -29,6 +29,9 @@ static class TrafficWheels
         return mesh.Build();
     }
 
+    public static Mesh Axle(CarDesign design) => CarMeshes.Build(mesh => mesh.BothSides(() =>
+        AddWheel(mesh, Vector3.UnitX * design.Hub.X, design.Wheels.Radius, design.Wheels.Width, CloseSides)));
+
     /// <summary>With its face to the right.</summary>
     public static void AddWheel(MeshBuilder mesh, Vector3 hub, float radius, float width, int sides)
     {

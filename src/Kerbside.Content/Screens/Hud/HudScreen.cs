@@ -4,9 +4,7 @@ using static Kerbside.Game.QVX_UIDashboardActionButton.ButtonType;
 
 namespace Kerbside.Content;
 
-/// <summary>
-/// The interface of a drive. The left edge below the minimap is kept free for the chat.
-/// </summary>
+/// <summary>The interface of a drive. The left edge below the minimap is kept free for the chat.</summary>
 sealed class HudScreen
 {
     const float ButtonGap = 10, ButtonPitch = ButtonSize + ButtonGap;
@@ -24,7 +22,6 @@ sealed class HudScreen
             .Keys(Key.RightBracket, Key.PadRightShoulder);
         var checkEngine = GlassLamp("Check engine", HudFaces.Of(Icon.Engine)).Colored(Theme.Warning).Hidden();
 
-        // The gear buttons come last, so that while they are shown the gamepad's shoulder buttons are theirs.
         var dashboard = SafeArea(
             Corner(camera).At(Anchor.TopRight),
             Horn().At(Anchor.BottomRight, 12, HudControls.PedalsHeight + 24),
@@ -65,8 +62,8 @@ sealed class HudScreen
         seatbelt = Toggle("Seatbelt", HudFaces.Of(Icon.Seatbelt), Theme.Good, Theme.Bad).Keys(Key.B, Key.PadEast)
             .Also(new SoundSource()).Also(Speakers.SeatbeltSounds()),
         engineOn = Toggle("Engine", HudFaces.Of(Icon.Power), Theme.Good, Theme.Bad).Keys(Key.I, Key.PadRightStick),
-        sport = ModeToggle("Sport mode", HudFaces.Sport, Theme.Warning, Key.M, Key.PadLeftShoulder),
-        driftMode = ModeToggle("Drift mode", HudFaces.Drift, Theme.Accent, Key.X, Key.PadRightShoulder),
+        sport = Toggle("Sport mode", HudFaces.Sport, Theme.Warning, Theme.Text).Keys(Key.M, Key.PadFlickUp),
+        driftMode = Toggle("Drift mode", HudFaces.Drift, Theme.Accent, Theme.Text).Keys(Key.X, Key.PadFlickDown),
         hightlightsButton = Headlights().Keys(Key.L, Key.PadUp),
     };
 
@@ -92,12 +89,6 @@ sealed class HudScreen
 
     static UiButton Horn() =>
         GlassButton("Horn", Icon.Bugle).Also(new QVXHornButton()).Also(new HornFace()).Keys(Key.H, Key.PadLeftStick);
-
-    static QVXToggleButton ModeToggle(string name, Sprite face, Color lit, params Key[] keys)
-    {
-        var badge = new KeyBadge(keys) { HasPadButton = () => VehicleControllerSettings.automaticGear };
-        return Toggle(name, face, lit, Theme.Text).Also(new KeyBinding(keys)).Holding(UiTree.Node(badge).Floating());
-    }
 
     static UiButton GearButton(string name, Icon icon, Action<VehicleGearbox> shift) =>
         GlassButton(name, icon).Hidden().OnClick(() =>

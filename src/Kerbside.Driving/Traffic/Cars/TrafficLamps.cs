@@ -3,7 +3,7 @@ namespace Kerbside.Driving;
 /// <summary>The materials of a traffic car's lamps.</summary>
 public sealed record TrafficLamps(Material Brake, Material Left, Material Right, Material Head)
 {
-    const float Bright = 2.5f, Dim = 0.7f, BlinkPeriod = 0.8f;
+    const float HeadlampGlow = 2.5f, BlinkPeriod = 0.8f;
 
     /// <summary>Keeps the cars in a queue from blinking in unison.</summary>
     readonly float blinkOffset = Dice.Value;
@@ -11,12 +11,12 @@ public sealed record TrafficLamps(Material Brake, Material Left, Material Right,
     internal void Show(bool braking, VehicleController.Indicators indicators, bool dark)
     {
         var blink = (Clock.Time / BlinkPeriod + blinkOffset) % 1 < 0.5f;
-        float? Indicator(VehicleController.Indicators side) =>
-            blink && (indicators == side || indicators == VehicleController.Indicators.All) ? Bright : null;
+        float Indicator(VehicleController.Indicators side) =>
+            blink && (indicators == side || indicators == VehicleController.Indicators.All) ? 1 : 0;
 
-        Brake.Glow = braking ? Bright : dark ? Dim : null;
-        Head.Glow = dark ? Bright : null;
-        Left.Glow = Indicator(VehicleController.Indicators.Left);
-        Right.Glow = Indicator(VehicleController.Indicators.Right);
+        Brake.Shine(braking ? 1 : dark ? LampGlass.TailLight : 0, LampGlass.RedGlow);
+        Head.Glow = dark ? HeadlampGlow : null;
+        Left.Shine(Indicator(VehicleController.Indicators.Left));
+        Right.Shine(Indicator(VehicleController.Indicators.Right));
     }
 }

@@ -5,7 +5,7 @@ namespace Kerbside.Driving;
 /// </summary>
 public sealed class DriverCourse(TrafficDriver driver)
 {
-    const float Horizon = 150;
+    const float Horizon = 150, GoalAppeal = 20;
 
     readonly List<DrivingLine> lines = new(capacity: 24);
 
@@ -76,25 +76,38 @@ public sealed class DriverCourse(TrafficDriver driver)
         Extend();
     }
 
-    internal void Extend()
+    /// <summary>For a car that has just begun: plans its first turns towards a place.</summary>
+    internal void MakeFor(Vector3 goal)
     {
-        while (DistanceTo(lines.Count) < Horizon && Choose((Lane)lines[^1]) is { } link)
+        lines.RemoveRange(1, lines.Count - 1);
+        Extend(goal);
+    }
+
+    internal void Extend(Vector3? goal = null)
+    {
+        while (DistanceTo(lines.Count) < Horizon && Choose((Lane)lines[^1], goal) is { } link)
         {
             lines.Add(link);
             lines.Add(link.To);
         }
     }
 
-    LaneLink? Choose(Lane lane)
+    LaneLink? Choose(Lane lane, Vector3? goal)
     {
         var (chosen, total) = ((LaneLink?)null, 0f);
         foreach (var link in lane.Exits)
         {
-            var appeal = Appeal(link);
+            var appeal = Appeal(link) * (goal is { } place && LeadsTowards(link.To, place) ? GoalAppeal : 1);
             total += appeal;
             if (Dice.Chance(appeal / total)) chosen = link;
         }
         return chosen;
+    }
+
+    static bool LeadsTowards(Lane lane, Vector3 goal)
+    {
+        const float roughly = 0.6f;
+        return Vector3.Dot((lane.Path.End - lane.Path.Start).Unit(), (goal - lane.Path.Start).Unit()) > roughly;
     }
 
     float Appeal(LaneLink link)

@@ -23,7 +23,6 @@ public sealed class TrafficSignals : Component
 
     public float GreenTime { get; set; } = UsualGreenTime;
     public float AmberTime { get; set; } = UsualAmberTime;
-    public IReadOnlyList<TrafficIntersection> Intersections => intersections;
 
     /// <summary>Green on an arm that has no lights.</summary>
     public SignalColour ColourFor(JunctionArm arm) =>

@@ -4,7 +4,7 @@ namespace Kerbside.Driving;
 sealed class LookAround
 {
     const float DegreesPerScreenHeight = 200;
-    const float StickDeadZone = 0.25f;
+    const float StickDeadZone = 0.25f, StickTurns = 170;
     const float Lingers = 1.5f;
 
     int? pointer;
@@ -27,8 +27,8 @@ sealed class LookAround
         }
         leftAloneFor = pointer is null ? leftAloneFor + Clock.Delta : 0;
 
-        var stick = new Vector2(Input.Axis(PadAxis.RightX), Input.Axis(PadAxis.RightY));
-        if (stick.Length() > StickDeadZone) EaseTo(stick * new Vector2(170, 25), sharpness: 8);
+        var stick = Input.Axis(PadAxis.RightX);
+        if (MathF.Abs(stick) > StickDeadZone) EaseTo(new Vector2(stick * StickTurns, 0), sharpness: 8);
         else if (leftAloneFor > Lingers) EaseTo(default, sharpness: 4);
     }
 

@@ -59,7 +59,11 @@ public sealed partial class QVXQualitySettings : Component
 
     protected override void OnEnabled() => LoadValues();
 
-    protected override void OnDestroyed() => Quality.LevelChanged -= OnQualityLevelChanged;
+    protected override void OnDestroyed()
+    {
+        foreach (var toggle in Entity.GetAllInChildren<ToggleButton>()) toggle.onValueChanged = null;
+        Quality.LevelChanged -= OnQualityLevelChanged;
+    }
 
     static void Wire<T>((ToggleButton, T)[] choices, Action<T> choose)
     {

@@ -19,12 +19,18 @@ public sealed class QVXSoundHolder : Component
             audioSource.PlayOnce(entry.sound);
             return;
         }
-        audioSource.Loop = true;
+
+        // The loop comes back with its control, should a cutscene hide that for a while.
+        audioSource.Loop = audioSource.PlaysWhenEnabled = true;
         audioSource.Clip = entry.sound;
         audioSource.Play();
     }
 
-    public void StopSound() => audioSource?.Stop();
+    public void StopSound()
+    {
+        audioSource?.PlaysWhenEnabled = false;
+        audioSource?.Stop();
+    }
 
     protected override void OnCreated() => audioSource = Entity.Get<SoundSource>();
 }

@@ -35,21 +35,29 @@ public sealed class QVX_AmbulanceSiren : Component
         /// <summary>How strongly it glows when lit.</summary>
         public float multiplier = 1;
 
+        int emissionColorID;
         Material? material;
+        Color targetColor;
         bool initialized;
 
         public void Show(bool lit)
         {
-            if (initialized) material?.Glow = lit ? multiplier : 0;
-            else if (lightRenderer is not null) Initialise(lightRenderer);
+            if (!initialized)
+            {
+                if (lightRenderer is not null) Initialise(lightRenderer);
+                return;
+            }
+            targetColor = lit ? color * new Color(multiplier, multiplier, multiplier, multiplier) : default;
+            if (material?.GetColor(emissionColorID) != targetColor) material?.SetColor(emissionColorID, targetColor);
         }
 
         void Initialise(Model model)
         {
             initialized = true;
             material = model.Materials.ElementAtOrDefault(materialIndex);
-            if (material is null) Log.Info("Material has no emission color id!");
-            else material.Color = color;
+            material?.EnableKeyword(Material.EmissionKeyword);
+            emissionColorID = material?.ColorId(Material.EmissionProperty) ?? Material.NoProperty;
+            if (emissionColorID == Material.NoProperty) Log.Info("Material has no emission color id!");
         }
     }
 }

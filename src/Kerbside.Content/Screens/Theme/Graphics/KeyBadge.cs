@@ -8,16 +8,13 @@ sealed class KeyBadge(Key[] keys, string? padAxis = null) : UiElement
     readonly string? keyName = keys.Where(key => key < Key.PadSouth).Select(NameOf).FirstOrDefault();
     readonly string? padName = keys.Where(key => key >= Key.PadSouth).Select(NameOf).FirstOrDefault() ?? padAxis;
 
-    /// <summary>For a control that at times has to leave its gamepad button to another.</summary>
-    public Func<bool>? HasPadButton { get; init; }
-
     // In a menu, A presses whatever has the focus.
     bool IsTakenByFocus =>
         padName == NameOf(Key.PadSouth) && UiFocus.Current is { } focused && focused.Entity != Entity.Parent;
 
     protected override void Draw(UiPainter painter, Vector2 size)
     {
-        if (KeyBinding.PrefersGamepad && (HasPadButton?.Invoke() == false || IsTakenByFocus)) return;
+        if (KeyBinding.PrefersGamepad && IsTakenByFocus) return;
         if ((KeyBinding.PrefersGamepad ? padName : keyName) is not { } name) return;
         var width = Height + (name.Length - 1) * LetterWidth;
 
@@ -44,6 +41,8 @@ sealed class KeyBadge(Key[] keys, string? padAxis = null) : UiElement
         Key.PadRightShoulder => "RB",
         Key.PadLeftStick => "LS",
         Key.PadRightStick => "RS",
+        Key.PadFlickUp => "RS Up",
+        Key.PadFlickDown => "RS Dn",
         _ => $"{key}".Replace("Pad", ""),
     };
 }

@@ -1,0 +1,86 @@
+namespace Kerbside.Playtest;
+
+/// <summary>What lights up, burns or moves on a car while it is driven.</summary>
+sealed class WorkingPartShots : ShotSet
+{
+    static VehicleController Car => VehicleSceneManager.activePlayerCar!;
+
+    public override IEnumerable<Shot> Shots() =>
+    [
+        new("working-lamps", Lamps),
+        new("working-supercar", Supercar),
+        new("working-cabin", Cabin),
+        new("working-police", player => Beacons(player, "warden")),
+        new("working-ambulance", player => Beacons(player, "ambulance")),
+    ];
+
+    static void Lamps(Player player, Snap snap)
+    {
+        SetOff(player, "golf", Weather.Dusk);
+        player.Tap(Key.L);
+        player.Wait(0.3f);
+        snap("low-beam");
+        player.Tap(Key.L);
+        player.Tap(Key.Q);
+        player.Hold(Key.Space);
+        player.Hold(Key.S);
+        player.Wait(0.2f);
+        snap("high-beam-braking");
+        player.Release(Key.Space);
+        player.Tap(Key.E);
+        player.Wait(1.3f);
+        snap("reversing");
+    }
+
+    static void Supercar(Player player, Snap snap)
+    {
+        SetOff(player, "zenit", Weather.Morning);
+        player.Tap(Key.M);
+        player.Hold(Key.W);
+        player.WaitUntil(() => Car.speed > 100, "100 km/h");
+        player.Hold(Key.Shift);
+        player.Wait(1);
+        snap("nitrous-and-wing");
+        player.ReleaseAll();
+        player.Wait(0.2f);
+        snap("backfire");
+    }
+
+    static void Cabin(Player player, Snap snap)
+    {
+        SetOff(player, "camaro", Weather.Morning);
+        player.Tap(Key.C);
+        player.Hold(Key.A);
+        player.Wait(0.6f);
+        snap("steering");
+        player.ReleaseAll();
+        VehicleControllerSettings.units = VehicleControllerSettings.Units.MPH;
+        player.Wait(0.5f);
+        player.Hold(Key.W);
+        player.WaitUntil(() => Car.speed > 80, "50 mph");
+        snap("mph");
+    }
+
+    static void Beacons(Player player, string carId)
+    {
+        SetOff(player, carId, Weather.Dusk);
+        player.Tap(Key.H);
+        Car.Entity.Require<QVXVehicle>().SetAmbulanceSiren(QVX_AmbulanceSiren.SirenMode.On);
+        player.Wait(1.1f);
+    }
+
+    static void SetOff(Player player, string carId, Weather weather)
+    {
+        const string name = "Sea front";
+        var (city, car) = (OceanCity.Map, CarCatalogue.WithId(carId).Listing);
+        var tuning = TrialSetup.FullyTuned.Tuning;
+        tuning.exhaustStageIndex = TrialSetup.HighestStage;
+        player.Start();
+        QVXPlayerPref.SetVehicleData(new QVXVehicleData { ID = carId, vehicleTuning = tuning });
+        Scenes.Register(city.Scene(name, scene => DriveStage.AddTo(scene, city.Spawns[0], car), weather));
+        player.Open(name);
+        player.WaitUntil(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, "the car");
+        player.Tap(Key.B);
+        player.Wait(0.5f);
+    }
+}
