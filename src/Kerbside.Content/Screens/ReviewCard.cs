@@ -16,7 +16,7 @@ public static class ReviewCard
             Heading("Enjoying Kerbside?"),
             Paragraph("A kind word helps other learners find it. We will not ask again.").Colored(Theme.Muted),
             Row(visit.Tall(Theme.SmallControl).Grow(), dismiss.Tall(Theme.SmallControl).Grow()));
-        var layer = ScreenLayer(LayerOrder.Toasts, Page(card.Wide(380).At(Anchor.TopRight).Also(new PopIn())));
+        var layer = ScreenLayer(LayerOrder.Menus, Page(card.Wide(380).At(Anchor.TopRight).Also(new PopIn())));
         visit.OnClick(() => Device.Current.OpenLink(LinkPages.Website)).OnClick(layer.Destroy);
         dismiss.OnClick(layer.Destroy);
         return layer;

@@ -6,7 +6,7 @@ namespace Kerbside.Engine;
 /// </summary>
 public static class Faults
 {
-    // A callback that throws every frame must not fill the memory or the terminal.
+    // A callback that throws every frame is kept once, or it would use these places up and hide other faults.
     const int MostKept = 20;
 
     static readonly List<Fault> recorded = [];
@@ -20,7 +20,7 @@ public static class Faults
         var fault = new Fault(exception, source?.ToString());
         lock (recorded)
         {
-            if (recorded.Count == MostKept) return;
+            if (recorded.Count == MostKept || recorded.Exists(fault.Repeats)) return;
             recorded.Add(fault);
         }
         Happened?.Invoke(fault);
@@ -58,5 +58,8 @@ public static class Faults
 
 public sealed record Fault(Exception Exception, string? Source)
 {
+    internal bool Repeats(Fault earlier) => Source == earlier.Source && Exception.Message == earlier.Exception.Message
+        && Exception.TargetSite == earlier.Exception.TargetSite;
+
     public override string ToString() => Source is null ? $"{Exception}" : $"{Source}: {Exception}";
 }

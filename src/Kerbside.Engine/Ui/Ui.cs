@@ -52,7 +52,6 @@ public static class Ui
     {
         painter.Begin(list);
         foreach (var layer in layers) layer.LaidOut().Draw(painter);
-        if (UiFocus.Current is { IsRunning: true } focused) FocusFrame.Draw(painter, focused);
     }
 
     internal static void HandleInput()

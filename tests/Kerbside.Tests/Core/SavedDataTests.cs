@@ -1,7 +1,31 @@
+using System.Globalization;
+
 namespace Kerbside.Tests;
 
 public sealed class SavedDataTests : GameTest
 {
+    [Fact]
+    public void What_is_saved_in_one_locale_reads_the_same_in_another()
+    {
+        var (usual, foreign) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        foreign.NumberFormat = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = ".", NegativeSign = "−" };
+        var date = new DateTime(2026, 3, 1, 8, 30, 0, DateTimeKind.Local);
+        CultureInfo.CurrentCulture = foreign;
+        try
+        {
+            (QVXPlayerPref.hardCurrency, QVXPlayerPref.lastVideoRewardedWatchedForRoadmap) = (1234.5f, (date, "item2"));
+            QVXPlayerPref.SetVehicleData(new QVXVehicleData { ID = "golf", odometer = 0.25f });
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+        Restart();
+
+        Assert.Equal((1234.5f, 0.25f), (QVXPlayerPref.hardCurrency, QVXPlayerPref.GetVehicleData("golf").odometer));
+        Assert.Equal((date, "item2"), QVXPlayerPref.lastVideoRewardedWatchedForRoadmap);
+    }
+
     [Fact]
     public void A_granted_car_is_current_and_on_the_disk_at_once_in_the_agreed_format()
     {

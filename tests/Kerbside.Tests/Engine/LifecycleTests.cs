@@ -56,7 +56,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_throwing_callback_is_recorded_and_the_frame_goes_on()
+    public void A_throwing_callback_is_recorded_once_and_the_frame_goes_on()
     {
         var frames = 0;
         Log.Enabled = false;
@@ -65,9 +65,9 @@ public sealed class LifecycleTests : EngineTest
         good.Enabled = false;
         good.Enabled = true;
 
-        Frames();
+        Frames(3);
 
-        Assert.Equal(1, frames);
+        Assert.Equal(3, frames);
         Assert.IsType<InvalidOperationException>(Assert.Single(Faults.Take()).Exception);
     }
 

@@ -1,3 +1,5 @@
+using static Kerbside.Game.QVX_Shop_Free_Button.State;
+
 namespace Kerbside.Playtest;
 
 /// <summary>The menus, with a gamepad and nothing else.</summary>
@@ -8,6 +10,7 @@ sealed class GamepadCheck() : Check("gamepad", "Every control of the menus can b
     protected override IEnumerable<Case> Cases() =>
     [
         new("coins are bought", BuyCoins),
+        new("the review card is dismissed and a video watched", WatchVideo),
         new("a lesson is started, paused and left", VisitLesson),
     ];
 
@@ -43,10 +46,26 @@ sealed class GamepadCheck() : Check("gamepad", "Every control of the menus can b
         player.ExpectBalances(55_000, 0);
     }
 
+    static void WatchVideo(Player player)
+    {
+        player.EnterGarage(new GarageProfile { NextLevel = 6 });
+        Choose(player, "No thanks");
+        player.Expect(!player.Sees("Enjoying Kerbside?"), "The review card is still there.");
+
+        Choose(player, "Free rewards");
+        MoveTo(player, control => control.Entity.GetInParents<QVX_Shop_Free_Button>()?.state == available, "a reward");
+        player.Tap(Key.PadSouth);
+        player.Wait(1);
+        player.Tap(Key.PadSouth);
+        player.Expect(AdPlayback.Current is not null, "A second tap skipped the video.");
+    }
+
     static void VisitLesson(Player player)
     {
         player.EnterGarage(new GarageProfile());
         Choose(player, "Career");
+        var next = Scenes.FindAll<QVXLevelItem>()[QVXPlayerPref.currentLevel - 1];
+        player.ExpectEqual(next.Entity, UiFocus.Current?.Entity, "The focus");
         var lesson = Scenes.FindAll<QVXLevelItem>()[0].Entity;
         MoveTo(player, control => control.Entity.IsWithin(lesson), "the first lesson");
         player.Tap(Key.PadSouth);
@@ -56,6 +75,7 @@ sealed class GamepadCheck() : Check("gamepad", "Every control of the menus can b
 
         player.Tap(Key.PadStart);
         player.Wait(1);
+        player.ExpectEqual("Resume", UiFocus.Current?.Entity.Name, "The focus");
         Choose(player, "Settings");
         Choose(player, "Manual");
         player.Expect(!QVXPlayerPref.GetGameSettings().useAutomaticGear, "The gearbox is still automatic.");

@@ -28,7 +28,7 @@ sealed class StartUpShots : ShotSet
 
     static void Ads(Player player, Snap snap)
     {
-        player.Open(scene => scene.Add(Widgets.ScreenLayer(LayerOrder.Menus, Widgets.Backdrop())));
+        player.EnterGarage(new GarageProfile());
         var ads = AdsManager.Instance;
         player.WaitUntil(ads.CanShowRewardAd, "an ad");
         ads.ShowRewarded(_ => { });

@@ -27,7 +27,8 @@ static class PauseScreen
 
     static UiImage Drawer(ToggleButton settings)
     {
-        var resume = PrimaryButton("Resume", Icon.Play).Keys(Key.Escape, Key.Enter, Key.PadStart, Key.PadEast);
+        var resume = PrimaryButton("Resume", Icon.Play)
+            .Keys(Key.Escape, Key.Enter, Key.PadStart, Key.PadEast, Key.PadSouth);
         var restart = SecondaryButton("Restart", Icon.Restart).Keys(Key.R, Key.PadNorth);
         var home = SecondaryButton("Menu", Icon.Home).Keys(Key.M, Key.PadBack);
         var buttons = Column(

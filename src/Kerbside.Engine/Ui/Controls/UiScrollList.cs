@@ -25,6 +25,9 @@ public sealed class UiScrollList(UiAxis axis, UiRect content) : UiControl
         set => content.Offset = Forwards * -Math.Clamp(value, 0, Range);
     }
 
+    /// <summary>The item last scrolled to, where a gamepad's focus begins.</summary>
+    internal Entity? Featured { get; private set; }
+
     protected internal override bool Drags => true;
 
     Vector2 Forwards => axis == UiAxis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
@@ -32,7 +35,11 @@ public sealed class UiScrollList(UiAxis axis, UiRect content) : UiControl
     public void ScrollToEnd() => JumpTo(Range);
 
     /// <summary>Brings an item as near to the middle as the ends allow.</summary>
-    public void ScrollTo(UiRect item) => JumpTo(Position + WayTo(item));
+    public void ScrollTo(UiRect item)
+    {
+        Featured = item.Entity;
+        JumpTo(Position + WayTo(item));
+    }
 
     protected override void OnCreated() => (Rect.Clips, Rect.OpenAxis) = (true, axis);
 

@@ -54,7 +54,8 @@ public static class UiFocus
         Current = null;
     }
 
-    // What A would press anyway, or else the first control of the screen.
+    // What A would press anyway, or else the item that a list has opened on, or else the first control. Never one
+    // that cancels: a second tap on A must not skip the video that the first has started.
     static UiControl? First()
     {
         UiControl? first = null;
@@ -62,7 +63,8 @@ public static class UiFocus
         {
             if (!control.IsReachable) continue;
             if (IsBoundTo(Key.PadSouth, control)) return control;
-            if (first is null || IsBoundTo(Key.PadEast, first)) first = control;
+            var isFeatured = ListAround(control)?.Featured == control.Entity;
+            if ((first is null || isFeatured) && !IsBoundTo(Key.PadEast, control)) first = control;
         }
         return first;
     }

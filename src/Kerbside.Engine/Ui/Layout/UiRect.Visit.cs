@@ -11,6 +11,7 @@ public sealed partial class UiRect
         var look = Entity.Get<UiControl>()?.AdvanceLook() ?? ControlLook.Plain;
         var outer = painter.State;
         painter.Enter(ToParent(look.Squeeze), opacity * look.Opacity);
+        if (UiFocus.Current?.Entity == Entity) FocusFrame.Draw(painter, this);
         if (Clips) painter.ClipTo(new Rect(Vector2.Zero, Placement.Size), ClipRadius);
         if (painter.Shows(Placement.Size))
         {

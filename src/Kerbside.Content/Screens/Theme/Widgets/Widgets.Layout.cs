@@ -14,7 +14,7 @@ public static partial class Widgets
 
     /// <summary>The root of a tree, to be added to a scene.</summary>
     public static Entity ScreenLayer(LayerOrder order, params ReadOnlySpan<Component?> children) =>
-        Node(new UiLayer((int)order) { IsMenu = order >= LayerOrder.Toasts }, children)
+        Node(new UiLayer((int)order) { IsMenu = order >= LayerOrder.Menus }, children)
             .Named($"{order} layer").Entity;
 
     /// <summary>A stack that keeps its children clear of the screen's edges and notches.</summary>
