@@ -9,7 +9,7 @@ public sealed record StoreListing(Func<bool> HasPlayedEnough, Template Card);
 /// <summary>The review flow. However often it is launched, it shows its card at most once per installation.</summary>
 public sealed class StoreReview
 {
-    const string ShownKey = "review_card_shown";
+    public const string ShownKey = "review_card_shown";
 
     static StoreReview() => GameLoop.ResetBetweenRuns(() => Listing = null);
 

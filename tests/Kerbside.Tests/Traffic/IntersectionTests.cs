@@ -40,7 +40,9 @@ public class IntersectionTests : TrafficTest
         trigger.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4) });
         trigger.Add(new QVXIntersectionGreenLightTrigger
         {
-            intersectionName = Crossroads.Name, roadIndex = arm.Index, doNotChangeAgain = doNotChangeAgain,
+            intersectionName = Crossroads.Name,
+            roadIndex = arm.Index,
+            doNotChangeAgain = doNotChangeAgain,
         });
 
         Traffic.Add(TrafficPools.Vehicle(TrafficModels.Van), new LaneSpot(arm.Arriving[0], Along: 8));

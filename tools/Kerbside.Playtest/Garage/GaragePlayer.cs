@@ -9,12 +9,14 @@ sealed record GarageProfile
     public float Coins { get; init; } = QVXDynamics.startingSoftCurrency;
     public float Cash { get; init; } = QVXConstants.startingHardCurrency;
     public int NextLevel { get; init; } = 4;
+    public bool HasSeenReviewCard { get; init; } = true;
 
     public void Save()
     {
         foreach (var id in Cars) new QVXVehiclePersistance().AddVehicle(CarCatalogue.WithId(id).Listing);
         (QVXPlayerPref.softCurrency, QVXPlayerPref.hardCurrency) = (Coins, Cash);
         (QVXPlayerPref.isFirstRun, QVXPlayerPref.cashFixChecked, QVXPlayerPref.currentLevel) = (false, true, NextLevel);
+        if (HasSeenReviewCard) Preferences.SetInt(StoreReview.ShownKey, 1);
         for (var level = 1; level < NextLevel; level++) QVXPlayerPref.SetStarsForLevel(level, stars: 3 - level % 3);
     }
 }

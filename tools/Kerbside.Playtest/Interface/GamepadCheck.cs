@@ -1,5 +1,3 @@
-using static Kerbside.Game.QVX_Shop_Free_Button.State;
-
 namespace Kerbside.Playtest;
 
 /// <summary>The menus, with a gamepad and nothing else.</summary>
@@ -48,17 +46,20 @@ sealed class GamepadCheck() : Check("gamepad", "Every control of the menus can b
 
     static void WatchVideo(Player player)
     {
-        player.EnterGarage(new GarageProfile { NextLevel = 6 });
+        player.EnterGarage(new GarageProfile { NextLevel = 6, HasSeenReviewCard = false });
         Choose(player, "No thanks");
         player.Expect(!player.Sees("Enjoying Kerbside?"), "The review card is still there.");
 
         Choose(player, "Free rewards");
-        MoveTo(player, control => control.Entity.GetInParents<QVX_Shop_Free_Button>()?.state == available, "a reward");
+        MoveTo(player, IsRewardOnOffer, "a reward");
         player.Tap(Key.PadSouth);
         player.Wait(1);
         player.Tap(Key.PadSouth);
         player.Expect(AdPlayback.Current is not null, "A second tap skipped the video.");
     }
+
+    static bool IsRewardOnOffer(UiControl control) =>
+        control.Entity.GetInParents<QVX_Shop_Free_Button>()?.CurrentState == QVX_Shop_Free_Button.State.available;
 
     static void VisitLesson(Player player)
     {

@@ -28,7 +28,7 @@ sealed class StartUpShots : ShotSet
 
     static void Ads(Player player, Snap snap)
     {
-        player.EnterGarage(new GarageProfile());
+        player.EnterGarage(new GarageProfile { HasSeenReviewCard = false });
         var ads = AdsManager.Instance;
         player.WaitUntil(ads.CanShowRewardAd, "an ad");
         ads.ShowRewarded(_ => { });
@@ -49,9 +49,12 @@ sealed class StartUpShots : ShotSet
 
         QVXPlayerPref.currentLevel = 6;
         QVXReviewManager.Instance.ShowReview();
+        player.Wait(1);
+        snap("review");
+        player.Open(QVXLoadingScreen.TransitionScene);
         ads.RequestBannerTop();
         player.Wait(1);
-        snap("banner-and-review");
+        snap("banner");
         ads.OpenAdInspector();
         snap("inspector");
     }

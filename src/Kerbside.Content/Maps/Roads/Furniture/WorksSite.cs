@@ -15,7 +15,8 @@ static class WorksSite
         mesh.Lathe(default, [new(0.18f, 0.05f), new(0.125f, 0.35f)], Orange, sides: 8);
         mesh.Lathe(default, [new(0.125f, 0.35f), new(0.085f, 0.56f)], Finishes.WhitePaint, sides: 8);
         mesh.Lathe(default, [new(0.085f, 0.56f), new(0.04f, 0.8f), new(0, 0.8f)], Orange, sides: 8);
-    }) { Solids = [Solid.Post(0.14f, 0.8f)] };
+    })
+    { Solids = [Solid.Post(0.14f, 0.8f)] };
 
     static readonly Prop Barrier = new(Layer.Obstacles, (mesh, _) =>
     {
@@ -31,7 +32,8 @@ static class WorksSite
             mesh.Box(new(0, 0, z), new(0.45f, 0.1f, 0.18f), Finishes.Iron);
         }
         mesh.Pebble(new(0, 1.24f, 0.8f), new(0.1f), new Surface(0xffb020, Glow: 1.2f), roundness: 1, steps: 3);
-    }) { Solids = [Solid.Box(default, new(0.2f, 1.1f, BarrierLength))] };
+    })
+    { Solids = [Solid.Box(default, new(0.2f, 1.1f, BarrierLength))] };
 
     public static void Build(RoadFeature works, SceneryBatch batch)
     {

@@ -19,7 +19,7 @@ public sealed class QVXSensorsDisplay : Component
     public required UiImage rearSecondRight, rearSecondCenter, rearSecondLeft;
     public required UiImage rearThirdRight, rearThirdCenter, rearThirdLeft;
 
-    UiImage[,,] Lamps => field ??= new[,,]
+    UiImage[,,] Lamps => field ??= new[, ,]
     {
         {
             { frontFirstLeft, frontFirstCenter, frontFirstRight },
