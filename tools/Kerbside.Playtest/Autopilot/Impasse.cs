@@ -15,7 +15,8 @@ sealed class Impasse(RoadLine line)
     public void Watch(VehicleController car, float along, Body? blocker)
     {
         var traffic = blocker?.Entity.Get<TrafficCar>();
-        var isQueue = traffic is { IsDriving: true } && Vector3.Dot(blocker!.Pose.Forward, car.Transform.Forward) > InLine;
+        var isQueue = traffic is { IsDriving: true }
+            && Vector3.Dot(blocker!.Pose.Forward, car.Transform.Forward) > InLine;
         waited = traffic is null || isQueue || MathF.Abs(car.ForwardSpeed) > Standing ? 0 : waited + Player.FrameTime;
         if (waited < Patience) return;
         (waited, backsUntil) = (0, Clock.Time + BackingSeconds);
