@@ -30,6 +30,12 @@ public sealed class VehicleAIDriver : Component
     /// <summary>Whether it waits behind cars and people, rather than pushing on.</summary>
     public bool GivesWay { get; init; } = true;
 
+    /// <summary>In km/h, whatever the route allows.</summary>
+    public float TopSpeed { get; set; } = float.PositiveInfinity;
+
+    /// <summary>How far to the right of the route it keeps.</summary>
+    public float Aside { get; set; }
+
     protected override void OnEnabled() => carController.externalControl = true;
 
     protected override void OnDisabled() => carController.externalControl = false;
@@ -49,11 +55,13 @@ public sealed class VehicleAIDriver : Component
         if (!route.EndsAt(waypointIndex) && HasPassed(route, pose.Position))
             waypointIndex = (waypointIndex + 1) % route.Waypoints.Count;
 
-        var aim = pose.PointToLocal(PointAhead(route, pose.Position, reach)).Flat();
+        var goal = PointAhead(route, pose.Position, reach) + route.RightAt(waypointIndex + 1) * Aside;
+        var aim = pose.PointToLocal(goal).Flat();
         var bend = 2 * aim.X / MathF.Max(aim.LengthSquared(), 1);
         var angle = MathF.Atan(bend * car.Wheelbase) * Maths.ToDegrees;
         var steering = aim.Z < 0 ? MathF.CopySign(1, aim.X) : angle / car.Steering.Lock;
         var speed = MathF.Min(SpeedForRoute(route, pose.Position), SpeedForTraffic(pose));
+        speed = MathF.Min(speed, TopSpeed / VehicleController.KmhPerMetreASecond);
         speed = MathF.Min(speed, aim.Z < 0 ? Manoeuvring : MathF.Sqrt(Swerving / MathF.Abs(bend)));
         if (IsBackingOut(speed)) Drive(-Manoeuvring, -steering);
         else Drive(speed, steering);

@@ -61,7 +61,9 @@ public abstract class IntroDriver : Component
     }
 
     /// <summary>What is switched on in the car as the film draws to its end.</summary>
-    protected abstract void StartUpCar();
+    protected virtual void StartUpCar()
+    {
+    }
 
     protected virtual void OnPlayerCarSpawned(VehicleController car)
     {
