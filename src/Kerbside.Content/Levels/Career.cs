@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>The career's levels, in order.</summary>
 public static class Career
 {
-    public static IReadOnlyList<Level> Levels { get; } = [.. SchoolLevels.All, .. TownLevels.All, .. StopLevels.All];
+    public static IReadOnlyList<Level> Levels { get; } = [.. SchoolLevels.All, .. TownLevels.All, .. StopLevels.All, .. PursuitLevels.All];
 
     public static string SceneName(int levelNo) => $"Level{levelNo}";
 

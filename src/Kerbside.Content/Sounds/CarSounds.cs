@@ -3,6 +3,18 @@ namespace Kerbside.Content;
 /// <summary>A car's horn, sirens, belt and warnings.</summary>
 public static class CarSounds
 {
+    /// <summary>An engine giving out: a bang, two coughs and a hiss of steam.</summary>
+    public static SoundClip Blowout { get; } = new(seconds: 3, peak: 0.6f, track =>
+    {
+        foreach (var (at, level) in new[] { (0f, 1f), (0.6f, 0.55f), (1.1f, 0.4f) })
+        {
+            track.Thump(at, hz: 70, decay: 0.35f, level);
+            track.Burst(at, hz: 500, decay: 0.18f, level, resonance: 1.5f);
+        }
+        var steam = new Filter(hz: 4200);
+        track.Add(0, 3, time => 0.2f * steam.BandPass(track.Hiss.Next()) * Waves.Held(time, 3, attack: 0.1f, release: 2.4f));
+    });
+
     // The looped tones make a whole number of cycles in their clips, so they meet themselves at the seam.
     public static SoundClip Horn { get; } = new(seconds: 1, peak: 0.42f, loops: true, compose: track =>
     {

@@ -19,6 +19,7 @@ sealed class Autopilot
     readonly DrivingHands hands;
     readonly RouteProgress progress;
     readonly Impasse impasse;
+    BackUp? backUp;
     string heldBy = "nothing";
 
     public Autopilot(Player player, RoadLine route, IEnumerable<Manoeuvre> manoeuvres)
@@ -81,11 +82,21 @@ sealed class Autopilot
             hands.Reverse();
             return;
         }
+        if (IsBackingUp()) return;
         var sight = speed * speed / (2 * Braking) + speed + 12;
         heldBy = "nothing";
         hands.SteerFor(Car, course.Line.PointAt(Along + LeastLead + speed * LeadSeconds, impasse.SwerveAt(Along)));
         hands.Pedal(Car, Math.Min(RoadSpeed(sight), Math.Min(HaltSpeed(speed, sight), FollowingSpeed(speed, sight))));
         hands.Press(WantedKey());
+    }
+
+    bool IsBackingUp()
+    {
+        backUp ??= conduct.OfType<BackUp>().FirstOrDefault(
+            due => MathF.Abs(course.FromRoute(due.At) - Nose) < Overshoot && Car.ForwardSpeed < Standing);
+        if (backUp?.Until() == true) backUp = null;
+        if (backUp is not null) hands.ReverseTowards(Car, backUp.Towards);
+        return backUp is not null;
     }
 
     float SlowingTo(float speed, float distance) => MathF.Sqrt(speed * speed + 2 * Braking * Math.Max(0, distance));

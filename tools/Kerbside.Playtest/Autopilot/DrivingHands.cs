@@ -35,6 +35,15 @@ sealed class DrivingHands(Player player)
         player.Hold(Key.S);
     }
 
+    public void ReverseTowards(VehicleController car, Vector3 target)
+    {
+        const float WalkingPace = 1.5f;
+        player.Release(Key.W);
+        player.Release(Key.Space);
+        player.Hold(Key.S, car.ForwardSpeed > -WalkingPace);
+        SteerFor(car, target);
+    }
+
     /// <summary>Begins a tap of the key, unless the last one is still under way.</summary>
     public void Press(Key? key)
     {

@@ -51,7 +51,9 @@ sealed class LevelRun
     public void DriveToFinish()
     {
         const float PanelSettles = 2.6f;
-        Pilot.DriveUntil(() => Driver.IsFinished, "the finish");
+        if (Driver is QVXPoliceChaseLevelController chase)
+            new Pursuer(player, chase).DriveUntil(() => Driver.IsFinished, "the arrest");
+        else Pilot.DriveUntil(() => Driver.IsFinished, "the finish");
         player.Wait(PanelSettles);
     }
 }

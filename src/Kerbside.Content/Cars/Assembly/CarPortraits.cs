@@ -3,6 +3,8 @@ namespace Kerbside.Content;
 /// <summary>Cars and parts that are only to be looked at, and the pictures of them that cards show.</summary>
 public static class CarPortraits
 {
+    public const string HubName = "Hub";
+
     const float FieldOfView = 20;
 
     static readonly (int, int) CarSize = (512, 288), PartSize = (256, 256);
@@ -14,7 +16,7 @@ public static class CarPortraits
         _ = new CarLook(statue, entry);
         foreach (var (side, end) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
         {
-            var hub = statue.AddChild("Hub", entry.Design.Hub * new Vector3(side, 1, end));
+            var hub = statue.AddChild(HubName, entry.Design.Hub * new Vector3(side, 1, end));
             entry.Wheel.AddTo(hub, entry.Design.Wheels.Radius, entry.Design.Wheels.Width * -side);
         }
         return statue;

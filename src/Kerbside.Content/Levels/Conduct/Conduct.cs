@@ -10,6 +10,9 @@ public sealed record Halt(float At, Func<bool> Until) : Manoeuvre
     public bool IsFullStop { get; init; }
 }
 
+/// <summary>Having stopped at a place, reverses towards a point.</summary>
+public sealed record BackUp(float At, Vector3 Towards, Func<bool> Until) : Manoeuvre;
+
 /// <summary>Drives a stretch at this speed, whatever its limit.</summary>
 public sealed record Pace(float From, float To, float Kmh) : Manoeuvre;
 

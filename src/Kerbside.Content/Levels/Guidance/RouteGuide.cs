@@ -19,7 +19,7 @@ sealed class RouteGuide : Component
         course = new Course(stage.Path, stage.Careful);
         progress = new RouteProgress(course.Line);
         stage.Drive.Navigator.SetRoute(course.Line);
-        stage.Scene.Add(new RoadArrows(course.Line, progress));
+        if (stage.HasRoadArrows) stage.Scene.Add(new RoadArrows(course.Line, progress));
         stage.Scene.Add(new TurnArrows(stage.Route, course, progress));
         cards = [.. stage.AllAdvice.OrderBy(advice => advice.To).Select(advice => (advice, Card(advice).Entity))];
 

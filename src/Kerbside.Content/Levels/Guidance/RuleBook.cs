@@ -16,6 +16,7 @@ public static class RuleBook
         RocksSign = SignFace.Warning(Icon.Landslide),
         WildlifeSign = SignFace.Warning(Icon.Paw),
         SirenSign = SignFace.Warning(Icon.AlarmLight),
+        TrailerSign = SignFace.Order(Icon.TruckTrailer),
         AlertSign = SignFace.Warning(Icon.ExclamationThick);
 
     public static SignFace SignOf(Rule kind) => Entry(kind).Sign;

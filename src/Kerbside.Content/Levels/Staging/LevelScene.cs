@@ -31,6 +31,7 @@ static class LevelScene
             IntroFilm.AddTo(scene, drive.Camera, stage.IntroShots ?? UsualIntro(stage.Path)),
             Letterbox.AddTo(scene, level.Name, level.Subject),
             drive.Show(FinishScreen.Build($"{number} · {level.Name}"), LayerOrder.Menus));
+        stage.DirectIntro?.Invoke(fixtures.Intro.Director);
         scene.Add(stage.OwnDriver?.Invoke(fixtures) ?? UsualDriver(stage, fixtures));
     }
 

@@ -37,6 +37,12 @@ public sealed partial class LevelStage(Level level, DriveStage drive) : Componen
     /// <summary>In place of the usual intro.</summary>
     public CameraShot[]? IntroShots { get; set; }
 
+    /// <summary>Adds what moves in the intro to its timeline.</summary>
+    public Action<Timeline>? DirectIntro { get; set; }
+
+    /// <summary>False for a level that marks the way by guide paths of its own.</summary>
+    public bool HasRoadArrows { get; set; } = true;
+
     /// <summary>False for a level that a mission ends by a sequence of its own.</summary>
     public bool HasFinishLine { get; set; } = true;
 

@@ -19,6 +19,26 @@ public sealed record CameraShot(float Seconds, Func<float, Pose> PoseAt)
             subject.Shifted(up: WaistHeight).Position));
     }
 
+    /// <summary>Stands still, and turns to keep something in view.</summary>
+    public static CameraShot Pan(float seconds, Vector3 from, Func<Vector3> watching) =>
+        new(seconds, _ => Pose.Looking(from, watching()));
+
+    /// <summary>Rides along with a car, easing from one vantage to another.</summary>
+    public static CameraShot Tracking(float seconds, Func<Transform> car, Vantage from, Vantage to) =>
+        new(seconds, t => from.Towards(to, Maths.Ease(0, 1, t)).On(car()));
+
+    /// <summary>A timeline in which one camera takes the shots one after another.</summary>
+    public static Timeline Sequence(VirtualCamera camera, CameraShot[] shots)
+    {
+        var (film, time) = (new Timeline(shots.Sum(shot => shot.Seconds)), 0f);
+        foreach (var shot in shots)
+        {
+            film.During(time, time += shot.Seconds,
+                t => (camera.Transform.Pose, camera.FieldOfView) = (shot.PoseAt(t), shot.FieldOfView));
+        }
+        return film;
+    }
+
     /// <summary>Flies above a road between two distances along it, looking down it.</summary>
     public static CameraShot Flight(float seconds, RoadLine road, float from, float to, float height)
     {

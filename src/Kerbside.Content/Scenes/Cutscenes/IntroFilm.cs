@@ -6,7 +6,7 @@ namespace Kerbside.Content;
 /// <param name="Cameras">One for each shot, then <see cref="LastCamera"/>.</param>
 public sealed record IntroFilm(Timeline Director, VirtualCamera[] Cameras)
 {
-    const float HandOverSeconds = 1.6f;
+    public const float HandOverSeconds = 1.6f;
 
     /// <summary>The scene's driver puts this one where the driving view will be.</summary>
     public VirtualCamera LastCamera => Cameras[^1];

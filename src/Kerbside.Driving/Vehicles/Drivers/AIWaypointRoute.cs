@@ -25,6 +25,8 @@ public sealed record AIWaypointRoute(IReadOnlyList<AIWaypoint> Waypoints, bool L
         return new(Enumerable.Range(0, count).Select(i => line.PointAt(from + i * Spacing)), speed, line.IsClosed);
     }
 
+    public Pose PoseAt(int index) => Pose.Looking(this[index].Position, this[index + 1].Position);
+
     public Vector3 RightAt(int index) =>
         Vector3.Cross(Vector3.UnitY, this[index + 1].Position - this[Math.Max(0, index - 1)].Position).Unit();
 

@@ -7,7 +7,11 @@ static class StopBay
 
     static readonly Surface Neon = new(Theme.Accent, Glow: 1.6f);
 
-    public static QVXLevelCheckpoint AddTo(Scene scene, Pose mark, SignFace sign)
+    public static QVXLevelCheckpoint AddTo(Scene scene, Pose mark, SignFace sign) =>
+        Outline(scene, mark, sign).Add(new QVXLevelCheckpoint());
+
+    /// <summary>Only the looks: it stops nobody.</summary>
+    public static Entity Outline(Scene scene, Pose mark, SignFace sign)
     {
         // Shorter than the bay, so that the car comes to rest inside the lines.
         var bay = scene.Add(Zone.At(mark, Width + 1, length: 2));
@@ -30,6 +34,6 @@ static class StopBay
         token.Transform.LocalScale = new Vector3(1.4f);
         Tween.Move(token, token.Transform.LocalPosition + Vector3.UnitY * Bob, seconds: 0.9f)
             .Eased(Easing.Smooth).SetLoopPingPong();
-        return bay.Add(new QVXLevelCheckpoint());
+        return bay;
     }
 }

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>Makes an exhaust smoke: thinly at idle, thickly under throttle.</summary>
 public sealed class QVXBrokenVehicleExhaust : Component
 {
-    const float HeavyThrottle = 0.35f;
+    const float HeavyThrottle = 0.35f, MetresPerSize = 0.045f, Thickness = 0.3f;
 
     public Color smokeColor = Color.Black;
     public float minEmission = 5, maxEmission = 20;
@@ -21,7 +21,7 @@ public sealed class QVXBrokenVehicleExhaust : Component
             return;
         }
         particle = Entity.Get<Particles>();
-        particle?.StartColor = smokeColor;
+        particle?.StartColor = smokeColor.WithOpacity(smokeColor.A * Thickness);
     }
 
     protected override void OnFrame()
@@ -29,8 +29,9 @@ public sealed class QVXBrokenVehicleExhaust : Component
         _carController ??= Entity.GetInParents<VehicleController>();
         if (_carController is null || particle is null) return;
         particle.Emitting = _carController.engineRunning;
-        (particle.Rate, particle.StartSpeed, particle.StartSize) = _carController.throttleInput > HeavyThrottle
+        (particle.Rate, particle.StartSpeed, var size) = _carController.throttleInput > HeavyThrottle
             ? (maxEmission, maxSpeed, maxSize)
             : (minEmission, minSpeed, minSize);
+        particle.StartSize = size * MetresPerSize;
     }
 }

@@ -1,0 +1,75 @@
+using static Kerbside.Content.CityStreets;
+using static Kerbside.Content.MountainRoads;
+
+namespace Kerbside.Content;
+
+/// <summary>The missions that are played out on the move.</summary>
+static class PursuitLevels
+{
+    static GameMap City => OceanCity.Map;
+
+    public static Level[] All => [Breakdown, Convoy, Tow, Chase];
+
+    public static Level Breakdown =>
+        new Level("Limping Home", Mountain.Map)
+            {
+                Subject = "A quiet drive along the lake", Sign = Content.Breakdown.Sign, PicturedAt = 330,
+                Weather = Weather.Morning, Traffic = 6,
+            }
+            .Start(Lake, at: 20)
+            .Seatbelt()
+            .SpeedLimit(90, length: 110)
+            .BreaksDown(after: 40)
+            .Past(Mill)
+            .Go(route => route.Into(Village))
+            .Finish("Petrol Station");
+
+    public static Level Convoy =>
+        new Level("Make Way", City)
+            {
+                Subject = "Giving way to the police", Sign = RuleBook.SirenSign, PicturedAt = 330,
+                Weather = Weather.Noon,
+            }
+            .Start("King Street", at: 70)
+            .Seatbelt()
+            .Crosswalk(walkers: 3)
+            .Lights().Right(Avenue)
+            .Convoy(waitsIn: "Bank Street")
+            .Lights().Right("Ocean Boulevard")
+            .SpeedLimit(50, length: 50)
+            .Lights().Left("High Street")
+            .Finish(after: 60);
+
+    public static Level Tow =>
+        new Level("Precious Cargo", City)
+            {
+                Subject = "Tow a classic from the docks to the museum", Sign = RuleBook.TrailerSign, PicturedAt = 40,
+                Car = CarCatalogue.WithId(Fleet.Haulder.Id), Cash = 15, Traffic = 10,
+            }
+            .Start("Harbour Road", at: 18, backwards: true)
+            .Seatbelt()
+            .Trailer(after: 55, carrying: CarCatalogue.WithId(Fleet.Dartline.Id))
+            .Past("Dock Street")
+            .Crosswalk(walkers: 2)
+            .Lights().Right("Station Road")
+            .Lights().Left("High Street")
+            .Lights().Right("Ocean Boulevard")
+            .Lights().Past(Avenue)
+            .RoadWorks()
+            .GiveWay().Left("Museum Street")
+            .Finish(after: 30);
+
+    public static Level Chase =>
+        new Level("Hot Pursuit", City)
+            {
+                Subject = "Catch and stop the runner", Sign = RuleBook.PoliceSign, PicturedAt = 60,
+                Car = StuntCar.Patrol, Weather = Weather.Dusk, Cash = 25, Traffic = 12,
+            }
+            .Start(Parade, at: 165, backwards: true)
+            .Chase(accompliceInto: "King Street")
+            .Right(Ring, signal: false)
+            .Right(Avenue, signal: false)
+            .Right("Ocean Boulevard", signal: false)
+            .Right(Parade, signal: false)
+            .Finish(after: 2);
+}
