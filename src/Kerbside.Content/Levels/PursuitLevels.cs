@@ -18,8 +18,9 @@ static class PursuitLevels
             }
             .Start(Lake, at: 20)
             .Seatbelt()
-            .SpeedLimit(90, length: 110)
-            .BreaksDown(after: 40)
+            .SpeedLimit(50, length: 50, after: 90)
+            .SpeedLimit(90, length: 80)
+            .BreaksDown(after: 130)
             .Past(Mill)
             .Go(route => route.Into(Village))
             .Finish("Petrol Station");

@@ -69,6 +69,9 @@ public sealed partial class VehicleController : Component
     public VehicleGearbox Gearbox { get; }
     public VehicleTrailer? Trailer { get; internal set; }
 
+    /// <summary>A trailer is hitched, or waits close by.</summary>
+    internal bool IsByTrailer { get; set; }
+
     /// <summary>In km/h, whichever way the car moves.</summary>
     public float speed => rigidbody.Velocity.Length() * KmhPerMetreASecond;
 

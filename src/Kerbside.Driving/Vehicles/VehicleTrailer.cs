@@ -6,7 +6,7 @@ namespace Kerbside.Driving;
 /// </summary>
 public sealed class VehicleTrailer : Component
 {
-    const float Reach = 1.3f;
+    const float Reach = 1.3f, CloseBy = 24;
     const float FastestHitching = 12;
     const float DrawsInAt = 2.5f;
     const float DragArea = 0.4f;
@@ -46,6 +46,7 @@ public sealed class VehicleTrailer : Component
         if (towCar is { IsDestroyed: true }) Detach();
         if (attached || VehicleSceneManager.activePlayerCar is not { Trailer: null } car) return;
         var gap = (car.rigidbody.Pose.PointToWorld(car.towPoint) - Body.Pose.PointToWorld(coupling)).Flat();
+        car.IsByTrailer = gap.Length() < CloseBy;
         if (gap.Length() > Reach || car.speed > FastestHitching) return;
 
         // Joined across a gap, the two would be slammed together; so the trailer is drawn up to the ball first.

@@ -25,6 +25,7 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
         .. Career.Levels.Select((level, index) =>
             new Case($"{index + 1} {level.Name}", player => Careful(player, index + 1))),
         new($"{BusLevel} with traffic switched off", WithoutTraffic),
+        .. PursuitCases.All,
         .. Offences.Select(drive =>
             new Case($"{drive.Key} reckless", player => Reckless(player, drive.Key, drive.Value))),
     ];

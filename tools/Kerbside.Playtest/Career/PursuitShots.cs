@@ -15,7 +15,7 @@ sealed class PursuitShots : ShotSet
     {
         var run = LevelRun.Open(player, "Hot Pursuit");
         var chase = (QVXPoliceChaseLevelController)run.Driver;
-        Watch(player, chase.director, snap, (2.2f, "opening"), (4.6f, "middle"), (6.6f, "police"));
+        Watch(player, chase.director, snap, (2.1f, "opening"), (4.6f, "middle"), (6.6f, "police"));
         run.WatchIntro();
         var (pursuer, start) = (new Pursuer(player, chase), Clock.Time);
         pursuer.DriveUntil(() => Clock.Time > start + 12, "the pursuit");
@@ -34,7 +34,7 @@ sealed class PursuitShots : ShotSet
         DriveUpTo(run, mission.spawnpoint, metres: 22);
         snap("approach");
         run.Pilot.DriveUntil(() => mission.director.IsPlaying, "the convoy");
-        Watch(player, mission.director, snap, (1.9f, "opening"), (3.3f, "middle"), (4.8f, "limousine"), (6.6f, "ending"));
+        Watch(player, mission.director, snap, (0.7f, "opening"), (2.4f, "middle"), (4.8f, "limousine"), (6.6f, "ending"));
     }
 
     static void Tow(Player player, Snap snap)

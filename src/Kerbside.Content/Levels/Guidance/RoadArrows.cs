@@ -38,7 +38,7 @@ sealed class RoadArrows(RoadLine line, RouteProgress progress) : Component
         for (var i = 0; i < Count; i++)
         {
             var along = first + i * Spacing;
-            var opacity = along < line.Length - Sweep ? OpacityAt(along) : 0;
+            var opacity = along < line.Length - Sweep && !VehicleCamera.IsFilming ? OpacityAt(along) : 0;
             chevrons[i].Enabled = opacity > 0;
             chevrons[i].Transform.Pose = line.PoseAt(along).Shifted(up: Lift);
             var stretch = Maths.Blend(1, MostStretch, (along - progress.Along) / FullStretchAt);

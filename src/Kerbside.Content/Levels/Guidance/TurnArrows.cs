@@ -32,7 +32,7 @@ sealed class TurnArrows(RoadRoute route, Course course, RouteProgress progress) 
         foreach (var turn in turns)
         {
             var ahead = course.FromRoute(turn.From) - progress.Along;
-            if (ahead < -FadeLength) continue;
+            if (ahead < -FadeLength || VehicleCamera.IsFilming) continue;
             opacity = Maths.Fraction(ShownFrom, ShownFrom - FadeLength, ahead) * Maths.Fraction(-FadeLength, 0, ahead);
             HangAt(turn);
             break;

@@ -62,7 +62,7 @@ public static class MountainRoads
         SpeedLimit(50, (-130, 258), (110, 295)),
         Bridge((112, 295), (242, 295)),
         Tunnel((350, 297), (560, 270)),
-        SpeedLimit(50, (700, -320), (500, -322)),
+        SpeedLimit(50, (695, -320), (500, -322)),
         LevelCrossing((600, -320)),
         Bridge((212, -354), (160, -345)),
         Bridge((136, -188), (188, -188)),

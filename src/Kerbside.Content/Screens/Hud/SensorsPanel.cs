@@ -45,7 +45,7 @@ sealed class SensorsPanel(List<UiImage> lamps) : Component
             if (lamp.Tint != Color.Black && VehicleSceneManager.activePlayerCar is { speed: < FastestKmh })
                 lastSensed = Clock.Elapsed;
         }
-        var isWanted = Clock.Elapsed - lastSensed < LingerSeconds;
+        var isWanted = Clock.Elapsed - lastSensed < LingerSeconds && !VehicleCamera.IsFilming;
         Entity.Require<OpacityGroup>().Opacity += (isWanted ? Clock.Delta : -Clock.Delta) / FadeSeconds;
     }
 

@@ -9,6 +9,7 @@ sealed class ChaseView : ICarView
     // Together with the distance, these keep the whole car clear of the dashboard at the foot of the screen.
     const float Elevation = 10;
     const float GazeDown = 9.5f;
+    const float TowingRise = 7, TowingSetBack = 4;
 
     const float SlowLens = 52, FastLens = 66, NitroLens = 6;
     const float Clearance = 0.35f;
@@ -23,6 +24,7 @@ sealed class ChaseView : ICarView
     float surge;
     float lens;
     float room;
+    float towing;
     float laggingSpeed;
 
     public CarShot Follow(VehicleController car, Vector2 look, bool cut)
@@ -41,8 +43,12 @@ sealed class ChaseView : ICarView
         var wantedLens = Maths.Blend(SlowLens, FastLens, car.speed / 240) + (car.Engine.IsBoosting ? NitroLens : 0);
         lens = Maths.Damp(lens, wantedLens, sharpness: 3, seconds);
 
+        // Back and up, so that a trailer shows as well, also while the car is backed up to it.
+        towing = Maths.Damp(towing, car.IsByTrailer ? 1 : 0, sharpness: 1.5f, seconds);
+
         var pivot = pose.Position with { Y = height + car.size.Y * 0.85f + 0.1f };
-        var pitch = Math.Clamp(Elevation - slope + look.Y, -12, 70);
+        pivot -= new Pose(default, heading).Forward * towing * TowingSetBack;
+        var pitch = Math.Clamp(Elevation + towing * TowingRise - slope + look.Y, -12, 70);
         var back = Vector3.Transform(-Vector3.UnitZ, Rotations.FromAngles(pitch, heading + look.X, 0));
         var distance = RoomBehind(car, pivot, back, seconds);
         var gaze = Rotations.FromAngles(pitch - Elevation + GazeDown, heading + look.X, 0);
@@ -65,7 +71,7 @@ sealed class ChaseView : ICarView
     float RoomBehind(VehicleController car, Vector3 pivot, Vector3 back, float seconds)
     {
         const float trailerLength = 5, closerPerDegree = 0.06f;
-        var framing = 2 + car.size.Z * 0.65f + car.size.Y * 1.7f + (car.Trailer.IsAlive() ? trailerLength : 0);
+        var framing = 2 + car.size.Z * 0.65f + car.size.Y * 1.7f + towing * trailerLength;
         var wanted = framing + surge - (lens - SlowLens) * closerPerDegree;
         room = Maths.Damp(room, wanted, sharpness: 4, seconds);
         if (Physics.SweepSphere(pivot, Clearance, back, room, out var wall, Walls, car.Entity)) room = wall.Distance;

@@ -69,7 +69,7 @@ public sealed class PoliceChase : Component
 
     CameraShot[] IntroShots()
     {
-        const float CameraAlong = 146;
+        const float CameraAlong = 134;
         var lowDown = stage.Path.PointAt(CameraAlong, right: FastLane) + Vector3.UnitY * 0.6f;
         return
         [

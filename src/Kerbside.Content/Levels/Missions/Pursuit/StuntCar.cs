@@ -33,6 +33,8 @@ sealed class StuntCar(VehicleAIDriver driver, GapFinder gaps) : Component
             new VehicleAIDriver { route = route, waypointIndex = waypoint + 1, GivesWay = false, Aside = lanes[0] });
         var stunt = car.Add(new StuntCar(driver, new GapFinder(lanes)));
         scene.Add(car);
+        var plate = kind == Patrol ? $"Unit {Dice.Range(10, 99)}" : $"KS {Dice.Range(1000, 9999)}";
+        car.Require<QVXVehicle>().ChangeLicencePlate(plate);
         return stunt;
     }
 

@@ -5,9 +5,9 @@ static class BonnetSteam
 {
     static readonly ParticleStyle Steam = ParticleStyle.Smoke with
     {
-        Color = Color.Hex(0xF0F0F4, 0.3f),
-        Life = 0.9f,
-        Size = 0.35f,
+        Color = Color.Hex(0xF0F0F4, 0.5f),
+        Life = 1.3f,
+        Size = 0.5f,
         Speed = 2.2f,
         Spread = 0.5f,
         Volume = new Vector3(0.8f, 0.4f, 0),

@@ -8,7 +8,7 @@ static class Breakdown
     public static readonly SignFace Sign = SignFace.Warning(Icon.Engine);
 
     const float FilmStartsBefore = 14, FilmLength = 160, RollingKmh = 45, AdvisedFor = 170;
-    const float Gush = 140, Trickle = 9, GushSeconds = 3;
+    const float Gush = 170, Trickle = 8, GushSeconds = 5.5f;
 
     static VehicleController Car => VehicleSceneManager.activePlayerCar!;
 

@@ -23,11 +23,17 @@ sealed class TowJob : Component
         trailer.Transform.Pose = mark;
         stage.Scene.Add(trailer.Entity);
         stage.IntroShots = IntroShots();
-        stage.DirectIntro = film => load.Load(film, LoadingSeconds, stowedAt: LoadingSeconds + 0.5f);
 
         var passing = Detour.Aside(stage.Path, at - PassesFrom, at + PassesFrom / 2, -PassingRoom, PullsInOver);
         var rule = stage.AddRule(Rule.special, at, at + StopsAhead, new Entity("Mission"));
-        Wire(passing).Attached += () => OnAttached(rule);
+        var tow = Wire(passing);
+        tow.Attached += () => OnAttached(rule);
+        stage.DirectIntro = film =>
+        {
+            load.Load(film, LoadingSeconds, stowedAt: LoadingSeconds + 0.5f);
+            film.At(0, () => tow.pathToTrailer.Entity.Active = false);
+            film.Stopped += _ => tow.pathToTrailer.Entity.Active = true;
+        };
         Instruct(rule, passing);
     }
 
@@ -49,8 +55,7 @@ sealed class TowJob : Component
     QVX_LevelTow Wire(Detour passing)
     {
         var approach = new Course(stage.Path.Slice(0, at + StopsAhead), [passing]).Line;
-        var coupling = stage.Scene.Add("Coupling");
-        coupling.Transform.Position = Coupling;
+        var coupling = trailer.Entity.AddChild("Coupling", TowTrailerModel.Coupling);
         stage.HasRoadArrows = false;
         return stage.Scene.Add(new QVX_LevelTow
         {
@@ -67,7 +72,11 @@ sealed class TowJob : Component
     void Instruct(QVXLevelRule rule, Detour passing)
     {
         var (sign, stop) = (RuleBook.TrailerSign.Picture, at + StopsAhead);
-        stage.Advise(new Advice(sign, "The trailer", "Pass it and pull in ahead") { From = stage.InGoodTime(at), To = at + PassesFrom });
+        stage.Advise(new Advice(sign, "The trailer", "Pass it and pull in ahead")
+        {
+            From = stage.InGoodTime(at),
+            To = at + PassesFrom,
+        });
         stage.Advise(new Advice(sign, "Back up to it", "Hold the brake to reverse")
         {
             From = at + PassesFrom,

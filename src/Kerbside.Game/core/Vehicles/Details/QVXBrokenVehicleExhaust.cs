@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>Makes an exhaust smoke: thinly at idle, thickly under throttle.</summary>
 public sealed class QVXBrokenVehicleExhaust : Component
 {
-    const float HeavyThrottle = 0.35f, MetresPerSize = 0.045f, Thickness = 0.3f;
+    const float HeavyThrottle = 0.35f, MetresPerSize = 0.06f, Thickness = 0.5f;
 
     public Color smokeColor = Color.Black;
     public float minEmission = 5, maxEmission = 20;

@@ -20,7 +20,7 @@ public sealed class QVXInteriorSwitch : Component
     {
         if (carController is null || carController != VehicleSceneManager.activePlayerCar) return;
         var inCabin = currentActivePrefab != Shown.Undecided
-            && VehicleSceneManager.playerCamera is { mode: VehicleCamera.CameraMode.FPS, IsFilming: false };
+            && VehicleSceneManager.playerCamera is { mode: VehicleCamera.CameraMode.FPS } && !VehicleCamera.IsFilming;
         var wanted = inCabin ? Shown.Interior : Shown.Exterior;
         if (wanted != currentActivePrefab) Show(currentActivePrefab = wanted);
     }
