@@ -7,7 +7,7 @@ sealed class TrafficSpawner(
     TrafficPicture picture, List<TrafficCar> cars, TrafficView view, float nearest, float furthest)
 {
     const float SpotSpacing = 9, RoomBehind = 14, RoomAhead = 16, NearestAtStart = 30;
-    const float Elbowroom = 16, SafeHeadway = 2.5f, RoomAroundOthers = 30;
+    const float Elbowroom = 16, SafeHeadway = 1.8f, RoomAroundOthers = 30;
     const int TriesPerTurn = 200, TriesAtStart = 4000;
 
     /// <summary>With the forward choice, cars make for a point this far ahead, and leave sooner behind.</summary>
@@ -24,7 +24,7 @@ sealed class TrafficSpawner(
         .. from lane in picture.Roads.Lanes
            from step in Enumerable.Range(0, (int)Math.Max(0, (lane.Length - RoomBehind - RoomAhead) / SpotSpacing + 1))
            let spot = new LaneSpot(lane, RoomBehind + step * SpotSpacing)
-           where !picture.Survey.Halts(lane).Any(halt => MathF.Abs(halt.At - spot.Along) < RoomAroundOthers)
+           where !picture.Survey.Halts(lane).Any(halt => halt.At - spot.Along is > -RoomBehind and < RoomAroundOthers)
            select (spot, spot.Pose),
     ];
 
@@ -110,7 +110,8 @@ sealed class TrafficSpawner(
         {
             if (car == newcomer || !car.IsRunning) continue;
             var distance = Vector3.Distance(car.Transform.Position, place.Position);
-            if (distance < Elbowroom || (distance < stoppingRoom && car.Driver.Course.Includes(lane))) return false;
+            var needed = car.Driver.Course.Includes(lane) ? stoppingRoom : Elbowroom;
+            if (distance < needed) return false;
         }
         foreach (var other in picture.Obstacles.All)
         {

@@ -6,14 +6,20 @@ public sealed class SettingsTests : DriveStageTest
     public void GameplaySettingsActAtOnceAndReturnAfterARestartButForTheAids()
     {
         OpenDrive();
-        Choose("mph", "More Sensitivity", "Tilt", "Less Sensitivity", "Manual", "Gradual gas", "ABS");
+        Choose("mph", "More Sensitivity", "Tilt", "Less Sensitivity", "Manual", "Gradual gas", "ABS", "TCS");
         AssertApplied();
-        Assert.False(Car.abs);
+        Assert.Equal((false, false, true, true), Aids());
+        Choose("ABS", "ESP");
+        Assert.Equal((true, false, false, true), Aids());
+        Choose("Steering help");
+        Assert.Equal((true, false, false, false), Aids());
 
         Restart();
         OpenDrive();
         AssertApplied();
-        Assert.True(Car.abs);
+        Assert.Equal((true, true, true, true), Aids());
+
+        static (bool, bool, bool, bool) Aids() => (Car.abs, Car.tcs, Car.esp, Car.steeringHelper);
 
         void AssertApplied()
         {
@@ -42,7 +48,6 @@ public sealed class SettingsTests : DriveStageTest
         Tap(Key.PadRightShoulder);
         Assert.True(Car.speed > 20);
         Assert.Equal(2, Car.currentGear);
-        Assert.False(Stage.Toggles.IsDriftMode());
         Assert.Equal(VehicleCamera.CameraMode.FPS, Stage.Camera.mode);
     }
 

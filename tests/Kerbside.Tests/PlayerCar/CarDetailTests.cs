@@ -90,5 +90,10 @@ public sealed class CarDetailTests : PlayerCarTest
         car.StopEngine();
         Frames();
         Assert.False(smoke.Emitting);
+
+        VehicleControllerSettings.noParticleEffects = true;
+        var unwanted = car.Entity.AddChild(new Entity("Pipe", new QVXBrokenVehicleExhaust()));
+        Frames(2);
+        Assert.True(unwanted.IsDestroyed);
     }
 }

@@ -52,7 +52,7 @@ sealed class CarShots : ShotSet
         };
         record.vehicleSpoiler.spoilerIndex = 3;
         record.vehicleTuning.frontRideHeight = record.vehicleTuning.rearRideHeight = VehicleWheelCollider.LeastTravel;
-        record.vehicleTuning.frontCamber = record.vehicleTuning.rearCamber = -4;
+        record.vehicleTuning.frontCamber = record.vehicleTuning.rearCamber = -7;
         record.vehicleLicencePlate.text = "Kerb 1";
         QVXPlayerPref.SetVehicleData(record);
 

@@ -10,6 +10,7 @@ sealed class WorkingPartShots : ShotSet
         new("working-lamps", Lamps),
         new("working-supercar", Supercar),
         new("working-cabin", Cabin),
+        new("working-traffic", PassingTraffic),
         new("working-police", player => Beacons(player, "warden")),
         new("working-ambulance", player => Beacons(player, "ambulance")),
     ];
@@ -59,6 +60,23 @@ sealed class WorkingPartShots : ShotSet
         player.Hold(Key.W);
         player.WaitUntil(() => Car.speed > 80, "50 mph");
         snap("mph");
+    }
+
+    static void PassingTraffic(Player player, Snap snap)
+    {
+        SetOff(player, "golf", Weather.Morning);
+        var ahead = Car.Transform.Pose.Shifted(forward: 12);
+        var lane = OceanCity.Map.Roads.NearestLane(ahead.Position, ahead.Forward, within: 3)!.Value;
+        var traffic = TrafficSystem.Current!.Add(TrafficPools.Vehicle(TrafficModels.Saloon), lane);
+        var camera = Scenes.Current.Add(new Camera { Priority = 1, FieldOfView = 30 });
+        foreach (var moment in (string[])["first", "next"])
+        {
+            player.Frames();
+            var car = traffic.Transform.Pose.Shifted(up: 0.6f);
+            camera.Transform.Pose = Pose.Looking(car.Shifted(right: -7, up: 0.5f, forward: -3).Position, car.Position);
+            player.Frames();
+            snap(moment);
+        }
     }
 
     static void Beacons(Player player, string carId)

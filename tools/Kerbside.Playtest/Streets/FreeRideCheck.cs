@@ -30,7 +30,7 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
         var off = Maths.AngleBetween(Car.Forward.Heading(), (target - Car.Position).Heading());
         player.Hold(Key.A, off < -3);
         player.Hold(Key.D, off > 3);
-        player.Hold(Key.W, Car.Entity.Require<Body>().Velocity.Length() * 3.6f < kmh);
+        player.Hold(Key.W, VehicleSceneManager.activePlayerCar!.speed < kmh);
     }
 
     static void DriveIntoTheSea(Player player)

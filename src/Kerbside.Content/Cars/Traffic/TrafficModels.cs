@@ -22,11 +22,6 @@ public static class TrafficModels
         Bus = new("Bus", BusDesign.Design, [0x1C8FB5, 0xD2452F]),
         Lorry = new("Lorry", LorryDesign.Design, Fleet);
 
-    /// <summary>For scripted scenes; they are not part of the ordinary traffic.</summary>
-    public static readonly TrafficModel
-        Police = new("Police", WardenDesign.Design, [0x14161B]),
-        Ambulance = new("Ambulance", MedivanDesign.Design, [0xF2F3F4]);
-
     /// <summary>Those that fit a parking bay.</summary>
     public static readonly TrafficModel[] Cars =
         [Hatchback, CityCar, Compact, Saloon, Electric, Coupe, Suv, Pickup, Taxi];
