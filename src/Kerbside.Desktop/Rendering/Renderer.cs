@@ -3,9 +3,6 @@ namespace Kerbside.Desktop;
 /// <summary>Draws a frame: new portraits, cameras with targets, the main camera, and the interface on top.</summary>
 sealed class Renderer
 {
-    const int PortraitOversampling = 2;
-    const int PortraitShadows = 1024;
-
     readonly GpuResources gpu = new();
     readonly Stage stage = new();
     readonly OcclusionMap occlusion = new();
@@ -13,6 +10,7 @@ sealed class Renderer
     readonly RenderTarget asideTarget = new(withDepth: true);
     readonly ShadowPass shadows;
     readonly ScenePass scene;
+    readonly PortraitPass portraits;
     readonly FinishPass finish;
     readonly InterfacePass overlay;
 
@@ -20,17 +18,18 @@ sealed class Renderer
     {
         shadows = new ShadowPass(gpu);
         scene = new ScenePass(gpu);
+        portraits = new PortraitPass(gpu, shadows, scene);
         finish = new FinishPass(gpu);
         overlay = new InterfacePass(gpu);
     }
 
     /// <summary>Whether the last frame showed a portrait that has yet to be taken.</summary>
-    public bool OwesPortraits { get; private set; }
+    public bool OwesPortraits => portraits.OwesAny;
 
     public void Draw(UiDrawList ui, int width, int height)
     {
         gpu.Sweep();
-        TakeNextPortrait(ui);
+        portraits.TakeNext(ui);
         foreach (var camera in Camera.All)
         {
             if (camera.Target is { } target) DrawAside(camera, target);
@@ -66,36 +65,6 @@ sealed class Renderer
         asideTarget.Resize(target.Width, target.Height);
         scene.Draw(stage, view, shadows: default, asideTarget);
         gpu.Textures[target].Receive(asideTarget, target);
-    }
-
-    // One a frame, so that a screen full of new cards fills up rather than freezes.
-    void TakeNextPortrait(UiDrawList ui)
-    {
-        var hasTakenOne = OwesPortraits = false;
-        foreach (var batch in ui.Batches)
-        {
-            if (batch.Texture is not Portrait portrait || gpu.Textures[portrait].IsRendered) continue;
-            if (portrait.IsReady && !hasTakenOne)
-            {
-                Take(portrait);
-                hasTakenOne = true;
-            }
-            else
-            {
-                OwesPortraits = true;
-            }
-        }
-    }
-
-    void Take(Portrait portrait)
-    {
-        var view = View.Of(portrait);
-        stage.Gather(portrait.BuildSubject(), view);
-        gpu.RefreshPatterns();
-        var lookup = shadows.Draw(stage, view, PortraitShadows, portrait);
-        asideTarget.Resize(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
-        scene.Draw(stage, view, lookup, asideTarget);
-        gpu.Textures[portrait].Receive(asideTarget, portrait);
     }
 
     void ClearWindow(int width, int height)

@@ -4,19 +4,11 @@ namespace Kerbside.Engine;
 public readonly record struct MeshSection(int Slot, int FirstIndex, int IndexCount);
 
 /// <summary>Triangles that never change. Seen from the front, a triangle's corners run clockwise.</summary>
-public sealed class Mesh
+public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSection[] sections)
 {
-    public Mesh(Vertex[] vertices, int[] indices, MeshSection[] sections)
-    {
-        (Vertices, Indices, Sections) = (vertices, indices, sections);
-        var bounds = Bounds.Empty;
-        foreach (ref readonly var vertex in vertices.AsSpan()) bounds = bounds.Including(vertex.Position);
-        Bounds = vertices.Length > 0 ? bounds : default;
-    }
-
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
-    public MeshSection[] Sections { get; }
-    public Bounds Bounds { get; }
+    public Vertex[] Vertices { get; } = vertices;
+    public int[] Indices { get; } = indices;
+    public MeshSection[] Sections { get; } = sections;
+    public Bounds Bounds { get; } = Vertex.BoundsOf(vertices);
     public int TriangleCount => Indices.Length / 3;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kerbside.Engine;
 
 /// <summary>Collects triangles for a mesh. The shapes are in <see cref="Shapes"/>.</summary>
@@ -20,6 +22,8 @@ public sealed class MeshBuilder
     bool mirrored;
 
     public bool IsEmpty => vertices.Count == 0;
+
+    public Bounds Bounds => Vertex.BoundsOf(CollectionsMarshal.AsSpan(vertices));
 
     /// <summary>Adds in a local frame until the result is disposed: <c>using (mesh.At(pose)) …</c>.</summary>
     public Placement At(Matrix4x4 local)

@@ -16,5 +16,12 @@ public readonly record struct Vertex(
     {
     }
 
+    public static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in vertices) bounds = bounds.Including(vertex.Position);
+        return vertices.IsEmpty ? default : bounds;
+    }
+
     static byte Byte(float value) => (byte)(Maths.Saturate(value) * 255 + 0.5f);
 }

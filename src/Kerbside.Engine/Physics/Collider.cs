@@ -138,6 +138,9 @@ public abstract class Collider : Component
         scenery.Friction = 0;
         scenery.Tag = this;
         PlaceScenery();
+
+        // Asleep from the start, so that no step has to look whether its shapes have moved.
+        Physics.World.ForceSleepIsland(scenery.Island);
         scenery.AddShapes(CreateScenery(Scale), MassInertiaUpdateMode.Preserve);
         Transform.Moved += onMoved = () => Physics.Queue(this);
     }

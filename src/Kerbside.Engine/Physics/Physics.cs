@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Kerbside.Engine;
 
@@ -85,7 +86,15 @@ public static partial class Physics
         Gravity = new Vector3(0, -Gravity, 0),
         SolverIterations = (8, 4),
         BroadPhaseFilter = new PairFilter(),
+        DynamicTree = { Filter = CanTouch },
     };
+
+    // Otherwise every triangle of the ground is paired with its neighbours, and a new scene's steps take 50 ms each.
+    static bool CanTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (((RigidBodyShape)proxyA).RigidBody, ((RigidBodyShape)proxyB).RigidBody);
+        return a != b && (a.MotionType != MotionType.Static || b.MotionType != MotionType.Static);
+    }
 
     static void Reset()
     {

@@ -23,16 +23,30 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
+    /// <summary>Frees the copy at once, for a source that will not be used again.</summary>
+    public void Free(TSource source)
+    {
+        if (!copies.Remove(source, out var copy)) return;
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (all[i].Copy == copy) FreeAt(i);
+        }
+    }
+
     /// <summary>Looks at the next few copies, and frees those whose source has been collected.</summary>
     public void Sweep()
     {
         for (var left = Math.Min(CheckedPerSweep, all.Count); left > 0; left--)
         {
             next = (next + 1) % all.Count;
-            if (all[next].Source.IsAlive) continue;
-            all[next].Copy.Dispose();
-            all[next] = all[^1];
-            all.RemoveAt(all.Count - 1);
+            if (!all[next].Source.IsAlive) FreeAt(next);
         }
+    }
+
+    void FreeAt(int index)
+    {
+        all[index].Copy.Dispose();
+        all[index] = all[^1];
+        all.RemoveAt(all.Count - 1);
     }
 }

@@ -5,8 +5,13 @@ sealed class GpuResources
 {
     readonly PatternArray patterns = new();
     readonly uint noVertices = Gl.GenVertexArray();
+    readonly Action<Mesh> freeMesh;
 
-    public GpuResources() => NoiseTexture.Upload();
+    public GpuResources()
+    {
+        freeMesh = Meshes.Free;
+        NoiseTexture.Upload();
+    }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture());
@@ -18,6 +23,7 @@ sealed class GpuResources
     /// <summary>Frees some of what belonged to meshes and textures that are gone.</summary>
     public void Sweep()
     {
+        StreamedMesh.DropUnwanted(freeMesh);
         Meshes.Sweep();
         Textures.Sweep();
     }

@@ -32,6 +32,9 @@ sealed unsafe class RenderTarget(bool withDepth) : IDisposable
         if (withDepth) Allocate(Depth, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float);
     }
 
+    /// <summary>Gives its memory back until it is next resized.</summary>
+    public void Release() => Resize(1, 1);
+
     public void CopyTo(uint target, int width, int height, bool upsideDown = false)
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);

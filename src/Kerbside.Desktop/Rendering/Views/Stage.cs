@@ -18,6 +18,13 @@ readonly record struct StagedModel(Model Model, Mesh Mesh, Bounds Bounds, float 
 /// <summary>All that may appear in one view or cast a shadow into it: what is left after culling by distance.</summary>
 sealed class Stage
 {
+    // A mesh is asked for this many metres before it is needed, so that a worker thread has time to make it.
+    const float Notice = 25;
+
+    // Beyond this, what a portrait does not show can only cast a long shadow into it, and its bare mass will do.
+    const float PortraitSurroundings = 30;
+
+    readonly List<Candidate> candidates = [];
     readonly List<StagedModel> models = [];
     readonly float[] reachOfLayer = new float[Enum.GetValues<Layer>().Length];
 
@@ -33,7 +40,19 @@ sealed class Stage
             var own = camera.CullDistances.GetValueOrDefault((Layer)i);
             reachOfLayer[i] = !camera.Sees.Contains((Layer)i) ? -1 : own > 0 ? own : camera.Far;
         }
-        foreach (var model in Model.All) Add(model, view, reachOfLayer[(int)model.Entity.Layer]);
+        foreach (var model in Model.All)
+        {
+            if (Candidate.Of(model, view) is not { } next || next.Distance > reachOfLayer[(int)model.Entity.Layer])
+                continue;
+            candidates.Add(next);
+            model.Prepare(next.DetailDistance);
+        }
+        AddCandidates();
+        foreach (var next in candidates)
+        {
+            next.Model.Prepare(next.DetailDistance - Notice);
+            next.Model.Prepare(next.DetailDistance + Notice);
+        }
         if (MirrorFloor.Reflects) AddMirrorImages();
         foreach (var light in Light.All) Lights.Offer(light, view);
         foreach (var emitter in Particles.All)
@@ -42,18 +61,27 @@ sealed class Stage
         }
     }
 
-    public void Gather(Entity dormant, in View view)
+    /// <summary>False while any of the meshes is still being made.</summary>
+    public bool TryGather(Entity dormant, in View view)
     {
         Clear();
+        var isReady = true;
         foreach (var component in dormant.GetAllInChildren<Component>().Where(component => component.Enabled))
         {
-            if (component is Model model) Add(model, view, float.MaxValue);
-            else if (component is Light light) Lights.Offer(light, view);
+            if (component is Light light) Lights.Offer(light, view);
+            if (component is not Model model || Candidate.Of(model, view) is not { } next) continue;
+            if (next.Distance > PortraitSurroundings && !view.Frustum.Touches(next.Bounds))
+                next = next with { DetailDistance = float.MaxValue };
+            candidates.Add(next);
+            isReady &= model.Prepare(next.DetailDistance);
         }
+        if (isReady) AddCandidates();
+        return isReady;
     }
 
     public void Clear()
     {
+        candidates.Clear();
         models.Clear();
         Lights.Clear();
         Emitters.Clear();
@@ -68,13 +96,26 @@ sealed class Stage
         }
     }
 
-    void Add(Model model, in View view, float reach)
+    // Only once all have been asked for, so that whatever is missing is made side by side.
+    void AddCandidates()
     {
-        if ((model.Mesh ?? model.MeshAt(float.MaxValue)) is not { } outline) return;
-        var toWorld = model.Transform.ToWorld;
-        var bounds = outline.Bounds.Transformed(toWorld);
-        var distance = bounds.DistanceTo(view.Eye);
-        if (distance > reach || model.MeshAt(distance / view.Quality.DetailReach) is not { } mesh) return;
-        models.Add(new StagedModel(model, mesh, mesh == outline ? bounds : mesh.Bounds.Transformed(toWorld), distance));
+        foreach (var (model, extent, bounds, distance, detailDistance) in candidates)
+        {
+            if (model.MeshAt(detailDistance) is not { } mesh) continue;
+            var exact = mesh.Bounds == extent ? bounds : mesh.Bounds.Transformed(model.Transform.ToWorld);
+            models.Add(new StagedModel(model, mesh, exact, distance));
+        }
+    }
+
+    /// <summary>A model whose mesh has yet to be chosen, with its extent in its own frame and in the world.</summary>
+    readonly record struct Candidate(Model Model, Bounds Extent, Bounds Bounds, float Distance, float DetailDistance)
+    {
+        public static Candidate? Of(Model model, in View view)
+        {
+            if (model.Extent is not { } extent) return null;
+            var bounds = extent.Transformed(model.Transform.ToWorld);
+            var distance = bounds.DistanceTo(view.Eye);
+            return new Candidate(model, extent, bounds, distance, distance / view.Quality.DetailReach);
+        }
     }
 }

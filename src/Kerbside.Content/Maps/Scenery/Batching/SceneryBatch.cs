@@ -45,16 +45,16 @@ public sealed class SceneryBatch
     /// <summary>Triangles in the map's coordinates that wheels roll on. They are not drawn.</summary>
     public void AddGround(Mesh triangles, float grip = 1) => grounds.Add((triangles, grip));
 
-    /// <summary>Makes the meshes. Nothing can be drawn afterwards.</summary>
+    /// <summary>Finds out where there is something to see. Nothing can be drawn afterwards.</summary>
     public void Bake()
     {
         if (baked) return;
-        Parallel.ForEach(chunks.Values, chunk => chunk.Bake());
+        Parallel.ForEach(chunks.Values, chunk => chunk.Measure());
         baked = true;
     }
 
     /// <summary>
-    /// Adds the colliders and, if they have been baked, the meshes. Any number of scenes can share a batch.
+    /// Adds the colliders and, if it has been baked, the models. Any number of scenes can share a batch.
     /// </summary>
     public Entity AddTo(Scene scene)
     {
@@ -65,7 +65,7 @@ public sealed class SceneryBatch
         return scene.Add(root);
     }
 
-    /// <summary>A dormant tree of the meshes alone, which is empty until they have been baked.</summary>
+    /// <summary>A dormant tree of the models alone, which is empty until the batch has been baked.</summary>
     public Entity Models()
     {
         var root = new Entity("Scenery");

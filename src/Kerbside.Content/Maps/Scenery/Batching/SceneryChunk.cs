@@ -1,6 +1,9 @@
 namespace Kerbside.Content;
 
-/// <summary>The scenery of one layer in one square of a map: a single mesh at any distance.</summary>
+/// <summary>
+/// The scenery of one layer in one square of a map: a single mesh at any distance. All the meshes of a city would fill
+/// 150 MB, but each takes only a millisecond or two, so they are made as the camera comes to need them.
+/// </summary>
 sealed class SceneryChunk(Layer layer)
 {
     const float MiddleFrom = 50;
@@ -10,39 +13,36 @@ sealed class SceneryChunk(Layer layer)
     static MeshBuilder? spare;
 
     readonly List<Piece> pieces = [];
-    readonly WeakReference<Mesh?> lastClose = new(null);
-    Mesh? close, middle, far;
-    bool hasOwnClose;
 
     public Layer Layer => layer;
+
+    /// <summary>The box that distances are measured to, once <see cref="Measure"/> has found anything to draw.</summary>
+    public Bounds? Extent { get; private set; }
+
+    StreamedMesh Middle => field ??= Streamed(Detail.Middle);
+    StreamedMesh Close => field ??= ChangesAfter(Detail.Close) ? Streamed(Detail.Close) : Middle;
+    StreamedMesh Far => field ??= ChangesAfter(Detail.Middle) ? Streamed(Detail.Far) : Middle;
 
     /// <param name="Varies">Whether it is drawn differently from one level of detail to the next.</param>
     public readonly record struct Piece(Matrix4x4 Place, Action<MeshBuilder, Detail> Draw, Detail UpTo, bool Varies);
 
     public void Add(Piece piece) => pieces.Add(piece);
 
-    public void Bake()
+    public void Measure()
     {
-        middle = Bake(Detail.Middle);
-        far = ChangesAfter(Detail.Middle) ? Bake(Detail.Far) : middle;
-        hasOwnClose = ChangesAfter(Detail.Close);
+        pieces.TrimExcess();
+        Extent = Draw(Detail.Middle)?.Bounds ?? Draw(Detail.Close)?.Bounds;
     }
 
     public Model NewModel() => new ChunkModel(this) { CastsShadows = layer is not (Layer.Road or Layer.Default) };
 
-    // The close meshes of a whole map would outweigh all the rest three times over. Each takes a millisecond or two,
-    // so it is made as the camera comes up to it and left to the collector once the camera is far away.
-    Mesh? MeshAt(float distance)
-    {
-        if (distance >= FarFrom) close = null;
-        if (distance >= MiddleFrom || !hasOwnClose) return distance >= FarFrom ? far : middle;
-        if (close is null && !lastClose.TryGetTarget(out close)) lastClose.SetTarget(close = Bake(Detail.Close));
-        return close;
-    }
+    StreamedMesh At(float distance) => distance < MiddleFrom ? Close : distance < FarFrom ? Middle : Far;
+
+    StreamedMesh Streamed(Detail detail) => new(() => Draw(detail)?.Build());
 
     bool ChangesAfter(Detail detail) => pieces.Exists(piece => piece.UpTo == detail || piece.Varies);
 
-    Mesh? Bake(Detail detail)
+    MeshBuilder? Draw(Detail detail)
     {
         var mesh = spare ??= new MeshBuilder();
         mesh.Clear();
@@ -51,12 +51,15 @@ sealed class SceneryChunk(Layer layer)
             mesh.Place = piece.Place;
             if (detail <= piece.UpTo) piece.Draw(mesh, detail);
         }
-        return mesh.IsEmpty ? null : mesh.Build();
+        return mesh.IsEmpty ? null : mesh;
     }
 
-    /// <summary>Its own mesh only gives the outline that distances are measured to.</summary>
-    sealed class ChunkModel(SceneryChunk chunk) : Model(chunk.middle ?? chunk.MeshAt(0))
+    sealed class ChunkModel(SceneryChunk chunk) : Model
     {
-        public override Mesh? MeshAt(float distance) => chunk.MeshAt(distance);
+        public override Bounds? Extent => chunk.Extent;
+
+        public override bool Prepare(float distance) => chunk.At(distance).Prepare();
+
+        public override Mesh? MeshAt(float distance) => chunk.At(distance).Mesh;
     }
 }

@@ -1,0 +1,45 @@
+namespace Kerbside.Desktop;
+
+/// <summary>
+/// Takes the portraits that the interface shows. It works on one at a time and never waits for a worker thread, so
+/// that a screen full of new cards fills up rather than freezes.
+/// </summary>
+sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
+{
+    const int Oversampling = 2;
+    const int ShadowResolution = 1024;
+
+    readonly Stage stage = new();
+    readonly RenderTarget target = new(withDepth: true);
+    Sitting? sitting;
+
+    /// <summary>Whether the last frame showed a portrait that had yet to be taken.</summary>
+    public bool OwesAny { get; private set; }
+
+    public void TakeNext(UiDrawList ui)
+    {
+        OwesAny = false;
+        foreach (var batch in ui.Batches)
+        {
+            if (batch.Texture is not Portrait portrait || gpu.Textures[portrait].IsRendered) continue;
+            OwesAny = true;
+            if (portrait.IsReady) sitting ??= new Sitting(portrait, portrait.BuildSubject(), View.Of(portrait));
+        }
+        if (sitting is not null && stage.TryGather(sitting.Subject, sitting.View)) Take(sitting);
+        else if (!OwesAny) target.Release();
+    }
+
+    void Take(Sitting ready)
+    {
+        var (portrait, _, view) = ready;
+        gpu.RefreshPatterns();
+        var lookup = shadows.Draw(stage, view, ShadowResolution, portrait);
+        target.Resize(portrait.Width * Oversampling, portrait.Height * Oversampling);
+        scene.Draw(stage, view, lookup, target);
+        gpu.Textures[portrait].Receive(target, portrait);
+        stage.Clear();
+        sitting = null;
+    }
+
+    sealed record Sitting(Portrait Portrait, Entity Subject, View View);
+}
