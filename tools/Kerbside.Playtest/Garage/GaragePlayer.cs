@@ -37,8 +37,7 @@ static class GaragePlayer
     /// <summary>Quits, and comes back through the start-up scene.</summary>
     public static void RestartIntoGarage(this Player player)
     {
-        player.Start();
-        player.Open(KerbsideGame.StartUpScene);
+        player.Launch();
         player.WaitForScene(QVXConstants.mainMenuSceneName);
         player.WaitForPanel<MainMenu_Canvas>();
     }

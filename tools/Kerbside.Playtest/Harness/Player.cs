@@ -11,6 +11,9 @@ sealed partial class Player(Setup setup) : IDisposable
 {
     public const float FrameTime = 1 / 50f;
 
+    // A room server lives in real time, and drops a game that floods it.
+    const float MostHasteOnline = 4;
+
     readonly List<string> notes = [];
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
     int starts;
@@ -19,6 +22,9 @@ sealed partial class Player(Setup setup) : IDisposable
     public Setup Setup => setup;
     public string DataFolder { get; private set; } = Directory.CreateTempSubdirectory("kerbside-playtest-").FullName;
     public string Notes => string.Join(", ", notes);
+
+    /// <summary>Over all starts of the game.</summary>
+    public long FramesPlayed { get; private set; }
 
     /// <summary>The date and time at which the next start happens. It moves on with the game's clock.</summary>
     public DateTime Calendar { get; set; } = new RunOptions("").StartsAt!.Value;
@@ -40,6 +46,13 @@ sealed partial class Player(Setup setup) : IDisposable
         Display.IsWatched |= setup.Watch;
         Display.Size = new Vector2(setup.Width, setup.Height);
         KerbsideGame.Start(new RunOptions(DataFolder) { Seed = setup.Seed + starts++ * 1000, StartsAt = Calendar });
+    }
+
+    /// <summary>Starts the game as its program does, after quitting any that is running.</summary>
+    public void Launch()
+    {
+        Start();
+        Open(KerbsideGame.StartUpScene);
     }
 
     /// <summary>Opens a scene directly, as <c>--scene</c> does, starting the game if need be.</summary>
@@ -73,9 +86,11 @@ sealed partial class Player(Setup setup) : IDisposable
         for (var i = 0; i < count; i++)
         {
             GameLoop.Step(FrameTime);
+            FramesPlayed++;
             FailOnFault();
             if (setup.Watch) Viewer.Show(setup);
-            if (KeepsRealPace) KeepPace();
+            if (KeepsRealPace) KeepPace(FrameTime);
+            else if (NetworkSession.IsConnected) KeepPace(FrameTime / MostHasteOnline);
         }
     }
 
@@ -132,9 +147,9 @@ sealed partial class Player(Setup setup) : IDisposable
         if (Faults.Recorded.Count > 0) Fail(Faults.Take()[0].ToString());
     }
 
-    void KeepPace()
+    void KeepPace(float seconds)
     {
-        var early = TimeSpan.FromSeconds(FrameTime) - sinceLastFrame.Elapsed;
+        var early = TimeSpan.FromSeconds(seconds) - sinceLastFrame.Elapsed;
         if (early > TimeSpan.Zero) Thread.Sleep(early);
         sinceLastFrame.Restart();
     }

@@ -43,15 +43,18 @@ static class OnlineSteps
     /// <param name="servers">One for each region. With none, the game is left to the local one.</param>
     public static void Arrive(Player player, OnlineProfile profile, string[] servers, string scene)
     {
-        if (servers.Length > 0)
-        {
-            var json = JsonSerializer.Serialize(new SettingsFile { RoomRegions = Regions.Zip(servers).ToDictionary() });
-            File.WriteAllText(Path.Combine(player.DataFolder, SettingsFile.FileName), json);
-        }
+        if (servers.Length > 0) player.UseRoomServers(servers);
         player.Start();
         profile.Save();
         player.KeepsRealPace = true;
         player.Open(scene);
+    }
+
+    /// <summary>Writes them into the settings file, one for each region.</summary>
+    public static void UseRoomServers(this Player player, params string[] servers)
+    {
+        var json = JsonSerializer.Serialize(new SettingsFile { RoomRegions = Regions.Zip(servers).ToDictionary() });
+        File.WriteAllText(Path.Combine(player.DataFolder, SettingsFile.FileName), json);
     }
 
     /// <summary>Clicks a control that may first have to hear from the server.</summary>

@@ -1,0 +1,95 @@
+namespace Kerbside.Playtest;
+
+/// <summary>
+/// Plays at random in outings of half a minute or so. After each it sobers up and must find its way back to the garage,
+/// unless it has simply quit the game.
+/// </summary>
+sealed class Monkey
+{
+    const float ShortestOuting = 15, LongestOuting = 50, LongestLesson = 240;
+    const float QuitChance = 0.12f, LessonChance = 0.4f, DistractionChance = 0.004f;
+    const int FramesBetweenInspections = 100;
+
+    readonly Player player;
+    readonly Random random;
+    readonly Mischief mischief;
+    readonly Inspector inspector;
+    Scene? lastLevel;
+
+    public Monkey(Player player)
+    {
+        (this.player, random) = (player, new Random(player.Setup.Seed));
+        mischief = new Mischief(player, random, Diary);
+        inspector = new Inspector(player);
+    }
+
+    public MonkeyDiary Diary { get; } = new();
+
+    float Seconds => player.FramesPlayed * Player.FrameTime;
+
+    public void Roam(float seconds)
+    {
+        try
+        {
+            while (Seconds < seconds) GoOnOuting(mayQuit: true);
+        }
+        catch (PlaytestFailure failure)
+        {
+            throw new PlaytestFailure($"{failure.Message} Before that: {Diary.LastDeeds}.");
+        }
+    }
+
+    public void GoOnOuting(bool mayQuit)
+    {
+        for (var end = Seconds + random.Range(ShortestOuting, LongestOuting); Seconds < end;)
+        {
+            if (HasEnteredLevel() && random.Chance(LessonChance))
+            {
+                TakeLesson();
+                end = Seconds + ShortestOuting;
+            }
+            Misbehave();
+        }
+        mischief.LetGo();
+        if (mayQuit && random.Chance(QuitChance)) Relaunch();
+        else WayHome.Find(player);
+    }
+
+    void Misbehave()
+    {
+        Diary.NoteWhereabouts();
+        mischief.Commit();
+        inspector.Inspect();
+    }
+
+    bool HasEnteredLevel()
+    {
+        if (Scenes.Current == lastLevel || Scenes.Find<LevelStage>() is null) return false;
+        lastLevel = Scenes.Current;
+        return true;
+    }
+
+    /// <summary>Chance alone never reaches a mission's stops or a finish, so the autopilot gets a turn.</summary>
+    void TakeLesson()
+    {
+        Diary.Record("let the autopilot drive");
+        mischief.LetGo();
+        var (run, end) = (new LevelRun(player), Seconds + LongestLesson);
+        while (Scenes.Current == lastLevel && !run.Driver.IsFinished && Seconds < end)
+        {
+            if (VehicleSceneManager.activePlayerCar is not null) run.Pilot.Step();
+            player.Frames();
+            if (player.FramesPlayed % FramesBetweenInspections == 0) inspector.Inspect();
+            if (random.Chance(DistractionChance)) mischief.Distract();
+        }
+        mischief.LetGo();
+    }
+
+    void Relaunch()
+    {
+        Diary.Record("restart the game");
+        player.Quit();
+        player.Calendar += TimeSpan.FromHours(random.Pick([0, 0.1, 30]));
+        player.Launch();
+    }
+}
