@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Kerbside.Playtest;
 
-/// <summary>Looks for harm that throws nothing: debts, swallowed exceptions and numbers that are not finite.</summary>
+/// <summary>
+/// Looks for harm that throws nothing: debts, lost progress, swallowed exceptions and numbers that are not finite.
+/// </summary>
 sealed class Inspector(Player player)
 {
     const int InspectionsPerSearch = 16;
@@ -11,11 +13,13 @@ sealed class Inspector(Player player)
 
     readonly UiDrawList drawn = new();
     int inspections;
+    (int Level, int Stars, int Cars) earned;
 
     public void Inspect()
     {
         var (coins, cash) = (QVXPlayerPref.softCurrency, QVXPlayerPref.hardCurrency);
         player.Expect(coins >= 0 && cash >= 0, $"A negative balance: {coins} coins and {cash} cash.");
+        ExpectNothingLost();
         foreach (var body in Body.All)
             ExpectFinite(body.Transform.Position + body.Velocity + body.AngularVelocity, body, "motion");
 
@@ -28,6 +32,18 @@ sealed class Inspector(Player player)
                 player.Fail($"{text} shows a number that is not finite: {text.Text}.");
         }
         if (inspections++ % InspectionsPerSearch == 0) Search();
+    }
+
+    void ExpectNothingLost()
+    {
+        var before = earned;
+        earned = (
+            QVXPlayerPref.currentLevel,
+            Enumerable.Range(1, Career.Levels.Count).Sum(QVXPlayerPref.GetStarsForLevel),
+            CarCatalogue.OnSale.Count(car => QVXPlayerPref.ownesVehicle(car.Id)));
+        player.Expect(
+            earned.Level >= before.Level && earned.Stars >= before.Stars && earned.Cars >= before.Cars,
+            $"Progress is lost: level, stars and cars have gone from {before} to {earned}.");
     }
 
     /// <summary>The slow part, which goes through everything in the scene.</summary>

@@ -11,6 +11,7 @@ static class PlantedFaults
         Planted("a lost object", "not finite", () => Scenes.Lasting.Add("Lost", new Vector3(float.NaN))),
         Planted("an endless price", "not finite", () => Cover(Title($"{float.PositiveInfinity:N0}"))),
         Planted("a debt", "negative balance", () => QVXPlayerPref.hardCurrency = -1),
+        Planted("a lost level", "Progress is lost", () => Scenes.Lasting.Add(new Demotion())),
         Planted("a dead end", "No way out", () => Cover(PrimaryButton("Close").Cancels())),
     ];
 
@@ -30,4 +31,9 @@ static class PlantedFaults
         }
         player.Fail($"The monkey has overlooked {fault}.");
     });
+
+    sealed class Demotion : Component
+    {
+        protected override void OnStarted() => After(Wait.Seconds(10), () => QVXPlayerPref.currentLevel = 1);
+    }
 }
