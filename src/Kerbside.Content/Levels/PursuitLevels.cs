@@ -12,10 +12,13 @@ static class PursuitLevels
 
     public static Level Breakdown =>
         new Level("Limping Home", Mountain.Map)
-            {
-                Subject = "A quiet drive along the lake", Sign = Content.Breakdown.Sign, PicturedAt = 330,
-                Weather = Weather.Morning, Traffic = 6,
-            }
+        {
+            Subject = "A quiet drive along the lake",
+            Sign = Content.Breakdown.Sign,
+            PicturedAt = 330,
+            Weather = Weather.Morning,
+            Traffic = 6,
+        }
             .Start(Lake, at: 20)
             .Seatbelt()
             .SpeedLimit(50, length: 50, after: 90)
@@ -27,10 +30,12 @@ static class PursuitLevels
 
     public static Level Convoy =>
         new Level("Make Way", City)
-            {
-                Subject = "Giving way to the police", Sign = RuleBook.SirenSign, PicturedAt = 330,
-                Weather = Weather.Noon,
-            }
+        {
+            Subject = "Giving way to the police",
+            Sign = RuleBook.SirenSign,
+            PicturedAt = 330,
+            Weather = Weather.Noon,
+        }
             .Start("King Street", at: 70)
             .Seatbelt()
             .Crosswalk(walkers: 3)
@@ -43,10 +48,14 @@ static class PursuitLevels
 
     public static Level Tow =>
         new Level("Precious Cargo", City)
-            {
-                Subject = "Tow a classic from the docks to the museum", Sign = RuleBook.TrailerSign, PicturedAt = 40,
-                Car = CarCatalogue.WithId(Fleet.Haulder.Id), Cash = 15, Traffic = 10,
-            }
+        {
+            Subject = "Tow a classic from the docks to the museum",
+            Sign = RuleBook.TrailerSign,
+            PicturedAt = 40,
+            Car = CarCatalogue.WithId(Fleet.Haulder.Id),
+            Cash = 15,
+            Traffic = 10,
+        }
             .Start("Harbour Road", at: 18, backwards: true)
             .Seatbelt()
             .Trailer(after: 55, carrying: CarCatalogue.WithId(Fleet.Dartline.Id))
@@ -62,10 +71,15 @@ static class PursuitLevels
 
     public static Level Chase =>
         new Level("Hot Pursuit", City)
-            {
-                Subject = "Catch and stop the runner", Sign = RuleBook.PoliceSign, PicturedAt = 60,
-                Car = StuntCar.Patrol, Weather = Weather.Dusk, Cash = 25, Traffic = 12,
-            }
+        {
+            Subject = "Catch and stop the runner",
+            Sign = RuleBook.PoliceSign,
+            PicturedAt = 60,
+            Car = StuntCar.Patrol,
+            Weather = Weather.Dusk,
+            Cash = 25,
+            Traffic = 20,
+        }
             .Start(Parade, at: 165, backwards: true)
             .Chase(accompliceInto: "King Street")
             .Right(Ring, signal: false)

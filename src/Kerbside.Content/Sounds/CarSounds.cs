@@ -12,7 +12,8 @@ public static class CarSounds
             track.Burst(at, hz: 500, decay: 0.18f, level, resonance: 1.5f);
         }
         var steam = new Filter(hz: 4200);
-        track.Add(0, 3, time => 0.2f * steam.BandPass(track.Hiss.Next()) * Waves.Held(time, 3, attack: 0.1f, release: 2.4f));
+        track.Add(0, 3, time =>
+            0.2f * steam.BandPass(track.Hiss.Next()) * Waves.Held(time, 3, attack: 0.1f, release: 2.4f));
     });
 
     // The looped tones make a whole number of cycles in their clips, so they meet themselves at the seam.

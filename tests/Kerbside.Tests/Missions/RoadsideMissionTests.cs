@@ -30,7 +30,8 @@ public class RoadsideMissionTests : DriveStageTest
         OpenDrive();
         var holder = new Entity("Path");
         Model[] markers = [.. Enumerable.Range(-3, 20).Select(step =>
-            holder.AddChild("Marker", Car.Transform.Position + Vector3.UnitZ * step * 5).Add(new Model(null, new Material())))];
+            holder.AddChild("Marker", Car.Transform.Position + Vector3.UnitZ * step * 5)
+                .Add(new Model(null, new Material())))];
         holder.Add(new PathProgress { pathHolder = holder });
         Stage.Scene.Add(holder);
         Frames(2);

@@ -1,6 +1,6 @@
 namespace Kerbside.Playtest;
 
-/// <summary>Chases the runner on the keys, as an ordinary player would: no handbrake, no short cuts, slow to react.</summary>
+/// <summary>Chases the runner on the keys, as an ordinary player would: no handbrake, and slow to react.</summary>
 sealed class Pursuer(Player player, QVXPoliceChaseLevelController chase)
 {
     const float TopSpeed = 27, Cornering = 4.5f, Braking = 4.5f, Eagerness = 0.5f;
@@ -11,7 +11,7 @@ sealed class Pursuer(Player player, QVXPoliceChaseLevelController chase)
     readonly AIWaypointRoute lap = chase.chaseCarWaypoints;
     float wantedSpeed, aside, stuckFor;
 
-    /// <summary>How far behind the runner it tries to be while he flees, centre to centre. Too little rams him.</summary>
+    /// <summary>How far it keeps behind the fleeing runner, centre to centre. Too little rams him.</summary>
     public float Following { get; init; } = 14;
 
     static VehicleController Car => VehicleSceneManager.activePlayerCar!;
@@ -31,7 +31,8 @@ sealed class Pursuer(Player player, QVXPoliceChaseLevelController chase)
     {
         const float StuckAfter = 2, BackedOffAfter = 4.5f, SwervingSpeed = 4;
         var position = Car.Transform.Position;
-        var here = Enumerable.Range(0, lap.Waypoints.Count).MinBy(i => Vector3.DistanceSquared(lap[i].Position, position));
+        var here = Enumerable.Range(0, lap.Waypoints.Count)
+            .MinBy(i => Vector3.DistanceSquared(lap[i].Position, position));
         if (isLooking) Decide(here);
 
         var isStuck = stuckFor > StuckAfter || (Car.speed < 2 && wantedSpeed > 2);
@@ -60,7 +61,8 @@ sealed class Pursuer(Player player, QVXPoliceChaseLevelController chase)
         wantedSpeed = Math.Min(wantedSpeed, Math.Max(Creeping, MathF.Sqrt(Braking * gaps.Room)));
         for (var ahead = 0; ahead < WaypointsInSight; ahead++)
         {
-            var bend = Vector3.Distance(lap.RightAt(here + ahead), lap.RightAt(here + ahead + 1)) / AIWaypointRoute.Spacing;
+            var turn = Vector3.Distance(lap.RightAt(here + ahead), lap.RightAt(here + ahead + 1));
+            var bend = turn / AIWaypointRoute.Spacing;
             var room = Math.Max(0, ahead - 2) * AIWaypointRoute.Spacing;
             wantedSpeed = Math.Min(wantedSpeed, MathF.Sqrt(Cornering / bend + 2 * Braking * room));
         }

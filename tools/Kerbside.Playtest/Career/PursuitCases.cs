@@ -35,7 +35,7 @@ static class PursuitCases
         new Pursuer(player, chase) { Following = -6 }.DriveUntil(() => chase.isChasedCarBusted, "the arrest");
         player.ExpectBetween(5, 40, Clock.Time - start, "seconds of pursuit");
         player.Wait(2.8f);
-        player.Expect(!chase.IsFinished && !run.Broken.Any(), "The verdict should be in, and the finish still to come.");
+        player.Expect(!chase.IsFinished && !run.Broken.Any(), "The verdict is late, or the finish early.");
         player.WaitUntil(() => chase.IsFinished, "the finish", withinSeconds: 0.4f);
     }
 
@@ -54,7 +54,8 @@ static class PursuitCases
         var last = mission.vehicles.Min(driver => car.Pose.PointToLocal(driver.Transform.Position).Z);
         player.ExpectBetween(10, 100, last, "metres to the convoy's tail");
         player.Wait(2);
-        player.ExpectBetween(0, 0.5f, Vector3.Distance(car.Position, mission.spawnpoint.Position), "metres off the mark");
+        var miss = Vector3.Distance(car.Position, mission.spawnpoint.Position);
+        player.ExpectBetween(0, 0.5f, miss, "metres off the mark");
     }
 
     static void WithoutTrailer(Player player)

@@ -1,6 +1,6 @@
 namespace Kerbside.Playtest;
 
-/// <summary>The chase, the convoy, the tow and the breakdown: every shot of their films, and the driving between.</summary>
+/// <summary>The chase, the convoy, the tow and the breakdown: their films, and the driving between.</summary>
 sealed class PursuitShots : ShotSet
 {
     public override IEnumerable<Shot> Shots() =>
@@ -18,9 +18,9 @@ sealed class PursuitShots : ShotSet
         Watch(player, chase.director, snap, (2.1f, "opening"), (4.6f, "middle"), (6.6f, "police"));
         run.WatchIntro();
         var (pursuer, start) = (new Pursuer(player, chase), Clock.Time);
-        pursuer.DriveUntil(() => Clock.Time > start + 12, "the pursuit");
+        pursuer.DriveUntil(() => Clock.Time > start + 9, "the pursuit");
         snap("pursuit");
-        pursuer.DriveUntil(() => chase.chasedCar!.indicators == VehicleController.Indicators.All, "the runner to give up");
+        pursuer.DriveUntil(() => chase.chasedCar!.indicators == VehicleController.Indicators.All, "the surrender");
         snap("giving-up");
         pursuer.DriveUntil(() => chase.isChasedCarBusted, "the arrest");
         player.Wait(1.6f);
@@ -34,7 +34,8 @@ sealed class PursuitShots : ShotSet
         DriveUpTo(run, mission.spawnpoint, metres: 22);
         snap("approach");
         run.Pilot.DriveUntil(() => mission.director.IsPlaying, "the convoy");
-        Watch(player, mission.director, snap, (0.7f, "opening"), (2.4f, "middle"), (4.8f, "limousine"), (6.6f, "ending"));
+        Watch(player, mission.director, snap,
+            (0.7f, "opening"), (2.4f, "middle"), (4.8f, "limousine"), (6.6f, "ending"));
     }
 
     static void Tow(Player player, Snap snap)

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>An arrow that bobs above something and points down at it. It grows with distance, to stay in sight.</summary>
+/// <summary>An arrow that bobs above something. It grows with distance, to stay in sight.</summary>
 sealed class HoveringArrow(float height) : Component
 {
     const float Bob = 0.18f, BobsASecond = 1.2f, GrowsBeyond = 16;

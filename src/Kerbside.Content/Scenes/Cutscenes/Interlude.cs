@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>A short film in the middle of a drive, which has the camera and the screen for as long as it plays.</summary>
+/// <summary>A short film in the middle of a drive, which has the camera and the screen while it plays.</summary>
 public sealed class Interlude
 {
     const float BarsLeaveEarly = 0.7f;

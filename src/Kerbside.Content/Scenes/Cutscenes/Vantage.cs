@@ -14,5 +14,6 @@ public readonly record struct Vantage(float Angle, float Radius, float Height, f
         float.Lerp(Height, other.Height, share), float.Lerp(LooksAtHeight, other.LooksAtHeight, share));
 
     public Pose On(Transform car) => Pose.Looking(
-        new Pose(car.Position, car.Forward.Heading()).PointToWorld(Offset), car.Position + Vector3.UnitY * LooksAtHeight);
+        new Pose(car.Position, car.Forward.Heading()).PointToWorld(Offset),
+        car.Position + Vector3.UnitY * LooksAtHeight);
 }

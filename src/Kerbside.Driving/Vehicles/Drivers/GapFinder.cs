@@ -1,12 +1,12 @@
 namespace Kerbside.Driving;
 
-/// <summary>Picks the lane in which a car in a hurry gets furthest, foreseeing where the others will be by then.</summary>
+/// <summary>Picks the lane in which a car in a hurry gets furthest, foreseeing how the others will move.</summary>
 /// <param name="lanes">Metres to the right of the route, the favourite first.</param>
 public sealed class GapFinder(params float[] lanes)
 {
     const float SightSeconds = 3, LeastSpeed = 8, Margin = 0.45f;
 
-    /// <summary>In metres of clear road: what each step down the list costs, and what staying in lane is worth.</summary>
+    /// <summary>In metres of clear road: the cost of each step down the list, and the worth of staying put.</summary>
     const float Reluctance = 5, Loyalty = 3;
 
     readonly List<Body> near = [];

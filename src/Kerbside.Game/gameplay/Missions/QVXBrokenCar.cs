@@ -32,8 +32,7 @@ public sealed class QVXBrokenCar : Component
         foreach (var exhaust in car.Entity.GetAllInChildren<VehicleExhaust>()) MakeSmoke(exhaust);
         if (car.Entity.Get<QVXVehicle>() is { } vehicle)
         {
-            foreach (var sound in vehicle.playerEngineSoundRig?.GetAllInChildren<EngineSound>(includeInactive: true) ?? [])
-                MakeStutter(sound);
+            vehicle.playerEngineSoundRig?.GetAllInChildren<EngineSound>(includeInactive: true).ForEach(MakeStutter);
             LockSportMode();
             Scenes.Find<QVX_UIDashboardDisplay>()?.StartCheckEngine(true);
         }

@@ -102,7 +102,8 @@ public sealed class PoliceChase : Component
             drive.Toggles.ToggleSeatbealt(true);
             drive.Toggles.seatbelt.ChangeIsOn(true);
         });
-        film.Stopped += _ => After(Wait.Seconds(ExtrasLeaveAfter), () => accomplice.Entity.Active = patrol.Entity.Active = false);
+        film.Stopped += _ =>
+            After(Wait.Seconds(ExtrasLeaveAfter), () => accomplice.Entity.Active = patrol.Entity.Active = false);
 
         runner.Entity.Add(new OpponentMapMarker());
         RunnerCard.AddTo(drive, runner.Entity.Add(new Runner(runner) { IsPursued = () => driver.isInPursuit }));

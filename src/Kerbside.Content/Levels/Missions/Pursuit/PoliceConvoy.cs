@@ -74,16 +74,17 @@ sealed class PoliceConvoy : Component
     CameraShot[] Shots()
     {
         var lookingBack = new Vantage(Angle: -8, Radius: 8, Height: 1.7f, LooksAtHeight: 1.1f);
-        var overhead = new Vantage(Angle: 170, Radius: 9, Height: 5.5f, LooksAtHeight: 3);
+        var fromTheKerb = lookingBack with { Angle = 18, Height = 1.2f };
+        var overhead = new Vantage(Angle: -175, Radius: 9, Height: 5.5f, LooksAtHeight: 3);
         return
         [
             new(Seconds: 0.9f, t => Pose.Blend(stage.Drive.Camera.Transform.Pose, overhead.On(Player), t * t / 3))
             {
                 FieldOfView = 52,
             },
-            CameraShot.Tracking(seconds: 2.9f, () => Player, lookingBack, lookingBack with { Angle = 18, Height = 1.2f }),
+            CameraShot.Tracking(seconds: 2.9f, () => Player, lookingBack, fromTheKerb),
             CameraShot.Tracking(seconds: 2, () => convoy[2].Transform, new(-48, 7.5f, 1), new(-22, 8, 1.4f)),
-            CameraShot.Tracking(seconds: 1.8f, () => Player, new(-160, 7, 1.6f, 1.2f), overhead with { Angle = -175 }),
+            CameraShot.Tracking(seconds: 1.8f, () => Player, new(-160, 7, 1.6f, 1.2f), overhead),
         ];
     }
 
@@ -113,7 +114,8 @@ sealed class PoliceConvoy : Component
         var bay = StopBay.Outline(stage.Scene, stage.Path.PoseAt(pullOver - 2, NearTheKerb), RuleBook.SirenSign);
 
         film.At(0, () => bay.Active = false).At(CountsAt, () => rule.ValidatelRule(Rule.giveWayToPolice));
-        film.Stopped += _ => After(Wait.Seconds(GoneAfter), () => Array.ForEach(convoy, car => car.Entity.Active = false));
+        film.Stopped += _ =>
+            After(Wait.Seconds(GoneAfter), () => Array.ForEach(convoy, car => car.Entity.Active = false));
         stage.Careful.Add(new Pace(pullOver - SlowsOver, pullOver, PullingOverKmh));
         stage.Cursor = pullOver;
     }

@@ -24,7 +24,8 @@ sealed class StuntCar(VehicleAIDriver driver, GapFinder gaps) : Component
 
     /// <param name="waypoint">Where on the route it stands.</param>
     /// <param name="lanes">Those that it may use. It stands in the first.</param>
-    public static StuntCar AddTo(Scene scene, PlayableCar kind, AIWaypointRoute route, int waypoint, params float[] lanes)
+    public static StuntCar AddTo(
+        Scene scene, PlayableCar kind, AIWaypointRoute route, int waypoint, params float[] lanes)
     {
         var car = CarAssembly.Build(kind, forOpponent: true);
         car.Tag = TrafficCar.Tag;

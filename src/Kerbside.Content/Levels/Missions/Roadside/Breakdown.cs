@@ -44,6 +44,7 @@ static class Breakdown
     static CameraShot[] Shots() =>
     [
         CameraShot.Tracking(seconds: 3, () => Car.Transform, new(-18, 6.5f, 1), new(-48, 6.5f, 1.3f)),
-        CameraShot.Tracking(seconds: 2.6f, () => Car.Transform, new(-115, 7, 1), Vantage.Behind) with { FieldOfView = 54 },
+        CameraShot.Tracking(seconds: 2.6f, () => Car.Transform, new(-115, 7, 1), Vantage.Behind)
+            with { FieldOfView = 54 },
     ];
 }

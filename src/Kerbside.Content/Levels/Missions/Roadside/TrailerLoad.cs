@@ -15,10 +15,11 @@ sealed class TrailerLoad
     {
         (this.kind, car) = (kind, trailer.AddChild(CarPortraits.Statue(kind)));
         ramps = trailer.AddChild("Ramps", new Vector3(0, Deck.Y, -Deck.Z / 2));
-        ramps.Transform.LocalRotation = Rotations.About(Vector3.UnitX, -MathF.Asin(Deck.Y / RampLength) * Maths.ToDegrees);
+        var slope = MathF.Asin(Deck.Y / RampLength) * Maths.ToDegrees;
+        ramps.Transform.LocalRotation = Rotations.About(Vector3.UnitX, -slope);
         var mesh = new MeshBuilder();
-        mesh.BothSides(() => mesh.Box(
-            new Vector3(RampsApart / 2, -0.04f, -RampLength / 2), new Vector3(RampWidth, 0.04f, RampLength), CarFinish.Alloy));
+        var plank = new Vector3(RampWidth, 0.04f, RampLength);
+        mesh.BothSides(() => mesh.Box(new Vector3(RampsApart / 2, -plank.Y, -RampLength / 2), plank, CarFinish.Alloy));
         ramps.Add(new Model(mesh.Build()));
         RollTo(-RunUp);
     }
@@ -34,7 +35,8 @@ sealed class TrailerLoad
     {
         var wheels = kind.Design.Wheels;
         var (front, rear) = (Underfoot(z + wheels.Base / 2), Underfoot(z - wheels.Base / 2));
-        (car.Transform.LocalPosition, car.Transform.LocalRotation) = ((front + rear) / 2, Rotations.Facing(front - rear));
+        car.Transform.LocalPosition = (front + rear) / 2;
+        car.Transform.LocalRotation = Rotations.Facing(front - rear);
         foreach (var part in car.Children)
         {
             if (part.Name == CarPortraits.HubName)
