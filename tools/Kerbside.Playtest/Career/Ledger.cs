@@ -7,10 +7,12 @@ sealed class Ledger(Player player)
 
     readonly float coins = QVXPlayerPref.softCurrency, cash = QVXPlayerPref.hardCurrency;
 
-    /// <summary>For a player who has watched no video, and so gets the coin bonus from level 6 on.</summary>
-    public static double FullReward(int levelNo, int rulesFollowed) =>
-        (PerLevel + PerRule * rulesFollowed)
-            * Math.Pow(levelNo switch { <= 5 => 1.07, <= 10 => 1.15, _ => 1.11 }, levelNo - 1);
+    /// <param name="hasBonus">As a player has who is past level 5 and has watched no video.</param>
+    public static double FullReward(int levelNo, int rulesFollowed, bool hasBonus)
+    {
+        var (early, late) = hasBonus ? (1.15, 1.11) : (1.07, 1.01);
+        return (PerLevel + PerRule * rulesFollowed) * Math.Pow(levelNo <= 10 ? early : late, levelNo - 1);
+    }
 
     /// <summary>Checks the panel, and then what a new start of the game finds saved.</summary>
     public void ExpectFirstFinish(LevelRun run, int stars)
@@ -20,7 +22,7 @@ sealed class Ledger(Player player)
         player.ExpectEqual(stars, (int)MathF.Round(run.Driver.finishPanel.stars.Fill * 3), "The number of stars shown");
 
         player.Start();
-        ExpectPaid(FullReward(levelNo, followed), run.Stage.Level.Cash);
+        ExpectPaid(FullReward(levelNo, followed, hasBonus: levelNo > 5), run.Stage.Level.Cash);
         player.ExpectEqual(stars, QVXPlayerPref.GetStarsForLevel(levelNo), "The number of stars saved");
         player.ExpectEqual(levelNo + 1, QVXPlayerPref.currentLevel, "The next level");
         player.ExpectEqual(levelNo >= 5, QVXPlayerPref.isNonCareerUnlocked, "The unlocking of the other modes");

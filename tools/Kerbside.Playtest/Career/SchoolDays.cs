@@ -14,7 +14,7 @@ static class SchoolDays
         player.Click("Replay");
 
         var books = new Ledger(player);
-        var full = Ledger.FullReward(levelNo: 1, Drive(player, levelNo: 1).Stage.Rules.Count);
+        var full = Ledger.FullReward(levelNo: 1, Drive(player, levelNo: 1).Stage.Rules.Count, hasBonus: false);
         books.ExpectPaid(full / 4);
         player.Click("Double reward");
         player.WaitToSee($"{full:N0}");
@@ -27,23 +27,14 @@ static class SchoolDays
         }
         player.Wait(2);
         player.Click("Next");
-        Arrive(player, QVXConstants.chooseVehicleScene);
+        player.SitThroughAdsUntil(QVXConstants.chooseVehicleScene);
     }
 
     static LevelRun Drive(Player player, int levelNo)
     {
-        Arrive(player, QVXLoadingScreen.TransitionScene, KerbsideGame.StartUpScene);
-        Arrive(player, Career.SceneName(levelNo));
-        var run = new LevelRun(player).WatchIntro();
-        run.DriveToFinish();
+        player.SitThroughAdsUntil(QVXLoadingScreen.TransitionScene, KerbsideGame.StartUpScene);
+        var run = player.DriveLevel(levelNo);
         player.ExpectEqual(3, QVXPlayerPref.GetStarsForLevel(levelNo), $"The number of stars for level {levelNo}");
         return run;
     }
-
-    /// <summary>Sits through any ad on the way.</summary>
-    static void Arrive(Player player, params string[] scenes) => player.WaitUntil(() =>
-    {
-        if (AdPlayback.Current is not null) player.Tap(Key.Enter);
-        return scenes.Contains(Scenes.Current.Name);
-    }, $"the scene {scenes[0]}");
 }

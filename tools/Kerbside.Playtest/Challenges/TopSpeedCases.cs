@@ -9,6 +9,7 @@ static class TopSpeedCases
     [
         new("top-speed: a paid run's best shows after a restart, in both units", Record),
         new("top-speed: without the coins, a video pays", VideoEntry),
+        new("top-speed: two clicks in one frame pay once", HastyEntry),
         new("top-speed: a damaged table is set aside", DamagedTable),
         .. TopSpeedScenes.Courses.Select(course => new Case(
             $"top-speed: the tuned supercar tops out and stops on the {course.Id}", player => Fastest(player, course))),
@@ -62,6 +63,15 @@ static class TopSpeedCases
         player.WaitToDrive(Causeway.Map);
         player.ExpectEqual(2499, QVXPlayerPref.softCurrency, "The purse");
         player.ExpectEvent("qvx_gameplay_top_speed_withVideo_True");
+    }
+
+    static void HastyEntry(Player player)
+    {
+        player.EnterUnlockedGarage();
+        player.OpenTopSpeed(Speedway.Map);
+        player.ClickAtOnce("Buy with coins", "Buy with coins");
+        player.WaitToDrive(Speedway.Map);
+        player.ExpectEqual(Purse - 1000, QVXPlayerPref.softCurrency, "The purse");
     }
 
     static void DamagedTable(Player player)

@@ -13,11 +13,7 @@ static class FirstCarCases
     {
         player.ArriveWithoutCar(withVideos: false);
         player.Expect(!player.CanClick("Third car"), "The video card is offered without a video.");
-        foreach (var card in new[] { player.Reach("Second car"), player.Reach("First car") })
-        {
-            Input.Post(new PointerEvent(Input.Mouse, PointerAction.Pressed, card.Rect.ScreenBounds.Centre));
-            Input.Post(new PointerEvent(Input.Mouse, PointerAction.Released, card.Rect.ScreenBounds.Centre));
-        }
+        player.ClickAtOnce("Second car", "First car");
         ExpectOnlyCar(player, "sovera", withVideo: false);
     }
 

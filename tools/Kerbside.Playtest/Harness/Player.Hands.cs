@@ -40,6 +40,17 @@ sealed partial class Player
         Point(PointerAction.Released, position);
     }
 
+    /// <summary>Clicks that arrive in one frame, as they do after a hitch.</summary>
+    public void ClickAtOnce(params Vector2[] positions)
+    {
+        foreach (var position in positions)
+        {
+            Input.Post(new PointerEvent(Input.Mouse, PointerAction.Pressed, position));
+            Input.Post(new PointerEvent(Input.Mouse, PointerAction.Released, position));
+        }
+        Frames();
+    }
+
     public void TurnWheel(float notches)
     {
         Input.Post(new WheelEvent(notches));

@@ -27,6 +27,9 @@ sealed partial class Player
 
     public void Click(Component widget) => ClickAt(Reach(widget).Rect.ScreenBounds.Centre);
 
+    public void ClickAtOnce(params string[] names) =>
+        ClickAtOnce([.. names.Select(name => Reach(name).Rect.ScreenBounds.Centre)]);
+
     /// <summary>Clicks a text field and types over what it holds. It keeps the focus.</summary>
     public void Type(string field, string text)
     {

@@ -20,6 +20,7 @@ sealed class Inspector(Player player)
         var (coins, cash) = (QVXPlayerPref.softCurrency, QVXPlayerPref.hardCurrency);
         player.Expect(coins >= 0 && cash >= 0, $"A negative balance: {coins} coins and {cash} cash.");
         ExpectNothingLost();
+        ExpectCoherentDrive();
         foreach (var body in Body.All)
             ExpectFinite(body.Transform.Position + body.Velocity + body.AngularVelocity, body, "motion");
 
@@ -44,6 +45,18 @@ sealed class Inspector(Player player)
         player.Expect(
             earned.Level >= before.Level && earned.Stars >= before.Stars && earned.Cars >= before.Cars,
             $"Progress is lost: level, stars and cars have gone from {before} to {earned}.");
+    }
+
+    void ExpectCoherentDrive()
+    {
+        if (Scenes.IsLoading) return;
+        if (Scenes.Find<CareerLevelDriver>() is { levelNo: > 0 } level)
+        {
+            player.ExpectEqual(Scenes.Current.Name, Career.SceneName(level.levelNo), "The level that would be paid");
+            player.Expect(!QVXTransientData.isMultiplayer, "A level is taken for a room.");
+        }
+        if (Clock.Scale == 0 || Listener.Paused)
+            player.Expect(Scenes.Find<QVX_UIGameplayPause>() is not null, "The game is frozen, and shows no pause.");
     }
 
     /// <summary>The slow part, which goes through everything in the scene.</summary>

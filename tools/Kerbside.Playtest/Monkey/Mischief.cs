@@ -22,7 +22,7 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
 
     (Action Deed, int Weight)[] Repertoire => field ??=
     [
-        (Click, 40), (DoubleClick, 8), (ClickTwoAtOnce, 4), (ClickAnywhere, 6), (Drag, 6), (HoldFinger, 2),
+        (Click, 40), (DoubleClick, 8), (ClickTwoAtOnce, 8), (ClickAnywhere, 6), (Drag, 6), (HoldFinger, 2),
         (TurnWheel, 4), (TapKey, 14), (MashKeys, 3), (PushStick, 2), (Type, 2), (Resize, 2), (Drive, 8),
     ];
 
@@ -68,16 +68,10 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
         player.ClickAt(point);
     }
 
-    /// <summary>After a hitch, several clicks arrive in one frame.</summary>
     void ClickTwoAtOnce()
     {
         var first = Aim("click");
-        foreach (var point in (Vector2[])[first, random.Chance(0.5f) ? first : Aim("and at once")])
-        {
-            Input.Post(new PointerEvent(Input.Mouse, PointerAction.Pressed, point));
-            Input.Post(new PointerEvent(Input.Mouse, PointerAction.Released, point));
-        }
-        player.Frames();
+        player.ClickAtOnce(first, random.Chance(0.4f) ? first : Aim("and at once"));
     }
 
     void ClickAnywhere()

@@ -25,5 +25,5 @@ public class UiButton : UiControl
 
     protected override void OnReleased() => Released?.Invoke();
 
-    protected internal override void OnClicked() => Clicked?.Invoke();
+    protected override void OnClicked() => Clicked?.Invoke();
 }

@@ -13,6 +13,7 @@ public abstract class UiControl : UiElement
     const float LookSharpness = 28;
 
     int presses;
+    long clickedInFrame = -1;
     float highlight;
     float squeeze = 1;
 
@@ -60,7 +61,7 @@ public abstract class UiControl : UiElement
     protected virtual void OnReleased() { }
 
     /// <summary>A pointer was pressed and released on it, or its key went down.</summary>
-    protected internal virtual void OnClicked() { }
+    protected virtual void OnClicked() { }
 
     protected internal override bool Blocks(Vector2 point, Vector2 size) =>
         Entity.Get<UiImage>()?.IsSolidAt(point, size) ?? true;
@@ -75,6 +76,15 @@ public abstract class UiControl : UiElement
     internal void Release()
     {
         if (--presses == 0 && !IsDestroyed) OnReleased();
+    }
+
+    // After a hitch several clicks arrive together, before the screen could answer the first. They must not pay for
+    // one thing twice, or ask for a second scene while the first is on its way.
+    internal void Click()
+    {
+        if (clickedInFrame == Clock.Frame || Scenes.IsLoading) return;
+        clickedInFrame = Clock.Frame;
+        OnClicked();
     }
 
     internal ControlLook AdvanceLook()

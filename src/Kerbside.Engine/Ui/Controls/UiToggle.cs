@@ -23,7 +23,7 @@ public sealed class UiToggle : UiButton
 
     public void ClearChanged() => Changed = null;
 
-    protected internal override void OnClicked()
+    protected override void OnClicked()
     {
         IsOn = !IsOn;
         base.OnClicked();

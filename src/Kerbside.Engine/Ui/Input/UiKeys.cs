@@ -34,7 +34,7 @@ static class UiKeys
             else if (!control.Drags) Hold(happened.Key, control);
 
             // A key acts on its way down: waiting for it to come up would feel sluggish.
-            control.OnClicked();
+            control.Click();
         }
     }
 

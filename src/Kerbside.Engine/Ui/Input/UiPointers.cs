@@ -88,7 +88,7 @@ static class UiPointers
         touches.Remove(touch);
         touch.Hold(null, pointer.Position);
         if (pointer.Action != PointerAction.Released || control is not { TakesInput: true }) return;
-        if (Ui.ControlAt(pointer.Position) == control) control.OnClicked();
+        if (Ui.ControlAt(pointer.Position) == control) control.Click();
     }
 
     static UiScrollList? ListAround(Entity? entity) => entity?.GetInParents<UiScrollList>() switch

@@ -1,0 +1,74 @@
+namespace Kerbside.Playtest;
+
+/// <summary>The career from end to end. Now and then it is left for a pastime and a restart.</summary>
+sealed class Journey(Player player)
+{
+    const int LastLesson = 3, LastLockedLevel = 5;
+
+    readonly Passbook book = new(player);
+
+    static int LastLevel => Career.Levels.Count;
+
+    public void Travel()
+    {
+        GoToSchool();
+        DriveUpTo(LastLockedLevel);
+
+        var pastimes = new Pastimes(player, book).All;
+        foreach (var (index, pastime) in pastimes.Index())
+        {
+            pastime();
+            Restart();
+            DriveUpTo(LastLockedLevel + (LastLevel - LastLockedLevel) * (index + 1) / pastimes.Length);
+        }
+        Restart();
+        player.ExpectToSee("Every level passed");
+        book.ExpectEachFinishLogged();
+        player.Note($"{LastLevel} levels in {player.FramesPlayed * Player.FrameTime / 60:0} min, {book}");
+    }
+
+    void GoToSchool()
+    {
+        player.Launch();
+        player.WaitToSee("Terms of service");
+        player.Click("Accept and drive");
+        for (var levelNo = 1; levelNo <= LastLesson; levelNo++)
+        {
+            book.Finish(player.DriveLevel(levelNo));
+            player.ClickWhenReady("Next");
+        }
+        player.SitThroughAdsUntil(QVXConstants.chooseVehicleScene);
+
+        // Someone who cannot make up their mind is asked again at the next start.
+        player.Launch();
+        player.WaitForScene(QVXConstants.chooseVehicleScene);
+        player.ClickWhenReady("First car");
+        book.Acquire(QVXPlayerPref.defaultVehicleId, price: 0);
+        player.ArriveHome();
+        player.Choose("Single Player");
+        player.ExpectToSee("Feature locked");
+        Restart();
+    }
+
+    /// <summary>From the career screen to the next level, on by the Next button, and home after the last.</summary>
+    void DriveUpTo(int last)
+    {
+        if (book.NextLevel > last) return;
+        player.StartLevel(book.NextLevel);
+        while (book.NextLevel <= last)
+        {
+            book.Finish(player.DriveLevel(book.NextLevel));
+
+            // After the career's last level, Next leads home as well.
+            player.ClickWhenReady(book.NextLevel <= last || last == LastLevel ? "Next" : "Home");
+        }
+        player.ArriveHome();
+        book.ExpectShownInGarage();
+    }
+
+    void Restart()
+    {
+        player.RestartIntoGarage();
+        book.ExpectShownInGarage();
+    }
+}
