@@ -26,20 +26,20 @@ sealed class LevelRun
     public IEnumerable<PlacedRule> Broken => Stage.Rules.Where(placed => !placed.Rule.wasRuleFollowed);
 
     /// <summary>Opens a level with the profile of a player who has just come that far.</summary>
-    public static LevelRun Open(Player player, int levelNo, bool isReckless = false)
+    public static LevelRun Open(Player player, int levelNo, bool isReckless = false, string? carId = null)
     {
         const int SchoolLevelCount = 3;
         const string FastCar = "camaro";
         player.Start();
         (QVXPlayerPref.isFirstRun, QVXPlayerPref.currentLevel) = (false, levelNo);
-        var car = CarCatalogue.WithId(isReckless ? FastCar : QVXPlayerPref.defaultVehicleId);
+        var car = CarCatalogue.WithId(carId ?? (isReckless ? FastCar : QVXPlayerPref.defaultVehicleId));
         if (levelNo > SchoolLevelCount) new QVXVehiclePersistance().AddVehicle(car.Listing);
         player.Open(Career.SceneName(levelNo));
         return new LevelRun(player, isReckless);
     }
 
-    public static LevelRun Open(Player player, string name) =>
-        Open(player, levelNo: Career.Levels.Index().First(entry => entry.Item.Name == name).Index + 1);
+    public static LevelRun Open(Player player, string name, string? carId = null) =>
+        Open(player, Career.Levels.Index().First(entry => entry.Item.Name == name).Index + 1, carId: carId);
 
     public LevelRun WatchIntro()
     {

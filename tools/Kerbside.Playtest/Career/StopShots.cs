@@ -1,45 +1,56 @@
 namespace Kerbside.Playtest;
 
-/// <summary>The way into each stop, and every shot of its film.</summary>
+/// <summary>The way into each stop and the shots of its film, in cars of every size.</summary>
 sealed class StopShots : ShotSet
 {
     public override IEnumerable<Shot> Shots() =>
     [
-        Visit("stop-refuel", "Running on Empty", middle: 4, opening: 1.4f, ending: 7.2f),
-        Visit("stop-checkout", "Routine Check", middle: 4.2f, opening: 2, ending: 7.3f),
-        Visit("stop-inspection", "Roadworthy", middle: 4.95f, opening: 1, ending: 9.8f),
-        Visit("stop-ambulance", "Blue Lights", middle: 6, opening: 3, ending: 10),
-        Visit("stop-crash", "First on the Scene", middle: 9.2f, opening: 2, ending: 15.5f, call: 11.5f),
+        Visit("stop-refuel", "Running on Empty", "haulder", (1.4f, "opening"), (4, "middle"), (7.2f, "ending")),
+        Visit("stop-checkout", "Routine Check", "bibi", (2, "opening"), (4.2f, "middle"), (7.3f, "ending")),
+        Visit("stop-inspection", "Roadworthy", "camaro", (1, "opening"), (6.4f, "middle"), (9.8f, "ending")),
+        Visit("stop-ambulance", "Blue Lights", "dartline", (2.2f, "opening"), (5.2f, "middle"), (10, "ending")),
+        Visit("stop-crash", "First on the Scene", "zenit", (2, "opening"), (9.2f, "middle"), (11.5f, "call")),
+        new("stop-ambulance-traffic", ThroughTraffic),
     ];
 
-    static Shot Visit(string name, string level, float middle, float opening, float ending, float? call = null) =>
+    static Shot Visit(string name, string level, string carId, params (float Seconds, string Name)[] moments) =>
         new(name, (player, snap) =>
         {
-            var run = LevelRun.Open(player, level).WatchIntro();
+            var run = LevelRun.Open(player, level, carId).WatchIntro();
             var stop = player.WaitFor<StopSequence>();
-            var car = VehicleSceneManager.activePlayerCar!.Transform;
-            foreach (var (suffix, metres) in new[] { ("approach", 42), ("bay", 13) })
-            {
-                run.Pilot.DriveUntil(() => Vector3.Distance(car.Position, stop.spawnpoint.Position) < metres, "the stop");
-                snap(suffix);
-            }
+            var (car, mark) = (VehicleSceneManager.activePlayerCar!.Transform, stop.spawnpoint.Position);
+            run.Pilot.DriveUntil(() => Vector3.Distance(car.Position, mark) < 42, "the way in");
+            snap("approach");
             run.Pilot.DriveUntil(() => stop.IsUnderWay, "the stop");
-
-            SnapAt(opening, "opening");
-            SnapAt(middle, "middle");
-            if (stop is QVXPoliceCheckoutService)
+            foreach (var (seconds, moment) in moments)
             {
-                player.Wait(1);
-                snap("rev");
-                player.Click("Rev");
+                player.WaitUntil(() => stop.director.Time >= seconds || IsWaiting(stop), moment);
+                if (IsWaiting(stop)) Rev(player, snap, stop, seconds);
+                snap(moment);
             }
-            if (call is { } time) SnapAt(time, "call");
-            SnapAt(ending, "ending");
-
-            void SnapAt(float seconds, string suffix)
-            {
-                player.WaitUntil(() => stop.director.Time >= seconds, $"the film's {suffix}");
-                snap(suffix);
-            }
+            player.WaitUntil(() => !stop.IsUnderWay, "the end of the stop");
+            player.Wait(2.5f);
+            snap("after");
         });
+
+    static bool IsWaiting(StopSequence stop) => stop is QVXPoliceCheckoutService { IsWaitingForGas: true };
+
+    static void Rev(Player player, Snap snap, StopSequence stop, float playOnTo)
+    {
+        player.Wait(1);
+        snap("rev");
+        player.Click("Rev");
+        player.WaitUntil(() => stop.director.Time >= playOnTo, "the film to play on");
+    }
+
+    static void ThroughTraffic(Player player)
+    {
+        var run = LevelRun.Open(player, "Blue Lights").WatchIntro();
+        var ambulance = VehicleSceneManager.activePlayerCar!.Transform;
+        run.Pilot.DriveUntil(() => TrafficSystem.Current!.Cars.Count(IsJustAhead) > 1, "cars that have pulled aside");
+
+        bool IsJustAhead(TrafficCar car) =>
+            car is { IsRunning: true, Driver.Speed: 0 }
+            && ambulance.PointToLocal(car.Transform.Position) is { X: > -4 and < 4, Z: > 6 and < 40 };
+    }
 }

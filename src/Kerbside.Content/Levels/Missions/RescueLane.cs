@@ -3,9 +3,9 @@ namespace Kerbside.Content;
 /// <summary>The way through traffic that has pulled aside for a siren.</summary>
 public static class RescueLane
 {
-    const float JoinsAt = 24, JoiningLength = 26, AdvisedFor = 110;
+    const float JoinsAt = 24, JoiningLength = 26, AdvisedFor = 110, GreenFrom = 85, FilledFrom = 35;
 
-    /// <summary>From the start up to here, the arrows lead along the line between the lanes.</summary>
+    /// <summary>From the start up to here, the arrows lead between the lanes and the lights turn green.</summary>
     public static Level BetweenTheLanes(this Level level) => level.Then(stage =>
     {
         var (path, end) = (stage.Path, stage.Cursor);
@@ -24,7 +24,39 @@ public static class RescueLane
         {
             To = AdvisedFor,
         });
+        foreach (var junction in stage.Route.Junctions.Where(met => met.To <= end))
+        {
+            GivePriority(stage, junction);
+            if (junction.To < end && junction.Link.Turn != TurnKind.Straight) FillStreetBeyond(stage, junction);
+        }
     });
+
+    /// <summary>Chance alone often leaves the road empty, so there are always cars round the corner.</summary>
+    static void FillStreetBeyond(LevelStage stage, RouteJunction turn) => stage.When(turn.From - FilledFrom, () =>
+    {
+        const float First = 20, Spacing = 24, Stagger = 11;
+        if (TrafficSystem.Current is not { Enabled: true } traffic) return;
+        foreach (var lane in turn.Link.To.Origin.Leaving)
+        {
+            for (var along = First + lane.Index * Stagger; along < lane.Length - First; along += Spacing)
+            {
+                var spot = new LaneSpot(lane, along);
+                if (traffic.HasHiddenRoomAt(spot))
+                    traffic.Add(TrafficPools.Vehicle(Dice.Pick(TrafficModels.Cars)), spot);
+            }
+        }
+    });
+
+    static void GivePriority(LevelStage stage, RouteJunction junction)
+    {
+        if (junction.Link.Arm.Control != JunctionControl.Lights) return;
+        stage.Tripwire(Math.Max(JoinsAt, junction.From - GreenFrom)).Add(new QVXIntersectionGreenLightTrigger
+        {
+            intersectionName = junction.Link.Junction.Name,
+            roadIndex = junction.Link.Arm.Index,
+            doNotChangeAgain = false,
+        });
+    }
 
     /// <summary>Left of the kerb lane, which on a small street is its middle.</summary>
     static RoadLine Gap(RoadLine path, RouteLeg leg)

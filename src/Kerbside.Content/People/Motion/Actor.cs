@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>Where a hand is at a moment, in the frame of its owner.</summary>
 public delegate Vector3 Gesture(float seconds);
 
-/// <summary>Lets a scene direct a person: their hands glide from gesture to gesture, they lean, they carry things.</summary>
+/// <summary>A person whom a scene directs: they glide from gesture to gesture, lean, and carry things.</summary>
 public sealed class Actor : Component
 {
     const float Sharpness = 8, AtRest = 0.01f;

@@ -65,7 +65,8 @@ sealed class Figure : Component
     {
         if (mount is not null) return;
         Step();
-        var isFar = meshes is null || (!StaysJointed && DistanceToCamera() > JointedWithin * Quality.Profile.DetailReach);
+        var isFar = meshes is null
+            || (!StaysJointed && DistanceToCamera() > JointedWithin * Quality.Profile.DetailReach);
         if (isFar) frozen.Mesh = meshes?.Frozen(stride);
         if (isFar == frozen.Enabled) return;
         frozen.Enabled = isFar;

@@ -10,7 +10,8 @@ public static class Blocking
         film.At(time, () => actor.Act(right, left, lean));
 
     /// <summary>Walks through the points, and then turns to look at something.</summary>
-    public static Timeline Walk(this Timeline film, float from, float to, Actor actor, Vector3[] way, Vector3 thenFacing)
+    public static Timeline Walk(
+        this Timeline film, float from, float to, Actor actor, Vector3[] way, Vector3 thenFacing)
     {
         var line = new RoadLine(way);
         return film

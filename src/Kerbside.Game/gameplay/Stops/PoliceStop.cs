@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>A roadside check. It opens whenever the player enters the zone before it, and a policeman waves them in.</summary>
+/// <summary>A roadside check, into which a policeman waves the player whenever they enter its zone.</summary>
 public abstract class PoliceStop(StopFixtures fixtures) : StopSequence(fixtures)
 {
     public QVXPoliceManController? policeManController;

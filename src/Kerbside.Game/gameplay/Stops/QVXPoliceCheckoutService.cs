@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>A check of the car itself: the cutscene waits, with the gearbox in neutral, until the player revs.</summary>
+/// <summary>A check of the car itself: the cutscene waits, in neutral, until the player revs.</summary>
 public sealed class QVXPoliceCheckoutService(StopFixtures fixtures) : PoliceStop(fixtures)
 {
     const float FirmPress = 0.5f;

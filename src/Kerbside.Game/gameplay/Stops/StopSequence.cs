@@ -108,6 +108,6 @@ public abstract class StopSequence(StopFixtures fixtures) : Component
     void FadeToBlack(Action completion) =>
         StartRoutine(QVXUIHelper.FadeInAndShow(blackPanel, completion, animated: true, FadeMultiplier, delay: 0));
 
-    void FadeFromBlack() =>
-        StartRoutine(QVXUIHelper.FadeOutAndHide(blackPanel, completion: null, animated: true, FadeMultiplier, delay: 0));
+    void FadeFromBlack() => StartRoutine(
+        QVXUIHelper.FadeOutAndHide(blackPanel, completion: null, animated: true, FadeMultiplier, delay: 0));
 }

@@ -10,7 +10,8 @@ sealed class FuelHose(Vector3 outlet, Transform nozzle) : Component
 
     protected override void OnCreated()
     {
-        var tube = Sculpture.Of(mesh => mesh.Tube(default, Vector3.UnitZ, Radius, new Surface(0x15171A, Smooth: 0.5f))).Mesh;
+        var rubber = new Surface(0x15171A, Smooth: 0.5f);
+        var tube = Sculpture.Of(mesh => mesh.Tube(default, Vector3.UnitZ, Radius, rubber)).Mesh;
         for (var i = 0; i < Links; i++) links[i] = Entity.AddChild("Link").Add(new Model { Mesh = tube }).Transform;
     }
 

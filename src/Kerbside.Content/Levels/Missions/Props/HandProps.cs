@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>Small things for an actor to carry, each dormant, with the hand at its origin and its use along z.</summary>
+/// <summary>Small things for an actor to carry. Each is dormant, and held by its origin.</summary>
 static class HandProps
 {
     static readonly Surface Black = new(0x16181C, Smooth: 0.6f), Paper = new(0xF6F4EC);
@@ -36,9 +36,11 @@ static class HandProps
         {
             mesh.Box(new(0, -0.01f, -0.045f), new(0.076f, 0.15f, 0.009f), Black);
             mesh.Box(new(0, -0.004f, -0.05f), new(0.068f, 0.138f, 0.001f), new Surface(0x14345C, Glow: 0.9f));
-            mesh.Pebble(new(0, 0.025f, -0.051f), new(0.013f, 0.013f, 0.001f), new Surface(Theme.Good, Glow: 1), roundness: 1);
+            var callButton = new Surface(Theme.Good, Glow: 1);
+            mesh.Pebble(new(0, 0.025f, -0.051f), new(0.013f, 0.013f, 0.001f), callButton, roundness: 1);
         });
-        phone.AddChild("Display", new Vector3(0, 0.09f, -0.052f)).Add(new WorldText(0.062f, 0.036f, "SOS") { Unlit = true });
+        phone.AddChild("Display", new Vector3(0, 0.09f, -0.052f))
+            .Add(new WorldText(0.062f, 0.036f, "SOS") { Unlit = true });
         return phone;
     }
 

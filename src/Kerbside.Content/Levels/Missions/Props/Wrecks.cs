@@ -14,7 +14,8 @@ static class Wrecks
     public static Entity Crumpled(TrafficModel kind, uint paint)
     {
         var wreck = Hulk(kind);
-        AddBody(wreck, kind, paint, kind.NearMesh).Transform.LocalRotation = Rotations.FromAngles(pitch: 1.5f, 0, roll: 2.5f);
+        var body = AddBody(wreck, kind, paint, kind.NearMesh);
+        body.Transform.LocalRotation = Rotations.FromAngles(pitch: 1.5f, 0, roll: 2.5f);
         var radiator = wreck.AddChild("Radiator", new Vector3(0, 0.9f, kind.Design.Nose - CrumpleZone * 0.7f));
         radiator.Transform.LocalRotation = Rotations.FromAngles(pitch: -80, 0, 0);
         radiator.Add(new Particles(Steam));
@@ -48,11 +49,13 @@ static class Wrecks
     {
         const int Pieces = 130;
         var chance = new Random(Pieces);
-        Surface glass = new(0xCFEAF0, Smooth: 1, Glow: 0.25f), trim = new(0x202226), paint = new(0x2A78D0, Smooth: 0.8f);
+        Surface glass = new(0xCFEAF0, Smooth: 1, Glow: 0.25f);
+        Surface trim = new(0x202226), paint = new(0x2A78D0, Smooth: 0.8f);
         for (var piece = 0; piece < Pieces; piece++)
         {
             var (surface, size) = (piece % 12) switch { 0 => (trim, 0.4f), 1 => (paint, 0.22f), _ => (glass, 0.08f) };
-            using var place = mesh.At(new Vector3(chance.Range(-2f, 2f), 0.01f, chance.Range(-3f, 3f)), chance.Range(0f, 360f));
+            var spot = new Vector3(chance.Range(-2f, 2f), 0.01f, chance.Range(-3f, 3f));
+            using var place = mesh.At(spot, heading: chance.Range(0f, 360f));
             mesh.Box(default, new Vector3(chance.Range(0.4f, 1f), 0.12f, chance.Range(0.2f, 0.6f)) * size, surface);
         }
     }));
@@ -67,11 +70,11 @@ static class Wrecks
     static Entity AddBody(Entity wreck, TrafficModel kind, uint paint, Mesh whole)
     {
         var materials = kind.CreateModel(Color.Hex(paint)).Materials;
-        var bent = new Mesh([.. whole.Vertices.Select(vertex => Crumple(vertex, kind.Design.Nose))], whole.Indices, whole.Sections);
+        Vertex[] bent = [.. whole.Vertices.Select(vertex => Crumple(vertex, kind.Design.Nose))];
         var body = wreck.AddChild("Body");
-        body.Add(new Model(bent, materials));
-        Tween.Progress(body, BlinkSeconds * 2, t =>
-            materials[CarSlot.LeftIndicator].Glow = materials[CarSlot.RightIndicator].Glow = t < 0.5f ? 3 : null).Repeating();
+        body.Add(new Model(new Mesh(bent, whole.Indices, whole.Sections), materials));
+        var (left, right) = (materials[CarSlot.LeftIndicator], materials[CarSlot.RightIndicator]);
+        Tween.Progress(body, BlinkSeconds * 2, t => left.Glow = right.Glow = t < 0.5f ? 3 : null).Repeating();
         return body;
     }
 
@@ -80,7 +83,8 @@ static class Wrecks
     {
         var (x, y, z) = (vertex.Position.X, vertex.Position.Y, vertex.Position.Z);
         var depth = Maths.Fraction(nose - CrumpleZone, nose, z);
-        var crease = depth * new Vector3(MathF.Sin(17 * z + 9 * y), MathF.Sin(11 * x + 19 * z), MathF.Sin(9 * x + 14 * y));
+        var crease = depth
+            * new Vector3(MathF.Sin(17 * z + 9 * y), MathF.Sin(11 * x + 19 * z), MathF.Sin(9 * x + 14 * y));
         var ridge = (1 - MathF.Abs(2 * depth - 1)) * Maths.Ease(0.6f, 0.8f, y);
         var shove = new Vector3(0, Buckle * ridge, -Crushed * depth * depth * (1 + 0.5f * x));
         return vertex with

@@ -2,11 +2,11 @@ using static Kerbside.Game.QVXCrashSite;
 
 namespace Kerbside.Content;
 
-/// <summary>An accident in a lay-by. The driver looks at it through the windscreen, takes a phone and calls for help.</summary>
+/// <summary>An accident in a lay-by. The driver takes it in, reaches for a phone and calls for help.</summary>
 public static class CrashSiteStop
 {
     const string Calling = "Calling";
-    const float Seconds = 17, AtEarFrom = 9.5f;
+    const float Seconds = 17, GoesInside = InteriorAt + 0.3f, AtEarFrom = 9.5f;
 
     public static SignFace Sign { get; } = SignFace.Warning(Icon.CarEmergency);
 
@@ -26,12 +26,12 @@ public static class CrashSiteStop
         MakeCall(set, driver);
 
         set.Film.At(0, () => StopSet.Car.indicators = VehicleController.Indicators.All);
-        set.Shoot(from: 0, CameraShot.Dolly(
-            InteriorAt + 0.3f, set.At(-4.5f, 19.5f, up: 3), set.At(-4.2f, 16.5f, up: 1.7f), set.At(1, 8.5f, up: 0.8f)));
-        set.Film.Shot(InteriorAt + 0.3f, eyes);
+        set.Shoot(from: 0,
+            set.Dolly(GoesInside, from: (-5, 2.8f, 16), to: (-5, 2.2f, 10), watching: (1, 0.8f, 10)));
+        set.Film.Shot(GoesInside, eyes);
         set.Shoot(from: AtEarFrom + 0.4f,
             new CameraShot(3.2f, t => FromPassengerSeat(driver, t)) { FieldOfView = 50 },
-            CameraShot.Dolly(3.9f, set.At(-2.6f, 3.2f, up: 1.2f), set.At(-4.5f, -3, up: 4.2f), set.At(1.2f, 9, up: 0.8f)));
+            set.Dolly(3.9f, from: (-2.6f, 1.2f, 3.2f), to: (-4.5f, 4.2f, -3), watching: (1.2f, 0.8f, 9)));
     }).Finish(place);
 
     static Pose FromPassengerSeat(Actor driver, float t) => Pose.Looking(
@@ -52,7 +52,10 @@ public static class CrashSiteStop
             _ => ear,
         };
         set.Film
-            .During(ReachesAt, Seconds, _ => driver.Right.Gesture = driver.Animator.State == Calling ? handling : driver.Right.Gesture)
+            .During(ReachesAt, Seconds, _ =>
+            {
+                if (driver.Animator.State == Calling) driver.Right.Gesture = handling;
+            })
             .At(ReachesAt + InHandAfter, () => phone.Active = true)
             .During(AtEarFrom, AtEarFrom + 0.3f, t => phone.Transform.LocalRotation = Rotations.Yaw(90 * t));
         foreach (var (index, dialled) in ((string[])["1", "11", "112"]).Index())
@@ -69,7 +72,7 @@ public static class CrashSiteStop
         set.Add(Actor.Standing(Wardrobe.Townsfolk[8], set.Stand(-1.2f, 7.2f, turn: 170)))
             .Act(Gestures.WaveOver, Gestures.WaveOver.Mirrored());
         Gesture headInHands = time => new Vector3(0.1f, 1.62f + 0.015f * float.SinPi(time), 0.24f);
-        set.Add(Actor.Standing(Wardrobe.Townsfolk[0], set.Stand(1.2f, 7.1f, turn: -150)))
+        set.Add(Actor.Standing(Wardrobe.Townsfolk[6], set.Stand(1.2f, 7.1f, turn: -150)))
             .Act(headInHands, headInHands.Mirrored(), lean: 12);
     }
 }

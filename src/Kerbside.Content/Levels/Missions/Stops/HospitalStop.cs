@@ -38,9 +38,9 @@ public static class HospitalStop
         SeatedDriver.AddTo(set);
         set.Add(Actor.Standing(Wardrobe.Nurse, set.Stand(5.9f, 0.9f, turn: -130))).Act(Gestures.WaveOn);
         set.Shoot(from: 0,
-            CameraShot.Dolly(3.8f, set.At(-3.2f, -11.5f, up: 1.5f), set.At(-1.4f, -9.5f, up: 1.7f), set.At(0.4f, -3, up: 1.5f)),
-            CameraShot.Dolly(4, set.At(5.8f, -8.8f, up: 1.2f), set.At(5.2f, -9.8f, up: 1.5f), set.At(1.2f, -4.2f, up: 1.15f)),
-            CameraShot.Dolly(4.2f, set.At(0.6f, -9.5f, up: 1.8f), set.At(-0.8f, -13, up: 2.9f), set.At(4, -0.5f, up: 1.6f)));
+            set.Dolly(3.8f, from: (-3.2f, 1.5f, -11.5f), to: (-1.4f, 1.7f, -9.5f), watching: (0.4f, 1.5f, -3)),
+            set.Dolly(4, from: (5.8f, 1.2f, -8.8f), to: (5.2f, 1.5f, -9.8f), watching: (1.2f, 1.15f, -4.2f)),
+            set.Dolly(4.2f, from: (0.6f, 1.8f, -9.5f), to: (-0.8f, 2.9f, -13), watching: (4, 1.6f, -0.5f)));
     }).Finish("Hospital");
 
     static WaypointPath WayToTheDoor(StopSet set)
@@ -63,7 +63,8 @@ public static class HospitalStop
         const float Stoop = 52, Headroom = 0.5f;
         var actor = Actor.Playing(doctor.animator!);
         team.AddChild(doctor.Entity);
-        Gesture Rail(int side) => actor.Touching(() => stretcher.PointToWorld(Stretcher.Handle * new Vector3(side, 1, end)));
+        Gesture Rail(int side) =>
+            actor.Touching(() => stretcher.PointToWorld(Stretcher.Handle * new Vector3(side, 1, end)));
 
         actor.Act(Rail(1), end < 0 ? Rail(-1) : null);
         set.Film.During(0, Seconds, _ =>

@@ -2,7 +2,7 @@ using static Kerbside.Content.Gestures;
 
 namespace Kerbside.Content;
 
-/// <summary>The two police checkouts. An officer at the roadside waves the player over to a bay beside his car.</summary>
+/// <summary>The two police checkouts. An officer at the roadside waves the player over to a bay.</summary>
 public static class PoliceStops
 {
     const float OpensFrom = 70;
@@ -10,7 +10,8 @@ public static class PoliceStops
     /// <summary>He comes to the window, salutes, goes through the papers and waves the car on.</summary>
     public static Level PoliceCheck(this Level level, string place) => level.Then(stage =>
     {
-        var set = new StopSet(stage, place, RuleBook.PoliceSign, seconds: 8, "Police check", "Licence and papers, please");
+        var set = new StopSet(
+            stage, place, RuleBook.PoliceSign, seconds: 8, "Police check", "Licence and papers, please");
         var officer = Post(stage, set, set.Entity.Add(new QVXPoliceCheckout(set.Fixtures)
         {
             policeSpawnpoint = set.Spot("Officer's mark", set.Stand(-1.7f, 2.4f, turn: 180)),
@@ -29,17 +30,17 @@ public static class PoliceStops
             .Act(6.7f, officer, WaveOn)
             .Act(8, officer);
         set.Shoot(from: 0,
-            CameraShot.Dolly(2.6f, set.At(-2.6f, -8, up: 1.9f), set.At(-2.9f, -6, up: 1.6f), set.At(0, 1.5f, up: 1.1f)),
-            CameraShot.Dolly(3, set.At(-1.5f, -3.9f, up: 1.55f), set.At(-2.2f, -3.3f, up: 1.55f), set.At(-1, 0.3f, up: 1.25f))
-                with { FieldOfView = 38 },
-            CameraShot.Dolly(2.4f, set.At(-0.6f, 6.5f, up: 1), set.At(-0.2f, 8, up: 1.9f), set.At(-0.6f, 0, up: 1)));
+            set.Dolly(2.6f, from: (-2.6f, 1.9f, -8), to: (-2.9f, 1.6f, -6), watching: (0, 1.1f, 1.5f)),
+            set.Dolly(3, from: (-1.5f, 1.55f, -3.9f), to: (-2.2f, 1.55f, -3.3f), watching: (-1, 1.25f, 0.3f), lens: 38),
+            set.Dolly(2.4f, from: (-0.6f, 1, 6.5f), to: (-0.2f, 1.9f, 8), watching: (-0.6f, 1, 0)));
     });
 
     /// <summary>He walks to the bonnet and listens to the engine, which the player has to rev.</summary>
     public static Level Inspection(this Level level, string place) => level.Then(stage =>
     {
         const float ShortOfPause = 4.4f, Revved = 5.3f;
-        var set = new StopSet(stage, place, RuleBook.PoliceSign, seconds: 10.5f, "Vehicle inspection", "Let me hear that engine");
+        var set = new StopSet(
+            stage, place, RuleBook.PoliceSign, seconds: 10.5f, "Vehicle inspection", "Let me hear that engine");
         var officer = Post(stage, set, set.Entity.Add(new QVXPoliceCheckoutService(set.Fixtures)
         {
             policeSpawnpoint = set.Spot("Officer's mark", set.Stand(-1.6f, -1.9f, turn: 90)),
@@ -58,10 +59,9 @@ public static class PoliceStops
             .Act(9.1f, officer, WaveOn)
             .Act(10.5f, officer);
         set.Shoot(from: 0,
-            CameraShot.Dolly(3.2f, set.At(-1.6f, -7.5f, up: 1.1f), set.At(-2.8f, -5.5f, up: 1.5f), set.At(0, 0, up: 1.1f)),
-            CameraShot.Dolly(4.6f, set.At(1.2f, 7, up: 1.3f), set.At(0.2f, 6, up: 1.5f), set.At(-1.1f, 1, up: 1.05f))
-                with { FieldOfView = 40 },
-            CameraShot.Dolly(2.7f, set.At(-2.4f, -5.5f, up: 1.8f), set.At(-2, -7.5f, up: 3), set.At(0, 2, up: 1.1f)));
+            set.Dolly(3.2f, from: (-1.6f, 1.1f, -7.5f), to: (-2.8f, 1.5f, -5.5f), watching: (0, 1.1f, 0)),
+            set.Dolly(4.6f, from: (1.2f, 1.3f, 7), to: (0.2f, 1.5f, 6), watching: (-1.1f, 1.05f, 1), lens: 40),
+            set.Dolly(2.7f, from: (-2.4f, 1.8f, -5.5f), to: (-2, 3, -7.5f), watching: (0, 1.1f, 2)));
     });
 
     /// <summary>Sets up what both kinds have, and returns the officer.</summary>
@@ -77,7 +77,8 @@ public static class PoliceStops
         var policeman = People.Standing(Wardrobe.Policeman, RoadsidePost(stage, set));
         var point = policeman.Entity.AddChild("Waving point");
         point.Add(new Animator { Enabled = false, Pose = _ => point.Transform.LocalPosition = WaveOver(Clock.Time) });
-        stop.policeManController = policeman.Entity.Add(new QVXPoliceManController { rightHandFollowPoint = point.Transform });
+        stop.policeManController =
+            policeman.Entity.Add(new QVXPoliceManController { rightHandFollowPoint = point.Transform });
 
         var officer = set.Add(Actor.Playing(policeman));
         officer.Left.Carried = officer.Entity.AddChild(HandProps.Clipboard());

@@ -21,15 +21,15 @@ public static class RefuelStop
         Serve(set);
         RunPump(set);
         set.Shoot(from: 0,
-            CameraShot.Dolly(2.2f, set.At(-1.5f, -9.5f, up: 2.4f), set.At(-0.6f, -7.5f, up: 1.9f), set.At(1.2f, -1, up: 1.2f)),
-            CameraShot.Dolly(3.2f, set.At(-0.2f, -5.4f, up: 1.6f), set.At(0.9f, -5, up: 1.45f), set.At(1.7f, -1.5f, up: 1.05f))
-                with { FieldOfView = 40 },
-            CameraShot.Dolly(2.6f, set.At(1.6f, 5.6f, up: 1.1f), set.At(1.2f, 7, up: 1.6f), set.At(1, -1, up: 1.1f)));
+            set.Dolly(2.2f, from: (-1.5f, 2.4f, -9.5f), to: (-0.6f, 1.9f, -7.5f), watching: (1.2f, 1.2f, -1)),
+            set.Dolly(3.2f, from: (1.1f, 1.6f, -5.6f), to: (1.8f, 1.45f, -5), watching: (1.7f, 1.05f, -1.5f), lens: 40),
+            set.Dolly(2.6f, from: (1.6f, 1.1f, 5.6f), to: (1.2f, 1.6f, 7), watching: (1, 1.1f, -1)));
     });
 
     static void Serve(StopSet set)
     {
-        Vector3 atPump = set.At(2.25f, -0.5f), atCar = set.At(1.5f, -1.3f), outlet = set.At(PumpX, PumpZ + 0.62f, up: 1.9f);
+        Vector3 atPump = set.At(2.25f, -0.5f), atCar = set.At(1.5f, -1.3f);
+        var outlet = set.At(PumpX, PumpZ + 0.62f, up: 1.9f);
         var attendant = set.Add(Actor.Standing(Wardrobe.PumpAttendant, set.Stand(2.25f, -0.5f, turn: -130)));
         var nozzle = attendant.Right.Carried = attendant.Entity.AddChild(HandProps.Nozzle());
         set.Entity.AddChild("Hose").Add(new FuelHose(outlet, nozzle.Transform));

@@ -16,7 +16,8 @@ static class StopScreens
         var dial = Stack(Node(new UiImage(band) { Tint = Theme.Control }), fill, icon.At(Anchor.Centre));
         var panel = Panel(dial.Sized(RingSize, RingSize), caption).Items(Anchor.Centre).Pad(20, 16).Wide(170)
             .At(Anchor.BottomRight, Aside, AboveBar).Also(new PopIn()).PassThrough().Hidden();
-        return drive.Show(panel, LayerOrder.Letterbox).With(new CircularProgress { fillImage = fill, text = caption, image = icon });
+        return drive.Show(panel, LayerOrder.Letterbox)
+            .With(new CircularProgress { fillImage = fill, text = caption, image = icon });
     }
 
     /// <summary>The request beside it goes once the film plays on.</summary>
@@ -25,7 +26,8 @@ static class StopScreens
         var request = Panel(Heading("Rev the engine"), Caption("Press the gas. You are in neutral."))
             .Gap(2).Pad(18, 14).Wide(290).Floating().At(Anchor.TopRight, 0, -92);
         film.During(0, film.Duration, _ => request.Entity.Active = film.Time < answeredBy);
-        var pedal = HudControls.Gas(isGradual: false).Named("Rev").Holding(request);
-        return drive.Show(pedal.At(Anchor.BottomRight, Aside, AboveBar).Also(new PopIn()).Hidden(), LayerOrder.Letterbox);
+        var pedal = HudControls.Gas(isGradual: false).Named("Rev").Holding(request)
+            .At(Anchor.BottomRight, Aside, AboveBar).Also(new PopIn()).Hidden();
+        return drive.Show(pedal, LayerOrder.Letterbox);
     }
 }

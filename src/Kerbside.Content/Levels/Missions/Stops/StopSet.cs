@@ -1,3 +1,4 @@
+using Offset = (float X, float Up, float Z);
 using Rule = Kerbside.Game.QVXLevelRule.Rule;
 
 namespace Kerbside.Content;
@@ -78,6 +79,10 @@ sealed class StopSet
     public VirtualCamera Camera(float fieldOfView) =>
         Cutscene.AddChild("Shot").Add(new VirtualCamera { FieldOfView = fieldOfView });
 
+    /// <param name="lens">The field of view.</param>
+    public CameraShot Dolly(float seconds, Offset from, Offset to, Offset watching, float lens = 45) =>
+        CameraShot.Dolly(seconds, At(from), At(to), At(watching)) with { FieldOfView = lens };
+
     /// <summary>Cuts to shots one after another.</summary>
     public void Shoot(float from, params CameraShot[] shots)
     {
@@ -88,7 +93,7 @@ sealed class StopSet
         }
     }
 
-    /// <summary>The level goes on afterwards. Its rule is kept by driving through the bay, which takes the stop.</summary>
+    /// <summary>The level goes on afterwards. Its rule is kept by driving on from the bay.</summary>
     public void PassThrough(Rule kind)
     {
         const float ZoneWidth = 3, ZoneLength = 12;
@@ -101,10 +106,16 @@ sealed class StopSet
     public QVXLevelRule EndLevel(SignFace sign, string headline, string detail)
     {
         stage.HasFinishLine = false;
-        stage.Advise(new Advice(sign.Picture, headline, detail) { From = stage.InGoodTime(visit.From), To = stage.Path.Length });
+        stage.Advise(new Advice(sign.Picture, headline, detail)
+        {
+            From = stage.InGoodTime(visit.From),
+            To = stage.Path.Length,
+        });
         Lead(new Detour(visit.From, stage.Path.Length, WayIn), sign);
         return stage.AddRule(Rule.special, visit.From, stage.Path.Length, new Entity("Mission"));
     }
+
+    Vector3 At(Offset offset) => At(offset.X, offset.Z, offset.Up);
 
     void ShowArrows(bool shown)
     {
