@@ -12,7 +12,7 @@ static class StopLevels
 
     public static Level Refuelling =>
         new Level("Running on Empty", City)
-            { Subject = "A stop for petrol", Sign = RuleBook.FuelSign, PicturedAt = 255 }
+        { Subject = "A stop for petrol", Sign = RuleBook.FuelSign, PicturedAt = 255 }
             .Start("Foundry Lane", at: 315)
             .Seatbelt()
             .Lights().Left(Avenue)
@@ -26,10 +26,13 @@ static class StopLevels
 
     public static Level Checkout =>
         new Level("Routine Check", Mountain.Map)
-            {
-                Subject = "The police wave you over", Sign = RuleBook.PoliceSign, Weather = Weather.Morning,
-                Traffic = 8, PicturedAt = 480,
-            }
+        {
+            Subject = "The police wave you over",
+            Sign = RuleBook.PoliceSign,
+            Weather = Weather.Morning,
+            Traffic = 8,
+            PicturedAt = 480,
+        }
             .Start(Village, at: 125, backwards: true)
             .Seatbelt()
             .Crosswalk(walkers: 3)
@@ -42,10 +45,13 @@ static class StopLevels
 
     public static Level Inspection =>
         new Level("Roadworthy", City)
-            {
-                Subject = "An inspection at the police station", Sign = SignFace.Order(Icon.CarWrench),
-                Weather = Weather.Noon, Cash = 10, PicturedAt = 450,
-            }
+        {
+            Subject = "An inspection at the police station",
+            Sign = SignFace.Order(Icon.CarWrench),
+            Weather = Weather.Noon,
+            Cash = 10,
+            PicturedAt = 450,
+        }
             .Start("Station Road", at: 255, backwards: true)
             .Seatbelt()
             .Lights().Past("High Street")
@@ -60,10 +66,15 @@ static class StopLevels
 
     public static Level AmbulanceRun =>
         new Level("Blue Lights", City)
-            {
-                Subject = "Rush a patient to hospital", Sign = SignFace.Order(Icon.Ambulance),
-                Car = CarCatalogue.Ambulance, Weather = Weather.Dusk, Traffic = 22, Cash = 20, PicturedAt = 330,
-            }
+        {
+            Subject = "Rush a patient to hospital",
+            Sign = SignFace.Order(Icon.Ambulance),
+            Car = CarCatalogue.Ambulance,
+            Weather = Weather.Dusk,
+            Traffic = 22,
+            Cash = 20,
+            PicturedAt = 330,
+        }
             .Start(Parade, at: 420)
             .Seatbelt()
             .Crosswalk(walkers: 2)
@@ -76,9 +87,13 @@ static class StopLevels
 
     public static Level Accident =>
         new Level("First on the Scene", Mountain.Map)
-            {
-                Subject = "A wet day on the ridge", Sign = CrashSiteStop.Sign, Traffic = 6, Cash = 15, PicturedAt = 500,
-            }
+        {
+            Subject = "A wet day on the ridge",
+            Sign = CrashSiteStop.Sign,
+            Traffic = 6,
+            Cash = 15,
+            PicturedAt = 500,
+        }
             .Start(Summit, at: 270, backwards: true)
             .Seatbelt()
             .StopSign().Left(Pass)

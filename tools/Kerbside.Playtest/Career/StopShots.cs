@@ -50,7 +50,7 @@ sealed class StopShots : ShotSet
         run.Pilot.DriveUntil(() => TrafficSystem.Current!.Cars.Count(IsJustAhead) > 1, "cars that have pulled aside");
 
         bool IsJustAhead(TrafficCar car) =>
-            car is { IsRunning: true, Driver.Speed: 0 }
+            car is { IsRunning: true, Driver.Speed: < 1 }
             && ambulance.PointToLocal(car.Transform.Position) is { X: > -4 and < 4, Z: > 6 and < 40 };
     }
 }

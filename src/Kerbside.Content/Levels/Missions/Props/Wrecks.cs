@@ -7,7 +7,11 @@ static class Wrecks
 
     static readonly ParticleStyle Steam = ParticleStyle.Smoke with
     {
-        Color = Color.Hex(0xE8E8EC, 0.4f), Life = 2.6f, Rate = 12, Growth = 6, Speed = 0.8f,
+        Color = Color.Hex(0xE8E8EC, 0.4f),
+        Life = 2.6f,
+        Rate = 12,
+        Growth = 6,
+        Speed = 0.8f,
     };
 
     /// <summary>With its nose stove in, steaming.</summary>
