@@ -8,8 +8,6 @@ static class PursuitLevels
 {
     static GameMap City => OceanCity.Map;
 
-    public static Level[] All => [Breakdown, Convoy, Tow, Chase];
-
     public static Level Breakdown =>
         new Level("Limping Home", Mountain.Map)
         {
@@ -25,7 +23,7 @@ static class PursuitLevels
             .SpeedLimit(90, length: 80)
             .BreaksDown(after: 130)
             .Past(Mill)
-            .Go(route => route.Into(Village))
+            .Onto(Village)
             .Finish("Petrol Station");
 
     public static Level Convoy =>
@@ -53,6 +51,7 @@ static class PursuitLevels
             Sign = RuleBook.TrailerSign,
             PicturedAt = 40,
             Car = CarCatalogue.WithId(Fleet.Haulder.Id),
+            Weather = Weather.Noon,
             Cash = 15,
             Traffic = 10,
         }

@@ -2,13 +2,12 @@ using static Kerbside.Content.CityStreets;
 
 namespace Kerbside.Content;
 
-/// <summary>The driving school: three gentle lessons on quiet streets.</summary>
+/// <summary>The driving school: three gentle lessons on quiet streets, and the test that ends the career.</summary>
 static class SchoolLevels
 {
     static GameMap City => OceanCity.Map;
 
-    public static Level[] All =>
-    [
+    public static Level FirstLesson =>
         new Level("First Lesson", City)
             {
                 Subject = "Seatbelt and indicators", Sign = RuleBook.SeatbeltSign, IsLesson = true, Traffic = 4,
@@ -21,8 +20,9 @@ static class SchoolLevels
             .Right("King Street")
             .Left("Castle Street")
             .Left("Market Street")
-            .Finish(after: 40),
+            .Finish(after: 40);
 
+    public static Level StopAndLook =>
         new Level("Stop and Look", City)
             {
                 Subject = "Stop signs", Sign = SignFace.Stop, IsLesson = true, Traffic = 6, Weather = Weather.Noon,
@@ -34,8 +34,9 @@ static class SchoolLevels
             .Right("Summit Crescent")
             .Right("Cherry Lane")
             .StopSign().Left("Hillside Road")
-            .Finish(after: 50),
+            .Finish(after: 50);
 
+    public static Level EasyDoesIt =>
         new Level("Easy Does It", City)
             {
                 Subject = "Speed limits", Sign = SignFace.Limit(30, imperial: false), PicturedAt = 135,
@@ -48,6 +49,28 @@ static class SchoolLevels
             .StopSign().Past("Station Road")
             .SpeedLimit(50, length: 70)
             .Right("Dock Street")
-            .Finish(after: 55),
-    ];
+            .Finish(after: 55);
+
+    public static Level DrivingTest =>
+        new Level("The Driving Test", City)
+            {
+                Subject = "Everything you have learnt, in one drive", Sign = SignFace.Order(Icon.School),
+                PicturedAt = 1130, Car = CarCatalogue.School, Traffic = 16, Cash = 100,
+            }
+            .Start("School Lane", at: 195, backwards: true)
+            .Seatbelt()
+            .StopSign().Left("Orchard Road")
+            .Lights(red: true).Right(Avenue)
+            .Lights().Right(Ring)
+            .SpeedLimit(90, length: 110)
+            .Right("Hillside Road")
+            .EmergencyStop(after: 60)
+            .Past("Orchard Road")
+            .Crosswalk(walkers: 3)
+            .GiveWay().Roundabout("Park Circus", exit: "Park Road")
+            .Right("School Lane")
+            .SpeedLimit(30, length: 25, after: 12)
+            .Crosswalk(walkers: 5)
+            .StopSign().Past("Linden Avenue")
+            .Park("Driving School");
 }

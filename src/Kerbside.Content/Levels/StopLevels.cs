@@ -8,11 +8,14 @@ static class StopLevels
 {
     static GameMap City => OceanCity.Map;
 
-    public static Level[] All => [Refuelling, Checkout, Inspection, AmbulanceRun, Accident];
-
     public static Level Refuelling =>
         new Level("Running on Empty", City)
-        { Subject = "A stop for petrol", Sign = RuleBook.FuelSign, PicturedAt = 255 }
+        {
+            Subject = "A stop for petrol",
+            Sign = RuleBook.FuelSign,
+            Weather = Weather.Dusk,
+            PicturedAt = 255,
+        }
             .Start("Foundry Lane", at: 315)
             .Seatbelt()
             .Lights().Left(Avenue)
@@ -37,7 +40,7 @@ static class StopLevels
             .Seatbelt()
             .Crosswalk(walkers: 3)
             .SpeedLimit(30, length: 55)
-            .Go(route => route.Into(Lake))
+            .Onto(Lake)
             .Past(Mill)
             .SpeedLimit(90, length: 110)
             .PoliceCheck("Lakeside")
@@ -97,7 +100,7 @@ static class StopLevels
             .Start(Summit, at: 270, backwards: true)
             .Seatbelt()
             .StopSign().Left(Pass)
-            .Go(route => route.Into(Ridge))
+            .Onto(Ridge)
             .FallingRocks()
             .CrashSite("Gorge View");
 }

@@ -7,11 +7,11 @@ static class TownLevels
 {
     static GameMap City => OceanCity.Map;
 
-    public static Level[] All =>
-    [
+    public static Level GreenLight =>
         new Level("Green Light", City)
             {
                 Subject = "Traffic lights and crosswalks", Sign = RuleBook.LightsSign, PicturedAt = 235,
+                Weather = Weather.Noon,
             }
             .Start(Parade, at: 285)
             .Seatbelt()
@@ -22,12 +22,13 @@ static class TownLevels
             .Lights().Left("High Street")
             .Crosswalk(walkers: 3)
             .Right("King Street")
-            .Finish(after: 55),
+            .Finish(after: 55);
 
+    public static Level MarketDay =>
         new Level("Market Day", City)
             {
                 Subject = "The old town's one-way streets", Sign = SignFace.NoEntry, PicturedAt = 335,
-                Cash = 10, Weather = Weather.Noon,
+                Cash = 10,
             }
             .Start("King Street", at: 250, backwards: true)
             .Seatbelt()
@@ -39,8 +40,9 @@ static class TownLevels
             .Left("Castle Street")
             .NoEntry()
             .StopSign().Left("Chapel Street")
-            .Finish(after: 70),
+            .Finish(after: 70);
 
+    public static Level RoundAndRound =>
         new Level("Round and Round", City)
             {
                 Subject = "Yielding and roundabouts", Sign = SignFace.Roundabout, PicturedAt = 162,
@@ -51,8 +53,9 @@ static class TownLevels
             .GiveWay().Roundabout("Park Circus", exit: "Hillside Road")
             .SpeedLimit(50, length: 110, after: 130)
             .GiveWay().Roundabout("Beacon Circus", exit: "Summit Crescent")
-            .Finish(after: 70),
+            .Finish(after: 70);
 
+    public static Level ShareTheRoad =>
         new Level("Share the Road", City)
             {
                 Subject = "Buses, bikes and road works", Sign = SignFace.BikeLane, PicturedAt = 340,
@@ -70,8 +73,9 @@ static class TownLevels
             .Lights().Right("Ocean Boulevard")
             .RoadWorks()
             .GiveWay().Left("Museum Street")
-            .Finish(after: 40),
+            .Finish(after: 40);
 
+    public static Level RingRoad =>
         new Level("The Ring Road", City)
             {
                 Subject = "Driving at speed", Sign = SignFace.Limit(130, imperial: false), PicturedAt = 900,
@@ -85,6 +89,5 @@ static class TownLevels
             .Past("Hillside Road")
             .SpeedLimit(90, length: 300)
             .SpeedLimit(130, length: 560)
-            .Finish(after: 1120),
-    ];
+            .Finish(after: 1120);
 }

@@ -1,9 +1,9 @@
 namespace Kerbside.Tests;
 
 /// <summary>The cars' prices against what the career pays a careful driver who spends nothing else.</summary>
-public sealed class CarPriceTests
+public sealed class CarPriceTests : GameTest
 {
-    const int Levels = 30, RulesPerLevel = 4, LastLevelWithoutBonus = 5;
+    const int LastLevelWithoutBonus = 5;
 
     [Fact]
     public void ASecondCarComesAtAboutLevelSix() => Assert.InRange(
@@ -12,19 +12,20 @@ public sealed class CarPriceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheSupercarComesLateButWithinTheCareer(bool doublesRewards) =>
-        Assert.InRange(LevelThatPaysFor(CarCatalogue.WithId("zenit").Price.Coins, doublesRewards), 18, Levels);
+    public void TheSupercarComesLateButWithinTheCareer(bool doublesRewards) => Assert.InRange(
+        LevelThatPaysFor(CarCatalogue.WithId("zenit").Price.Coins, doublesRewards), 18, Career.Levels.Count);
 
     /// <summary>Whoever watches videos to double the rewards forgoes the coin bonus.</summary>
     static int LevelThatPaysFor(float price, bool doublesRewards)
     {
         var (coins, level) = (QVXDynamics.startingSoftCurrency, 0);
-        while (coins < price)
+        while (coins < price && level < Career.Levels.Count)
         {
             var hasBonus = ++level > LastLevelWithoutBonus && !doublesRewards;
-            var reward = new LevelReward(level, RulesPerLevel, isLevelReplayed: false, hasBonus).totalReward;
+            var rules = StagedLevel.All[level - 1].Rules.Length;
+            var reward = new LevelReward(level, rules, isLevelReplayed: false, hasBonus).totalReward;
             coins += doublesRewards ? 2 * reward : reward;
         }
-        return level;
+        return coins < price ? int.MaxValue : level;
     }
 }

@@ -5,19 +5,28 @@ namespace Kerbside.Playtest;
 /// <summary>Every level driven carefully, and some recklessly. A number picks the cases of that level.</summary>
 sealed class CareerCheck() : Check("career", "Careful driving earns three stars, and reckless driving loses them")
 {
-    const int BusLevel = 6;
+    static readonly int BusLevel = Career.NumberOf("Round and Round");
 
-    /// <summary>
-    /// The reckless drives, and the kinds of rule that each must break. Between them they break them all.
-    /// </summary>
-    static readonly Dictionary<int, Rule[]> Offences = new()
-    {
-        [3] = [Rule.seatbelt, Rule.indicatorRight, Rule.stop, Rule.speedLimit30],
-        [4] = [Rule.indicatorLeft, Rule.trafficLights, Rule.crosswalk],
-        [6] = [Rule.yield, Rule.speedLimit50],
-        [7] = [Rule.bikeLane, Rule.wrongWay],
-        [8] = [Rule.speedLimit90, Rule.speedLimit130],
-    };
+    /// <summary>The reckless drives, and the kinds of rule that each must break.</summary>
+    static readonly (string Level, Rule[] Kinds)[] Offences =
+    [
+        ("Easy Does It", [Rule.seatbelt, Rule.indicatorRight, Rule.stop, Rule.speedLimit30]),
+        ("Green Light", [Rule.indicatorLeft, Rule.trafficLights, Rule.crosswalk]),
+        ("Running on Empty", [Rule.refuel]),
+        ("Round and Round", [Rule.yield, Rule.speedLimit50]),
+        ("Routine Check", [Rule.policeAhead]),
+        ("Share the Road", [Rule.bikeLane, Rule.wrongWay]),
+        ("The Ring Road", [Rule.speedLimit90, Rule.speedLimit130]),
+        ("Hairpins", [Rule.stop, Rule.speedLimit30]),
+        ("The Driving Test", [Rule.stop, Rule.trafficLights, Rule.crosswalk]),
+    ];
+
+    /// <summary>Whoever keeps to the route follows these, or cannot end the level without them.</summary>
+    static readonly Rule[] Unbreakable =
+    [
+        Rule.fallingRocks, Rule.wildLifeCrossing, Rule.constructionAhead, Rule.roundabout, Rule.yieldToBus,
+        Rule.giveWayToPolice, Rule.special, Rule.policeChase,
+    ];
 
     protected override IEnumerable<Case> Cases() =>
     [
@@ -26,9 +35,18 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
             new Case($"{index + 1} {level.Name}", player => Careful(player, index + 1))),
         new($"{BusLevel} with traffic switched off", WithoutTraffic),
         .. PursuitCases.All,
-        .. Offences.Select(drive =>
-            new Case($"{drive.Key} reckless", player => Reckless(player, drive.Key, drive.Value))),
+        .. from drive in Offences
+           let levelNo = Career.NumberOf(drive.Level)
+           select new Case($"{levelNo} reckless", player => Reckless(player, levelNo, drive.Kinds)),
+        new("the reckless drives break every kind of rule that can be broken", EveryOffence),
     ];
+
+    static void EveryOffence(Player player)
+    {
+        var broken = Offences.SelectMany(drive => drive.Kinds);
+        Rule[] spared = [.. Enum.GetValues<Rule>().Except(Unbreakable).Except(broken)];
+        player.Expect(spared is [], $"None breaks {string.Join(", ", spared)}.");
+    }
 
     static void Careful(Player player, int levelNo)
     {

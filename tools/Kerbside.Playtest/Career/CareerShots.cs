@@ -9,12 +9,15 @@ sealed class CareerShots : ShotSet
     public override IEnumerable<Shot> Shots() =>
     [
         new("career-lesson", FirstLesson),
-        new("career-crosswalk", player => Approach(player, levelNo: 5, Rule.crosswalk, metres: 9)),
-        new("career-no-entry", player => Approach(player, levelNo: 5, Rule.wrongWay, metres: 16)),
-        new("career-bus", player => Approach(player, levelNo: 6, Rule.yieldToBus, metres: 22)),
-        new("career-rule-camera", player => Approach(player, levelNo: 6, Rule.yield, metres: 10)),
-        new("career-bike-lane", player => Approach(player, levelNo: 7, Rule.bikeLane, metres: -22)),
+        new("career-crosswalk", player => Approach(player, "Market Day", Rule.crosswalk, metres: 9)),
+        new("career-no-entry", player => Approach(player, "Market Day", Rule.wrongWay, metres: 16)),
+        new("career-bus", player => Approach(player, "Round and Round", Rule.yieldToBus, metres: 22)),
+        new("career-rule-camera", player => Approach(player, "Round and Round", Rule.yield, metres: 10)),
+        new("career-bike-lane", player => Approach(player, "Share the Road", Rule.bikeLane, metres: -22)),
+        new("career-level-crossing", player => Approach(player, "Freight Line", Rule.stop, metres: -30)),
+        new("career-lay-by", player => Approach(player, "Hairpins", Rule.stop, metres: 4)),
         new("career-cards", Cards),
+        new("level-cards", CareerScreen),
         new("career-bonus", player => LevelRun.Open(player, levelNo: 3, isReckless: true).WatchIntro().DriveToFinish()),
     ];
 
@@ -58,9 +61,27 @@ sealed class CareerShots : ShotSet
         });
     }
 
-    static void Approach(Player player, int levelNo, Rule kind, float metres)
+    /// <summary>The career screen of a player at the last level, a few cards at a time.</summary>
+    static void CareerScreen(Player player, Snap snap)
     {
-        var run = LevelRun.Open(player, levelNo).WatchIntro();
+        const int CardsAPicture = 4;
+        player.EnterGarage(new GarageProfile { NextLevel = Career.Levels.Count });
+        player.Choose("Career");
+        player.Point(PointerAction.Moved, Display.Size / 2);
+        player.TurnWheel(notches: 100);
+        var cards = Scenes.FindAll<QVXLevelItem>();
+        var pitch = cards[1].Entity.Require<UiRect>().Position.X - cards[0].Entity.Require<UiRect>().Position.X;
+        for (var first = 1; first <= cards.Count; first += CardsAPicture)
+        {
+            player.Wait(1);
+            snap($"{first:00}");
+            player.TurnWheel(notches: -CardsAPicture * pitch / UiScrollList.WheelStep);
+        }
+    }
+
+    static void Approach(Player player, string level, Rule kind, float metres)
+    {
+        var run = LevelRun.Open(player, level).WatchIntro();
         DriveTo(run, run.Stage.Rules.First(placed => placed.Rule.rule == kind).From - metres);
     }
 

@@ -39,7 +39,7 @@ sealed class LevelRun
     }
 
     public static LevelRun Open(Player player, string name, string? carId = null) =>
-        Open(player, Career.Levels.Index().First(entry => entry.Item.Name == name).Index + 1, carId: carId);
+        Open(player, Career.NumberOf(name), carId: carId);
 
     public LevelRun WatchIntro()
     {

@@ -3,6 +3,9 @@ namespace Kerbside.Content;
 /// <summary>A card on the HUD that says what the road ahead asks.</summary>
 public sealed record Advice(Sprite Picture, string Headline, string Detail)
 {
+    /// <summary>How many cards the HUD shows at once: those whose stretches end first.</summary>
+    public const int MostShown = 2;
+
     /// <summary>The stretch of the route on which it shows.</summary>
     public float From { get; init; }
 

@@ -5,7 +5,6 @@ namespace Kerbside.Content;
 /// <summary>Shows the player the way: arrows on the road, the route on the minimap, and advice under it.</summary>
 sealed class RouteGuide : Component
 {
-    const int MostCards = 2;
     const float CardWidth = 340, BelowMinimap = 204;
 
     readonly Course course;
@@ -38,7 +37,7 @@ sealed class RouteGuide : Component
         var shown = 0;
         foreach (var (advice, card) in cards)
         {
-            card.Active = shown < MostCards && !progress.IsLost && IsDue(advice);
+            card.Active = shown < Advice.MostShown && !progress.IsLost && IsDue(advice);
             if (card.Active) shown++;
         }
     }

@@ -38,7 +38,7 @@ static class LevelScene
     static QVXLevelController UsualDriver(LevelStage stage, LevelFixtures fixtures)
     {
         RouteGuide.AddTo(stage);
-        var finish = FinishLine.AddTo(stage);
+        var finish = stage.OwnFinish ?? FinishLine.AddTo(stage);
         finish.Entity.Active = stage.HasFinishLine;
         return new QVXLevelController
         {

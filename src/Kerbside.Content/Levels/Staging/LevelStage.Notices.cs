@@ -8,7 +8,7 @@ public sealed partial class LevelStage
     readonly List<Advice> advice = [];
     readonly List<(Pose Foot, SignFace Metric, SignFace Imperial)> signs = [];
 
-    internal IReadOnlyList<Advice> AllAdvice => advice;
+    public IReadOnlyList<Advice> AllAdvice => advice;
 
     /// <summary>Where something has to be announced for a driver at the limit to take it in and act.</summary>
     public float InGoodTime(float before) => before - Math.Max(LeastNotice, DrivenIn(NoticeSeconds, before - 1));
@@ -22,10 +22,12 @@ public sealed partial class LevelStage
     /// <summary>
     /// Puts the rule book's advice for a rule on the HUD, from in good time until it has been passed.
     /// </summary>
-    public void Announce(QVXLevelRule rule, Func<bool>? isMoot = null)
+    /// <param name="wording">In place of the rule book's.</param>
+    public void Announce(QVXLevelRule rule, Func<bool>? isMoot = null, Advice? wording = null)
     {
         var placed = rules.First(candidate => candidate.Rule == rule);
-        Advise(RuleBook.For(rule.rule) with { From = InGoodTime(placed.From), To = placed.To, IsMoot = isMoot });
+        wording ??= RuleBook.For(rule.rule);
+        Advise(wording with { From = InGoodTime(placed.From), To = placed.To, IsMoot = isMoot });
     }
 
     public void Signpost(float along, SignFace face, SignFace? inMiles = null)

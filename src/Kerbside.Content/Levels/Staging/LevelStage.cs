@@ -46,6 +46,9 @@ public sealed partial class LevelStage(Level level, DriveStage drive) : Componen
     /// <summary>False for a level that a mission ends by a sequence of its own.</summary>
     public bool HasFinishLine { get; set; } = true;
 
+    /// <summary>In place of the line across the road.</summary>
+    public QVXLevelCheckpoint? OwnFinish { get; set; }
+
     /// <summary>In place of the usual driver, its finish line and its arrows.</summary>
     public Func<LevelFixtures, CareerLevelDriver>? OwnDriver { get; set; }
 

@@ -15,6 +15,9 @@ public static class DirectionSteps
     /// <summary>Goes straight on where this street becomes another.</summary>
     public static Level Straight(this Level level, string street) => level.Go(route => route.Straight(street));
 
+    /// <summary>Follows the road to where it takes another name, whichever way it bends there.</summary>
+    public static Level Onto(this Level level, string street) => level.Go(route => route.Into(street));
+
     /// <summary>Stays on this street until it has crossed the named one.</summary>
     public static Level Past(this Level level, string street) => level.Go(route => route.Past(street));
 

@@ -59,7 +59,7 @@ public static class MountainRoads
         SpeedLimit(30, (-430, -143), (-440, -80)),
         SpeedLimit(30, (-440, 22), (-440, 77)),
         RoadWorks((-420, 178)),
-        SpeedLimit(50, (-130, 258), (110, 295)),
+        SpeedLimit(50, (110, 295), (-130, 258)),
         Bridge((112, 295), (242, 295)),
         Tunnel((350, 297), (560, 270)),
         SpeedLimit(50, (695, -320), (500, -322)),

@@ -84,9 +84,12 @@ public sealed class RoadRoute
         legs.Add(new RouteLeg(origin, driven, driven + leg.Length));
         foreach (var (feature, _) in origin.Features)
         {
-            float Along(float onStreet) => leg.Nearest(origin.Street.Centre.PointAt(onStreet).Plan());
-            float one = Along(feature.From), other = Along(feature.To);
-            if (one != other)
+            Vector2 Place(float onStreet) => origin.Street.Centre.PointAt(onStreet).Plan();
+            float one = leg.Nearest(Place(feature.From)), other = leg.Nearest(Place(feature.To));
+
+            // On a road that doubles back, what lies beyond the leg's end may still be abreast of it.
+            var isMet = feature.Covers(origin.Street.Centre.Nearest(leg.PointAt((one + other) / 2).Plan()));
+            if (one != other && isMet)
                 features.Add(new RouteFeature(feature, driven + Math.Min(one, other), driven + Math.Max(one, other)));
         }
         for (var along = 0f; along < leg.Length; along += LimitStep)
