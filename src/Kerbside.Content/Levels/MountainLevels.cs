@@ -99,7 +99,7 @@ static class MountainLevels
             .Seatbelt()
             .PullIn("Gorge View")
             .Tunnel()
-            .SpeedLimit(90, length: 240)
+            .SpeedLimit(90, length: 240, after: 45)
             .Onto(Forest)
             .SpeedLimit(50, length: 160, after: 40)
             .WildlifeCrossing()

@@ -62,7 +62,7 @@ static class SchoolLevels
             .StopSign().Left("Orchard Road")
             .Lights(red: true).Right(Avenue)
             .Lights().Right(Ring)
-            .SpeedLimit(90, length: 110)
+            .SpeedLimit(90, length: 90, after: 50)
             .Right("Hillside Road")
             .EmergencyStop(after: 60)
             .Past("Orchard Road")

@@ -45,9 +45,10 @@ public sealed class CareerDesignTests : GameTest
         Assert.Empty(from staged in StagedLevel.All
                      from rule in staged.Rules
                      where rule.Kind is not (Rule.seatbelt or Rule.special or Rule.policeChase)
-                     let speed = staged.Level.Route.LimitAt(rule.From - 1) / VehicleController.KmhPerMetreASecond
-                     where !IsShown(staged, rule.To, at: Math.Max(0, rule.From - speed * LeastSeconds))
-                     select $"{staged.Level.Name}: {rule.Kind} at {rule.From:0} m");
+                     let due = rule.Kind is Rule.roundabout or Rule.giveWayToPolice ? rule.To : rule.From
+                     let speed = staged.Level.Route.LimitAt(due - 1) / VehicleController.KmhPerMetreASecond
+                     where !IsShown(staged, rule.To, at: Math.Max(0, due - speed * LeastSeconds))
+                     select $"{staged.Level.Name}: {rule.Kind} at {due:0} m");
     }
 
     static IEnumerable<Rule> Kinds(StagedLevel staged) => staged.Rules.Select(rule => rule.Kind);

@@ -70,7 +70,8 @@ sealed class CareerShots : ShotSet
         player.Point(PointerAction.Moved, Display.Size / 2);
         player.TurnWheel(notches: 100);
         var cards = Scenes.FindAll<QVXLevelItem>();
-        var pitch = cards[1].Entity.Require<UiRect>().Position.X - cards[0].Entity.Require<UiRect>().Position.X;
+        var card = cards[0].Entity.Require<UiRect>();
+        var pitch = card.Size.X + card.Parent!.Gap;
         for (var first = 1; first <= cards.Count; first += CardsAPicture)
         {
             player.Wait(1);
