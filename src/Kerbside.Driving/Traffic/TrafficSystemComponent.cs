@@ -36,8 +36,10 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
         return car;
     }
 
+    public static bool IsHidden(LaneSpot at) => !TrafficView.IsInPlainView(at.Pose);
+
     /// <summary>Whether a car could appear there unseen, and without taking another's place.</summary>
-    public bool HasHiddenRoomAt(LaneSpot at) => !TrafficView.IsInPlainView(at.Pose)
+    public bool HasHiddenRoomAt(LaneSpot at) => IsHidden(at)
         && !cars.Exists(car =>
             car.IsRunning && Vector3.Distance(car.Transform.Position, at.Pose.Position) < 2 * Elbowroom);
 

@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>The way through traffic that has pulled aside for a siren.</summary>
 public static class RescueLane
 {
-    const float JoinsAt = 24, JoiningLength = 26, AdvisedFor = 110, GreenFrom = 85, FilledFrom = 35;
+    const float JoinsAt = 24, JoiningLength = 26, AdvisedFor = 110, GreenFrom = 85, FilledFrom = 50;
 
     /// <summary>From the start up to here, the arrows lead between the lanes and the lights turn green.</summary>
     public static Level BetweenTheLanes(this Level level) => level.Then(stage =>
@@ -34,16 +34,14 @@ public static class RescueLane
     /// <summary>Chance alone often leaves the road empty, so there are always cars round the corner.</summary>
     static void FillStreetBeyond(LevelStage stage, RouteJunction turn) => stage.When(turn.From - FilledFrom, () =>
     {
-        const float First = 20, Spacing = 24, Stagger = 11;
+        const float First = 20, Spacing = 17;
         if (TrafficSystem.Current is not { Enabled: true } traffic) return;
-        foreach (var lane in turn.Link.To.Origin.Leaving)
+        var lanes = turn.Link.To.Origin.Leaving;
+        for (var i = 0; First + i * Spacing < lanes[0].Length - Spacing; i++)
         {
-            for (var along = First + lane.Index * Stagger; along < lane.Length - First; along += Spacing)
-            {
-                var spot = new LaneSpot(lane, along);
-                if (traffic.HasHiddenRoomAt(spot))
-                    traffic.Add(TrafficPools.Vehicle(Dice.Pick(TrafficModels.Cars)), spot);
-            }
+            var spot = new LaneSpot(lanes[i % lanes.Count], First + i * Spacing);
+            if (TrafficSystemComponent.IsHidden(spot))
+                traffic.Add(TrafficPools.Vehicle(Dice.Pick(TrafficModels.Cars)), spot, rolling: false);
         }
     });
 
