@@ -95,6 +95,24 @@ public sealed class PropTests : GameTest
         Assert.Equal(Mountain.Map.Place("Viewpoint").Stop.Position, Scenes.Find<RouteNavigator>()!.Target);
     }
 
+    [Fact]
+    public void Deer_stop_short_of_a_car_across_their_trail_and_cross_once_it_has_gone()
+    {
+        Open(Mountain.Map);
+        var (street, along, _) = MountainProps.DeerRun;
+        var stag = Scenes.Find<Deer>()!.pathMover;
+        MoveTo(street.Centre.PoseAt(along, right: 2));
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Frames();
+            Assert.True(Car.Transform.Pose.PointToLocal(stag.Transform.Position).X > 2);
+        }
+        Assert.True(stag.IsPaused);
+
+        MoveTo(street.Centre.PoseAt(along + 30, right: 2));
+        Until(() => !stag.IsMoving, withinSeconds: 10);
+    }
+
     static float DistanceFrom(LevelCrossing crossing, PathMover train) =>
         Vector3.Distance(crossing.Road.Pose.Position, train.Transform.Position);
 

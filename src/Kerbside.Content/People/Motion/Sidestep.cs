@@ -4,11 +4,14 @@ namespace Kerbside.Content;
 /// <param name="spot">Stays where they would have been: a car that gets there has as good as hit them.</param>
 sealed class Sidestep(PathMover mover, Transform? spot) : Component
 {
-    const float Clearance = 1.5f, CarReach = 2.9f, SecondsAhead = 0.45f, Headroom = 2.5f;
+    const float CarReach = 2.9f, SecondsAhead = 0.45f, Headroom = 2.5f;
     const float JumpSpeed = 6, ReturnSpeed = 1.2f, FrightSeconds = 0.4f;
 
     /// <summary>The side of the car that they make for, kept so that they never dart across its nose.</summary>
     float side;
+
+    /// <summary>How far from the car's centre line they keep.</summary>
+    public float Clearance { get; init; } = 1.5f;
 
     protected override void OnPhysicsStep()
     {

@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>A red deer: a body, a neck with the head on it, and four legs of two bones each.</summary>
 static class DeerFigure
 {
-    const float Thigh = 0.46f, Shank = 0.5f;
+    const float Thigh = 0.46f, Shank = 0.5f, ClearanceFromCars = 2.5f;
 
     static readonly Surface Coat = new(0xc48c54), Pale = new(0xecdcc0), Dark = new(0x30241c), Horn = new(0xe0d0ac);
 
@@ -11,8 +11,10 @@ static class DeerFigure
     {
         var root = new Entity("Deer", mover, new Body { IsKinematic = true });
 
-        // Traffic sees it and brakes, but it must not shove a car off the road.
+        // Traffic sees it and brakes, but it must not shove a car off the road, so it keeps out of the way itself.
         root.Add(new BoxCollider { Size = new(0.5f, 1, 1.6f), Centre = Vector3.UnitY, Ignores = LayerMask.All });
+        root.Add(new DeerWariness(mover));
+        root.Add(new Sidestep(mover, spot: null) { Clearance = ClearanceFromCars });
         root.AddChild("Shadow").Add(ContactShadow.Create(0.9f * size, 1.9f * size));
         var scaled = root.AddChild("Figure");
         scaled.Transform.LocalScale = new Vector3(size);

@@ -18,15 +18,18 @@ sealed class DeerGait(
             animator.SetFlag(Deer.JumpingFlag, false);
             animator.SetFlag(Deer.GallopingFlag, true);
         }
-        dust.Emitting = mover.IsMoving && animator.State == Galloping;
-        if (!mover.IsMoving) Graze(time + mover.Transform.Position.X);
+        dust.Emitting = mover is { IsMoving: true, IsPaused: false } && animator.State == Galloping;
+        if (!mover.IsMoving) Stand(nod: GrazingNod(time + mover.Transform.Position.X));
         else if (animator.State == Jumping) Leap(Maths.Saturate(time / JumpSeconds));
+        else if (mover.IsPaused) Stand(nod: 0);
         else Gallop(time * StridesPerSecond);
     }
 
-    void Graze(float time)
+    static float GrazingNod(float time) => 95 * Maths.Ease(-0.3f, 0.3f, MathF.Sin(time * 0.8f));
+
+    void Stand(float nod)
     {
-        Carry(lift: 0, pitch: 0, nod: 95 * Maths.Ease(-0.3f, 0.3f, MathF.Sin(time * 0.8f)));
+        Carry(lift: 0, pitch: 0, nod);
         for (var leg = 0; leg < legs.Length; leg++) Bend(leg, swing: leg < 2 ? 0 : -16, knee: leg < 2 ? 0 : -24);
     }
 
