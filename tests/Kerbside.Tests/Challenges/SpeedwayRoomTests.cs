@@ -34,6 +34,7 @@ public sealed class SpeedwayRoomTests : GameTest
         OpenAsRoom();
         Assert.False(Scenes.Find<QVXCinematicLines>()!.cinematicLinesObject.Active);
         Assert.False(Scenes.Find<CameraBrain>(includeInactive: true)!.Enabled);
+        Assert.True(VehicleControllerSettings.runEngineAtStart);
         var traps = Scenes.FindAll<QVXChallengeSpeedTrap>();
         Assert.NotEmpty(traps);
         Assert.All(traps, trap => Assert.True(trap is { playAudio: false, onSpeedTrapEnter: null }));

@@ -78,6 +78,19 @@ public sealed class GarageHubTests : GameTest
         Assert.Equal(step, Scenes.Find<BulletProgressBar>()!.value);
     }
 
+    [Fact]
+    public void A_price_button_shows_fields_that_were_set_directly_once_it_is_asked_to()
+    {
+        OpenGarage();
+        Hub.ShowTopSpeed();
+        Settle();
+        var button = ((TopSpeed_Canvas)Hub.TopSpeed_Canvas).buyWithSoft!;
+        (button.value, button.isPrimary, button.ForceUpdate) = (1234567.6f, false, true);
+        Frames();
+        Assert.Equal(("1,234,568", 0f), (button.valueText.Text, button.valueText.OutlineWidth));
+        Assert.False(button.ForceUpdate);
+    }
+
     static void OpenGarage()
     {
         new QVXVehiclePersistance().AddVehicle(CarCatalogue.OnSale[0].Listing);

@@ -66,7 +66,7 @@ static class CarShopCases
         player.ExpectToSee("Out of Coins");
         player.Choose("Go To Shop");
         player.WaitForPanel<Shop_Canvas>();
-        player.Reach("coin10k");
+        player.Reach("permanent");
         player.Escape();
         player.WaitForPanel<CarShop_Canvas>();
         player.Escape();

@@ -104,6 +104,7 @@ sealed class GarageShots : ShotSet
         player.Choose("Buy with coins");
         snap("out-of-coins");
         player.Choose("Go To Shop");
+        player.Choose("Coin packs");
         player.Choose("coin55k");
         snap("confirm");
     }

@@ -30,7 +30,7 @@ static class ShopCases
         Buy("coin10k");
         player.ExpectToSee("Out of Bucks");
         player.Choose("Go To Shop");
-        player.Reach("coin10k");
+        player.Reach("permanent");
 
         player.RestartIntoGarage();
         player.ExpectBalances(115_000, 2);

@@ -12,8 +12,8 @@ public static class ShopScreen
         var rewards = Tab("Rewards", Icon.Gift, RewardsTab.Build());
         var tabs = Tabs(new MultipleSelection_Panel(), coins, rewards);
 
-        // The hub names a tab by what the player came for, and every errand but the last is for coins.
-        tabs.itemPanels = [.. Enumerable.Repeat(coins, CarGarageManager.ShopRewardsTab), rewards];
+        // The hub names a tab by what the player came for, and only the rewards help whichever purse is empty.
+        tabs.itemPanels = [.. Enumerable.Repeat(coins, CarGarageManager.ShopTopUpTab), rewards, rewards];
         return MenuScreen(new Shop_Canvas { multipleSelection_Panel = tabs }, Curtain(), tabs);
     }
 

@@ -5,6 +5,8 @@ namespace Kerbside.Game;
 /// </summary>
 public abstract class ReadyCarDriver : IntroDriver
 {
+    protected override bool StartsWithEngineOff => !QVXTransientData.isMultiplayer;
+
     protected override void OnStarted()
     {
         if (QVXTransientData.isMultiplayer) DisableCutsceneCamera(animated: true);

@@ -26,12 +26,14 @@ public abstract class IntroDriver : Component
     /// <summary>Seconds from the start of the film until the bars go.</summary>
     protected virtual float BarsSeconds => delayToStartEngine;
 
+    protected virtual bool StartsWithEngineOff => true;
+
     protected override void OnCreated()
     {
         dashboardDisplay = Scenes.Find<QVX_UIDashboardDisplay>();
 
         // Here already, because a spawner that starts first may make the car at once.
-        VehicleControllerSettings.runEngineAtStart = false;
+        if (StartsWithEngineOff) VehicleControllerSettings.runEngineAtStart = false;
     }
 
     protected override void OnStarted()

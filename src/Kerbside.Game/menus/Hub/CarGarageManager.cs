@@ -27,6 +27,12 @@ public sealed partial class CarGarageManager : Component
 
     public QVX_UITransitionsManager transitionsManager { get; private set; } = null!;
 
+    /// <summary>For a popup that leads on to a screen.</summary>
+    public static void ClosePopupThen(Action<CarGarageManager> show)
+    {
+        if (Scenes.Find<CarGarageManager>() is { } hub) hub.Close(() => show(hub));
+    }
+
     public QVXMapSO[] GetMaps() => maps;
 
     public QVXMapSO[] GetTopSpeedMaps() => topSpeedMaps;

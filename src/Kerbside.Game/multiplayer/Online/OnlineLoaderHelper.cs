@@ -39,7 +39,7 @@ public sealed class OnlineLoaderHelper : Component
     protected override void OnStarted()
     {
         hub = Scenes.Find<CarGarageManager>();
-        maps = [.. hub?.maps ?? []];
+        maps = [.. hub?.GetMaps() ?? []];
     }
 
     IEnumerable<Wait> LoadOnlineLevelWithProgress(string sceneName)

@@ -37,14 +37,9 @@ public sealed class OnlineSelector_Canvas : Popup_Panel
 
     protected override void OnDisabled() => DoCleanup();
 
-    static void OnCreateRoomTapped() => CloseThen(hub => hub.ShowOnlineCreateRoom());
+    static void OnCreateRoomTapped() => CarGarageManager.ClosePopupThen(hub => hub.ShowOnlineCreateRoom());
 
-    static void OnJoinRoomTapped() => CloseThen(hub => hub.ShowOnlineJoimRoom());
-
-    static void CloseThen(Action<CarGarageManager> show)
-    {
-        if (Scenes.Find<CarGarageManager>() is { } hub) hub.transitionsManager.Close(animated: true, () => show(hub));
-    }
+    static void OnJoinRoomTapped() => CarGarageManager.ClosePopupThen(hub => hub.ShowOnlineJoimRoom());
 
     void OnQuickEntryRoomTapped()
     {

@@ -18,12 +18,7 @@ public sealed class SinglePlayer_Canvas : Popup_Panel
         topSpeedButton?.ClearClicked();
     }
 
-    static void OnFreeRideButtonTapped() => CloseAndThen(hub => hub.ShowFreeRun());
+    static void OnFreeRideButtonTapped() => CarGarageManager.ClosePopupThen(hub => hub.ShowFreeRun());
 
-    static void OnTopSpeedButtonTapped() => CloseAndThen(hub => hub.ShowTopSpeed());
-
-    static void CloseAndThen(Action<CarGarageManager> show)
-    {
-        if (Scenes.Find<CarGarageManager>() is { } hub) hub.transitionsManager.Close(animated: true, () => show(hub));
-    }
+    static void OnTopSpeedButtonTapped() => CarGarageManager.ClosePopupThen(hub => hub.ShowTopSpeed());
 }

@@ -25,7 +25,7 @@ public sealed class TopSpeed_Canvas : QVX_BasePanel
 
     void Initialize()
     {
-        locations = [.. Scenes.Find<CarGarageManager>()?.topSpeedMaps ?? []];
+        locations = [.. Scenes.Find<CarGarageManager>()?.GetTopSpeedMaps() ?? []];
         buyWithSoft?.onTap = BuyWithSoft;
         buyWithVideo?.onTap = BuyWithVideo;
         locationSelector?.SetValues(
