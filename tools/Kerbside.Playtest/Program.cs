@@ -38,10 +38,12 @@ static class Program
         root.Add(ShotsCommand(args));
         root.Add(BenchCommand());
 
-        var friend = new Command(Friend.Command) { Hidden = true };
-        friend.SetAction(parsed => Friend.Serve(new Setup { Seed = parsed.GetValue(Seed) }));
+        var friend = new Command(FriendProcess.Command) { Hidden = true };
+        friend.SetAction(_ => Errand.Serve());
         root.Add(friend);
-        return root.Parse(args).Invoke();
+        var exitCode = root.Parse(args).Invoke();
+        FriendProcess.EndSpares();
+        return exitCode;
     }
 
     static Command CheckCommand(Check check, string[] args)
@@ -90,9 +92,11 @@ static class Program
         if (parsed.GetValue(Worker)) return WorkerPool.Serve(cases, setup);
 
         var tally = new Tally();
-        var jobs = setup.Watch ? 1 : Math.Min(parsed.GetValue(Jobs), cases.Length);
+        var jobs = setup.Watch ? 1 : Math.Min(parsed.GetValue(Jobs), cases.DistinctBy(GroupOf).Count());
         if (jobs > 1) WorkerPool.Share(cases, args, jobs, tally);
         else Array.ForEach(cases, next => tally.Add(next.Run(setup)));
         return tally.Close();
+
+        static string GroupOf(Case next) => next.Group ?? next.Name;
     }
 }

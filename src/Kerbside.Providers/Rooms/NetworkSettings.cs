@@ -7,16 +7,20 @@ public sealed record NetworkSettings(IReadOnlyDictionary<string, string> Regions
 {
     const string LocalRegion = "local";
 
-    static readonly IPEndPoint LocalAddress = new(IPAddress.Loopback, Wire.DefaultPort);
     static RoomHost? localHost;
 
     static NetworkSettings() => GameLoop.ResetBetweenRuns(() =>
     {
         localHost?.Dispose();
-        localHost = null;
+        (localHost, LocalPort) = (null, Wire.DefaultPort);
     });
 
     public static NetworkSettings Stored => new(SettingsFile.Current.RoomRegions);
+
+    /// <summary>Where the games of one machine meet. A playtest moves it, to keep out of a real game's rooms.</summary>
+    public static int LocalPort { get; set; } = Wire.DefaultPort;
+
+    static IPEndPoint LocalAddress => new(IPAddress.Loopback, LocalPort);
 
     internal NetworkRegionList ListRegions() => new(Regions.Count == 0
         ? [new NetworkRegion(LocalRegion, LocalAddress.ToString())]

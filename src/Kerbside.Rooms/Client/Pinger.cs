@@ -11,7 +11,7 @@ public static class Pinger
     internal const int PingBytes = sizeof(long);
 
     const int Attempts = 3;
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(700);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
     /// <summary>The best of a few round trips in milliseconds, or null if none came back. Blocks meanwhile.</summary>
     public static int? Measure(IPEndPoint server)

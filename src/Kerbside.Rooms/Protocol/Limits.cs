@@ -18,6 +18,9 @@ public static class Limits
     public const int TemplateIdLength = 200;
     public const int KeptCalls = 200;
 
+    /// <summary>In metres: far beyond any map, but well short of what would overflow in a client's physics.</summary>
+    public const float FurthestPosition = 100_000;
+
     // In characters, as counted by ValueConverter.SizeOf.
     public const int CallSize = 1000;
     public const int RoomPropertiesSize = 500;

@@ -43,6 +43,14 @@ public static class Wire
         }
     }
 
+    /// <summary>The first message of a kind is slow to read or write. A server gets that over before it opens.</summary>
+    internal static void Rehearse()
+    {
+        Decode<Hello>(Encode(new Hello(Version, "")));
+        Decode<Request>(Encode<Request>(new Request.JoinRandomRoom()));
+        Encode<Notice>(new Notice.LobbyEntered());
+    }
+
     internal static LiteNetManager NewSocket(EventBasedLiteNetListener listener) => new(listener)
     {
         AutoRecycle = true,

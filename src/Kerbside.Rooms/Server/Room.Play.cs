@@ -59,7 +59,7 @@ sealed partial class Room
         BadRequestException.Unless(
             creation.ViewId / Limits.ViewIdsPerPlayer == owner.Actor && !owner.Owns(creation.ViewId)
             && owner.Objects.Count < Limits.ObjectsPerPlayer && creation.Template.Length <= Limits.TemplateIdLength
-            && float.IsFinite(creation.Position.LengthSquared() + creation.Rotation.LengthSquared()));
+            && creation.Position.Length() < Limits.FurthestPosition && float.IsFinite(creation.Rotation.Length()));
         owner.Objects.Add(creation);
         Tell(new Notice.ObjectCreated(owner.Actor, creation), except: owner);
     }

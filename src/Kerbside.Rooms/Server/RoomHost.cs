@@ -38,6 +38,7 @@ public sealed class RoomHost : IDisposable
         var v4 = !isV6 ? address.Address
             : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
         if (!host.socket.Start(v4, isV6 ? address.Address : IPAddress.IPv6Loopback, address.Port)) return null;
+        Wire.Rehearse();
         host.thread.Start();
         return host;
     }

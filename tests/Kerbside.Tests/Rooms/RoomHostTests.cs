@@ -86,6 +86,7 @@ public sealed class RoomHostTests : IDisposable
     [InlineData("""{"$type":"call","ViewId":1,"Method":null,"Arguments":[]}""")]
     [InlineData("""{"$type":"call","ViewId":1,"Method":"chat","Arguments":[[1]]}""")]
     [InlineData("""{"$type":"createObject","ViewId":1001,"Template":"car","Position":{},"Rotation":{}}""")]
+    [InlineData("""{"$type":"createObject","ViewId":2001,"Template":"car","Position":{"X":1e18},"Rotation":{}}""")]
     public void A_bad_message_costs_only_its_sender_who_is_told_why(string message)
     {
         var (ann, bob, _) = RoomOfTwo();

@@ -6,8 +6,12 @@ sealed record Case(string Name, Action<Player> Play)
     /// <summary>Long cases are started first, so that no processor is left with one at the end.</summary>
     public bool IsLong { get; init; }
 
+    /// <summary>Cases of one group are played in turn by one process, and so share their friends' processes.</summary>
+    public string? Group { get; init; }
+
     public Outcome Run(Setup setup)
     {
+        if (Group is null) FriendProcess.EndSpares();
         using var player = new Player(setup);
         try
         {

@@ -14,6 +14,11 @@ sealed partial class Player(Setup setup) : IDisposable
     // A room server lives in real time, and drops a game that floods it.
     const float MostHasteOnline = 4;
 
+    /// <summary>For another process. Generous, because on a busy machine one can take minutes to start.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    const float AwaitingFrameSeconds = 0.05f;
+
     readonly List<string> notes = [];
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
     int starts;
@@ -103,6 +108,16 @@ sealed partial class Player(Setup setup) : IDisposable
         {
             if (waited > withinSeconds) Fail($"Still waiting for {what} after {withinSeconds} s.");
             Frames();
+        }
+    }
+
+    /// <summary>Waits for what another process does: by the wall clock, with the game just ticking over.</summary>
+    public void Await(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Frames())
+        {
+            if (waited.Elapsed > Patience) Fail($"Still waiting for {what} after {Patience.TotalMinutes} minutes.");
+            if (!setup.Watch) KeepPace(AwaitingFrameSeconds);
         }
     }
 

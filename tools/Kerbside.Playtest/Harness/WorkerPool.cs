@@ -16,7 +16,9 @@ static class WorkerPool
 
     public static void Share(Case[] cases, string[] args, int workers, Tally tally)
     {
-        var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, cases.Length).OrderBy(i => !cases[i].IsLong));
+        var waiting = new ConcurrentQueue<int[]>(Enumerable.Range(0, cases.Length)
+            .OrderBy(i => cases[i].Group is null).ThenBy(i => !cases[i].IsLong)
+            .GroupBy(i => cases[i].Group ?? $"{i}", (_, batch) => batch.ToArray()));
         var threads = Enumerable.Range(0, workers).Select(_ => new Thread(() =>
         {
             while (!waiting.IsEmpty) Feed(cases, args, waiting, tally);
@@ -41,15 +43,20 @@ static class WorkerPool
         })!;
 
     // Returns when the cases run out or the worker dies, which fails only the case it was playing.
-    static void Feed(Case[] cases, string[] args, ConcurrentQueue<int> waiting, Tally tally)
+    static void Feed(Case[] cases, string[] args, ConcurrentQueue<int[]> waiting, Tally tally)
     {
         using var worker = StartCopy([.. args, Flag]);
-        while (waiting.TryDequeue(out var next))
+        while (waiting.TryDequeue(out var batch))
         {
-            worker.StandardInput.WriteLine(next);
-            var outcome = ReadOutcome(worker);
-            tally.Add(outcome ?? new Outcome(cases[next].Name, Passed: false, "The game's process died."));
-            if (outcome is null) return;
+            foreach (var (played, next) in batch.Index())
+            {
+                worker.StandardInput.WriteLine(next);
+                var outcome = ReadOutcome(worker);
+                tally.Add(outcome ?? new Outcome(cases[next].Name, Passed: false, "The game's process died."));
+                if (outcome is not null) continue;
+                waiting.Enqueue(batch[(played + 1)..]);
+                return;
+            }
         }
         worker.StandardInput.Close();
         worker.WaitForExit();

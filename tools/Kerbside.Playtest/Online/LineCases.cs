@@ -6,6 +6,8 @@ namespace Kerbside.Playtest;
 static class LineCases
 {
     const float CruisingKmh = 100;
+    const float LongestSilence = 2 * NetworkObjects.StreamInterval;
+    const int LongestWaitMs = 2000;
 
     public static void DropAndCrash(Player player)
     {
@@ -44,14 +46,17 @@ static class LineCases
         bruno.Do(OnlineSteps.CreateRoom, "Strip", Speedway.Map.Id, 2, false);
         player.JoinByRow("STRIP");
         var copy = player.WaitForCarOf("Bruno").Entity.Require<VehicleController>();
-        (party.Line.Delay, party.Line.Loss) = (TimeSpan.FromMilliseconds(100), 0.05f);
+        (party.Line.Delay, party.Line.Loss) = (0.1f, 0.05f);
+        player.KeepsRealPace = true;
 
-        // Each game's clock stops while its process waits for a processor, so the two are stepped together.
+        // Each game's clock stops while its process waits for a processor, so the two are stepped together,
+        // and wait for a server that has fallen behind: the line is to be as bad as it is told to be, and no worse.
         List<Vector3> trail = [];
         for (var frame = 0; trail.Count < frames; frame++)
         {
             player.Expect(frame < 10 * frames, "Bruno's car does not get up to speed.");
             bruno.Begin(Cruise).StepTogether();
+            SpinWait.SpinUntil(() => Clock.RealElapsed - party.Line.HeardFromServerAt < LongestSilence, LongestWaitMs);
             if (trail.Count > 0 || copy.speed > CruisingKmh - 2) trail.Add(copy.Transform.Position);
         }
         var moves = trail.Zip(trail.Skip(1), (from, to) => to - from).ToList();

@@ -7,25 +7,14 @@ static class MenuCases
 {
     public static void QuickEntryWithoutSettings(Player player)
     {
-        // There is one local region on a machine, so two runs of this case take turns.
-        using var turn = new Mutex(initiallyOwned: false, @"Global\kerbside-playtest-local-region");
-        try
-        {
-            turn.WaitOne();
-        }
-        catch (AbandonedMutexException)
-        {
-            // The run before was killed, and the turn has passed to this one all the same.
-        }
-        try
-        {
-            MeetOnTheLocalRegion(player);
-        }
-        finally
-        {
-            player.Quit();
-            turn.ReleaseMutex();
-        }
+        using var party = new Party(player) { HasNoSettings = true };
+        var bruno = party.Invite();
+        party.Arrive();
+        player.QuickEntry();
+        player.ExpectEqual("local", NetworkSession.RegionCode, "The region");
+        player.Expect(NetworkSession.CurrentRoom is { Name: "Ada", MaxPlayers: 4 }, "This is not the default room.");
+        bruno.Begin(OnlineSteps.QuickEntry).Do(OnlineSights.SeeCarsOf, [Cast[..1]]);
+        player.SeeCarsOf([Cast[1]]);
     }
 
     public static void PublicRoom(Player player)
@@ -57,7 +46,7 @@ static class MenuCases
         player.Await(AdsManager.Instance.CanShowRewardAd, "a video");
         var coins = QVXCurrencySystem.instance.softCurrency;
         player.PlanRoom("den", QVXConstants.citySceneId, size: 4, isPrivate: true);
-        player.Click("Buy with video");
+        player.WatchVideo("Buy with video");
         player.ClickWhenReady("Create");
         player.WaitToDrive();
         player.ExpectEqual(coins, QVXCurrencySystem.instance.softCurrency, "The balance");
@@ -79,7 +68,7 @@ static class MenuCases
         party.Line.Loss = 0;
 
         // The default room has the player's name, and a full room has it already.
-        host.Do(OnlineSteps.CreateRoom, "ADA", QVXConstants.citySceneId, 2, false);
+        host.Do(OnlineSteps.CreateRoom, "ADA", QVXConstants.mountainSceneId, 2, false);
         guest.Do(OnlineSteps.QuickEntry);
         player.Type("Nickname", "ADA");
         player.Click("Quick entry");
@@ -93,6 +82,7 @@ static class MenuCases
         player.Wait(1);
         player.Click("Back");
         player.Type("Room name", "after");
+        player.Click(player.WaitFor<Online_CreateRoom_Canvas>().mapSelector.nextButton!);
         player.Click("Buy with coins");
         player.ClickWhenReady("Create");
         player.WaitToDrive();
@@ -107,7 +97,7 @@ static class MenuCases
         player.Type("Nickname", "Ada");
         player.Click("Connect");
         player.See("Total Online Rooms: 1");
-        player.ExpectToSee("1 / 4");
+        player.See("1 / 4");
         player.Click("Join");
         player.WaitToDrive();
         player.WaitForCarOf("Bruno");
@@ -123,18 +113,6 @@ static class MenuCases
         player.WaitToDrive();
         player.GoHome();
         player.Expect(QVXOnlineViewManager.Instance is null, "The lobby came along into the garage.");
-    }
-
-    static void MeetOnTheLocalRegion(Player player)
-    {
-        using var party = new Party(player) { HasNoSettings = true };
-        var bruno = party.Invite();
-        party.Arrive();
-        player.QuickEntry();
-        player.ExpectEqual("local", NetworkSession.RegionCode, "The region");
-        player.Expect(NetworkSession.CurrentRoom is { Name: "Ada", MaxPlayers: 4 }, "This is not the default room.");
-        bruno.Begin(OnlineSteps.QuickEntry).Do(OnlineSights.SeeCarsOf, [Cast[..1]]);
-        player.SeeCarsOf([Cast[1]]);
     }
 
     static void BeTurnedAway(Player player, string room, string mapName)

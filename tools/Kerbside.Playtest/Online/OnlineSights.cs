@@ -51,10 +51,8 @@ static class OnlineSights
         player.ExpectToSee(lines[^1]);
     }
 
-    public static void See(this Player player, string words) => player.WaitToSee(words, OnlineSteps.Patience);
-
-    public static void Await(this Player player, Func<bool> condition, string what) =>
-        player.WaitUntil(condition, what, OnlineSteps.Patience);
+    public static void See(this Player player, string words) =>
+        player.Await(() => player.Sees(words), $"the text \"{words}\"");
 
     static IEnumerable<MapIcon> Icons => Scenes.Find<Minimap>(includeInactive: true)!.Icons.Values;
 }

@@ -2,51 +2,18 @@ using System.Text.Json;
 
 namespace Kerbside.Playtest;
 
-/// <summary>Someone's saved profile: a nickname, and a car that can be told from everyone else's.</summary>
-sealed record OnlineProfile(string Name, string Car, uint Paint, int Rim)
-{
-    public static readonly OnlineProfile[] Cast =
-    [
-        new("Ada", "golf", 0x1F8FE0, Rim: 1),
-        new("Bruno", "camaro", 0x35B44A, Rim: 2),
-        new("Carmen", "zenit", 0xE0338C, Rim: 3),
-        new("Dmitri", "haulder", 0xF2C21B, Rim: 0),
-        new("Elif", "bibi", 0xF0681E, Rim: 4),
-        new("Femi", "dartline", 0x16C7C0, Rim: 1),
-        new("Greta", "fellside", 0x8244D6, Rim: 2),
-        new("Hiro", "whisp", 0xC81E28, Rim: 3),
-    ];
-
-    public void Save()
-    {
-        var record = new QVXVehicleData
-        {
-            ID = Car,
-            vehicleMaterial = { color = Color.Hex(Paint), metallic = 0.3f, smoothness = 0.9f },
-            wheel = { rimIndex = Rim },
-            vehicleLicencePlate = { text = Name },
-        };
-        QVXPlayerPref.SetVehicleData(record);
-        (QVXPlayerPref.currentVehicleId, QVXPlayerPref.userNickName) = (Car, Name);
-        QVXPlayerPref.userOwesVehicle = QVXPlayerPref.isNonCareerUnlocked = true;
-    }
-}
-
 /// <summary>A player's ways through the online menus. A <see cref="Friend"/> can be asked to do any of them.</summary>
 static class OnlineSteps
 {
-    /// <summary>Other processes may be slow to start on a busy machine.</summary>
-    public const float Patience = 120;
-
     static readonly string[] Regions = ["coast", "hills"];
 
     /// <param name="servers">One for each region. With none, the game is left to the local one.</param>
-    public static void Arrive(Player player, OnlineProfile profile, string[] servers, string scene)
+    public static void Arrive(Player player, OnlineProfile profile, string[] servers, int localPort, string scene)
     {
         if (servers.Length > 0) player.UseRoomServers(servers);
         player.Start();
         profile.Save();
-        player.KeepsRealPace = true;
+        NetworkSettings.LocalPort = localPort;
         player.Open(scene);
     }
 
@@ -60,7 +27,7 @@ static class OnlineSteps
     /// <summary>Clicks a control that may first have to hear from the server.</summary>
     public static void ClickWhenReady(this Player player, string name)
     {
-        player.WaitUntil(() => player.CanClick(name), $"\"{name}\"", Patience);
+        player.Await(() => player.CanClick(name), $"\"{name}\"");
         player.Click(name);
     }
 
@@ -98,7 +65,7 @@ static class OnlineSteps
 
     public static QVXJoinRoomItem FindRow(this Player player, string room)
     {
-        player.WaitUntil(() => Row() is not null, $"the room {room} in the list", Patience);
+        player.Await(() => Row() is not null, $"the room {room} in the list");
         return Row()!;
 
         QVXJoinRoomItem? Row() => Scenes.FindAll<QVXJoinRoomItem>().Find(row => row.roomName == room);
@@ -116,20 +83,27 @@ static class OnlineSteps
         player.Wait(0.5f);
 
         // The list is rebuilt whenever someone else gets in, and a click on a row that has just gone is lost.
-        while (NetworkSession.CurrentRoom is null && !player.Sees("Joined Failed!"))
+        while (!IsAnswered())
         {
-            player.ClickAt(player.FindRow(room).joinButton.Rect.ScreenBounds.Centre);
-            player.Wait(0.5f);
+            var row = player.FindRow(room);
+            player.ClickAt(row.joinButton.Rect.ScreenBounds.Centre);
+            player.Await(() => IsAnswered() || !row.IsAlive(), $"an answer from {room}");
         }
         if (NetworkSession.CurrentRoom is not null) player.WaitToDrive();
+
+        bool IsAnswered() => NetworkSession.CurrentRoom is not null || player.Sees("Joined Failed!");
     }
 
-    public static void WaitToDrive(this Player player) => player.WaitUntil(
-        () => NetworkSession.CurrentRoom?.LocalPlayer.Tag?.Get<VehicleController>() is { engineRunning: true }
-            && VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>()?.dashboard is { isSeatbeltOn: true }
-            && player.CanClick("Pause"),
-        "a car in a room, ready to go",
-        Patience);
+    public static void WaitToDrive(this Player player)
+    {
+        player.Await(() => Car() is not null, "a car in a room");
+        player.WaitUntil(
+            () => Car() is { vehicleController.engineRunning: true, dashboard.isSeatbeltOn: true }
+                && player.CanClick("Pause"),
+            "the car to be ready to go");
+
+        static QVXVehicle? Car() => NetworkSession.CurrentRoom?.LocalPlayer.Tag?.Get<QVXVehicle>();
+    }
 
     public static void Say(this Player player, string line)
     {

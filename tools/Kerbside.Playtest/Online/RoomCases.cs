@@ -12,7 +12,7 @@ static class RoomCases
         using var party = new Party(player);
         List<Friend> friends = [.. Cast.Skip(1).Select(_ => party.Invite())];
         party.Arrive();
-        player.CreateRoom("Everyone", QVXConstants.citySceneId, size: Cast.Length, isPrivate: false);
+        player.CreateRoom("Everyone", Speedway.Map.Id, size: Cast.Length, isPrivate: false);
         foreach (var (friend, profile) in friends.Zip(Cast.Skip(1)))
         {
             friend.Begin(OnlineSteps.JoinByRow, "EVERYONE").Begin(LightUp)
@@ -84,15 +84,16 @@ static class RoomCases
     {
         var lights = player.WaitFor<QVXRacingLights>();
         player.Await(() => lights.yellowLights[0].Active, "the yellow lights");
-        player.Await(() => lights.redLights[^1].Active, "the last red light");
+        player.WaitUntil(() => lights.redLights[^1].Active, "the last red light");
         var lastRedAt = Clock.Time;
-        player.Await(() => lights.greenLights[0].Active, "the green lights");
+        player.WaitUntil(() => lights.greenLights[0].Active, "the green lights");
         return holdSeen = Clock.Time - lastRedAt;
     }
 
     static void ExpectOneStart(Player player, float hold)
     {
         player.Expect(MathF.Abs(holdSeen - hold) < 2 * Player.FrameTime, $"The hold was {holdSeen} s, not {hold} s.");
+        player.Wait(5);
         player.Await(
             () => NetworkSession.CurrentRoom!.Properties[QVXConstants.isStartingDragRaceKey] is false,
             "the start to end");

@@ -7,7 +7,6 @@ sealed class SavesCheck() : Check("saves", "A game killed while it saves starts 
 {
     const int Kills = 6;
     const float Cash = 100_000, CoinsForCash = 1000;
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     protected override IEnumerable<Case> Cases() => [new("killed while saving", KillAndRestart) { IsLong = true }];
 
@@ -25,7 +24,7 @@ sealed class SavesCheck() : Check("saves", "A game killed while it saves starts 
                 spender.Do(OpenShopAndExchange, player.DataFolder);
                 spender.Begin(ExchangeWithoutEnd);
                 var waited = Stopwatch.StartNew();
-                while (!File.Exists(draft)) player.Expect(waited.Elapsed < Patience, "Nothing is being saved.");
+                while (!File.Exists(draft)) player.Expect(waited.Elapsed < Player.Patience, "Nothing is being saved.");
                 spender.Kill();
             }
             if (File.Exists(draft)) draftsLeft++;

@@ -1,10 +1,12 @@
+using Kerbside.Rooms;
+
 namespace Kerbside.Game;
 
 /// <summary>The 23 values with which a car's owner keeps its copies up to date, in the order they travel.</summary>
 public struct VehicleStateStream
 {
-    // Far beyond any map or car, but well short of what would overflow in the physics.
-    const float FurthestPosition = 100_000, HighestSpeed = 500;
+    // Far beyond any car, but well short of what would overflow in the physics.
+    const float HighestSpeed = 500;
 
     public float gasInput, brakeInput, steerInput, handbrakeInput, boostInput, clutchInput;
     public int gear, direction;
@@ -118,7 +120,7 @@ public struct VehicleStateStream
     }
 
     readonly VehicleStateStream Checked() =>
-        correctPlayerPos.Length() < FurthestPosition && currentVelocity.Length() < HighestSpeed
+        correctPlayerPos.Length() < Limits.FurthestPosition && currentVelocity.Length() < HighestSpeed
         && MathF.Abs(correctPlayerRot.Length() - 1) < 0.01f && Enum.IsDefined(indicatorsOn)
             ? this
             : throw new FormatException("The stream holds no possible state of a car.");

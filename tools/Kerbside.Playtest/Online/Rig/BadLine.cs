@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -9,7 +8,7 @@ namespace Kerbside.Playtest;
 /// </summary>
 sealed class BadLine : IDisposable
 {
-    readonly record struct Parcel(long SentAt, byte[] Bytes, Socket Through, EndPoint To);
+    readonly record struct Parcel(double SentAt, byte[] Bytes, Socket Through, EndPoint To);
 
     const int WaitMicroseconds = 1000;
 
@@ -33,8 +32,11 @@ sealed class BadLine : IDisposable
 
     public IPEndPoint Address => (IPEndPoint)front.LocalEndPoint!;
 
-    /// <summary>Each way.</summary>
-    public TimeSpan Delay { get; set; }
+    /// <summary>Each way, in seconds of the game's clock, so that it is the same on a busy machine.</summary>
+    public float Delay { get; set; }
+
+    /// <summary>When the server last sent something, lost or not, by the game's clock.</summary>
+    public double HeardFromServerAt { get; private set; }
 
     /// <summary>The share of packets lost each way. At 1 the cable is out.</summary>
     public float Loss { get; set; }
@@ -63,7 +65,7 @@ sealed class BadLine : IDisposable
             try
             {
                 foreach (var socket in ready) Accept(socket, buffer);
-                while (underWay.TryPeek(out var next) && Stopwatch.GetElapsedTime(next.SentAt) >= Delay)
+                while (underWay.TryPeek(out var next) && IsDue(next))
                     underWay.Dequeue().Through.SendTo(next.Bytes, next.To);
             }
             catch (SocketException)
@@ -73,14 +75,18 @@ sealed class BadLine : IDisposable
         }
     }
 
+    // The clock goes back to nought when a game starts.
+    bool IsDue(Parcel parcel) => Delay == 0 || parcel.SentAt + Delay <= Clock.RealElapsed;
+
     void Accept(Socket socket, byte[] buffer)
     {
         EndPoint sender = new IPEndPoint(IPAddress.Any, 0);
         var bytes = buffer[..socket.ReceiveFrom(buffer, ref sender)];
+        if (socket != front) HeardFromServerAt = Clock.RealElapsed;
         if (chance.Chance(Loss)) return;
         underWay.Enqueue(socket == front
-            ? new Parcel(Stopwatch.GetTimestamp(), bytes, SocketFor(sender), server)
-            : new Parcel(Stopwatch.GetTimestamp(), bytes, front, clients[socket]));
+            ? new Parcel(Clock.RealElapsed, bytes, SocketFor(sender), server)
+            : new Parcel(Clock.RealElapsed, bytes, front, clients[socket]));
     }
 
     Socket SocketFor(EndPoint client)

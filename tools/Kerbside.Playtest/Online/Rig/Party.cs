@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Kerbside.Playtest;
 
@@ -8,6 +9,10 @@ namespace Kerbside.Playtest;
 sealed class Party(Player host) : IDisposable
 {
     readonly Stack<IDisposable> owned = [];
+
+    // Not the usual one, on which a real game or another playtest may be hosting.
+    readonly int localPort = FreePort();
+
     int invited;
 
     public ServerProcess Server => field ??= Own(new ServerProcess());
@@ -20,7 +25,7 @@ sealed class Party(Player host) : IDisposable
 
     /// <summary>Starts the case's own player's game.</summary>
     public void Arrive(IPEndPoint? through = null, string scene = QVXConstants.mainMenuSceneName) =>
-        OnlineSteps.Arrive(host, OnlineProfile.Cast[0], RegionsFor(through), scene);
+        OnlineSteps.Arrive(host, OnlineProfile.Cast[0], RegionsFor(through), localPort, scene);
 
     /// <summary>Starts the game of the cast's next player, without waiting for it.</summary>
     /// <param name="startsElsewhere">Lists an empty region ahead of the party's.</param>
@@ -30,12 +35,18 @@ sealed class Party(Player host) : IDisposable
         var profile = OnlineProfile.Cast[++invited];
         string[] regions = startsElsewhere ? [$"{Own(new ServerProcess()).Address}", .. RegionsFor()] : RegionsFor();
         return Own(new Friend(host, profile.Name, host.Setup.Seed + invited))
-            .Begin(OnlineSteps.Arrive, profile with { Name = name ?? profile.Name }, regions, scene);
+            .Begin(OnlineSteps.Arrive, profile with { Name = name ?? profile.Name }, regions, localPort, scene);
     }
 
     public void Dispose()
     {
         while (owned.TryPop(out var next)) next.Dispose();
+    }
+
+    static int FreePort()
+    {
+        using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
     }
 
     string[] RegionsFor(IPEndPoint? through = null) => HasNoSettings ? [] : [$"{through ?? Server.Address}"];
