@@ -12,12 +12,12 @@ public sealed class LevelFinishTests : TestStreet
     [InlineData(10, false, false, 11950)]
     [InlineData(11, false, false, 7180)]
     [InlineData(12, true, true, 10243)]
-    public void TheRewardGrowsByLevelAndAReplayPaysAShare(
+    public void The_reward_grows_by_level_and_a_replay_pays_a_share(
         int levelNo, bool isReplay, bool withMultiplier, float coins) =>
         Assert.Equal(coins, new LevelReward(levelNo, rulesFollowed: 3, isReplay, withMultiplier).totalReward, 1f);
 
     [Fact]
-    public void TheIntroStartsTheEngineAndEndsInTheDrivingView()
+    public void The_intro_starts_the_engine_and_ends_in_the_driving_view()
     {
         var level = OpenLevel(levelNo: 1, withIntro: true);
         var brain = level.playerCamera!.actualCamera.Entity.Require<CameraBrain>();
@@ -32,7 +32,7 @@ public sealed class LevelFinishTests : TestStreet
     }
 
     [Fact]
-    public void TheFinishStopsTheCarAndPaysOnceHoweverOftenItIsEntered()
+    public void The_finish_stops_the_car_and_pays_once_however_often_it_is_entered()
     {
         var level = OpenLevel(LevelWithCash);
         var (coins, cash) = (QVXPlayerPref.softCurrency, QVXPlayerPref.hardCurrency);
@@ -56,7 +56,7 @@ public sealed class LevelFinishTests : TestStreet
     }
 
     [Fact]
-    public void AReplayTakesNothingAwayAndPaysNoCash()
+    public void A_replay_takes_nothing_away_and_pays_no_cash()
     {
         (QVXPlayerPref.currentLevel, QVXPlayerPref.isNonCareerUnlocked) = (5, true);
         QVXPlayerPref.SetStarsForLevel(LevelWithCash, 3);
@@ -69,7 +69,7 @@ public sealed class LevelFinishTests : TestStreet
     [Theory]
     [InlineData(1, 13000)]
     [InlineData(2, 6500)]
-    public void TheVideoWaitsForTheFiguresAndTheTotalShowsWhatWasPaid(int progress, int paid)
+    public void The_video_waits_for_the_figures_and_the_total_shows_what_was_paid(int progress, int paid)
     {
         QVXPlayerPref.currentLevel = progress;
         var coins = QVXPlayerPref.softCurrency;
@@ -91,7 +91,7 @@ public sealed class LevelFinishTests : TestStreet
     }
 
     [Fact]
-    public void TheCarOnOfferIsWonForAVideo()
+    public void The_car_on_offer_is_won_for_a_video()
     {
         var level = OpenLevel(levelNo: 1);
         Until(AdsManager.Instance.CanShowRewardAd);

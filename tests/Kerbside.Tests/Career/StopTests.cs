@@ -10,7 +10,7 @@ public sealed class StopTests : DriveStageTest
     static QVX_UIDashboardDisplay Hud => Scenes.Find<QVX_UIDashboardDisplay>()!;
 
     [Fact]
-    public void RefuellingHoldsTheCarOnItsMarkAndGivesTheViewBack()
+    public void Refuelling_holds_the_car_on_its_mark_and_gives_the_view_back()
     {
         var ring = Open<QVXRefuelStation>("Running on Empty").circularProgress;
         stop.playerCamera.mode = CameraMode.TOP;
@@ -33,7 +33,7 @@ public sealed class StopTests : DriveStageTest
     [Theory]
     [InlineData(QVXGameSettings.ControlType.Arrows, false)]
     [InlineData(QVXGameSettings.ControlType.Tilt, true)]
-    public void AnInspectionWaitsForTheGasEveryTimeItOpens(QVXGameSettings.ControlType controls, bool byKey)
+    public void An_inspection_waits_for_the_gas_every_time_it_opens(QVXGameSettings.ControlType controls, bool byKey)
     {
         var settings = QVXPlayerPref.GetGameSettings();
         settings.controlType = controls;
@@ -66,7 +66,7 @@ public sealed class StopTests : DriveStageTest
     }
 
     [Fact]
-    public void TheCallIsHeardAndCountsBeforeTheLevelEndsWithoutItsHud()
+    public void The_call_is_heard_and_counts_before_the_level_ends_without_its_HUD()
     {
         var site = Open<QVXCrashSite>("First on the Scene");
         Arrive();
@@ -84,7 +84,7 @@ public sealed class StopTests : DriveStageTest
     [Theory]
     [InlineData(null, "school")]
     [InlineData("zenit", "zenit")]
-    public void TheDoctorsWalkOutPastThePlayersOwnCar(string? owned, string parked)
+    public void The_doctors_walk_out_past_the_players_own_car(string? owned, string parked)
     {
         if (owned is not null) Own(owned);
         var hospital = Open<QVX_LevelAmbulance>("Blue Lights");

@@ -19,7 +19,7 @@ public sealed class TrafficRuleTests : TestStreet
     [InlineData(Rule.wrongWay, 30, Indicators.Off, false)]
     [InlineData(Rule.roundabout, 30, Indicators.Off, true)]
     [InlineData((Rule)99, 30, Indicators.Off, false)]
-    public void OnePassGivesOneVerdict(Rule kind, float kmh, Indicators indicators, bool followed)
+    public void One_pass_gives_one_verdict(Rule kind, float kmh, Indicators indicators, bool followed)
     {
         var rule = OpenWith(kind);
         Assert.Equal(kind == Rule.wrongWay, rule.wasRuleFollowed);
@@ -31,7 +31,7 @@ public sealed class TrafficRuleTests : TestStreet
     [Theory]
     [InlineData(Rule.stop, 3, true)]
     [InlineData(Rule.speedLimit30, 45, false)]
-    public void AMomentInsideSettlesItForGood(Rule kind, float kmh, bool followed)
+    public void A_moment_inside_settles_it_for_good(Rule kind, float kmh, bool followed)
     {
         OpenWith(kind);
         RollTo(InZone);
@@ -44,7 +44,7 @@ public sealed class TrafficRuleTests : TestStreet
     [Theory]
     [InlineData(Rule.yield, TrafficCar.Tag)]
     [InlineData(Rule.crosswalk, QVXLevelRule.PedestrianTag)]
-    public void AZoneIsOccupiedUntilTheLastOneHasLeftOrBeenRemoved(Rule kind, string tag)
+    public void A_zone_is_occupied_until_the_last_one_has_left_or_been_removed(Rule kind, string tag)
     {
         OpenWith(kind);
         var (first, second) = (RoadUser(tag, x: -7), RoadUser(tag, x: 7));
@@ -58,7 +58,7 @@ public sealed class TrafficRuleTests : TestStreet
     }
 
     [Fact]
-    public void AHitOrAnUnmetAdditionalRuleFailsABikeLaneAtItsEntry()
+    public void A_hit_or_an_unmet_additional_rule_fails_a_bike_lane_at_its_entry()
     {
         var rule = OpenWith(Rule.bikeLane);
         rule.additionalRules = [new QVXLevelRule { rule = Rule.seatbelt }];
@@ -71,7 +71,7 @@ public sealed class TrafficRuleTests : TestStreet
     }
 
     [Fact]
-    public void AMissionMarksOnlyItsOwnKindAndLeavingAddsNothing()
+    public void A_mission_marks_only_its_own_kind_and_leaving_adds_nothing()
     {
         var rule = OpenWith(Rule.special);
         rule.ValidatelRule(Rule.policeChase);
@@ -81,7 +81,7 @@ public sealed class TrafficRuleTests : TestStreet
     }
 
     [Fact]
-    public void LightsWithoutAnIntersectionStayInert()
+    public void Lights_without_an_intersection_stay_inert()
     {
         var errors = LogRecorder.Listen(LogLevel.Error);
         OpenWith(Rule.trafficLights);

@@ -5,7 +5,7 @@ public sealed class PlayableCarTests : GameTest
     public static TheoryData<string> Ids => [.. CarCatalogue.All.Select(car => car.Id)];
 
     [Theory, MemberData(nameof(Ids))]
-    public void EveryCarSpawnsBecomesReadyAndStandsOnItsOwnWheels(string id)
+    public void Every_car_spawns_becomes_ready_and_stands_on_its_own_wheels(string id)
     {
         var entry = CarCatalogue.WithId(id);
         var car = Spawn(entry);
@@ -25,7 +25,7 @@ public sealed class PlayableCarTests : GameTest
     }
 
     [Fact]
-    public void EveryVehicleShowsItsSignalsAndStaysWithinItsTriangleBudget()
+    public void Every_vehicle_shows_its_signals_and_stays_within_its_triangle_budget()
     {
         int[] signals = [CarSlot.Brake, CarSlot.Head, CarSlot.LeftIndicator, CarSlot.RightIndicator];
         Assert.All(TrafficModels.All, vehicle =>
@@ -38,7 +38,7 @@ public sealed class PlayableCarTests : GameTest
     }
 
     [Fact]
-    public void TheAmbulanceOpensItsDoorsOutwards()
+    public void The_ambulance_opens_its_doors_outwards()
     {
         var car = Spawn(CarCatalogue.Ambulance).Entity;
         car.Require<Animator>().Trigger("openDoors");
@@ -52,7 +52,7 @@ public sealed class PlayableCarTests : GameTest
     [Theory]
     [InlineData("dartline", "Flap")]
     [InlineData("fellside", "Spot Lamp")]
-    public void HiddenLampsRiseAndGlowWhenSwitchedOn(string id, string part)
+    public void Hidden_lamps_rise_and_glow_when_switched_on(string id, string part)
     {
         var car = Spawn(CarCatalogue.WithId(id)).vehicleController!;
         var lamp = car.Entity.Find(part)!;

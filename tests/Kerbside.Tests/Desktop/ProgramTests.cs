@@ -10,14 +10,14 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [InlineData("--size huge", "such as 1280x720")]
     [InlineData("--size 0x0", "such as 1280x720")]
     [InlineData("--scene atlantis", "ocean_city")]
-    public void ABadOptionIsOnePlainLine(string options, string advice)
+    public void A_bad_option_is_one_plain_line(string options, string advice)
     {
         using var game = new GameProcess(options);
         AssertPlainFailure(game, advice);
     }
 
     [ScreenFact]
-    public void NoDisplayOrAnOldOpenGlIsOnePlainLine()
+    public void No_display_or_an_old_OpenGL_is_one_plain_line()
     {
         using var blind = new GameProcess("");
         using var old = new GameProcess("", ("DISPLAY", screen.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
@@ -26,7 +26,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [ScreenFact]
-    public void TheRealWindowAnswersKeysAndClicksWithoutASoundCardAndEndsCleanlyAtSigterm()
+    public void The_real_window_answers_keys_and_clicks_without_a_sound_card_and_ends_cleanly_at_SIGTERM()
     {
         using var game = new GameProcess("", ("DISPLAY", screen.Name), ("SDL_AUDIO_DRIVER", "none"));
         game.Until(() => AcceptButton() is not null, "the terms are shown");
@@ -47,7 +47,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [ScreenFact]
-    public void SoundReachesTheDevice()
+    public void Sound_reaches_the_device()
     {
         var recording = Path.GetTempFileName();
         using (var game = new GameProcess(

@@ -9,7 +9,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     static readonly Weather NoHaze = Weather.Noon with { Visibility = 1e6f };
 
     [ScreenFact]
-    public void ModelsComeAndGoByLayerDistanceDetailAndWhatStandsInFront()
+    public void Models_come_and_go_by_layer_distance_detail_and_what_stands_in_front()
     {
         var camera = AddCamera();
         var sign = Scene.Add(Block(Red, new Vector3(0, 0, 100), side: 5));
@@ -34,7 +34,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
-    public void APolishedFloorMirrorsWhatStandsOnItAtTheHigherQualityLevels()
+    public void A_polished_floor_mirrors_what_stands_on_it_at_the_higher_quality_levels()
     {
         AddCamera().Transform.Position = Vector3.UnitY * 2;
         Scene.Add(Block(Red, new Vector3(0, 2, 12), side: 2));
@@ -48,7 +48,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
-    public void APlateIsNotHiddenByWhereItsOwnCarJustWas()
+    public void A_plate_is_not_hidden_by_where_its_own_car_just_was()
     {
         AddCamera();
         var car = Scene.Add(Block(Green, new Vector3(0, 0, 10), side: 2));
@@ -60,7 +60,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
-    public void TheSunCastsShadowsNearAndFarAndALampLightsThem()
+    public void The_sun_casts_shadows_near_and_far_and_a_lamp_lights_them()
     {
         var camera = AddCamera(NoHaze with { SunHeading = 90, SunHeight = 45 });
         Scene.Add(Block(Color.Hex(0x808080), new Vector3(0, -500, 0), side: 1000, unlit: false));
@@ -85,7 +85,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
-    public void OnlyWhatGlowsBloomsAtAnyScaleAndWindowSize()
+    public void Only_what_glows_blooms_at_any_scale_and_window_size()
     {
         AddCamera(NoHaze with { Zenith = Color.Black, Horizon = Color.Black, Clouds = 0 });
         Scene.Add(new PostProcessing());
@@ -100,7 +100,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
-    public void PortraitsAndSecondCamerasAppearUprightInTheInterface()
+    public void Portraits_and_second_cameras_appear_upright_in_the_interface()
     {
         var builds = 0;
         Entity Subject()

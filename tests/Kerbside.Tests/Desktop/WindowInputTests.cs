@@ -6,7 +6,7 @@ namespace Kerbside.Tests;
 public sealed class WindowInputTests(VirtualScreen screen) : WindowTest(screen)
 {
     [ScreenFact]
-    public void KeysAreHeldUntilAFieldTakesThemAsText()
+    public void Keys_are_held_until_a_field_takes_them_as_text()
     {
         var field = Widgets.TextField("Name").Sized(400, 60).At(Anchor.Centre);
         Scene.Add(Widgets.ScreenLayer(LayerOrder.Menus, field));
@@ -29,7 +29,7 @@ public sealed class WindowInputTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
-    public unsafe void AGamepadCanBePluggedInTiltedAndPulledOutWhilePlaying()
+    public unsafe void A_gamepad_can_be_plugged_in_tilted_and_pulled_out_while_playing()
     {
         Play();
         Screen.FocusGame();

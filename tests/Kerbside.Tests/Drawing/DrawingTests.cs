@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public sealed class DrawingTests : EngineTest
 {
     [Fact]
-    public void TheQualityLevelIsAnnouncedAndOutlivesTheRun()
+    public void The_quality_level_is_announced_and_outlives_the_run()
     {
         var changes = new List<(int, int)>();
         Quality.LevelChanged += (previous, current) => changes.Add((previous, current));
@@ -16,7 +16,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void ParticlesComeAtTheirRateStayBehindAndDieOut()
+    public void Particles_come_at_their_rate_stay_behind_and_die_out()
     {
         var smoke = Scene.Add(new Particles(ParticleStyle.Smoke with { Life = 1, Rate = 20 }));
         Seconds(2);
@@ -33,7 +33,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void ACopiedTextChangesWithoutChangingItsOriginal()
+    public void A_copied_text_changes_without_changing_its_original()
     {
         static int Ink(WorldText text) => text.Materials[0].Texture!.Pixels.Pixels.Count(pixel => pixel.Alpha > 0);
 

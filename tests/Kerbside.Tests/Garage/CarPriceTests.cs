@@ -6,13 +6,13 @@ public sealed class CarPriceTests : GameTest
     const int LastLevelWithoutBonus = 5;
 
     [Fact]
-    public void ASecondCarComesAtAboutLevelSix() => Assert.InRange(
+    public void A_second_car_comes_at_about_level_six() => Assert.InRange(
         LevelThatPaysFor(CarCatalogue.OnSale.Min(car => car.Price.Coins), doublesRewards: false), 5, 7);
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheSupercarComesLateButWithinTheCareer(bool doublesRewards) => Assert.InRange(
+    public void The_supercar_comes_late_but_within_the_career(bool doublesRewards) => Assert.InRange(
         LevelThatPaysFor(CarCatalogue.WithId("zenit").Price.Coins, doublesRewards), 18, Career.Levels.Count);
 
     /// <summary>Whoever watches videos to double the rewards forgoes the coin bonus.</summary>

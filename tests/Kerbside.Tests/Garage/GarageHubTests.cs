@@ -9,7 +9,7 @@ public sealed class GarageHubTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheMusicMakesWayForAVideoAndComesBackHoweverItEnds(bool closedEarly)
+    public void The_music_makes_way_for_a_video_and_comes_back_however_it_ends(bool closedEarly)
     {
         OpenGarage();
         var (music, endings) = (Scenes.Find<QVXBackgroundMusic>()!.Entity.Require<SoundSource>(), 0);
@@ -22,7 +22,7 @@ public sealed class GarageHubTests : GameTest
     }
 
     [Fact]
-    public void APromptAskedForOverAnotherReplacesItAndItsActionRunsOnceItHasClosed()
+    public void A_prompt_asked_for_over_another_replaces_it_and_its_action_runs_once_it_has_closed()
     {
         OpenGarage();
         Hub.ShowNonCareerLockedPopup();
@@ -39,7 +39,7 @@ public sealed class GarageHubTests : GameTest
     }
 
     [Fact]
-    public void TheCarShopBorrowsTheCameraAndTheLightAndGivesThemBack()
+    public void The_car_shop_borrows_the_camera_and_the_light_and_gives_them_back()
     {
         OpenGarage();
         Hub.ShowCarShop();
@@ -55,7 +55,7 @@ public sealed class GarageHubTests : GameTest
     }
 
     [Fact]
-    public void LowMemoryReleasesWhatNothingRefersTo()
+    public void Low_memory_releases_what_nothing_refers_to()
     {
         OpenGarage();
         var picture = ForgottenPicture();
@@ -69,7 +69,7 @@ public sealed class GarageHubTests : GameTest
     [InlineData("item2", 3)]
     [InlineData("it", 1)]
     [InlineData("itemX", 1)]
-    public void TheLadderCarriesOnFromTheSavedRungOrFromTheFootIfThatIsDamaged(string saved, int step)
+    public void The_ladder_carries_on_from_the_saved_rung_or_from_the_foot_if_that_is_damaged(string saved, int step)
     {
         QVXPlayerPref.lastVideoRewardedWatchedForRoadmap = (Clock.Now, saved);
         OpenGarage();

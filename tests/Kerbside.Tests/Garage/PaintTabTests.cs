@@ -4,7 +4,7 @@ namespace Kerbside.Tests;
 public sealed class PaintTabTests : GameTest
 {
     [Fact]
-    public void ThePickerOfAnEarlierGarageIsToldNothingMore()
+    public void The_picker_of_an_earlier_garage_is_told_nothing_more()
     {
         var first = PickerShowing("golf");
         var red = first.Color;

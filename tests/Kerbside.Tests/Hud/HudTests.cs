@@ -7,7 +7,7 @@ public sealed class HudTests : DriveStageTest
     [Theory]
     [InlineData(Key.B, Key.I, Key.L, Key.Q, Key.Z, Key.C)]
     [InlineData(Key.PadEast, Key.PadRightStick, Key.PadUp, Key.PadLeft, Key.PadDown, Key.PadNorth)]
-    public void KeysAndGamepadWorkTheCar(Key belt, Key engine, Key lights, Key left, Key hazards, Key camera)
+    public void Keys_and_gamepad_work_the_car(Key belt, Key engine, Key lights, Key left, Key hazards, Key camera)
     {
         OpenDrive();
         Tap(belt, engine, lights, lights, hazards, left, camera);
@@ -23,7 +23,7 @@ public sealed class HudTests : DriveStageTest
     }
 
     [Fact]
-    public void TheRightStickSwitchesSportAndDriftOnceForEachFlickAlsoWithAManualGearbox()
+    public void The_right_stick_switches_sport_and_drift_once_for_each_flick_also_with_a_manual_gearbox()
     {
         OpenDrive();
         Choose("Manual");
@@ -37,7 +37,7 @@ public sealed class HudTests : DriveStageTest
     }
 
     [Fact]
-    public void TheBeltChimeComesBackAfterACutsceneUntilTheBeltIsFastened()
+    public void The_belt_chime_comes_back_after_a_cutscene_until_the_belt_is_fastened()
     {
         OpenDrive();
         var chime = Stage.Toggles.seatbelt.Entity.Require<SoundSource>();
@@ -59,7 +59,7 @@ public sealed class HudTests : DriveStageTest
     }
 
     [Fact]
-    public void TheGearReadsAsItsNumberOrAsDriveAndReverseComesBeforeNeutral()
+    public void The_gear_reads_as_its_number_or_as_drive_and_reverse_comes_before_neutral()
     {
         OpenDrive();
         var readings = Scenes.Find<QVX_DashboardObjects>()!;
@@ -77,7 +77,7 @@ public sealed class HudTests : DriveStageTest
     }
 
     [Fact]
-    public void TheHornSoundsWhileHeldAndTogglesAPoliceSiren()
+    public void The_horn_sounds_while_held_and_toggles_a_police_siren()
     {
         Own("warden");
         OpenDrive();
@@ -89,7 +89,7 @@ public sealed class HudTests : DriveStageTest
     }
 
     [Fact]
-    public void RespawnWaitsTwoSecondsEvenIfTheHudIsHiddenMeanwhile()
+    public void Respawn_waits_two_seconds_even_if_the_HUD_is_hidden_meanwhile()
     {
         OpenDrive();
         Tap(Key.R, Key.R);
@@ -104,7 +104,7 @@ public sealed class HudTests : DriveStageTest
     }
 
     [Fact]
-    public void HidingTheHudWhileItFadesInLeavesItHidden()
+    public void Hiding_the_HUD_while_it_fades_in_leaves_it_hidden()
     {
         OpenDrive();
         Stage.Hud.SetIsShowing(true, animated: true, delay: 0);
@@ -116,7 +116,7 @@ public sealed class HudTests : DriveStageTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheOdometerIsStoredOnlyForAnOwnedCar(bool owned)
+    public void The_odometer_is_stored_only_for_an_owned_car(bool owned)
     {
         if (owned) Own("golf");
         OpenDrive();
@@ -131,7 +131,7 @@ public sealed class HudTests : DriveStageTest
     }
 
     [Fact]
-    public void TheReadingsFollowTheCarWithoutAllocating()
+    public void The_readings_follow_the_car_without_allocating()
     {
         OpenDrive();
         Choose("mph");
@@ -160,7 +160,7 @@ public sealed class HudTests : DriveStageTest
     }
 
     [Fact]
-    public void ToastsStackNewestOnTopAndOnlyTimedOnesGoByThemselves()
+    public void Toasts_stack_newest_on_top_and_only_timed_ones_go_by_themselves()
     {
         OpenDrive();
         var toasts = Stage.Notifications;

@@ -5,7 +5,7 @@ public sealed class PauseTests : DriveStageTest
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void PausingSilencesTheDriveAndStopsItUnlessOnline(bool online, float pausedScale)
+    public void Pausing_silences_the_drive_and_stops_it_unless_online(bool online, float pausedScale)
     {
         OpenDrive();
         QVXTransientData.isMultiplayer = online;
@@ -28,7 +28,7 @@ public sealed class PauseTests : DriveStageTest
     }
 
     [Fact]
-    public void CompletingAPausedDriveClosesThePanelAndLetsTimeRun()
+    public void Completing_a_paused_drive_closes_the_panel_and_lets_time_run()
     {
         OpenDrive();
         Click("Pause");
@@ -41,7 +41,7 @@ public sealed class PauseTests : DriveStageTest
     [InlineData("Restart", true, "Apron")]
     [InlineData("Menu", true, QVXConstants.mainMenuSceneName)]
     [InlineData("Menu", false, QVXConstants.chooseVehicleScene)]
-    public void EveryWayOutLeavesTimeRunning(string button, bool ownsCar, string destination)
+    public void Every_way_out_leaves_time_running(string button, bool ownsCar, string destination)
     {
         if (ownsCar) Own("golf");
         OpenDrive();

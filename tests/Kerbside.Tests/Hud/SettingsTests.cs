@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public sealed class SettingsTests : DriveStageTest
 {
     [Fact]
-    public void GameplaySettingsActAtOnceAndReturnAfterARestartButForTheAids()
+    public void Gameplay_settings_act_at_once_and_return_after_a_restart_but_for_the_aids()
     {
         OpenDrive();
         Choose("mph", "More Sensitivity", "Tilt", "Less Sensitivity", "Manual", "Gradual gas", "ABS", "TCS");
@@ -35,7 +35,7 @@ public sealed class SettingsTests : DriveStageTest
     }
 
     [Fact]
-    public void WithAnExternalControllerThePedalsGoButEveryKeyStillWorks()
+    public void With_an_external_controller_the_pedals_go_but_every_key_still_works()
     {
         OpenDrive();
         Choose("External controller on", "Manual");
@@ -52,7 +52,7 @@ public sealed class SettingsTests : DriveStageTest
     }
 
     [Fact]
-    public void TrafficSwitchesOffWithoutACarAndStaysOffInTheNextDrive()
+    public void Traffic_switches_off_without_a_car_and_stays_off_in_the_next_drive()
     {
         QVXTransientData.isMultiplayer = true;
         OpenCity();
@@ -76,7 +76,7 @@ public sealed class SettingsTests : DriveStageTest
     }
 
     [Fact]
-    public void AQualityLevelSetsEverythingAndSingleChangesOverItAreKept()
+    public void A_quality_level_sets_everything_and_single_changes_over_it_are_kept()
     {
         OpenDrive();
         Choose("Graphics", "Low", "100%", "Low", "512", "Bloom", "Anti-aliasing off");

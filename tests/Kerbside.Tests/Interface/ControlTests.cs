@@ -7,7 +7,7 @@ public class ControlTests : InterfaceTest
     readonly List<string> heard = [];
 
     [Fact]
-    public void AKeyGoesToTheTopmostControlThatAFingerCouldReach()
+    public void A_key_goes_to_the_topmost_control_that_a_finger_could_reach()
     {
         var back = Show(Heard("back").Cancels().At(Anchor.TopLeft));
         var close = Heard("close").Cancels();
@@ -25,7 +25,7 @@ public class ControlTests : InterfaceTest
     }
 
     [Fact]
-    public void APedalIsHeldUntilItsLastHolderLetsGoOrItIsCovered()
+    public void A_pedal_is_held_until_its_last_holder_lets_go_or_it_is_covered()
     {
         var pedal = Heard("gas").HeldKeys(Key.W);
         var other = Heard("horn");
@@ -49,7 +49,7 @@ public class ControlTests : InterfaceTest
     }
 
     [Fact]
-    public void DraggingAListScrollsItWithoutClickingAndHiddenRowsTakeNoClicks()
+    public void Dragging_a_list_scrolls_it_without_clicking_and_hidden_rows_take_no_clicks()
     {
         var rows = Enumerable.Range(0, 10).Select(row => Heard($"{row}")).ToArray();
         var list = Show(VerticalList(rows).Sized(300, 200).At(Anchor.TopLeft));
@@ -68,7 +68,7 @@ public class ControlTests : InterfaceTest
     }
 
     [Fact]
-    public void AClickPassesThroughTheClearPartsOfAnImage()
+    public void A_click_passes_through_the_clear_parts_of_an_image()
     {
         var button = Show(RoundButton("round", Sprite.Circle, size: 100).At(Anchor.TopLeft));
         var corner = new Vector2(5, 5);
@@ -79,7 +79,7 @@ public class ControlTests : InterfaceTest
     }
 
     [Fact]
-    public void ATextFieldEditsPastesAndKeepsKeysFromTheGameUntilItsEditEnds()
+    public void A_text_field_edits_pastes_and_keeps_keys_from_the_game_until_its_edit_ends()
     {
         var field = TextField("name", maxLength: 8);
         Show(Column(field, Heard("horn").Keys(Key.H)));
@@ -102,7 +102,7 @@ public class ControlTests : InterfaceTest
     }
 
     [Fact]
-    public void TheColourPickerKeepsTheHueItWasGivenWhileItsFieldIsDragged()
+    public void The_colour_picker_keeps_the_hue_it_was_given_while_its_field_is_dragged()
     {
         var picker = Show(ColorPicker().Wide(300).At(Anchor.TopLeft));
         picker.Color = new Color(0, 0, 0.5f);

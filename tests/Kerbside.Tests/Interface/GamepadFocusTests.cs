@@ -9,7 +9,7 @@ public class GamepadFocusTests : InterfaceTest
     static string? Focused => UiFocus.Current?.Entity.Name;
 
     [Fact]
-    public void TheFocusSkipsDeadControlsWorksSlidersAndComesBackAfterAPopup()
+    public void The_focus_skips_dead_controls_works_sliders_and_comes_back_after_a_popup()
     {
         var (dead, slider) = (Button("Dead"), Slider("Volume"));
         dead.Interactable = false;
@@ -37,7 +37,7 @@ public class GamepadFocusTests : InterfaceTest
     }
 
     [Fact]
-    public void AHeldStickRunsDownAListButNotIfItWasSteeringWhenTheListOpened()
+    public void A_held_stick_runs_down_a_list_but_not_if_it_was_steering_when_the_list_opened()
     {
         Show(Button("Horn").At(Anchor.TopLeft), LayerOrder.Hud);
         Post(new PadAxisEvent(PadAxis.LeftY, 1));

@@ -10,7 +10,7 @@ public class InterfaceKitTests : InterfaceTest
     [InlineData(1, true, 14)]
     [InlineData(0, true, 12)]
     [InlineData(1, false, 1)]
-    public void AFadeBeginsNextFrameRunsWhilePausedAndGivesInputBackLast(float timeScale, bool animated, int mostFrames)
+    public void A_fade_begins_next_frame_runs_while_paused_and_gives_input_back_last(float timeScale, bool animated, int mostFrames)
     {
         var button = SecondaryButton("a");
         var host = Show(Stack(button));
@@ -32,7 +32,7 @@ public class InterfaceKitTests : InterfaceTest
     [Theory]
     [InlineData(false, "a+ b+", true)]
     [InlineData(true, "a+ b+ b-", false)]
-    public void ARadioGroupLightsOneMemberAtMost(bool allowSwitchOff, string expected, bool endsLit)
+    public void A_radio_group_lights_one_member_at_most(bool allowSwitchOff, string expected, bool endsLit)
     {
         var (a, b) = (Choice("a"), Choice("b"));
         a.onValueChanged = b.onValueChanged = toggle => heard.Add(toggle.Entity.Name + (toggle.isToggled ? "+" : "-"));
@@ -51,7 +51,7 @@ public class InterfaceKitTests : InterfaceTest
     }
 
     [Fact]
-    public void ALampButtonReportsOnlyTapsAndStopsBouncingAtItsOwnSize()
+    public void A_lamp_button_reports_only_taps_and_stops_bouncing_at_its_own_size()
     {
         var lamp = Show(LampButton("belt", Sprite.Circle, Theme.Good));
         lamp.action = isOn => heard.Add($"{isOn}");
@@ -68,7 +68,7 @@ public class InterfaceKitTests : InterfaceTest
     }
 
     [Fact]
-    public void SelectorsWrapOrOnlyReportAndALockedButtonStillTakesTaps()
+    public void Selectors_wrap_or_only_report_and_a_locked_button_still_takes_taps()
     {
         var (arrows, box) = (ArrowSelector("a"), BoxSelector("b"));
         var locked = SecondaryButton("c").OnClick(() => heard.Add("locked")).Lockable();
@@ -87,7 +87,7 @@ public class InterfaceKitTests : InterfaceTest
     }
 
     [Fact]
-    public void AStepperReportsAChangeTwiceAndItsEndOnceAndItsTenthsDoNotDrift()
+    public void A_stepper_reports_a_change_twice_and_its_end_once_and_its_tenths_do_not_drift()
     {
         var stepper = Show(Stepper("a"));
         stepper.onValueChanged += value => heard.Add($"{value}");
@@ -103,7 +103,7 @@ public class InterfaceKitTests : InterfaceTest
     }
 
     [Fact]
-    public void ALinkButtonOpensItsPage()
+    public void A_link_button_opens_its_page()
     {
         Restart(new Device { OpenLink = heard.Add });
         Click(Show(LinkButton("Privacy", QVXLinkOpener.Link.PrivacyPolicy)));

@@ -8,7 +8,7 @@ public class LayoutTests : InterfaceTest
     [InlineData(1280, 720, 1160, 650, 100)]
     [InlineData(1024, 768, 928, 712, 80)]
     [InlineData(2560, 1080, 2380, 975, 150)]
-    public void AnchoredBoxesKeepToTheirCornerAndScale(int width, int height, float x, float y, float boxWidth)
+    public void Anchored_boxes_keep_to_their_corner_and_scale(int width, int height, float x, float y, float boxWidth)
     {
         var box = Show(Stack().Sized(100, 50).At(Anchor.BottomRight, 20, 20));
         Display.Size = new Vector2(width, height);
@@ -24,7 +24,7 @@ public class LayoutTests : InterfaceTest
     [InlineData("<b>AV</b>", true)]
     [InlineData("Y.", true)]
     [InlineData("17", false)]
-    public void PairsThatLeaveAGapAreDrawnTogetherButFiguresKeepTheirPlaces(string pair, bool isKerned)
+    public void Pairs_that_leave_a_gap_are_drawn_together_but_figures_keep_their_places(string pair, bool isKerned)
     {
         var whole = Show(UiTree.Node(new RichText(pair) { FontSize = 100 }));
         var style = pair.StartsWith("<b>") ? FontStyle.Bold : FontStyle.Regular;
@@ -35,7 +35,7 @@ public class LayoutTests : InterfaceTest
     }
 
     [Fact]
-    public void ARowFollowsEveryChangeToItsChildren()
+    public void A_row_follows_every_change_to_its_children()
     {
         var (fixedBox, growing, last) = (Stack().Sized(100, 10), Stack().Grow(), Stack().Sized(50, 10));
         var row = Show(Row(fixedBox, growing, last).Gap(10).Wide(400).At(Anchor.TopLeft));
@@ -52,7 +52,7 @@ public class LayoutTests : InterfaceTest
     }
 
     [Fact]
-    public void TextWrapsThenShrinksThenReportsThatItOverflows()
+    public void Text_wraps_then_shrinks_then_reports_that_it_overflows()
     {
         var (paragraph, label) = (Paragraph("one"), Label("Driving school"));
         var column = Show(Column(paragraph, label).Wide(120).At(Anchor.TopLeft));
@@ -69,7 +69,7 @@ public class LayoutTests : InterfaceTest
     [Theory]
     [InlineData("<b>a</b> <i><color=#f1c40dff>b</color></i>", "a b")]
     [InlineData("1 < 2 <size=9> <color=#xyz> </color><b", "1 < 2 <size=9> <color=#xyz> <b")]
-    public void OnlyKnownTagsAreMarkupAndNoneAreInWhatPlayersWrite(string text, string shown)
+    public void Only_known_tags_are_markup_and_none_are_in_what_players_write(string text, string shown)
     {
         Assert.Equal(shown, Label(text).PlainText);
         Assert.Equal(text, Label(text).Untrusted().PlainText);
@@ -77,7 +77,7 @@ public class LayoutTests : InterfaceTest
     }
 
     [Fact]
-    public void AScreenWithALiveFigureIsOneBatchAndAllocatesNothing()
+    public void A_screen_with_a_live_figure_is_one_batch_and_allocates_nothing()
     {
         var (speed, list) = (Hero(), new UiDrawList());
         Show(Card(Row(speed, Spinner(), PrimaryButton("Go").Confirms()), Stepper("a"), Paragraph("<b>b</b> c")));

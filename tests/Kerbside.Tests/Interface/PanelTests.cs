@@ -22,7 +22,7 @@ public class PanelTests : InterfaceTest
     }
 
     [Fact]
-    public void EscapeClosesThePopupThenPopsTheScreenButNeverTheRoot()
+    public void Escape_closes_the_popup_then_pops_the_screen_but_never_the_root()
     {
         stack.Push(new(shop, new("Shop")), animated: true, () => heard.Add("pushed"));
         stack.Push(new(home), animated: true, () => heard.Add("dropped"));
@@ -39,7 +39,7 @@ public class PanelTests : InterfaceTest
     }
 
     [Fact]
-    public void TheOwnerMayRefuseAPop()
+    public void The_owner_may_refuse_a_pop()
     {
         stack.Push(new(shop), animated: false);
         Settle();
@@ -51,7 +51,7 @@ public class PanelTests : InterfaceTest
     [Theory]
     [InlineData(QVXPromptCanvas.Type.Confirmation, 100, "primary primary")]
     [InlineData(QVXPromptCanvas.Type.Actions, 400, "primary secondary")]
-    public void ThePromptLaysItselfOutByTypeAndAnswersEnterAndEscape(QVXPromptCanvas.Type type, float left, string taps)
+    public void The_prompt_lays_itself_out_by_type_and_answers_enter_and_escape(QVXPromptCanvas.Type type, float left, string taps)
     {
         prompt.onPrimaryTap = () => heard.Add("primary");
         prompt.onSecondaryTap = () => heard.Add("secondary");
@@ -70,7 +70,7 @@ public class PanelTests : InterfaceTest
     }
 
     [Fact]
-    public void TabsDropTapsDuringAFadeAndReopenOnTheirDefault()
+    public void Tabs_drop_taps_during_a_fade_and_reopen_on_their_default()
     {
         MultipleSelection_Panel.ItemPanel[] tabs =
             [.. "abc".Select(name => Tab($"{name}", Sprite.Circle, Stack().With(new QVX_BasePanel())))];

@@ -11,7 +11,7 @@ public class VideoTests : InterfaceTest
     [Theory]
     [InlineData(RedThenBlueGif)]
     [InlineData(RedThenBlueWebp)]
-    public void AClipShowsItsFramesInTurnAndAMissingOneStillEnds(string clip)
+    public void A_clip_shows_its_frames_in_turn_and_a_missing_one_still_ends(string clip)
     {
         var heard = new List<string>();
         var player = Show(UiTree.Node(new VideoPlayer { Address = "clip" }));

@@ -6,10 +6,10 @@ public abstract class MapTests(GameMap map) : EngineTest
     protected GameMap Map => map;
 
     [Fact]
-    public void EveryLaneLeadsToEveryOther() => Assert.Empty(map.Roads.CutOffLanes());
+    public void Every_lane_leads_to_every_other() => Assert.Empty(map.Roads.CutOffLanes());
 
     [Fact]
-    public void ACarFitsAlongEveryLaneAndThroughEveryForecourt()
+    public void A_car_fits_along_every_lane_and_through_every_forecourt()
     {
         Open();
         Scenes.Find<QVXTriggeredBarrierController>()?.barrier1.Entity.Active = false;
@@ -20,7 +20,7 @@ public abstract class MapTests(GameMap map) : EngineTest
     }
 
     [Fact]
-    public void PeopleCanWalkRoundEveryBlock()
+    public void People_can_walk_round_every_block()
     {
         Open();
         var pavements = map.Roads.Blocks.SelectMany(block => Along(block.Walk))

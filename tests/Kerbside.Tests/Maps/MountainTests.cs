@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public class MountainTests() : MapTests(Mountain.Map)
 {
     [Fact]
-    public void TheCircuitIsLongAndClimbsAtGradientsThatEveryCarCanManage()
+    public void The_circuit_is_long_and_climbs_at_gradients_that_every_car_can_manage()
     {
         var circuit = MountainRoads.Circuit(Map.Roads).Path;
         Assert.InRange(circuit.Length, 4000, 6000);
@@ -13,7 +13,7 @@ public class MountainTests() : MapTests(Mountain.Map)
     }
 
     [Fact]
-    public void TheLandHasNoHolesNearTheRoadsAndNeverCoversThem()
+    public void The_land_has_no_holes_near_the_roads_and_never_covers_them()
     {
         Open();
         var faults =

@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public class OceanCityTests() : MapTests(OceanCity.Map)
 {
     [Fact]
-    public void TheGroundHasNoHolesNorthOfTheShore()
+    public void The_ground_has_no_holes_north_of_the_shore()
     {
         Open();
         var holes =

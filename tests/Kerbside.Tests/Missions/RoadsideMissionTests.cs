@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public class RoadsideMissionTests : DriveStageTest
 {
     [Fact]
-    public void ABreakdownCripplesTheCarAndASecondOneStillRestoresItsBalance()
+    public void A_breakdown_cripples_the_car_and_a_second_one_still_restores_its_balance()
     {
         OpenDrive();
         Tap(Key.M);
@@ -25,7 +25,7 @@ public class RoadsideMissionTests : DriveStageTest
     }
 
     [Fact]
-    public void AGuidePathShowsOnlyTheMarkersSomeWayAhead()
+    public void A_guide_path_shows_only_the_markers_some_way_ahead()
     {
         OpenDrive();
         var holder = new Entity("Path");

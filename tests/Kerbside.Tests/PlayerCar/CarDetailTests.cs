@@ -5,7 +5,7 @@ namespace Kerbside.Tests;
 public sealed class CarDetailTests : PlayerCarTest
 {
     [Theory, InlineData("golf", true), InlineData("warden", false)]
-    public void TheBeltReminderStartsOnceAbove15AndStopsOnlyForTheBelt(string id, bool reminds)
+    public void The_belt_reminder_starts_once_above_15_and_stops_only_for_the_belt(string id, bool reminds)
     {
         var dashboard = Drive(id).dashboard!;
         List<bool> raised = [];
@@ -27,7 +27,7 @@ public sealed class CarDetailTests : PlayerCarTest
     }
 
     [Fact]
-    public void ACarStartsInComfortAndSportGivesItsOwnSetUpBack()
+    public void A_car_starts_in_comfort_and_sport_gives_its_own_set_up_back()
     {
         var car = Drive("golf");
         Assert.Equal(DrivingModeSettings.Comfort(), DrivingModeSettings.Of(car.vehicleController!));
@@ -44,7 +44,7 @@ public sealed class CarDetailTests : PlayerCarTest
     [InlineData(-1.35f, -1.2f, false, "Rear Third Left")]
     [InlineData(0, 2.1f, false, "")]
     [InlineData(0, 1, true, "")]
-    public void SensorsLightTheLampsOfWhatIsNear(float right, float beyondBumper, bool isTrigger, string expected)
+    public void Sensors_light_the_lamps_of_what_is_near(float right, float beyondBumper, bool isTrigger, string expected)
     {
         Dictionary<string, UiImage> lamps = [];
         Scene.Add(Of((end, row, side) => lamps[$"{end} {row} {side}"] = new UiImage())).Entity.SurviveSceneChanges();
@@ -61,7 +61,7 @@ public sealed class CarDetailTests : PlayerCarTest
     }
 
     [Fact]
-    public void PopUpLightsSwingOverOneSecond()
+    public void Pop_up_lights_swing_over_one_second()
     {
         var car = Drive("dartline");
         var popUps = car.Entity.GetInChildren<QVXActiveVehiclePart>()!;
@@ -75,7 +75,7 @@ public sealed class CarDetailTests : PlayerCarTest
     }
 
     [Fact]
-    public void ABrokenExhaustSmokesWithTheThrottleWhileTheEngineRuns()
+    public void A_broken_exhaust_smokes_with_the_throttle_while_the_engine_runs()
     {
         var car = Drive("golf").vehicleController!;
         var smoke = new Particles(ParticleStyle.Smoke);

@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public sealed class CarSoundTests : PlayerCarTest
 {
     [Fact]
-    public void TheEngineIsHeardOnlyWhileItRunsLouderUnderLoadAndFromTheCabinToo()
+    public void The_engine_is_heard_only_while_it_runs_louder_under_load_and_from_the_cabin_too()
     {
         using var recorder = new Recorder();
         var car = Drive("golf");
@@ -28,7 +28,7 @@ public sealed class CarSoundTests : PlayerCarTest
     }
 
     [Theory, InlineData(3, 0.15f), InlineData(10, 0.35f), InlineData(40, 0.5f)]
-    public void HittingAWallIsHeardByHowHard(float metresASecond, float leastPeak)
+    public void Hitting_a_wall_is_heard_by_how_hard(float metresASecond, float leastPeak)
     {
         using var recorder = new Recorder();
         var car = Drive("whisp").vehicleController!;

@@ -5,7 +5,7 @@ public sealed class CustomisationTests : PlayerCarTest
     static readonly Color Plum = new(0.5f, 0.1f, 0.4f);
 
     [Fact]
-    public void WhatIsSavedInTheGarageIsOnTheCarAfterARestartAndWhatIsOnlyPreviewedIsNot()
+    public void What_is_saved_in_the_garage_is_on_the_car_after_a_restart_and_what_is_only_previewed_is_not()
     {
         Drive("golf");
         SetUpAll();
@@ -45,7 +45,7 @@ public sealed class CustomisationTests : PlayerCarTest
     }
 
     [Fact]
-    public void ADamagedRecordGivesTheFactoryCar()
+    public void A_damaged_record_gives_the_factory_car()
     {
         var car = Drive("camaro");
         var factory = (Look(car), car.specs!.horsepower);
@@ -62,7 +62,7 @@ public sealed class CustomisationTests : PlayerCarTest
     }
 
     [Fact]
-    public void RimColoursStepThroughEveryPairAndStopAtTheEnds()
+    public void Rim_colours_step_through_every_pair_and_stop_at_the_ends()
     {
         var rims = Garage.wheelsCustomisation!.wheelSO.rims;
         var index = Array.FindIndex(rims, rim => rim.rimExtraMaterials.Length > 1);
@@ -82,7 +82,7 @@ public sealed class CustomisationTests : PlayerCarTest
     }
 
     [Fact]
-    public void WholeWheelsReplaceTheRimCatalogueWhenTheGarageHasThem()
+    public void Whole_wheels_replace_the_rim_catalogue_when_the_garage_has_them()
     {
         Template[] wheels = [new(() => new Entity("Steel")), new(() => new Entity("Alloy"))];
         Garage.wheelsCustomisation!.Entity.Add(new SimpleWheelCustomisation { wheels = wheels });

@@ -7,7 +7,7 @@ public sealed class SpawnerTests : PlayerCarTest
     [InlineData(true, "golf", false, "golf")]
     [InlineData(true, "camaro", false, null)]
     [InlineData(true, "golf", true, null)]
-    public void ADriveSceneGetsTheRightCar(bool ownsHatchback, string currentId, bool online, string? expected)
+    public void A_drive_scene_gets_the_right_car(bool ownsHatchback, string currentId, bool online, string? expected)
     {
         if (ownsHatchback) new QVXVehiclePersistance().AddVehicle(Listing("golf"));
         QVXPlayerPref.currentVehicleId = currentId;
@@ -23,7 +23,7 @@ public sealed class SpawnerTests : PlayerCarTest
     }
 
     [Fact]
-    public void TheGarageShowsTheCarAskedForLastEvenIfAnEarlierOneLoadsLater()
+    public void The_garage_shows_the_car_asked_for_last_even_if_an_earlier_one_loads_later()
     {
         var spawner = new MenuVehicleSpawner();
         OpenYard(spot => spot.Add(spawner).Entity.Add(new VehicleSceneManager { registerLastSpawnedCar = true }));
@@ -43,7 +43,7 @@ public sealed class SpawnerTests : PlayerCarTest
     }
 
     [Fact]
-    public void AnOpponentKeepsItsOwnRigAndTakesAReceivedRecord()
+    public void An_opponent_keeps_its_own_rig_and_takes_a_received_record()
     {
         OpenYard(_ => { });
         var entity = LoadableAsset.GetResources<Template>(Listing("golf").GetResourcePath())!.Build();

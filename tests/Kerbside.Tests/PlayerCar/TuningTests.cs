@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public sealed class TuningTests : PlayerCarTest
 {
     [Fact]
-    public void OverlappingSavesLeaveOneTuningAndStockUndoesIt()
+    public void Overlapping_saves_leave_one_tuning_and_stock_undoes_it()
     {
         var car = Drive("camaro");
         var stock = car.specs!;
@@ -21,7 +21,7 @@ public sealed class TuningTests : PlayerCarTest
     }
 
     [Fact]
-    public void TheElectricCarRefusesAGearbox()
+    public void The_electric_car_refuses_a_gearbox()
     {
         var car = Drive("whisp", record => record.vehicleTuning.gearboxStageIndex = 3);
 
@@ -30,7 +30,7 @@ public sealed class TuningTests : PlayerCarTest
     }
 
     [Theory, InlineData(1, false), InlineData(2, true)]
-    public void ASequentialBoxGetsCloseRatiosAbove320(int engineStage, bool close)
+    public void A_sequential_box_gets_close_ratios_above_320(int engineStage, bool close)
     {
         var car = Drive("zenit", record => record.vehicleTuning = new()
         {
@@ -43,7 +43,7 @@ public sealed class TuningTests : PlayerCarTest
     }
 
     [Fact]
-    public void HorsepowerIsRoundedFromTorqueAndRevs()
+    public void Horsepower_is_rounded_from_torque_and_revs()
     {
         var car = Drive("golf");
         (car.vehicleController!.maxEngineTorque, car.vehicleController.maxTorqueRpm) = (400, 5000);

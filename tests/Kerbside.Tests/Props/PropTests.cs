@@ -6,7 +6,7 @@ public sealed class PropTests : GameTest
     static VehicleController Car => VehicleSceneManager.activePlayerCar!;
 
     [Fact]
-    public void TheCarParkBarrierIsUpWheneverThePlayerWaitsAtIt()
+    public void The_car_park_barrier_is_up_whenever_the_player_waits_at_it()
     {
         Open(OceanCity.Map);
         var gate = Scenes.Find<QVXTriggeredBarrierController>()!;
@@ -20,7 +20,7 @@ public sealed class PropTests : GameTest
     }
 
     [Fact]
-    public void ACrossingHoldsTheTrafficForTwelveSecondsAndRunsItsTrainOnlyOnce()
+    public void A_crossing_holds_the_traffic_for_twelve_seconds_and_runs_its_train_only_once()
     {
         Open(Mountain.Map);
         var crossing = Scenes.Find<LevelCrossing>()!;
@@ -46,7 +46,7 @@ public sealed class PropTests : GameTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void ACityTrainNeverMeetsAnOpenCrossingOrAnotherTrain(int first)
+    public void A_city_train_never_meets_an_open_crossing_or_another_train(int first)
     {
         Open(OceanCity.Map);
         var crossings = Scenes.FindAll<LevelCrossing>().ToList();
@@ -64,7 +64,7 @@ public sealed class PropTests : GameTest
     }
 
     [Fact]
-    public void RocksFallAtTheFirstVisitAndLeaveTheRoadClear()
+    public void Rocks_fall_at_the_first_visit_and_leave_the_road_clear()
     {
         Open(Mountain.Map);
         var (street, along, _) = MountainProps.RockFall;
@@ -83,7 +83,7 @@ public sealed class PropTests : GameTest
     }
 
     [Fact]
-    public void InARoomTheMountainHasNoIntroAndItsDestinationCanBeShown()
+    public void In_a_room_the_mountain_has_no_intro_and_its_destination_can_be_shown()
     {
         Frames();
         QVXTransientData.isMultiplayer = true;

@@ -5,7 +5,7 @@ public class RoadNetworkTests
     static readonly RoadNetwork Roads = SampleTown.Roads;
 
     [Fact]
-    public void EveryLaneLeadsToEveryOtherWithoutAKink()
+    public void Every_lane_leads_to_every_other_without_a_kink()
     {
         Assert.Empty(Roads.CutOffLanes());
         Assert.All(Roads.DrivingLines.OfType<LaneLink>(), link =>
@@ -17,7 +17,7 @@ public class RoadNetworkTests
     }
 
     [Fact]
-    public void BlocksFillTheLandBetweenTheRoadsAndNothingElse()
+    public void Blocks_fill_the_land_between_the_roads_and_nothing_else()
     {
         Assert.Single(Roads.Blocks, block => block.IsOutside);
         Assert.Single(Roads.Blocks, block => block.IsIsland);
@@ -28,7 +28,7 @@ public class RoadNetworkTests
     }
 
     [Fact]
-    public void SideRoadsAndLeftTurnsGiveWay()
+    public void Side_roads_and_left_turns_give_way()
     {
         var links = Roads.Junction("Park Road", "High Street").Links;
         bool Yields(LaneLink link) => link.Conflicts.Exists(conflict => conflict.MustYield);
@@ -40,7 +40,7 @@ public class RoadNetworkTests
     }
 
     [Fact]
-    public void DirectionsBecomeARouteInTheRightLanes()
+    public void Directions_become_a_route_in_the_right_lanes()
     {
         var route = new Itinerary(Roads, "High Street", at: 30).Left("Park Road").Into("Garden Walk").Finish(after: 40);
 
@@ -53,7 +53,7 @@ public class RoadNetworkTests
     }
 
     [Fact]
-    public void TheShortestRouteRespectsOneWayStreets()
+    public void The_shortest_route_respects_one_way_streets()
     {
         var route = Roads.ShortestRoute(new Pose(new Vector3(72, 0, -160)), new Vector3(30, 0, -98))!;
 

@@ -8,7 +8,7 @@ public sealed class GameSoundTests : EngineTest
     [InlineData("pause resume", true)]
     [InlineData("pause wait resume pause", false)]
     [InlineData("pause wait resume pause wait resume", true)]
-    public void TheMusicEndsAsLastAskedAndAtItsOwnVolume(string requests, bool playing)
+    public void The_music_ends_as_last_asked_and_at_its_own_volume(string requests, bool playing)
     {
         var music = Scene.Add(Speakers.Music());
         var source = music.Require<SoundSource>();
@@ -25,7 +25,7 @@ public sealed class GameSoundTests : EngineTest
     }
 
     [Fact]
-    public void TheMenuPlayerSetsTheSavedVolumeAndPlaysEveryEntryOfAName()
+    public void The_menu_player_sets_the_saved_volume_and_plays_every_entry_of_a_name()
     {
         Preferences.SetFloat("MasterVolume", 0.3f);
         Scene.Add(Speakers.MenuSounds());
@@ -37,7 +37,7 @@ public sealed class GameSoundTests : EngineTest
     }
 
     [Fact]
-    public void AOneShotLeavesTheHoldersLoopGoing()
+    public void A_one_shot_leaves_the_holders_loop_going()
     {
         var (source, holder) = (new SoundSource(), Speakers.SeatbeltSounds());
         Scene.Add(new Entity("Belt", source, holder));
@@ -52,7 +52,7 @@ public sealed class GameSoundTests : EngineTest
     }
 
     [Fact]
-    public void PoliceLightsAreVisibleAndTakeTurnsWhileTheSirenIsOn()
+    public void Police_lights_are_visible_and_take_turns_while_the_siren_is_on()
     {
         var (red, blue) = (Scene.Add(new Light()), Scene.Add(new Light()));
         var sound = Scene.Add(Speakers.Placed(CarSounds.PoliceSiren));
@@ -71,7 +71,7 @@ public sealed class GameSoundTests : EngineTest
     }
 
     [Fact]
-    public void AmbulanceLampsAlternateEachSecond()
+    public void Ambulance_lamps_alternate_each_second()
     {
         Material red = new(), white = new();
         var lamps = new Model(null, red, white);

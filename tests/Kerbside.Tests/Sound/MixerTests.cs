@@ -8,7 +8,7 @@ public sealed class MixerTests : EngineTest
         compose: track => track.Add(0, 1, time => Waves.Sine(100.0 * time + 0.25)));
 
     [Fact]
-    public void WithoutASoundCardClipsRunByTheClockAndAreNeverSynthesised()
+    public void Without_a_sound_card_clips_run_by_the_clock_and_are_never_synthesised()
     {
         var synthesised = false;
         var source = Scene.Add(new SoundSource(new SoundClip(2, 1, _ => synthesised = true)) { Pitch = 2 });
@@ -25,7 +25,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void NoChangeToALoopClicks()
+    public void No_change_to_a_loop_clicks()
     {
         using var recorder = new Recorder();
         var source = Scene.Add(Speakers.Flat(Hum));
@@ -47,7 +47,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void ManyLoudSoundsAreTurnedDownRatherThanClipped()
+    public void Many_loud_sounds_are_turned_down_rather_than_clipped()
     {
         using var recorder = new Recorder();
         for (var i = 0; i < 20; i++) Scene.Add(Speakers.Background(Hum));
@@ -57,7 +57,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void APlacedSoundComesFromItsSideAndFadesWithDistance()
+    public void A_placed_sound_comes_from_its_side_and_fades_with_distance()
     {
         using var recorder = new Recorder();
         Scene.Add(new Camera()).Transform.Rotation = Rotations.Yaw(90);
@@ -76,7 +76,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Theory, InlineData(true), InlineData(false)]
-    public void ASoundRingsOnOnlyInAnEnabledReverbZone(bool enabled)
+    public void A_sound_rings_on_only_in_an_enabled_reverb_zone(bool enabled)
     {
         using var recorder = new Recorder();
         Scene.Add(new ReverbZone { Enabled = enabled });
@@ -89,7 +89,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void ThePauseSilencesAllButTheMenus()
+    public void The_pause_silences_all_but_the_menus()
     {
         using var recorder = new Recorder();
         Scene.Add(Speakers.Background(Hum));
@@ -101,7 +101,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void EveryClipKeepsItsHeadroomAndHasNoSeam()
+    public void Every_clip_keeps_its_headroom_and_has_no_seam()
     {
         Type[] shelves =
         [

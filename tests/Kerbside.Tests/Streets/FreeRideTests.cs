@@ -7,7 +7,7 @@ public sealed class FreeRideTests : GameTest
     static bool IsBlack => Scenes.Find<QVXBlackPanel>() is not null;
 
     [Fact]
-    public void FromTheMenuTheCityOpensOnBlackThenStartsTheCarAsItWasHandedOver()
+    public void From_the_menu_the_city_opens_on_black_then_starts_the_car_as_it_was_handed_over()
     {
         Frames();
         (QVXTransientData.IsSceneUsingCutscene, QVXTransientData.vehicleSettings) = (false, VehicleSettings.ReadyToGo);
@@ -23,7 +23,7 @@ public sealed class FreeRideTests : GameTest
     }
 
     [Fact]
-    public void NothingStandsInTheWayOfTheTrafficOnTheQuay()
+    public void Nothing_stands_in_the_way_of_the_traffic_on_the_quay()
     {
         Frames();
         Scenes.Load(City.Id);
@@ -39,7 +39,7 @@ public sealed class FreeRideTests : GameTest
     }
 
     [Fact]
-    public void EveryEdgeOfTheWorldLeadsBackToALaneAndTheNavigatorPlansAnewFromThere()
+    public void Every_edge_of_the_world_leads_back_to_a_lane_and_the_navigator_plans_anew_from_there()
     {
         Frames();
         Scenes.Load(City.Id);

@@ -8,7 +8,7 @@ public sealed class PathTests : DrivingTest
     [InlineData(PathLoop.None, "1 2 end", 10)]
     [InlineData(PathLoop.Loop, "1 2 end 1", 7)]
     [InlineData(PathLoop.PingPong, "1 2 end 1", 3)]
-    public void AMoverReportsEachWaypointAndTreatsTheEndByItsLoop(PathLoop loop, string expected, float z)
+    public void A_mover_reports_each_waypoint_and_treats_the_end_by_its_loop(PathLoop loop, string expected, float z)
     {
         List<string> events = [];
         var path = new WaypointPath(Vector3.Zero, Vector3.UnitZ * 5, Vector3.UnitZ * 10);
@@ -22,7 +22,7 @@ public sealed class PathTests : DrivingTest
     }
 
     [Fact]
-    public void PathCarsArePickedByWeightSpacedOutAndDrivenAtWholeMetresASecond()
+    public void Path_cars_are_picked_by_weight_spaced_out_and_driven_at_whole_metres_a_second()
     {
         QVXTrafficController.Vehicle Kind(string name, int weight) => new(new Template(() => new Entity(name)), weight);
 
@@ -39,7 +39,7 @@ public sealed class PathTests : DrivingTest
     }
 
     [Fact]
-    public void ATriggeredBusSetsOffAndHaltsWithHazardsForTenSecondsWhenItMeetsThePlayer()
+    public void A_triggered_bus_sets_off_and_halts_with_hazards_for_ten_seconds_when_it_meets_the_player()
     {
         var player = Spawn(Fleet.Sprig);
         player.Entity.Tag = "Player";
@@ -62,7 +62,7 @@ public sealed class PathTests : DrivingTest
     }
 
     [Fact]
-    public void APathCarsWheelsRollAboutTheirAxlesThroughABend()
+    public void A_path_cars_wheels_roll_about_their_axles_through_a_bend()
     {
         var bend = RoadLine.Curve(Vector3.Zero, Vector3.UnitZ, new Vector3(40, 0, 40), Vector3.UnitX);
         var car = PathCars.Create(TrafficModels.Taxi, WaypointPath.Along(bend, spacing: 3), kmh: 30);

@@ -10,7 +10,7 @@ public sealed class PedestrianTests : DrivingTest
     [InlineData(9, 10, 9)]
     [InlineData(25, 10, 9)]
     [InlineData(3, 1, 1)]
-    public void StartPointsAreSharedOnlyOnceTheyHaveRunOut(int count, int positions, int distinct)
+    public void Start_points_are_shared_only_once_they_have_run_out(int count, int positions, int distinct)
     {
         var generator = Scene.Add(new QVXPedestrianGenerator
         {
@@ -28,7 +28,7 @@ public sealed class PedestrianTests : DrivingTest
     [InlineData(1.4f, 0)]
     [InlineData(3.5f, 0.5f)]
     [InlineData(6, 1.33f)]
-    public void TheAnimationFollowsTheSpeed(float speed, float horizontal)
+    public void The_animation_follows_the_speed(float speed, float horizontal)
     {
         var walker = People.Walker(Wardrobe.Anyone(), Pavement, speed);
         Scene.Add(walker.Entity);
@@ -46,7 +46,7 @@ public sealed class PedestrianTests : DrivingTest
     [Theory]
     [InlineData(Belonging.Umbrella, 1)]
     [InlineData(Belonging.Scooter, 4)]
-    public void HandsAndFeetStayOnTheirProp(Belonging belonging, int grips)
+    public void Hands_and_feet_stay_on_their_prop(Belonging belonging, int grips)
     {
         var walker = People.Walker(Wardrobe.Townsfolk[0], Pavement, belonging: belonging);
         Scene.Add(walker.Entity);
@@ -60,7 +60,7 @@ public sealed class PedestrianTests : DrivingTest
     }
 
     [Fact]
-    public void AWalkerInTheCarsWayJumpsClearYetCountsAsHit()
+    public void A_walker_in_the_cars_way_jumps_clear_yet_counts_as_hit()
     {
         var car = Spawn(Fleet.Sprig);
         var walker = People.Walker(Wardrobe.Anyone(), new WaypointPath(new Vector3(0.2f, 0, 40), new(0.2f, 0, 0)));

@@ -5,7 +5,7 @@ public sealed class WorldTriggerTests : DrivingTest
     static readonly Pose Away = new(new Vector3(0, 0, 100));
 
     [Fact]
-    public void TheFloorPicksTheFirstOfTheNearestPointsAndTheCoverLiftsEvenWithoutACar()
+    public void The_floor_picks_the_first_of_the_nearest_points_and_the_cover_lifts_even_without_a_car()
     {
         var car = Spawn(Fleet.Sprig);
         var cover = BlackCover.AddTo(Scene).Entity;
@@ -26,7 +26,7 @@ public sealed class WorldTriggerTests : DrivingTest
     }
 
     [Fact]
-    public void ATunnelEchoesAndKeepsTheRainOffOnlyWhileTheCarIsInside()
+    public void A_tunnel_echoes_and_keeps_the_rain_off_only_while_the_car_is_inside()
     {
         Spawn(Fleet.Sprig).Entity.Tag = "Player";
         var (rain, echo, inside) = (Scene.Add("Rain"), new ReverbZone { Enabled = false }, 0);
@@ -45,7 +45,7 @@ public sealed class WorldTriggerTests : DrivingTest
     }
 
     [Fact]
-    public void TheRouteArrowFadesBehindTheCarAndTellsWhenItNearsTheEnd()
+    public void The_route_arrow_fades_behind_the_car_and_tells_when_it_nears_the_end()
     {
         Spawn(Fleet.Sprig);
         var arrived = false;
@@ -70,7 +70,7 @@ public sealed class WorldTriggerTests : DrivingTest
     }
 
     [Fact]
-    public void APinchStartsFromNothingAndClosingFingersZoomOut()
+    public void A_pinch_starts_from_nothing_and_closing_fingers_zoom_out()
     {
         List<float> steps = [];
         Scene.Add(new PinchScrollDetection());

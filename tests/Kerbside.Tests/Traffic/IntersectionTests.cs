@@ -5,7 +5,7 @@ public class IntersectionTests : TrafficTest
     static readonly Junction Crossroads = Roads.Junction("Mill Lane", "High Street");
 
     [Fact]
-    public void AFollowerTracksItsOwnRoadAlsoWithTrafficOff()
+    public void A_follower_tracks_its_own_road_also_with_traffic_off()
     {
         Traffic.Enabled = false;
         var followers = Crossroads.Arms.Select(arm => Follow(Crossroads.Name, arm.Index + 1)).ToList();
@@ -31,7 +31,7 @@ public class IntersectionTests : TrafficTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyThePlayerTurnsTheLightGreen(bool doNotChangeAgain)
+    public void Only_the_player_turns_the_light_green(bool doNotChangeAgain)
     {
         var arm = Crossroads.Arms.First(arm => Traffic.Signals.ColourFor(arm) == SignalColour.Red);
         var zone = arm.Arriving[0].Path.PoseAt(10);

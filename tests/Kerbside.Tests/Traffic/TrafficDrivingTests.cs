@@ -9,7 +9,7 @@ public class TrafficDrivingTests : TrafficTest
     static readonly Lane HighStreet = Roads.NearestLane(new Vector3(-30, 0, -6), Vector3.UnitX)!.Value.Lane;
 
     [Fact]
-    public void WaitsBehindThePlayerWithItsBrakeLampsOn()
+    public void Waits_behind_the_player_with_its_brake_lamps_on()
     {
         var car = CarOn(HighStreet);
         var player = AddPlayer(PoseAhead(car, 60));
@@ -21,7 +21,7 @@ public class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
-    public void WaitsForSomeoneOnTheZebraEvenInAnotherLane()
+    public void Waits_for_someone_on_the_zebra_even_in_another_lane()
     {
         var car = CarOn(HighStreet);
         var walker = Scene.Add(new Entity("Walker", new Body { IsKinematic = true }, new BoxCollider()));
@@ -35,7 +35,7 @@ public class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
-    public void WaitsAtAClosedLevelCrossing()
+    public void Waits_at_a_closed_level_crossing()
     {
         var crossing = Roads.Features.Single(feature => feature.Kind == RoadFeatureKind.LevelCrossing);
         Traffic.Signals.SetCrossingClosed(crossing, true);
@@ -49,7 +49,7 @@ public class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
-    public void PullsAsideForASirenAndThenDrivesOn()
+    public void Pulls_aside_for_a_siren_and_then_drives_on()
     {
         var car = CarOn(HighStreet);
         AddPlayer(PoseAhead(car, -12));
@@ -65,7 +65,7 @@ public class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
-    public void GivesWayToABlowAndRecovers()
+    public void Gives_way_to_a_blow_and_recovers()
     {
         var car = CarOn(HighStreet);
         var player = AddPlayer(PoseAhead(car, -12));
@@ -81,7 +81,7 @@ public class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
-    public void SwitchedOffItLeavesTheRoadAndSwitchedOnItReturns()
+    public void Switched_off_it_leaves_the_road_and_switched_on_it_returns()
     {
         TrafficSystem.Initialize(null, carCount: 15, TrafficPools.Town);
         Seconds(1);
@@ -98,7 +98,7 @@ public class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
-    public void ASideRoadWaitsForThePlayerOnTheMainRoad()
+    public void A_side_road_waits_for_the_player_on_the_main_road()
     {
         var sideRoad = Roads.NearestLane(new Vector3(72, 0, -40), Vector3.UnitZ)!.Value.Lane;
         var car =
@@ -115,7 +115,7 @@ public class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
-    public void DrivingMakesNoGarbage()
+    public void Driving_makes_no_garbage()
     {
         TrafficSystem.Initialize(null, carCount: 40, TrafficPools.Town, distanceToRemove: 250);
         Seconds(60);

@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public sealed class VehicleAIDriverTests : DrivingTest
 {
     [Fact]
-    public void ItTakesStreetCornersWaitsForACarInTheWayAndStopsAtTheEnd()
+    public void It_takes_street_corners_waits_for_a_car_in_the_way_and_stops_at_the_end()
     {
         Vector3[] corners = [new(0, 0, 0), new(0, 0, 200), new(120, 0, 200), new(120, 0, 400)];
         var car = Spawn(Fleet.Warden);

@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public sealed class VehicleControllerTests : DrivingTest
 {
     [Fact]
-    public void OnlyCarsWithoutAnOutsideDriverAreAnnouncedAndTheGarageSettingRegistersThemFirst()
+    public void Only_cars_without_an_outside_driver_are_announced_and_the_garage_setting_registers_them_first()
     {
         Scene.Add(new VehicleSceneManager { registerLastSpawnedCar = true });
         var announced = new List<bool>();
@@ -18,7 +18,7 @@ public sealed class VehicleControllerTests : DrivingTest
     }
 
     [Fact]
-    public void TheBrakeStopsTheCarThenReversesItButABrakeWrittenFromOutsideOnlyStopsIt()
+    public void The_brake_stops_the_car_then_reverses_it_but_a_brake_written_from_outside_only_stops_it()
     {
         var car = Spawn(Fleet.Sprig);
         Press(Key.W, 3);
@@ -33,7 +33,7 @@ public sealed class VehicleControllerTests : DrivingTest
     }
 
     [Fact]
-    public void AManualBoxStaysInGearOnTheLimiterAndNeutralOnlyRevs()
+    public void A_manual_box_stays_in_gear_on_the_limiter_and_neutral_only_revs()
     {
         var car = Spawn(Fleet.Sprig);
         VehicleControllerSettings.automaticGear = false;
@@ -54,7 +54,7 @@ public sealed class VehicleControllerTests : DrivingTest
     [InlineData("tcs", Key.W, Key.None)]
     [InlineData("esp", Key.W, Key.D)]
     [InlineData("steeringHelper", Key.W, Key.D)]
-    public void EachAidByItselfTamesTheCoupe(string aid, Key pedal, Key steering)
+    public void Each_aid_by_itself_tames_the_coupe(string aid, Key pedal, Key steering)
     {
         float Wildness(bool aided)
         {
@@ -77,7 +77,7 @@ public sealed class VehicleControllerTests : DrivingTest
     }
 
     [Fact]
-    public void SuspensionDistanceSetsTheRideHeightAndTheWheelsStayOnTheGround()
+    public void Suspension_distance_sets_the_ride_height_and_the_wheels_stay_on_the_ground()
     {
         var car = Spawn(Fleet.Sprig);
         foreach (var travel in (float[])[VehicleWheelCollider.LeastTravel, VehicleWheelCollider.MostTravel])
@@ -92,7 +92,7 @@ public sealed class VehicleControllerTests : DrivingTest
     }
 
     [Fact]
-    public void KeysDriveInEveryControlTypeButNotWhileTheControlsAreHidden()
+    public void Keys_drive_in_every_control_type_but_not_while_the_controls_are_hidden()
     {
         var car = Spawn(Fleet.Sprig);
         var controls = UiTree.Node(new TouchControls());
@@ -113,7 +113,7 @@ public sealed class VehicleControllerTests : DrivingTest
     }
 
     [Fact]
-    public void TwoFingersWorkAGradualPedalAndTheWheelWithoutSwingingTheCamera()
+    public void Two_fingers_work_a_gradual_pedal_and_the_wheel_without_swinging_the_camera()
     {
         var car = Spawn(Fleet.Sprig);
         VehicleControllerSettings.mobileController = VehicleControllerSettings.MobileController.SteeringWheel;
@@ -134,7 +134,7 @@ public sealed class VehicleControllerTests : DrivingTest
     }
 
     [Fact]
-    public void TheCameraStaysOnTheCarsSideOfAWallAndADriveAllocatesNothing()
+    public void The_camera_stays_on_the_cars_side_of_a_wall_and_a_drive_allocates_nothing()
     {
         var car = Spawn(Fleet.Sprig);
         Block(new Vector3(0, 5, -3), new Vector3(20, 10, 0.3f)).Layer = Layer.Buildings;

@@ -3,7 +3,7 @@ namespace Kerbside.Tests;
 public sealed class VehicleTrailerTests : DrivingTest
 {
     [Fact]
-    public void ItWaitsHitchesWhenReversedUpToFollowsThroughASwerveAndIsTransportedWithTheCar()
+    public void It_waits_hitches_when_reversed_up_to_follows_through_a_swerve_and_is_transported_with_the_car()
     {
         var car = Spawn(Fleet.Sprig);
         var trailer = TowTrailer.Create();
