@@ -29,11 +29,11 @@ public static class GarageRoom
         sketch.Shade(0, 0, 2, Sketch.Size, darkness: 0.3f);
     });
 
-    static readonly Lazy<Mesh> Floor = Modelled(mesh => mesh.LitSheet(
+    static readonly Lazy<Mesh> Floor = Mesh.OnDemand(mesh => mesh.LitSheet(
         new(-Reach, 0, Reach), new(2 * Reach, 0, 0), new(0, 0, -2 * Reach), new Surface(0x585e68, Pattern: Slabs),
         tile: 1.75f, step: 0.75f, point => 1 - 0.56f * Maths.Ease(2, 9.5f, point.Length())));
 
-    static readonly Lazy<Mesh> Hall = Modelled(mesh =>
+    static readonly Lazy<Mesh> Hall = Mesh.OnDemand(mesh =>
     {
         mesh.LightRing(radius: 3.3f, Theme.Accent);
         GarageShell.Draw(mesh);

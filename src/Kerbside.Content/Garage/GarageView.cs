@@ -7,7 +7,7 @@ static class GarageView
 {
     const float TerraceWidth = 110, TerraceDepth = 13, Shore = -Reach - TerraceDepth, SeaSide = 6000;
 
-    static readonly Lazy<Mesh> Seafront = RoomShapes.Modelled(mesh =>
+    static readonly Lazy<Mesh> Seafront = Mesh.OnDemand(mesh =>
     {
         void Stand(Prop prop, float x, float z, float heading = 0, float scale = 1)
         {

@@ -5,14 +5,6 @@ static class RoomShapes
 {
     const int RingSides = 96;
 
-    /// <summary>A mesh that is made when it is first needed, and then kept.</summary>
-    public static Lazy<Mesh> Modelled(Action<MeshBuilder> draw) => new(() =>
-    {
-        var mesh = new MeshBuilder();
-        draw(mesh);
-        return mesh.Build();
-    });
-
     public static BoxCollider Ground(float side) => new() { Size = new(side, 1, side), Centre = new(0, -0.5f, 0) };
 
     /// <summary>A face that looks along u × v, as bright at each point as the function says.</summary>

@@ -19,11 +19,11 @@ public static class Showroom
         Zenith = Color.Hex(0x101828),
     };
 
-    static readonly Lazy<Mesh> Floor = Modelled(mesh => mesh.LitSheet(
+    static readonly Lazy<Mesh> Floor = Mesh.OnDemand(mesh => mesh.LitSheet(
         new(-Radius, 0, Radius), new(2 * Radius, 0, 0), new(0, 0, -2 * Radius), new Surface(0x586478),
         tile: 1, step: 0.5f, point => 1 - 0.8f * Maths.Ease(1.5f, 7, point.Length())));
 
-    static readonly Lazy<Mesh> Studio = Modelled(mesh =>
+    static readonly Lazy<Mesh> Studio = Mesh.OnDemand(mesh =>
     {
         mesh.LightRing(radius: 3.4f, Color.Hex(0xc8ecff));
         for (var side = 0; side < Sides; side++)

@@ -28,14 +28,13 @@ public sealed class DriveStage
 
         Spawnpoint = scene.Add("Spawn point").Transform;
         Spawnpoint.Pose = start;
-        Spawner = scene.Add<PlayerCarSpawner>(vehicle is null
+        scene.Add<PlayerCarSpawner>(vehicle is null
             ? new MapDemoController { spawnpoint = Spawnpoint }
             : new DedicatedVehicleSpawner { spawnpoint = Spawnpoint, vehicle = vehicle });
     }
 
     public Scene Scene { get; }
     public Transform Spawnpoint { get; }
-    public PlayerCarSpawner Spawner { get; }
     public VehicleCamera Camera { get; } = VehicleCamera.Create();
     public RouteNavigator Navigator { get; } = new();
     public QVX_UIDashboardDisplay Hud => screen.Display;

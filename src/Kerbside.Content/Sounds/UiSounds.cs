@@ -9,13 +9,6 @@ public static class UiSounds
         track.Burst(0, hz: 2200, decay: 0.015f, level: 0.25f);
     });
 
-    /// <summary>A switch on the dashboard.</summary>
-    public static SoundClip Switch { get; } = new(seconds: 0.12f, peak: 0.25f, track =>
-    {
-        track.Click(0, hz: 1700);
-        track.Click(0.04f, hz: 1200, level: 0.5f);
-    });
-
     public static SoundClip Coins { get; } = new(seconds: 1, peak: 0.26f, track =>
     {
         track.Click(0, hz: 2600, level: 0.4f);
@@ -29,19 +22,6 @@ public static class UiSounds
         track.Thump(0, hz: 147, decay: 0.2f, level: 0.6f);
         track.Run(0, "D5 A5 D6", gap: 0.025f, decay: 1.1f);
         track.Ring(amount: 0.4f, seconds: 1.2f);
-    });
-
-    public static SoundClip Success { get; } = new(seconds: 1, peak: 0.26f, track =>
-    {
-        track.Run(0, "D5 A5", gap: 0.09f, decay: 0.7f);
-        track.Ring(amount: 0.25f, seconds: 0.8f);
-    });
-
-    public static SoundClip Failure { get; } = new(seconds: 0.9f, peak: 0.3f, track =>
-    {
-        track.Piano(0, "F4", seconds: 0.35f, level: 1, pan: 0);
-        track.Piano(0.16f, "C#4", seconds: 0.55f, level: 1, pan: 0);
-        track.Ring(amount: 0.2f, seconds: 0.6f);
     });
 
     public static SoundClip LevelComplete { get; } = new(seconds: 2.6f, peak: 0.34f, track =>

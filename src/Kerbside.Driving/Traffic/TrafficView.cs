@@ -24,7 +24,7 @@ sealed class TrafficView
     }
 
     static bool IsClear(Vector3 eye, Vector3 point) =>
-        !Physics.Raycast(eye, point - eye, Vector3.Distance(eye, point), out _, Screens);
+        !Physics.CastRay(eye, point - eye, Vector3.Distance(eye, point), out _, Screens);
 
     static Transform? Alive(Transform? transform) => transform is { Entity.IsDestroyed: false } ? transform : null;
 }

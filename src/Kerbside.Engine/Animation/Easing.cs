@@ -12,7 +12,7 @@ public static class EasingCurves
         var left = 1 - t;
         return easing switch
         {
-            Easing.Smooth => t * t * (3 - 2 * t),
+            Easing.Smooth => Maths.Ease(0, 1, t),
             Easing.In => t * t,
             Easing.Out => 1 - left * left * left,
             Easing.InOutExponential => t < 0.5f ? MathF.Pow(2, 20 * t - 11) : 1 - MathF.Pow(2, 20 * left - 11),

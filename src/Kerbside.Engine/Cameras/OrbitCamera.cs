@@ -35,7 +35,7 @@ public sealed class OrbitCamera : VirtualCamera
     {
         if (follow is null) return;
         var wanted = new Vector2(Heading, Elevation);
-        var now = Vector2.Lerp(wanted, eased ?? wanted, MathF.Exp(-Smoothing * Clock.RealDelta));
+        var now = Maths.Damp(eased ?? wanted, wanted, Smoothing, Clock.RealDelta);
         eased = now;
 
         var ring = RingAt(now.Y);

@@ -38,8 +38,6 @@ public sealed class Camera : Component
 
     public float Aspect => Target is { } target ? target.Width / (float)target.Height : Display.Size.X / Display.Size.Y;
 
-    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
-
     public Matrix4x4 Projection =>
         Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.ToRadians, Aspect, Near, Far);
 

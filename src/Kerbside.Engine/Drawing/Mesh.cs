@@ -11,4 +11,14 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSection[] section
     public MeshSection[] Sections { get; } = sections;
     public Bounds Bounds { get; } = Vertex.BoundsOf(vertices);
     public int TriangleCount => Indices.Length / 3;
+
+    public static Mesh Of(Action<MeshBuilder> draw)
+    {
+        var mesh = new MeshBuilder();
+        draw(mesh);
+        return mesh.Build();
+    }
+
+    /// <summary>Made when it is first needed, and then kept.</summary>
+    public static Lazy<Mesh> OnDemand(Action<MeshBuilder> draw) => new(() => Of(draw));
 }

@@ -37,6 +37,9 @@ public static class Maths
     public static Vector3 Damp(Vector3 value, Vector3 target, float sharpness, float seconds) =>
         Vector3.Lerp(target, value, MathF.Exp(-sharpness * seconds));
 
+    public static Vector2 Damp(Vector2 value, Vector2 target, float sharpness, float seconds) =>
+        Vector2.Lerp(target, value, MathF.Exp(-sharpness * seconds));
+
     /// <summary>The value brought into the range from 0 to the length, also when it is negative.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 

@@ -39,9 +39,6 @@ public abstract class Collider : Component
     /// <summary>The body that it belongs to, or null for scenery.</summary>
     public Body? Body { get; private set; }
 
-    /// <summary>The box around it in the world.</summary>
-    public Bounds Bounds => BoundsOf(Convex ?? CreateConvex(Scale), PoseFromTransform);
-
     internal RigidBodyShape? Convex { get; private set; }
     internal ulong ShapeId => partOfBody?.ShapeId ?? 0;
     internal bool IsQueued { get; set; }
@@ -60,7 +57,7 @@ public abstract class Collider : Component
 
     Pose PoseFromTransform => new(Transform.PointToWorld(centre), Quaternion.Normalize(Transform.Rotation));
 
-    /// <summary>The box around it along the axes of another frame, such as its car's.</summary>
+    /// <summary>The box around it along the axes of a frame, such as its car's.</summary>
     public Bounds BoundsIn(Pose frame)
     {
         var (position, rotation) = PoseFromTransform;

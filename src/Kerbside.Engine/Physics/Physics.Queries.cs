@@ -19,7 +19,7 @@ public static partial class Physics
     static Entity? ignoredTree;
 
     /// <summary>The nearest hit on the given layers (all by default), leaving out an entity and all below it.</summary>
-    public static bool Raycast(
+    public static bool CastRay(
         Vector3 from, Vector3 direction, float length, out RayHit hit, LayerMask? layers = null, Entity? ignore = null)
     {
         BeginQuery(layers, ignore);
@@ -31,7 +31,7 @@ public static partial class Physics
         return true;
     }
 
-    /// <summary>Like <see cref="Raycast"/> with a ball. The distance is how far the ball's middle got.</summary>
+    /// <summary>Like <see cref="CastRay"/> with a ball. The distance is how far the ball's middle got.</summary>
     public static bool SweepSphere(
         Vector3 from, float radius, Vector3 direction, float length, out RayHit hit,
         LayerMask? layers = null, Entity? ignore = null)
@@ -45,37 +45,20 @@ public static partial class Physics
         return true;
     }
 
-    /// <summary>Whether anything reaches into the ball. A list, when given, is filled with all that does.</summary>
-    public static bool OverlapSphere(
-        Vector3 centre, float radius, List<Collider>? found = null, LayerMask? layers = null, Entity? ignore = null)
+    /// <summary>Whether anything reaches into the box.</summary>
+    public static bool IsOccupied(Pose centre, Vector3 size)
     {
-        BeginQuery(layers, ignore);
-        return Overlap(SupportPrimitives.CreateSphere(radius), new Pose(centre), radius, found);
-    }
-
-    public static bool OverlapBox(
-        Pose centre, Vector3 size, List<Collider>? found = null, LayerMask? layers = null, Entity? ignore = null)
-    {
-        BeginQuery(layers, ignore);
-        return Overlap(SupportPrimitives.CreateBox(size / 2), centre, size.Length() / 2, found);
-    }
-
-    static bool Overlap<T>(in T volume, Pose pose, float reach, List<Collider>? found) where T : ISupportMappable
-    {
-        found?.Clear();
+        BeginQuery(layers: null, ignore: null);
         nearby.Clear();
-        var corner = new Vector3(reach);
-        World.DynamicTree.Query(nearby, new JBoundingBox(pose.Position - corner, pose.Position + corner));
+        var (box, reach) = (SupportPrimitives.CreateBox(size / 2), new Vector3(size.Length() / 2));
+        World.DynamicTree.Query(nearby, new JBoundingBox(centre.Position - reach, centre.Position + reach));
         foreach (var proxy in nearby)
         {
             var shape = (RigidBodyShape)proxy;
-            if (!IsWanted(proxy) || !NarrowPhase.Overlap(volume, shape,
-                pose.Rotation, shape.RigidBody.Orientation, pose.Position, shape.RigidBody.Position)) continue;
-            if (found is null) return true;
-            var collider = ColliderOf(proxy);
-            if (!found.Contains(collider)) found.Add(collider);
+            if (IsWanted(proxy) && NarrowPhase.Overlap(box, shape,
+                centre.Rotation, shape.RigidBody.Orientation, centre.Position, shape.RigidBody.Position)) return true;
         }
-        return found?.Count > 0;
+        return false;
     }
 
     static void BeginQuery(LayerMask? layers, Entity? ignore)

@@ -18,8 +18,6 @@ public readonly struct Wait
     /// <summary>Asks once a frame, starting with the next.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs other steps as part of this routine, with no frame lost on the way in or out.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Steps, steps: steps);
 

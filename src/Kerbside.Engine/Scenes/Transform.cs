@@ -83,8 +83,6 @@ public sealed class Transform
 
     public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
 
-    public void LookAt(Vector3 target) => Rotation = Rotations.Facing(target - Position);
-
     internal void SetWorld(Matrix4x4 world)
     {
         if (Parent is { } parent && Matrix4x4.Invert(parent.ToWorld, out var toParent)) world *= toParent;

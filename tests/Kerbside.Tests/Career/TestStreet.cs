@@ -16,7 +16,7 @@ public abstract class TestStreet : DriveStageTest
     {
         Scenes.Register("Street", scene =>
         {
-            scene.Add("Ground", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(400, 2, 400) });
+            scene.Add(Ground());
             furnish(DriveStage.AddTo(scene, Pose.Origin));
         });
         Scenes.Load("Street");

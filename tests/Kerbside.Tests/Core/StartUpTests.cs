@@ -13,7 +13,7 @@ public sealed class StartUpTests : GameTest
         Seconds(5);
         Assert.Empty(progress);
 
-        Input.Post(new KeyEvent(Key.Enter, Down: true));
+        Hold(Key.Enter);
         Until(() => Scene.Name == "Level 1");
         Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 0.99f], progress);
 

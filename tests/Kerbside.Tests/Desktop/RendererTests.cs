@@ -80,7 +80,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         var lamp = Scene.Add(new Light { SpotAngle = 50 });
         lamp.Transform.Pose = Pose.Looking(new Vector3(0, 3, 1), Vector3.Zero);
         Assert.True(Ground() > shade + 30);
-        lamp.Transform.LookAt(new Vector3(10, 3, 0));
+        lamp.Transform.Pose = Pose.Looking(lamp.Transform.Position, new Vector3(10, 3, 0));
         Assert.Equal(shade, Ground());
     }
 

@@ -18,7 +18,7 @@ public sealed class PaintTabTests : GameTest
     static ColorPickerWidget PickerShowing(string id)
     {
         Frames();
-        new QVXVehiclePersistance().AddVehicle(CarCatalogue.WithId(id).Listing);
+        Own(id);
         Scenes.Load(QVXConstants.mainMenuSceneName);
         Frames(30);
         Scenes.Find<CarGarageManager>()!.ShowTuning();

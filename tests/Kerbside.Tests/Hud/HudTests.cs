@@ -143,16 +143,14 @@ public sealed class HudTests : DriveStageTest
         Assert.Equal($"{Car.currentGear + 1}", readings.gearText!.Text);
 
         var drawn = new UiDrawList();
-        long BytesOver(int frames)
+        long BytesOver(int frames) => BytesAllocatedBy(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < frames; i++)
             {
                 Frames();
                 Ui.Draw(drawn);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
 
         // The first frames put the figures into the atlas.
         BytesOver(frames: 600);

@@ -27,7 +27,7 @@ public class ControlTests : InterfaceTest
     [Fact]
     public void A_pedal_is_held_until_its_last_holder_lets_go_or_it_is_covered()
     {
-        var pedal = Heard("gas").HeldKeys(Key.W);
+        var pedal = Heard("gas").Also(new KeyBinding(Key.W) { IsContinuous = true });
         var other = Heard("horn");
         Show(Row(pedal, other));
         Post(new KeyEvent(Key.W, Down: true));
@@ -90,8 +90,8 @@ public class ControlTests : InterfaceTest
         Post(new TextEvent("abcd"));
         Tap(Key.H);
         Tap(Key.Left);
-        Tap(Key.Shift, Key.Left);
-        Tap(Key.Control, Key.V);
+        Chord(Key.Shift, Key.Left);
+        Chord(Key.Control, Key.V);
         Assert.Equal("abxy😀zd", field.Text);
 
         Tap(Key.Backspace);

@@ -10,7 +10,8 @@ public class InterfaceKitTests : InterfaceTest
     [InlineData(1, true, 14)]
     [InlineData(0, true, 12)]
     [InlineData(1, false, 1)]
-    public void A_fade_begins_next_frame_runs_while_paused_and_gives_input_back_last(float timeScale, bool animated, int mostFrames)
+    public void A_fade_begins_next_frame_runs_while_paused_and_gives_input_back_last(
+        float timeScale, bool animated, int mostFrames)
     {
         var button = SecondaryButton("a");
         var host = Show(Stack(button));

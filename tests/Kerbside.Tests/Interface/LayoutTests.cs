@@ -84,9 +84,7 @@ public class LayoutTests : InterfaceTest
         Post(new PointerEvent(Input.Mouse, PointerAction.Moved, CentreOf(speed)));
         CountUp();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        CountUp();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, BytesAllocatedBy(CountUp));
         Assert.Equal(1, list.Batches.Length);
 
         void CountUp()

@@ -51,7 +51,8 @@ public class PanelTests : InterfaceTest
     [Theory]
     [InlineData(QVXPromptCanvas.Type.Confirmation, 100, "primary primary")]
     [InlineData(QVXPromptCanvas.Type.Actions, 400, "primary secondary")]
-    public void The_prompt_lays_itself_out_by_type_and_answers_enter_and_escape(QVXPromptCanvas.Type type, float left, string taps)
+    public void The_prompt_lays_itself_out_by_type_and_answers_enter_and_escape(
+        QVXPromptCanvas.Type type, float left, string taps)
     {
         prompt.onPrimaryTap = () => heard.Add("primary");
         prompt.onSecondaryTap = () => heard.Add("secondary");

@@ -39,5 +39,5 @@ public abstract class MapTests(GameMap map) : EngineTest
         Enumerable.Range(0, (int)(path.Length / 2)).Select(step => path.PoseAt(step * 2));
 
     static bool IsBlocked(Pose foot, float width, float length) =>
-        Physics.OverlapBox(foot.Shifted(up: 1), new Vector3(width, 1.4f, length));
+        Physics.IsOccupied(foot.Shifted(up: 1), new Vector3(width, 1.4f, length));
 }

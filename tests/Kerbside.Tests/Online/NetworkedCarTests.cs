@@ -13,14 +13,14 @@ public sealed class NetworkedCarTests : OnlineTest
 
     public NetworkedCarTests()
     {
-        Scene.Add(new BoxCollider { Size = new Vector3(2000, 2, 2000), Centre = -Vector3.UnitY });
+        Scene.Add(Ground());
         owner = Visit("Bo");
         EnterRoom();
     }
 
     static QVXOnlineNetwork Copy => Assert.Single(Scenes.FindAll<QVXOnlineNetwork>());
 
-    static VehicleController Car => Copy.Entity.Require<VehicleController>();
+    static VehicleController CopiedCar => Copy.Entity.Require<VehicleController>();
 
     [Fact]
     public void A_peer_can_create_nothing_but_a_car_of_the_catalogue()
@@ -61,7 +61,7 @@ public sealed class NetworkedCarTests : OnlineTest
         CreateCopy();
         var vehicle = Copy.Entity.Require<QVXVehicle>();
         Stream(Parked with { hornOn = true, engineRunning = true });
-        Await(() => vehicle.IsHornOn && Car.engineRunning);
+        Await(() => vehicle.IsHornOn && CopiedCar.engineRunning);
 
         var lit = Parked with { highBeamHeadLightsOn = true };
         Stream(lit with { currentVelocity = new Vector3(float.NaN) });
@@ -69,10 +69,10 @@ public sealed class NetworkedCarTests : OnlineTest
         Stream(lit with { correctPlayerRot = default });
         Deliver(owner);
         Seconds(0.1f);
-        Assert.False(Car.highBeamOn);
+        Assert.False(CopiedCar.highBeamOn);
 
         Stream(lit, bytesCutOff: 4);
-        Await(() => Car.highBeamOn);
+        Await(() => CopiedCar.highBeamOn);
         Assert.True(vehicle.IsHornOn);
     }
 
@@ -83,12 +83,12 @@ public sealed class NetworkedCarTests : OnlineTest
     {
         CreateCopy();
         Seconds(1);
-        var start = Car.rigidbody.Pose.Position;
+        var start = CopiedCar.rigidbody.Pose.Position;
 
         Stream(Parked with { correctPlayerPos = start + Vector3.UnitZ * error, lowBeamHeadLightsOn = true });
-        Await(() => Car.lowBeamOn);
+        Await(() => CopiedCar.lowBeamOn);
 
-        Assert.Equal(firstMove, Car.rigidbody.Pose.Position.Z - start.Z, tolerance: 0.05f);
+        Assert.Equal(firstMove, CopiedCar.rigidbody.Pose.Position.Z - start.Z, tolerance: 0.05f);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class NetworkedCarTests : OnlineTest
     {
         CreateCopy();
         Stream(Parked with { currentVelocity = Vector3.UnitZ * 40, gasInput = 1, engineRunning = true });
-        Await(() => Car.engineRunning);
+        Await(() => CopiedCar.engineRunning);
 
         for (var (frame, furthest) = (0, 0f); frame < 180; frame++)
         {

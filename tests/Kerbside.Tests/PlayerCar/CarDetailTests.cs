@@ -44,7 +44,8 @@ public sealed class CarDetailTests : PlayerCarTest
     [InlineData(-1.35f, -1.2f, false, "Rear Third Left")]
     [InlineData(0, 2.1f, false, "")]
     [InlineData(0, 1, true, "")]
-    public void Sensors_light_the_lamps_of_what_is_near(float right, float beyondBumper, bool isTrigger, string expected)
+    public void Sensors_light_the_lamps_of_what_is_near(
+        float right, float beyondBumper, bool isTrigger, string expected)
     {
         Dictionary<string, UiImage> lamps = [];
         Scene.Add(Of((end, row, side) => lamps[$"{end} {row} {side}"] = new UiImage())).Entity.SurviveSceneChanges();

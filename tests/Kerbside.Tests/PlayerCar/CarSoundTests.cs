@@ -17,7 +17,7 @@ public sealed class CarSoundTests : PlayerCarTest
         Assert.InRange(idle, 0.01f, 0.06f);
 
         VehicleSceneManager.playerCamera!.mode = VehicleCamera.CameraMode.FPS;
-        Input.Post(new KeyEvent(Key.W, true));
+        Hold(Key.W);
         recorder.Record(2);
         Assert.True(recorder.Level().X > 2 * idle);
         car.vehicleController.rigidbody.Velocity = car.Transform.Forward * 85;

@@ -5,14 +5,11 @@ public abstract class PlayerCarTest : GameTest
 {
     protected static VehicleCustomisations Garage => VehicleCustomisations.Instance!;
 
-    protected static QVXVehicleSO Listing(string id) =>
-        QVXPlayableVehicles.Instance.vehicles.Single(car => car.vehicleID == id);
-
     protected static QVXVehicleData Saved(QVXVehicle car) => QVXPlayerPref.GetVehicleData(car.uniqueID);
 
     protected static QVXVehicle Drive(string id, Action<QVXVehicleData>? customise = null)
     {
-        new QVXVehiclePersistance().AddVehicle(Listing(id));
+        Own(id);
         var record = QVXPlayerPref.GetVehicleData(id);
         customise?.Invoke(record);
         QVXPlayerPref.SetVehicleData(record);
@@ -27,19 +24,12 @@ public abstract class PlayerCarTest : GameTest
     {
         Scenes.Register("Yard", scene =>
         {
-            scene.Add(new BoxCollider { Size = new Vector3(4000, 2, 4000), Centre = -Vector3.UnitY });
+            scene.Add(Ground());
             scene.Add(VehicleCamera.Create().Entity);
             var spot = scene.Add(new Entity("Spot"));
             spot.Transform.Pose = new Pose(new Vector3(30, 0, -20), heading: 65);
             furnishSpot(spot);
         });
         Scenes.Load("Yard");
-    }
-
-    protected static QVXVehicle AwaitCar()
-    {
-        Until(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, withinSeconds: 2);
-        Frames(2);
-        return Scenes.Find<QVXVehicle>()!;
     }
 }

@@ -9,7 +9,7 @@ public sealed class SpawnerTests : PlayerCarTest
     [InlineData(true, "golf", true, null)]
     public void A_drive_scene_gets_the_right_car(bool ownsHatchback, string currentId, bool online, string? expected)
     {
-        if (ownsHatchback) new QVXVehiclePersistance().AddVehicle(Listing("golf"));
+        if (ownsHatchback) Own("golf");
         QVXPlayerPref.currentVehicleId = currentId;
         QVXTransientData.isMultiplayer = online;
         List<string> ready = [];

@@ -3,8 +3,6 @@ namespace Kerbside.Tests;
 /// <summary>What a lap of the mountain does not show: second visits, the city's props, and traffic.</summary>
 public sealed class PropTests : GameTest
 {
-    static VehicleController Car => VehicleSceneManager.activePlayerCar!;
-
     [Fact]
     public void The_car_park_barrier_is_up_whenever_the_player_waits_at_it()
     {
@@ -122,7 +120,7 @@ public sealed class PropTests : GameTest
     {
         Scenes.Register(map.Scene("Props", scene => DriveStage.AddTo(scene, map.Spawns[0])));
         Scenes.Load("Props");
-        Until(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, withinSeconds: 2);
+        AwaitCar();
     }
 
     static void MoveTo(Pose pose)

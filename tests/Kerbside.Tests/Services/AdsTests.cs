@@ -22,7 +22,7 @@ public sealed class AdsTests : GameTest
         Ads.ShowRewarded(answers.Add);
         Seconds(4.8f);
         Assert.True(Input.IsBlocked);
-        Press(Key.Escape);
+        Tap(Key.Escape);
         Until(Ads.CanShowRewardAd);
         Assert.Equal((0, Status.Bronze, false), (answers.Count, status, Input.IsBlocked));
 
@@ -41,7 +41,7 @@ public sealed class AdsTests : GameTest
         Ads.ShowRewarded(answers.Add);
         Assert.InRange(recorder.Level().X / before, 0.05f, 0.25f);
 
-        Press(Key.Escape);
+        Tap(Key.Escape);
         Assert.InRange(recorder.Level().X / before, 0.8f, 1.25f);
     }
 
@@ -121,7 +121,7 @@ public sealed class AdsTests : GameTest
             Ads.ShowAppOpenAdIfAvailable();
             Seconds(0.1f);
             Assert.NotNull(AdPlayback.Current);
-            Press(Key.Enter);
+            Tap(Key.Enter);
         }
     }
 
@@ -130,7 +130,7 @@ public sealed class AdsTests : GameTest
     {
         var errors = LogRecorder.Listen(LogLevel.Error);
         Ads.OpenAdInspector();
-        Press(Key.Escape);
+        Tap(Key.Escape);
         Assert.Empty(errors);
         Assert.DoesNotContain(Scenes.Entities(), entity => entity.Name == "Ad inspector");
     }
@@ -141,15 +141,8 @@ public sealed class AdsTests : GameTest
         QVXLoadingScreen.Instance.ReloadCurrentScene();
         Seconds(1);
         var waited = Scene == left;
-        Press(Key.Enter);
+        Tap(Key.Enter);
         Until(() => Scene != left && Scene.Name == left.Name);
         return waited;
-    }
-
-    static void Press(Key key)
-    {
-        Input.Post(new KeyEvent(key, Down: true));
-        Input.Post(new KeyEvent(key, Down: false));
-        Frames(2);
     }
 }

@@ -29,7 +29,7 @@ public sealed class GameSoundTests : EngineTest
     {
         Preferences.SetFloat("MasterVolume", 0.3f);
         Scene.Add(Speakers.MenuSounds());
-        SoundManager.instance!.additionalGameSounds.Add(new("Button", UiSounds.Switch));
+        SoundManager.instance!.additionalGameSounds.Add(new("Button", UiSounds.Coins));
         SoundManager.instance.PlaySound("Button", sound2D: true);
         SoundManager.instance.PlaySound("button", sound2D: true);
 

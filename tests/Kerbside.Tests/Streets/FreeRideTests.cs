@@ -3,7 +3,6 @@ namespace Kerbside.Tests;
 public sealed class FreeRideTests : GameTest
 {
     static OceanCity City => OceanCity.Map;
-    static VehicleController Car => VehicleSceneManager.activePlayerCar!;
     static bool IsBlack => Scenes.Find<QVXBlackPanel>() is not null;
 
     [Fact]
@@ -33,7 +32,7 @@ public sealed class FreeRideTests : GameTest
             for (var along = 0f; along < line.Length; along++)
             {
                 var cab = line.PoseAt(along).Shifted(right: -1.4f, up: 0.8f);
-                Assert.False(Physics.Raycast(cab.Position, cab.Right, 2.8f, out var hit, scenery), $"{hit.Point}");
+                Assert.False(Physics.CastRay(cab.Position, cab.Right, 2.8f, out var hit, scenery), $"{hit.Point}");
             }
         }
     }

@@ -70,7 +70,7 @@ public sealed class PedestrianTests : DrivingTest
         var (hits, closest) = (0, float.MaxValue);
         walker.Entity.GetInChildren<QVXColliderHit>()!.onHitByPlayer += () => hits++;
 
-        Input.Post(new KeyEvent(Key.W, Down: true));
+        Hold(Key.W);
         Until(() =>
         {
             closest = Math.Min(closest, Vector3.Distance(car.Transform.Position, walker.Transform.Position));

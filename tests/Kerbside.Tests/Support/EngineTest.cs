@@ -6,7 +6,7 @@ namespace Kerbside.Tests;
 /// A fresh run of the bare engine in an empty data folder. Any exception in a callback fails the test. Step a frame
 /// before starting anything that awaits: until then the test runner has its own synchronisation context in place.
 /// </summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     protected const float FrameTime = 1 / 60f;
 
@@ -50,4 +50,14 @@ public abstract class EngineTest : IDisposable
             Frames();
         }
     }
+
+    protected static long BytesAllocatedBy(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>A plain at height 0, wide enough for any test drive.</summary>
+    protected static BoxCollider Ground() => new() { Size = new Vector3(4000, 2, 4000), Centre = -Vector3.UnitY };
 }

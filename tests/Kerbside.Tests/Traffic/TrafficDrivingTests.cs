@@ -120,10 +120,7 @@ public class TrafficDrivingTests : TrafficTest
         TrafficSystem.Initialize(null, carCount: 40, TrafficPools.Town, distanceToRemove: 250);
         Seconds(60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(1000);
-
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 * 1000);
+        Assert.InRange(BytesAllocatedBy(() => Frames(1000)), 0, 8 * 1000);
     }
 
     static Pose PoseAhead(TrafficCar car, float metres) => car.Transform.Pose.Shifted(forward: metres);

@@ -5,7 +5,7 @@ public abstract class DrivingTest : EngineTest
 {
     protected static VehicleController Spawn(CarFigures figures)
     {
-        Block(-Vector3.UnitY, new Vector3(4000, 2, 4000));
+        Scene.Add(Ground());
         Scene.Add(VehicleCamera.Create().Entity);
         var entity = new Entity("Car");
         var car = RunningGear.Fit(entity, figures);
@@ -18,13 +18,11 @@ public abstract class DrivingTest : EngineTest
     protected static Entity Block(Vector3 centre, Vector3 size) =>
         Scene.Add("Block", centre).Add(new BoxCollider { Size = size }).Entity;
 
-    protected static void Hold(Key key, bool down = true) => Input.Post(new KeyEvent(key, down));
-
     protected static void Press(Key key, float seconds)
     {
         Hold(key);
         Seconds(seconds);
         Hold(key, down: false);
-        Frames(2);
+        Frames();
     }
 }

@@ -143,9 +143,7 @@ public sealed class VehicleControllerTests : DrivingTest
 
         Hold(Key.W);
         Seconds(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Seconds(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, BytesAllocatedBy(() => Seconds(3)));
         Assert.InRange(Vector3.Distance(car.Transform.Position, Camera.Main.Transform.Position), 5, 8);
     }
 

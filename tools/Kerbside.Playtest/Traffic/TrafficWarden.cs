@@ -75,7 +75,7 @@ sealed class TrafficWarden(Player player, TrafficSystemComponent traffic, Camera
     {
         var way = place.Position + Vector3.UnitY - camera.Transform.Position;
         return way.Length() < Nearby && camera.IsInView(place.Position)
-            && !Physics.Raycast(camera.Transform.Position, way, way.Length(), out _, Scenery);
+            && !Physics.CastRay(camera.Transform.Position, way, way.Length(), out _, Scenery);
     }
 
     static IEnumerable<Vector2> Wheels(TrafficCar car) =>

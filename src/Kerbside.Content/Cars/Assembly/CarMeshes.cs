@@ -11,23 +11,23 @@ sealed class CarMeshes
     {
         Bodywork = new CarBodywork(design, CarDetail.Full);
         var blankPlates = StandardFittings.Plates(CarFinish.White);
-        Body = Build(mesh =>
+        Body = Mesh.Of(mesh =>
         {
             Bodywork.AddBody(mesh);
             blankPlates(mesh, Bodywork);
         });
-        MiddleBody = Build(new CarBodywork(design, CarDetail.Near).AddBody);
-        FarBody = Build(new CarBodywork(design, CarDetail.Far).AddBody);
-        Glass = Build(Bodywork.AddGlass);
-        Furniture = Build(mesh => CabinModel.AddFurniture(mesh, design));
-        DriversView = Build(mesh => CabinModel.AddDetails(mesh, design));
-        LeftFlap = Build(mesh => Bodywork.AddFlap(mesh, isLeft: true));
-        RightFlap = Build(mesh => Bodywork.AddFlap(mesh, isLeft: false));
+        MiddleBody = Mesh.Of(new CarBodywork(design, CarDetail.Near).AddBody);
+        FarBody = Mesh.Of(new CarBodywork(design, CarDetail.Far).AddBody);
+        Glass = Mesh.Of(Bodywork.AddGlass);
+        Furniture = Mesh.Of(mesh => CabinModel.AddFurniture(mesh, design));
+        DriversView = Mesh.Of(mesh => CabinModel.AddDetails(mesh, design));
+        LeftFlap = Mesh.Of(mesh => Bodywork.AddFlap(mesh, isLeft: true));
+        RightFlap = Mesh.Of(mesh => Bodywork.AddFlap(mesh, isLeft: false));
         Plates = StandardFittings.PlatePoses(Bodywork);
     }
 
-    public static Mesh SteeringWheel => field ??= Build(CabinModel.AddSteeringWheel);
-    public static Mesh Needle => field ??= Build(CabinDials.AddNeedle);
+    public static Mesh SteeringWheel => field ??= Mesh.Of(CabinModel.AddSteeringWheel);
+    public static Mesh Needle => field ??= Mesh.Of(CabinDials.AddNeedle);
 
     public CarBodywork Bodywork { get; }
     public Mesh Body { get; }
@@ -41,11 +41,4 @@ sealed class CarMeshes
     public Pose[] Plates { get; }
 
     public static CarMeshes Of(CarDesign design) => built.GetValue(design, _ => new CarMeshes(design));
-
-    public static Mesh Build(Action<MeshBuilder> draw)
-    {
-        var mesh = new MeshBuilder();
-        draw(mesh);
-        return mesh.Build();
-    }
 }

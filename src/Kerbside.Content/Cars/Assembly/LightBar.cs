@@ -8,7 +8,7 @@ public sealed record LightBar(float At, float Width, uint Right)
     public const int LeftSlot = 1, RightSlot = 2;
     public const uint Red = 0xE01A22, Blue = 0x1650F0, Clear = 0xDCE6F2;
 
-    Mesh Mesh => field ??= CarMeshes.Build(Draw);
+    Mesh Mesh => field ??= Mesh.Of(Draw);
 
     internal Model AddTo(Entity parent, CarBodywork body) =>
         parent.AddChild(Name, body.TopAt(At)).Add(new Model(Mesh, new Material(), Lens(Red), Lens(Right)));

@@ -6,7 +6,7 @@ public sealed record SpotLamps(float At, float Up)
 {
     static readonly float[] Row = [-0.45f, -0.15f, 0.15f, 0.45f];
 
-    static Mesh Mesh => field ??= CarMeshes.Build(mesh =>
+    static Mesh Mesh => field ??= Mesh.Of(mesh =>
     {
         const float Stalk = 0.11f, Radius = 0.07f;
         mesh.Tube(-Vector3.UnitY * 0.02f, Vector3.UnitY * Stalk, 0.014f, CarFinish.Gloss);

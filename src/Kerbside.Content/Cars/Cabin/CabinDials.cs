@@ -22,7 +22,7 @@ static class CabinDials
         CabinFinish.Needle, new(0.0025f, -0.012f, -0.003f), new(-0.0025f, -0.012f, -0.003f),
         new(-0.0008f, Radius * 0.85f, -0.003f), new(0.0008f, Radius * 0.85f, -0.003f));
 
-    static Mesh Face(string unit, float highest, int redFrom = Divisions + 1) => CarMeshes.Build(mesh =>
+    static Mesh Face(string unit, float highest, int redFrom = Divisions + 1) => Mesh.Of(mesh =>
     {
         var print = new Pattern(canvas => Draw(canvas, unit, highest, redFrom));
         mesh.PictureDisc(Pose.Origin, Radius, new Surface(0xFFFFFF, Glow: 0.9f, Pattern: print), sides: 28);

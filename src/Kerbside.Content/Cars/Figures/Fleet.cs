@@ -192,6 +192,4 @@ public static class Fleet
 
     public static IReadOnlyList<CarFigures> All { get; } =
         [Sprig, Rumbler, Bibi, Sovera, Fellside, Haulder, Dartline, Whisp, Zenit, Warden, Tutor, Medivan];
-
-    public static CarFigures WithId(string id) => All.First(car => car.Id == id);
 }

@@ -38,7 +38,7 @@ public static class CarFinish
             const float Filled = 0.88f, CapitalHeight = 0.72f;
             canvas.Clear(Color.Hex(ground).ToSkia());
             using var font = new SKFont(Fonts.Bold, Pattern.Size * Filled);
-            using var paint = new SKPaint { Color = Color.Hex(ink).ToSkia(), IsAntialias = true };
+            using var paint = Brushes.Fill(Color.Hex(ink));
             canvas.Translate(Pattern.Size / 2f, Pattern.Size / 2f);
             canvas.Scale(MathF.Min(1, Pattern.Size * Filled / font.MeasureText(text)), 1);
             canvas.DrawText(text, 0, font.Size * CapitalHeight / 2, SKTextAlign.Center, font, paint);

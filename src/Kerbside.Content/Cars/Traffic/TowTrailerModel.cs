@@ -13,25 +13,22 @@ public static class TowTrailerModel
     /// <summary>The centre of the right wheel.</summary>
     public static readonly Vector3 Hub = new(1.1f, WheelRadius, 0);
 
-    static readonly Lazy<Mesh> body = new(BuildBody), wheel = new(BuildWheel);
+    static readonly Lazy<Mesh> body = Mesh.OnDemand(DrawBody), wheel = Mesh.OnDemand(DrawWheel);
 
     public static Mesh Body => body.Value;
 
     /// <summary>About its hub, with a face on each side.</summary>
     public static Mesh Wheel => wheel.Value;
 
-    static Mesh BuildWheel()
+    static void DrawWheel(MeshBuilder mesh)
     {
-        var mesh = new MeshBuilder();
         var half = TyreWidth / 2;
         mesh.BothSides(() => TrafficWheels.AddWheel(mesh, Vector3.UnitX * half / 2, WheelRadius, half, sides: 18));
-        return mesh.Build();
     }
 
-    static Mesh BuildBody()
+    static void DrawBody(MeshBuilder mesh)
     {
         const float Thickness = 0.1f;
-        var mesh = new MeshBuilder();
         var (underside, rail) = (Deck.Y - Thickness, CarFinish.Vinyl(0xF2A81D));
         mesh.Box(Vector3.UnitY * underside, Deck with { Y = Thickness - 0.01f }, CarFinish.Plastic);
         mesh.Pebble(Coupling, new Vector3(0.06f, 0.05f, 0.14f), CarFinish.Alloy);
@@ -46,6 +43,5 @@ public static class TowTrailerModel
             mesh.Box(lamp, new Vector3(0.24f, 0.08f, 0.03f), CarFinish.BrakeLamp);
             mesh.Box(lamp with { Y = Deck.Y, Z = Deck.Z / 2 - 0.08f }, new Vector3(0.4f, 0.14f, 0.1f), rail);
         });
-        return mesh.Build();
     }
 }

@@ -29,7 +29,7 @@ static class TrafficWheels
         return mesh.Build();
     }
 
-    public static Mesh Axle(CarDesign design) => CarMeshes.Build(mesh => mesh.BothSides(() =>
+    public static Mesh Axle(CarDesign design) => Mesh.Of(mesh => mesh.BothSides(() =>
         AddWheel(mesh, Vector3.UnitX * design.Hub.X, design.Wheels.Radius, design.Wheels.Width, CloseSides)));
 
     /// <summary>With its face to the right.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kerbside.Content;
 
 /// <summary>Pulsing sheets of light that stand on the ground where the player is to go.</summary>
@@ -8,9 +6,8 @@ static class LightCurtain
     /// <summary>Bright at the foot and gone at the top.</summary>
     static readonly Texture Fade = new(4, 64, canvas =>
     {
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 2), new SKPoint(0, 64),
-            [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(50), SKColors.White], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
+        var white = Color.White;
+        using var paint = Brushes.Gradient(top: 2, bottom: 64, white.WithOpacity(0), white.WithOpacity(0.2f), white);
         canvas.DrawPaint(paint);
     });
 

@@ -8,7 +8,7 @@ namespace Kerbside.Content;
 static class CausewayWaters
 {
     static readonly Color Lagoon = Color.Hex(0x58d0c0);
-    static readonly Lazy<Mesh> Shallows = new(DrawShallows);
+    static readonly Lazy<Mesh> Shallows = Mesh.OnDemand(DrawShallows);
 
     public static Entity Create()
     {
@@ -40,10 +40,9 @@ static class CausewayWaters
         [.. Every(15, 0, 345).Select(turn => centre.Turned(turn).Shifted(forward: radius).Position.Plan())]);
 
     /// <summary>Just clear of the open sea, and fading into its colour with depth.</summary>
-    static Mesh DrawShallows()
+    static void DrawShallows(MeshBuilder mesh)
     {
         const float cell = 16, level = SeaLevel + 0.08f;
-        var mesh = new MeshBuilder();
         foreach (var x in Every(cell, Banks.X, Banks.Right))
         {
             foreach (var z in Every(cell, Banks.Y, Banks.Bottom))
@@ -58,6 +57,5 @@ static class CausewayWaters
                 mesh.AddQuad(last - 3, last - 2, last - 1, last);
             }
         }
-        return mesh.Build();
     }
 }

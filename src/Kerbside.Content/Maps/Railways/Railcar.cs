@@ -17,15 +17,13 @@ static class Railcar
         (0.93f, 3.55f, Grey), (0.6f, 3.92f, Grey), (0, Roof, Grey),
     ];
 
-    static readonly Lazy<Mesh> Shape = new(() =>
+    static readonly Lazy<Mesh> Shape = Mesh.OnDemand(mesh =>
     {
-        var mesh = new MeshBuilder();
         foreach (var heading in (int[])[0, 180])
         {
             using (mesh.At(new Pose(default, heading).Shifted(forward: Length / 2 - CarLength))) Car(mesh);
         }
         mesh.Box(new(0, 1, 0), new(2.5f, 2.7f, 1), Finishes.Iron);
-        return mesh.Build();
     });
 
     /// <summary>Waits at the start of its path until its mover is started.</summary>

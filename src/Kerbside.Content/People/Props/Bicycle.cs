@@ -10,12 +10,12 @@ sealed class Bicycle(Animator rider) : Component
     static readonly Vector3 FrontHub = new(0, WheelRadius, 0.56f), RearHub = new(0, WheelRadius, -0.52f);
     static readonly Vector3 Bracket = new(0, 0.3f, -0.08f), Saddle = new(0, 0.9f, -0.26f), Bar = new(0, 1.04f, 0.36f);
     static readonly Surface Frame = new(0x2B7FD6), Rubber = new(0x1F2023), Steel = new(0xB9BEC6);
-    static readonly Lazy<Mesh> mesh = new(Build);
+    static readonly Lazy<Mesh> Shape = Mesh.OnDemand(Draw);
 
     protected override void OnCreated()
     {
         var mover = Entity.Require<PathMover>();
-        Entity.Add(new Model(mesh.Value) { Details = [new(Figure.VisibleWithin, null)] });
+        Entity.Add(new Model(Shape.Value) { Details = [new(Figure.VisibleWithin, null)] });
         rider.ReachingLimbs += () => Ride(turns: mover.Distance / MetresPerTurn);
     }
 
@@ -33,9 +33,8 @@ sealed class Bicycle(Animator rider) : Component
     void Hold(Limb limb, Vector3 at) =>
         rider.Reach(limb, new Pose(Transform.PointToWorld(at), Transform.Rotation), rotationWeight: 1);
 
-    static Mesh Build()
+    static void Draw(MeshBuilder mesh)
     {
-        var mesh = new MeshBuilder();
         Vector3 seat = Vector3.Lerp(Bracket, Saddle, 0.8f), head = Vector3.Lerp(FrontHub, Bar, 0.72f);
         (Vector3, Vector3)[] tubes =
             [(Bracket, Saddle), (Bracket, head), (seat, head), (seat, RearHub), (Bracket, RearHub), (FrontHub, Bar)];
@@ -44,7 +43,6 @@ sealed class Bicycle(Animator rider) : Component
         mesh.Pebble(Saddle, new(0.08f, 0.03f, 0.13f), Rubber, roundness: 0.9f, steps: 3);
         AddWheel(mesh, FrontHub);
         AddWheel(mesh, RearHub);
-        return mesh.Build();
     }
 
     static void AddWheel(MeshBuilder mesh, Vector3 hub)

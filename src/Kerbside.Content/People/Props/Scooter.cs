@@ -10,11 +10,11 @@ static class Scooter
     static readonly Vector3 FrontHub = new(0, WheelRadius, 0.5f), RearHub = new(0, WheelRadius, -0.46f);
     static readonly Vector3 Bar = new(0, 1.18f, 0.34f);
     static readonly Surface Frame = new(0x23C4A8), Rubber = new(0x1F2023);
-    static readonly Lazy<Mesh> mesh = new(Build);
+    static readonly Lazy<Mesh> Shape = Mesh.OnDemand(Draw);
 
     public static Template Template { get; } = new(() =>
     {
-        var model = new Model(mesh.Value) { Details = [new(Figure.VisibleWithin, null)] };
+        var model = new Model(Shape.Value) { Details = [new(Figure.VisibleWithin, null)] };
         var entity = new Entity("Scooter", model) { Layer = Layer.Pedestrians };
         Transform Point(Vector3 at) => entity.AddChild("Grip", at).Transform;
 
@@ -28,9 +28,8 @@ static class Scooter
         return entity;
     });
 
-    static Mesh Build()
+    static void Draw(MeshBuilder mesh)
     {
-        var mesh = new MeshBuilder();
         var head = Vector3.Lerp(FrontHub, Bar, 0.22f);
         mesh.Box(new(0, Deck - 0.06f, -0.02f), new(0.18f, 0.05f, 0.68f), Frame);
         mesh.Box(new(0, Deck - 0.01f, -0.02f), new(0.16f, 0.01f, 0.62f), Rubber);
@@ -39,6 +38,5 @@ static class Scooter
         mesh.Tube(Bar with { X = -HalfBar - 0.05f }, Bar with { X = HalfBar + 0.05f }, 0.017f, Rubber);
         foreach (var hub in new[] { FrontHub, RearHub })
             mesh.Pebble(hub, new(0.03f, WheelRadius, WheelRadius), Rubber, roundness: 1, steps: 6);
-        return mesh.Build();
     }
 }

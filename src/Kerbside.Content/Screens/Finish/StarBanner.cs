@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
@@ -54,13 +53,10 @@ public sealed class StarBanner(UiImage earned, UiImage[] flashes, RichText verdi
 
     static Sprite Stars(int count, uint top, uint bottom, uint rim) => new(StarSize * count, StarSize, canvas =>
     {
-        const float IconSide = 24, RimWidth = 1.4f;
-        using var star = Sprite.PathOf(Icon.Star);
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 4), new SKPoint(0, IconSide - 4),
-            [Color.Hex(top).ToSkia(), Color.Hex(bottom).ToSkia()], SKShaderTileMode.Clamp);
-        using var face = new SKPaint { IsAntialias = true, Shader = shader };
-        using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
-        (edge.Color, edge.StrokeWidth) = (Color.Hex(rim).ToSkia(), RimWidth);
+        const float IconSide = Brushes.IconSide, RimWidth = 1.4f;
+        using var star = Brushes.OutlineOf(Icon.Star);
+        using var face = Brushes.Gradient(4, IconSide - 4, Color.Hex(top), Color.Hex(bottom));
+        using var edge = Brushes.Stroke(Color.Hex(rim), RimWidth);
         canvas.Scale(StarSize / IconSide);
         for (var i = 0; i < count; i++)
         {

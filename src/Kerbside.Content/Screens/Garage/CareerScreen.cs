@@ -13,7 +13,7 @@ public static class CareerScreen
     {
         for (var star = 0; star < StarsPerLevel; star++)
         {
-            Artwork.DrawIcon(canvas, Icon.Star, y: Artwork.Side / 2, size: Artwork.Side, Color.White);
+            canvas.DrawIcon(Icon.Star, new Vector2(Artwork.Side / 2), Artwork.Side, Color.White);
             canvas.Translate(Artwork.Side, 0);
         }
     });

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kerbside.Content;
 
 /// <summary>The minimap in its frame, with its markers.</summary>
@@ -29,10 +27,9 @@ static class HudMinimap
     /// <summary>A dark edge keeps a marker readable on roads, water and the route alike.</summary>
     static Sprite Outlined(Icon icon, Color color, float zoom = 1) => new(IconSize, IconSize, canvas =>
     {
-        using var path = Sprite.PathOf(icon);
-        using var edge = new SKPaint { Color = Theme.Ink.ToSkia(), IsAntialias = true, IsStroke = true };
-        using var fill = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
-        (edge.StrokeWidth, edge.StrokeJoin) = (3.5f / zoom, SKStrokeJoin.Round);
+        using var path = Brushes.OutlineOf(icon);
+        using var edge = Brushes.Stroke(Theme.Ink, width: 3.5f / zoom);
+        using var fill = Brushes.Fill(color);
         canvas.Scale(zoom, zoom, IconSize / 2, IconSize / 2);
         canvas.DrawPath(path, edge);
         canvas.DrawPath(path, fill);

@@ -15,7 +15,7 @@ sealed class SensorsPanel(List<UiImage> lamps) : Component
     static readonly Sprite Car = new(Width, Height, canvas =>
     {
         canvas.Translate(Width / 2, Height / 2);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var paint = Brushes.Fill(Color.White);
         canvas.DrawRoundRect(new SKRect(-16, -33, 16, 33), 11, 13, paint);
         using var windows = SKPath.ParseSvgPathData(
             "M-13-12Q0-20 13-12L10-3Q0-6-10-3ZM-10 17Q0 19 10 17L12 24Q0 28-12 24Z");
@@ -60,7 +60,7 @@ sealed class SensorsPanel(List<UiImage> lamps) : Component
             canvas.Translate(0, -AxleOffset);
             var radius = 27 + 10 * (int)row;
             var middle = -90 + Pitch * (side - Side.Center);
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            using var paint = Brushes.Fill(Color.White);
             (paint.IsStroke, paint.StrokeWidth) = (true, 7);
             canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), middle - Sweep / 2, Sweep, false, paint);
         });

@@ -15,16 +15,13 @@ sealed class PosterPen(SKCanvas canvas)
             draw(new PosterPen(canvas));
         });
 
-    public void Fill(Color color, string outline) => Draw(outline, new SKPaint { Color = color.ToSkia() });
+    public void Fill(Color color, string outline) => Draw(outline, Brushes.Fill(color));
 
     /// <summary>Fills with colours that run from the outline's top to its bottom.</summary>
     public void Shade(string outline, params Color[] colors)
     {
         using var path = SKPath.ParseSvgPathData(outline);
-        var (top, bottom) = (new SKPoint(0, path.TightBounds.Top), new SKPoint(0, path.TightBounds.Bottom));
-        using var shader = SKShader.CreateLinearGradient(
-            top, bottom, [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
-        Draw(outline, new SKPaint { Shader = shader });
+        Draw(outline, Brushes.Gradient(path.TightBounds.Top, path.TightBounds.Bottom, colors));
     }
 
     public void Line(Color color, float width, string outline) => Draw(outline, new SKPaint

@@ -14,8 +14,8 @@ public static class Artwork
         DrawDisc(canvas, y: 53, radius: 45, top: 0xC9820A, bottom: 0xA86400);
         DrawDisc(canvas, y: 48, radius: 45, top: 0xFFE985, bottom: 0xF6AE16);
         DrawDisc(canvas, y: 48, radius: 34, top: 0xE69A0B, bottom: 0xFBC22F);
-        DrawIcon(canvas, Icon.Steering, y: 50, size: 58, Color.Hex(0xBE7400));
-        DrawIcon(canvas, Icon.Steering, y: 48, size: 58, Color.Hex(0xFFF2B0));
+        canvas.DrawIcon(Icon.Steering, new(Middle, 50), size: 58, Color.Hex(0xBE7400));
+        canvas.DrawIcon(Icon.Steering, new(Middle, 48), size: 58, Color.Hex(0xFFF2B0));
     });
 
     public static Sprite Cash { get; } = new(Side, Side, canvas =>
@@ -25,44 +25,29 @@ public static class Artwork
         DrawNote(canvas, new SKRect(6, 21, 94, 72), top: 0x7CF0A2, bottom: 0x34C46C);
         DrawNote(canvas, new SKRect(13, 28, 87, 65), top: 0x25A857, bottom: 0x2FBC66);
         DrawDisc(canvas, y: 46.5f, radius: 21, top: 0xDFFFE9, bottom: 0xA5F3BF);
-        DrawIcon(canvas, Icon.CurrencyUsd, y: 46.5f, size: 40, Color.Hex(0x147A40));
+        canvas.DrawIcon(Icon.CurrencyUsd, new(Middle, 46.5f), size: 40, Color.Hex(0x147A40));
     });
 
     /// <summary>An icon on a glowing medal: the picture of a prompt or an offer.</summary>
     public static Sprite Emblem(Icon icon, Color color) => new(Side, Side, canvas =>
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color.WithOpacity(0.1f).ToSkia() };
+        using var paint = Brushes.Fill(color.WithOpacity(0.1f));
         canvas.DrawCircle(Middle, Middle, 50, paint);
         canvas.DrawCircle(Middle, Middle, 42, paint);
-        using var face = Gradient(16, 84, color, color.Shaded(0.72f));
+        using var face = Brushes.Gradient(16, 84, color, color.Shaded(0.72f));
         canvas.DrawCircle(Middle, Middle, 34, face);
-        DrawIcon(canvas, icon, Middle, size: 40, Theme.Ink);
+        canvas.DrawIcon(icon, new(Middle, Middle), size: 40, Theme.Ink);
     });
 
     static void DrawDisc(SKCanvas canvas, float y, float radius, uint top, uint bottom)
     {
-        using var paint = Gradient(y - radius, y + radius, Color.Hex(top), Color.Hex(bottom));
+        using var paint = Brushes.Gradient(y - radius, y + radius, Color.Hex(top), Color.Hex(bottom));
         canvas.DrawCircle(Middle, y, radius, paint);
     }
 
     static void DrawNote(SKCanvas canvas, SKRect note, uint top, uint bottom)
     {
-        using var paint = Gradient(note.Top, note.Bottom, Color.Hex(top), Color.Hex(bottom));
+        using var paint = Brushes.Gradient(note.Top, note.Bottom, Color.Hex(top), Color.Hex(bottom));
         canvas.DrawRoundRect(note, 6, 6, paint);
-    }
-
-    internal static void DrawIcon(SKCanvas canvas, Icon icon, float y, float size, Color color)
-    {
-        using var path = Sprite.PathOf(icon);
-        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
-        path.Transform(SKMatrix.CreateScaleTranslation(size / 24, size / 24, Middle - size / 2, y - size / 2));
-        canvas.DrawPath(path, paint);
-    }
-
-    internal static SKPaint Gradient(float fromY, float toY, Color from, Color to)
-    {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, fromY), new SKPoint(0, toY), [from.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
-        return new SKPaint { IsAntialias = true, Shader = shader };
     }
 }

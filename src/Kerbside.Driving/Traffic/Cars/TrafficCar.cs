@@ -82,7 +82,7 @@ public sealed class TrafficCar(Bounds shape, Body body, TrafficLamps lamps) : Co
         var velocity = Maths.Approach(body.Velocity.Flat(), Vector3.Zero, SlideDeceleration * Clock.Delta);
         var yaw = Maths.Approach(body.AngularVelocity.Y, 0, SpinDeceleration * Clock.Delta);
         var above = pose.Position + Vector3.UnitY * Probe;
-        if (!Physics.Raycast(above, -Vector3.UnitY, Probe * 1.5f, out var ground, LayerMask.Of(Layer.Road))) return;
+        if (!Physics.CastRay(above, -Vector3.UnitY, Probe * 1.5f, out var ground, LayerMask.Of(Layer.Road))) return;
 
         var rise = (ground.Point.Y - pose.Position.Y) * Stiffness + Physics.Gravity * Clock.Delta;
         body.Velocity = velocity with { Y = rise };

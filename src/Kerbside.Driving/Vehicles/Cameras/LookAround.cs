@@ -33,7 +33,7 @@ sealed class LookAround
     }
 
     void EaseTo(Vector2 target, float sharpness) =>
-        Angles = Vector2.Lerp(target, Angles, MathF.Exp(-sharpness * Clock.Delta));
+        Angles = Maths.Damp(Angles, target, sharpness, Clock.Delta);
 
     void Drag(PointerEvent touch)
     {

@@ -67,7 +67,7 @@ public sealed class VehicleWheelCollider : Component
         const float headroom = 0.3f;
         var top = vehicle.PointToWorld(Transform.LocalPosition + Vector3.UnitY * (FactoryTravel / 2 + headroom));
         var reach = headroom + suspensionDistance + radius;
-        IsGrounded = Physics.Raycast(top, -vehicle.Up, reach, out var hit, SprungChassis.Drivable, vehicleEntity)
+        IsGrounded = Physics.CastRay(top, -vehicle.Up, reach, out var hit, SprungChassis.Drivable, vehicleEntity)
             && hit.Distance > 0 && Vector3.Dot(hit.Normal, vehicle.Up) > SprungChassis.SteepestGround;
         Ground = hit;
         Compression = (IsGrounded ? reach - hit.Distance : 0) - suspensionDistance / 2;

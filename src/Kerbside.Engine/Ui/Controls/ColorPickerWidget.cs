@@ -31,8 +31,6 @@ public sealed class ColorPickerWidget : UiControl
 
     protected internal override bool Drags => true;
 
-    public void ClearChanged() => Changed = null;
-
     protected override void OnPressed(Vector2 point)
     {
         isOnBar = point.Y > FieldIn(Rect.Size).Bottom + Gap / 2;

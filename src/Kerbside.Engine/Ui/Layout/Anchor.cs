@@ -23,8 +23,6 @@ public readonly record struct Anchor(Align X, Align Y)
         BottomRight = new(Align.End, Align.End),
         TopEdge = new(Align.Stretch, Align.Start),
         BottomEdge = new(Align.Stretch, Align.End),
-        LeftEdge = new(Align.Start, Align.Stretch),
-        RightEdge = new(Align.End, Align.Stretch),
         Fill = new(Align.Stretch, Align.Stretch);
 
     /// <summary>The share of the spare room that lies before something so aligned.</summary>

@@ -8,7 +8,7 @@ namespace Kerbside.Engine;
 // The stock shapes, all white so that a tint gives them their colour. Equal arguments give the same sprite.
 public sealed partial class Sprite
 {
-    const float IconSize = 24;
+    const float IconSize = Brushes.IconSide;
     const float Middle = 2;
 
     static readonly Dictionary<MaterialIconKind, Sprite> icons = [];
@@ -41,16 +41,8 @@ public sealed partial class Sprite
         canvas.DrawCircle(diameter / 2, diameter / 2, (diameter - thickness) / 2, white);
     });
 
-    /// <summary>An icon's outline in a square of 24, for use in drawings of your own. The caller disposes it.</summary>
-    public static SKPath PathOf(MaterialIconKind icon) =>
-        SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(icon));
-
     static Sprite DrawnIcon(MaterialIconKind icon) => new(IconSize, IconSize, canvas =>
-    {
-        using var path = PathOf(icon);
-        using var white = White();
-        canvas.DrawPath(path, white);
-    });
+        canvas.DrawIcon(icon, new Vector2(IconSize / 2), IconSize, Color.White));
 
     static Sprite Box(float radius, float line, float blur) =>
         boxes.TryGetValue((radius, line, blur), out var sprite)

@@ -4,11 +4,5 @@ namespace Kerbside.Content;
 static class Sculpture
 {
     /// <summary>Empty when nobody is watching.</summary>
-    public static Model Of(Action<MeshBuilder> draw)
-    {
-        if (!Display.IsWatched) return new Model();
-        var mesh = new MeshBuilder();
-        draw(mesh);
-        return new Model(mesh.Build());
-    }
+    public static Model Of(Action<MeshBuilder> draw) => Display.IsWatched ? new Model(Mesh.Of(draw)) : new Model();
 }

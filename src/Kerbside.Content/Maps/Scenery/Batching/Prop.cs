@@ -5,12 +5,7 @@ public sealed class Prop(Layer layer, Action<MeshBuilder, Detail> draw)
 {
     readonly Lazy<Mesh>[] meshes =
     [
-        .. Enum.GetValues<Detail>().Select(detail => new Lazy<Mesh>(() =>
-        {
-            var mesh = new MeshBuilder();
-            draw(mesh, detail);
-            return mesh.Build();
-        })),
+        .. Enum.GetValues<Detail>().Select(detail => Mesh.OnDemand(mesh => draw(mesh, detail))),
     ];
 
     public Layer Layer => layer;

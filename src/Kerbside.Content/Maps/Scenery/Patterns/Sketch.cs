@@ -1,5 +1,3 @@
-extern alias Icons;
-
 using SkiaSharp;
 
 namespace Kerbside.Content;
@@ -51,26 +49,14 @@ public sealed class Sketch(SKCanvas canvas, SKPaint paint)
         canvas.DrawPath(path, With(rgb, 1));
     }
 
-    public void Pictogram(Icon icon, Vector2 centre, float size, uint rgb)
-    {
-        const float DesignSize = 24;
-        using var path = SKPath.ParseSvgPathData(Icons::Material.Icons.MaterialIconDataProvider.GetData(icon));
-        canvas.Save();
-        canvas.Translate(centre.X - size / 2, centre.Y - size / 2);
-        canvas.Scale(size / DesignSize);
-        canvas.DrawPath(path, With(rgb, 1));
-        canvas.Restore();
-    }
+    public void Pictogram(Icon icon, Vector2 centre, float size, uint rgb) =>
+        canvas.DrawIcon(icon, centre, size, Color.Hex(rgb));
 
     /// <summary>Blends from one colour at the top to another at the bottom.</summary>
     public void Fade(Rect area, uint top, uint bottom)
     {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, area.Y), new SKPoint(0, area.Bottom),
-            [Color.Hex(top).ToSkia(), Color.Hex(bottom).ToSkia()], SKShaderTileMode.Clamp);
-        paint.Shader = shader;
-        Box(area, 0xffffff);
-        paint.Shader = null;
+        using var blend = Brushes.Gradient(area.Y, area.Bottom, Color.Hex(top), Color.Hex(bottom));
+        canvas.DrawRect(area.X, area.Y, area.Width, area.Height, blend);
     }
 
     /// <summary>Faint spots that wrap round the edges, so that the pattern tiles.</summary>

@@ -27,7 +27,7 @@ static class HudFaces
     static Sprite Lit(Icon icon, Color color) => new(Side, Side, canvas =>
     {
         DrawIcon(canvas, icon, color);
-        using var paint = new SKPaint { IsAntialias = true, Color = color.WithOpacity(GlassDisc.GlowOpacity).ToSkia() };
+        using var paint = Brushes.Fill(color.WithOpacity(GlassDisc.GlowOpacity));
         canvas.DrawCircle(Middle, Middle, Middle, paint);
         (paint.Color, paint.IsStroke, paint.StrokeWidth) = (color.ToSkia(), true, GlassDisc.LitRim);
         canvas.DrawCircle(Middle, Middle, Middle - GlassDisc.LitRim / 2, paint);
@@ -37,17 +37,10 @@ static class HudFaces
     {
         DrawIcon(canvas, icon, Color.White, y: 17, size: 20);
         using var font = new SKFont(Fonts.Bold, size: 11) { Subpixel = true };
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var paint = Brushes.Fill(Color.White);
         canvas.DrawText(word, Middle, y: 37, SKTextAlign.Center, font, paint);
     });
 
-    static void DrawIcon(SKCanvas canvas, Icon icon, Color color, float y = Middle, float size = 29)
-    {
-        const float OutlineSide = 24;
-        using var path = Sprite.PathOf(icon);
-        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
-        var scale = size / OutlineSide;
-        path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, Middle - size / 2, y - size / 2));
-        canvas.DrawPath(path, paint);
-    }
+    static void DrawIcon(SKCanvas canvas, Icon icon, Color color, float y = Middle, float size = 29) =>
+        canvas.DrawIcon(icon, new Vector2(Middle, y), size, color);
 }

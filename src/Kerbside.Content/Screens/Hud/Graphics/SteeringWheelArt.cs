@@ -13,7 +13,7 @@ static class SteeringWheelArt
         using var spokes = SKPath.ParseSvgPathData(
             "M-80-14Q-40-16-26-26Q0-34 26-26Q40-16 80-14L80 10" +
             "Q40 12 28 28Q16 44 13 80L-13 80Q-16 44-28 28Q-40 12-80 10Z");
-        using var paint = new SKPaint { IsAntialias = true, Color = Theme.Card.ToSkia() };
+        using var paint = Brushes.Fill(Theme.Card);
         canvas.DrawPath(spokes, paint);
         Stroke(Theme.Muted.WithOpacity(0.5f), width: 1.5f);
         canvas.DrawPath(spokes, paint);

@@ -68,10 +68,6 @@ public static partial class Widgets
     public static T Keys<T>(this T control, params Key[] keys) where T : Component =>
         control.Also(new KeyBinding(keys)).Badge(keys);
 
-    /// <summary>As <see cref="Keys"/>, for a pedal: a key that is already down counts too.</summary>
-    public static T HeldKeys<T>(this T control, params Key[] keys) where T : Component =>
-        control.Also(new KeyBinding(keys) { IsContinuous = true }).Badge(keys);
-
     public static T Confirms<T>(this T control) where T : Component => control.Keys(Key.Enter, Key.PadSouth);
 
     public static T Cancels<T>(this T control) where T : Component => control.Keys(Key.Escape, Key.PadEast);

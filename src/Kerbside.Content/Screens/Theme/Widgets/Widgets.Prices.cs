@@ -52,7 +52,7 @@ public static partial class Widgets
         const float Side = Theme.ControlHeight, Radius = Theme.ControlRadius;
         return new Sprite(Side, Side, canvas =>
         {
-            using var paint = Artwork.Gradient(0, Side, color, color.Shaded(0.8f));
+            using var paint = Brushes.Gradient(0, Side, color, color.Shaded(0.8f));
             canvas.DrawRoundRect(new SKRect(0, 0, Side, Side), Radius, Radius, paint);
         })
         { Border = Radius };

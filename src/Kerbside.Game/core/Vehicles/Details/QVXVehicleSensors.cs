@@ -75,7 +75,7 @@ public sealed class QVXVehicleSensors : Component
             var ray = pose.Shifted(right: outwards * sideSensorAngledPositon)
                 .Turned(end == Position.Front ? angle : 180 - angle);
             var ownCar = car?.Entity ?? bodyCollider.Entity;
-            if (!Physics.Raycast(ray.Position, ray.Forward, sensorLenght, out var hit, ignore: ownCar)) continue;
+            if (!Physics.CastRay(ray.Position, ray.Forward, sensorLenght, out var hit, ignore: ownCar)) continue;
             DrawSensorLine(hit, ray.Position, side, end);
             nearest = MathF.Min(nearest, hit.Distance);
         }
