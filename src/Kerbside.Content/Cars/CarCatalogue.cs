@@ -90,6 +90,7 @@ public static class CarCatalogue
         FactoryPaint = (0xF2F3F4, Metallic: 0),
         Wheel = new(Star, WheelSize.S),
         Aspiration = Aspiration.naturalyAspirated,
+        Passenger = Wardrobe.Instructor,
     };
 
     public static readonly PlayableCar Ambulance = new(

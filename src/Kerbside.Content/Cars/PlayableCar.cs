@@ -33,6 +33,9 @@ public sealed record PlayableCar(string Name, CarFigures Figures, CarDesign Desi
     /// <summary>What moves: the design's flaps, the stock spoiler, the spot lamps.</summary>
     public CarMechanism[] Mechanisms { get; init; } = [];
 
+    /// <summary>Who sits beside the driver.</summary>
+    public PersonLook? Passenger { get; init; }
+
     public string Id => Figures.Id;
 
     public Material Paint =>

@@ -53,7 +53,7 @@ public abstract class GameMap
     public void AddTo(Scene scene, Weather? weather = null)
     {
         MapWeather.AddTo(scene, Roads, weather ?? Weather);
-        Generate().AddTo(scene);
+        Generate().AddTo(scene).WithLightsFor(weather ?? Weather);
         roadScenery!.AddTo(scene);
         AddLiveParts(scene);
     }
@@ -76,7 +76,7 @@ public abstract class GameMap
     }
 
     /// <summary>A dormant tree of what never moves, for a picture of the place.</summary>
-    public virtual Entity Likeness() => Generate().Models();
+    public virtual Entity Likeness() => Generate().Models().WithLightsFor(Weather);
 
     /// <summary>Everything but the roads. It runs on a worker thread, so it makes no entities.</summary>
     protected abstract void Lay(SceneryBatch scenery);

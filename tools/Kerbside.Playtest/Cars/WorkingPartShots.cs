@@ -9,6 +9,7 @@ sealed class WorkingPartShots : ShotSet
     [
         new("working-lamps", Lamps),
         new("working-supercar", Supercar),
+        new("working-skid", Skid),
         new("working-cabin", Cabin),
         new("working-traffic", PassingTraffic),
         new("working-police", player => Beacons(player, "warden")),
@@ -45,6 +46,24 @@ sealed class WorkingPartShots : ShotSet
         player.ReleaseAll();
         player.Wait(0.2f);
         snap("backfire");
+    }
+
+    static void Skid(Player player, Snap snap)
+    {
+        SetOff(player, "camaro", Weather.Morning);
+        player.Hold(Key.W);
+        player.WaitUntil(() => Car.speed > 60, "60 km/h");
+        player.ReleaseAll();
+        player.Hold(Key.A);
+        player.Hold(Key.Space);
+        player.Wait(0.9f);
+        snap("smoke");
+        player.Wait(2.5f);
+        var car = Car.Transform.Position;
+        var eye = Vector3.Lerp(car, OceanCity.Map.Spawns[0].Position, 0.45f) + Vector3.UnitY * 4;
+        Scenes.Current.Add(new Camera { Priority = 1 }).Transform.Pose = Pose.Looking(eye, car);
+        player.Frames();
+        snap("marks");
     }
 
     static void Cabin(Player player, Snap snap)

@@ -47,13 +47,16 @@ sealed class CityShots : ShotSet
 
     public override IEnumerable<Shot> Shots() => [new("city", Tour)];
 
+    static readonly string[] InTheGloom = ["old-town", "centre"];
+
     static void Tour(Player player, Snap snap)
     {
         var (city, camera) = (OceanCity.Map, new Camera());
-        player.Open(scene =>
+        void Visit(Weather weather) => player.Open(scene =>
         {
-            city.AddTo(scene);
-            scene.Add(camera);
+            city.AddTo(scene, weather);
+            scene.Add(new PostProcessing());
+            camera = scene.Add(new Camera());
         });
 
         void Look(string name, Pose view)
@@ -63,11 +66,14 @@ sealed class CityShots : ShotSet
             snap(name);
         }
 
-        foreach (var (name, x, z, heading) in FromTheRoad)
+        void LookAlongRoad(string name, float x, float z, float heading)
         {
             var near = new Pose(new Vector3(x, 0, z), heading);
             Look(name, city.Roads.NearestLane(near.Position, near.Forward)!.Value.Pose.Shifted(up: EyeHeight));
         }
+
+        Visit(Weather.Morning);
+        foreach (var (name, x, z, heading) in FromTheRoad) LookAlongRoad(name, x, z, heading);
         foreach (var place in Sites.Select(city.Place))
         {
             var front = city.Roads.NearestStreet(place.Stop.Position.Plan())!.Value.Position;
@@ -79,8 +85,10 @@ sealed class CityShots : ShotSet
         foreach (var (name, eye, at) in FromTheAir) Look("above-" + name, Pose.Looking(eye, at));
         foreach (var (name, weather) in new[] { ("dusk", Weather.Dusk), ("rain", Weather.Rain) })
         {
-            Scenes.Find<Lighting>()!.Weather = weather;
+            Visit(weather);
             Look("in-" + name, city.Spawns[0].Shifted(up: EyeHeight));
+            foreach (var (place, x, z, heading) in FromTheRoad.Where(view => InTheGloom.Contains(view.Name)))
+                LookAlongRoad($"in-{name}-{place}", x, z, heading);
         }
     }
 }

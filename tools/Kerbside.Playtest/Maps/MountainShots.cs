@@ -38,11 +38,11 @@ sealed class MountainShots : ShotSet
     static void Tour(Player player, Snap snap)
     {
         var (map, camera) = (Mountain.Map, new Camera());
-        player.Open(scene =>
+        void Visit(Weather weather) => player.Open(scene =>
         {
-            map.AddTo(scene);
+            map.AddTo(scene, weather);
             scene.Add(new PostProcessing());
-            scene.Add(camera);
+            camera = scene.Add(new Camera());
         });
 
         void Look(string name, Pose view)
@@ -52,16 +52,16 @@ sealed class MountainShots : ShotSet
             snap(name);
         }
 
+        Visit(map.Weather);
         foreach (var (name, street, along) in FromTheRoad)
         {
             var start = new Itinerary(map.Roads, street, MathF.Abs(along), backwards: along < 0).Finish(after: 5);
             Look(name, start.Path.PoseAt(0).Shifted(up: EyeHeight));
         }
         foreach (var (name, eye, at) in FromTheAir) Look("above-" + name, Pose.Looking(eye, at));
-        Scenes.Find<Rainfall>()!.Entity.Active = false;
         foreach (var (name, weather) in new[] { ("sun", Weather.Morning), ("dusk", Weather.Dusk) })
         {
-            Scenes.Find<Lighting>()!.Weather = weather;
+            Visit(weather);
             Look("in-" + name, Pose.Looking(new(-340, 75, -140), new(0, 10, -420)));
         }
     }

@@ -1,9 +1,9 @@
 namespace Kerbside.Playtest;
 
-/// <summary>Junctions, signs and structures of the road network, with traffic on them.</summary>
+/// <summary>Junctions and signs of the road network, with traffic on them.</summary>
 sealed class RoadShots : ShotSet
 {
-    public override IEnumerable<Shot> Shots() => [new("roads-city", City), new("roads-country", Country)];
+    public override IEnumerable<Shot> Shots() => [new("roads-city", City)];
 
     static void City(Player player, Snap snap)
     {
@@ -52,25 +52,6 @@ sealed class RoadShots : ShotSet
         VehicleControllerSettings.units = VehicleControllerSettings.Units.MPH;
         Look("limit-in-miles",
             ChaseView(new Itinerary(roads, "Linden Avenue", at: 12).Finish(after: 20).Path.PoseAt(0)));
-    }
-
-    static void Country(Player player, Snap snap)
-    {
-        var camera = new Camera();
-        var pass = SamplePass.Open(player, camera).Streets[0];
-        (string, Pose)[] views =
-        [
-            ("bridge", Pose.Looking(new(-45, 14, 40), new(0, 0, 110))),
-            ("portal", ChaseView(pass.Centre.PoseAt(200, right: 2))),
-            ("tunnel", ChaseView(pass.Centre.PoseAt(250, right: 2))),
-            ("hairpin", ChaseView(pass.Centre.PoseAt(480, right: 2))),
-        ];
-        foreach (var (name, view) in views)
-        {
-            camera.Transform.Pose = view;
-            player.Frames();
-            snap(name);
-        }
     }
 
     static Pose ChaseView(Pose car) =>

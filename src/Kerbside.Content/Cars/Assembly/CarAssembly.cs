@@ -36,6 +36,7 @@ public static class CarAssembly
             }));
         foreach (var (x, y) in design.Exhausts.DistinctBy(pipe => MathF.Sign(pipe.X)))
             car.AddChild(VehicleExhaust.Create(new Vector3(x, y, design.Tail)));
+        if (Display.IsWatched) look.SeatOccupants(entry);
         foreach (var mechanism in entry.Mechanisms) mechanism(car, look);
 
         CarLamps.Fit(car, entry, look);

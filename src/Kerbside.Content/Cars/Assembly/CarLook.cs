@@ -7,7 +7,7 @@ public sealed class CarLook
 
     const float FullDetailWithin = 28, FarFrom = 110;
 
-    static readonly Color Tint = Color.Hex(0x0B141C, opacity: 0.66f), PlateInk = Color.Hex(0x15161A);
+    static readonly Color Tint = Color.Hex(0x0B141C, opacity: 0.5f), PlateInk = Color.Hex(0x15161A);
 
     readonly Material[] materials = [.. Enumerable.Range(0, CarSlot.Count).Select(_ => new Material())];
     readonly List<Model> painted = [];
@@ -66,6 +66,13 @@ public sealed class CarLook
     public IReadOnlyList<Model> Painted => painted;
 
     public Material MaterialOf(int slot) => materials[slot];
+
+    /// <summary>They belong to the exterior, so that the driver's own view is not from inside a head.</summary>
+    public void SeatOccupants(PlayableCar entry)
+    {
+        var seats = AddCloseUp(Exterior, "Occupants", CarOccupants.Seat(entry), Pose.Origin);
+        seats.Add(new CarOccupants { figures = seats.Require<Model>() });
+    }
 
     Model AddPainted(Entity part, Mesh mesh)
     {

@@ -6,12 +6,12 @@ namespace Kerbside.Content;
 /// </summary>
 static class CabinCanopy
 {
-    const float Headroom = 0.19f, Brow = 0.5f, Pillar = 0.026f;
+    const float Headroom = 0.19f, Brow = 0.5f, Pillar = 0.021f;
 
     public static void Add(MeshBuilder mesh, CarDesign design, CabinLayout cabin)
     {
         var (hull, roof) = (design.Hull, design.Roof!);
-        Vector3 OnBelt(float z) => new(hull.EdgeAt(z) - 0.035f, hull.Belt[z] - 0.01f, z);
+        Vector3 OnBelt(float z) => new(hull.EdgeAt(z) - 0.035f, hull.Belt[z] - 0.04f, z);
 
         var front = new Vector3(cabin.HalfWidth - 0.08f, cabin.Eye.Y + Headroom, cabin.Eye.Z + Brow);
         var rear = front with { Z = MathF.Min(roof.RearHeader.Z, cabin.Eye.Z - 0.3f) };
@@ -30,10 +30,11 @@ static class CabinCanopy
             mesh.Pebble(visor, new Vector3(0.17f, 0.01f, 0.065f), CabinFinish.DoorCard, roundness: 0.3f);
         });
 
-        var mirror = new Vector3(0, front.Y - 0.035f, front.Z + 0.12f);
-        mesh.Tube(mirror + Vector3.UnitY * 0.026f, front with { X = 0 }, 0.008f, CabinFinish.Leather);
+        var mirror = new Vector3(-0.07f, front.Y - 0.045f, front.Z + 0.12f);
+        mesh.Tube(mirror + Vector3.UnitY * 0.026f, front with { X = mirror.X }, 0.008f, CabinFinish.Leather);
         using var turned = mesh.At(mirror, heading: 14);
         mesh.Pebble(default, new Vector3(0.095f, 0.028f, 0.012f), CabinFinish.Leather, roundness: 0.3f, steps: 8);
-        mesh.Pebble(-Vector3.UnitZ * 0.011f, new(0.087f, 0.022f, 0.003f), CarFinish.Mirror, roundness: 0.3f, steps: 8);
+        Vector3 across = new(0.17f, 0, 0), up = new(0, 0.042f, 0);
+        mesh.Quad((across - up) / 2 - Vector3.UnitZ * 0.013f, -across, up, CabinFinish.RearView, Vector2.One);
     }
 }

@@ -8,13 +8,28 @@ static class CabinFinish
     public static readonly Surface
         Dashboard = new(0x3C4048, Smooth: 0.15f, Glow: 0.25f),
         DoorCard = new(0x50545D, Glow: 0.25f),
-        Lining = new(0x9EA3AB, Glow: 0.15f),
+        Lining = new(0x5A5F69, Glow: 0.15f),
         Carpet = new(0x1B1C20),
         Leather = new(0x2A2C31, Smooth: 0.5f, Glow: 0.25f),
         Inlay = new(0xAEB4BD, Metal: 0.4f, Smooth: 0.6f, Glow: 0.15f),
         Needle = new(0xFF4A2B, Glow: 1.5f),
         Vent = CarFinish.Slats with { Color = Color.Hex(0x8A8F98), Glow = 0.2f },
+        RearView = new(0xC8C8C8, Glow: 0.3f, Pattern: Sketch.Of(DrawRearView)),
         Screen = new(0xFFFFFF, Glow: 0.7f, Pattern: new Pattern(DrawStreetMap));
+
+    /// <summary>The back window between the head rests, with no more than a blur of sky and road in it.</summary>
+    static void DrawRearView(Sketch sketch)
+    {
+        const uint trim = 0x23262C;
+        const int size = Sketch.Size;
+        sketch.Fade(new Rect(0, 0, size, 120), top: 0x78A0D0, bottom: 0xC4D4E4);
+        sketch.Fade(new Rect(0, 120, size, 30), top: 0xC4D4E4, bottom: 0x84888C);
+        sketch.Fade(new Rect(0, 150, size, 106), top: 0x84888C, bottom: 0x50535A);
+        sketch.Polygon([new(0, 0), new(size, 0), new(size, size), new(236, size), new(208, 36), new(0, 36)], trim);
+        sketch.Polygon([new(0, 0), new(52, 0), new(20, 222), new(size, 222), new(size, size), new(0, size)], trim);
+        foreach (var x in (int[])[58, 162])
+            sketch.Polygon([new(x, 224), new(x + 5, 170), new(x + 31, 170), new(x + 36, 224)], trim);
+    }
 
     static void DrawStreetMap(SKCanvas canvas)
     {

@@ -50,7 +50,7 @@ public static class WardenDesign
             Front(Box((.64, .82), (.29, .42)).Round(.03), Slats).Sunk(),
             Front(Across((1, .1), (1, .24)), Plastic).Raised(.015),
             Rear(Across((.88, .78), (.88, .94)).Round(.03), RedLens),
-            Rear(Across((.34, .8), (.34, .92)), Lettering("POLICE", 0x101828, 0xF2F3F4)).Picture(),
+            Rear(Across((.28, .8), (.28, .92)), Lettering("POLICE", 0x101828, 0xF2F3F4)).Picture(),
             Rear(Box((.4, .85), (.855, .92)).Round(.02), BrakeLamp),
             Rear(Box((.62, .84), (.8, .84)), Indicator),
             Rear(Box((.41, .59), (.8, .84)), ReverseLamp),

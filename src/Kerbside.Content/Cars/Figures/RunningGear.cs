@@ -87,6 +87,7 @@ public static class RunningGear
             antiRoll = front ? 0.22f : 0.12f,
             Tyre = new Tyre { Grip = figures.Grip * (front ? 1 : 1.12f), PeakSlipAngle = front ? 6.5f : 5.5f },
         });
+        SkidMarks.FitTo(wheel);
         TyreSmoke.FitTo(wheel);
         return wheel;
     }

@@ -29,21 +29,24 @@ public static class CarFinish
 
     public static Surface Vinyl(uint rgb) => new(rgb, Smooth: 0.8f);
 
-    /// <summary>A panel with a word that fills it, however long the panel is.</summary>
+    /// <summary>A word across the middle of a pattern, for panels that show a <see cref="LetteringBand"/>.</summary>
     public static Surface Lettering(string text, uint ink, uint ground) => White with
     {
         Color = Color.White,
         Pattern = new Pattern(canvas =>
         {
-            const float Filled = 0.88f, CapitalHeight = 0.72f;
+            const float Filled = 0.82f, CapitalHeight = 0.72f;
             canvas.Clear(Color.Hex(ground).ToSkia());
             using var font = new SKFont(Fonts.Bold, Pattern.Size * Filled);
             using var paint = Brushes.Fill(Color.Hex(ink));
             canvas.Translate(Pattern.Size / 2f, Pattern.Size / 2f);
-            canvas.Scale(MathF.Min(1, Pattern.Size * Filled / font.MeasureText(text)), 1);
+            font.Size *= MathF.Min(1, Pattern.Size * Filled / font.MeasureText(text));
             canvas.DrawText(text, 0, font.Size * CapitalHeight / 2, SKTextAlign.Center, font, paint);
         }),
     };
+
+    /// <summary>The part of a pattern with a panel's own proportions. Squashed into it, letters would blur.</summary>
+    public static Rect LetteringBand(Vector2 panel) => new(0, 0.5f - panel.Y / panel.X / 2, 1, panel.Y / panel.X);
 
     static void DrawHoneycomb(SKCanvas canvas)
     {

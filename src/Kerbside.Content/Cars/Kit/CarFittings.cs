@@ -26,7 +26,7 @@ public static class CarFittings
         {
             using var placed = mesh.At(foot, heading);
             var (corner, slope) = (new Vector3(-size.X / 2, 0, Depth), new Vector3(0, size.Y, Ridge - Depth));
-            mesh.Quad(corner, across, slope, lettering with { Glow = 0.15f }, Vector2.One);
+            mesh.Quad(corner, across, slope, lettering with { Glow = 0.15f }, CarFinish.LetteringBand(size));
             mesh.Quad(corner + slope, across, -Vector3.UnitZ * Ridge, CarFinish.White);
             var back = new Vector3(1, 1, -1);
             mesh.Polygon(CarFinish.White, corner, corner + slope, (corner + slope) * back, corner * back);

@@ -14,7 +14,7 @@ public sealed record CarMark(CarView View, CarOutline Outline, Surface Finish)
     /// <summary>How far from the nose or tail a mark may wrap round the corner.</summary>
     public float Wrap { get; init; } = 0.5f;
 
-    /// <summary>Whether the finish's pattern is stretched once over the outline rather than tiled.</summary>
+    /// <summary>Whether the finish's pattern is laid once across the outline rather than tiled.</summary>
     public bool IsPicture { get; init; }
 
     /// <summary>Whether it is left off all but the full model, however large it is.</summary>

@@ -104,7 +104,8 @@ sealed class CarSkin
         {
             if (!mark.IsPicture) return flat / PatternTile;
             var share = (flat - min) / (max - min);
-            return new Vector2(mark.View == CarView.Front ? 1 - share.X : share.X, 1 - share.Y);
+            var band = CarFinish.LetteringBand(max - min);
+            return new Vector2(mark.View == CarView.Front ? 1 - share.X : share.X, band.Bottom - share.Y * band.Height);
         }
 
         var finished = piece with { Surface = mark.Finish };

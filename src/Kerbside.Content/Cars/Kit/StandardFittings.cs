@@ -25,7 +25,7 @@ static class StandardFittings
         {
             using var placed = mesh.At(pose);
             var (across, up) = (Vector3.UnitX * PlateSize.X, Vector3.UnitY * PlateSize.Y);
-            mesh.Quad((across - up) / 2, -across, up, face, Vector2.One);
+            mesh.Quad((across - up) / 2, -across, up, face, CarFinish.LetteringBand(PlateSize));
             if (!body.Detail.IsFull) continue;
             var holder = new Vector3(PlateSize + new Vector2(0.02f), 0.05f);
             mesh.Box(new Vector3(0, -holder.Y / 2, holder.Z / 2 + 0.002f), holder, CarFinish.Gloss);

@@ -36,7 +36,7 @@ public sealed class Causeway : SpeedCourse
     public override Bounds Bounds { get; } = new(new(-330, SeaLevel - 0.7f, -480), new(330, 200, RoadLength + 380));
 
     public override Weather Weather { get; } =
-        Weather.Dusk with { SunHeading = 292, SunHeight = 17, Clouds = 0.34f, Visibility = 2400 };
+        Weather.Dusk with { SunHeading = 292, SunHeight = 17, Clouds = 0.34f };
 
     public override CameraShot Establishing { get; } =
         CameraShot.Dolly(seconds: 2.3f, from: new(-64, 26, 930), to: new(-44, 17, 975), watching: new(0, 26, 1180));

@@ -15,7 +15,7 @@ public sealed class Mountain : GameMap
         Horizon = Color.Hex(0xb0c0d0),
         CloudColor = Color.Hex(0xb4bcc8),
         Clouds = 0.8f,
-        Visibility = 2300,
+        Visibility = 3800,
         Wetness = 0.68f,
     };
 

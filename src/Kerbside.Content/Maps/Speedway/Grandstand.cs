@@ -13,9 +13,6 @@ static class Grandstand
     const float Plinth = 2.2f, Rise = 0.75f, Tread = 1.25f, Aisle = 1.6f, SeatWidth = 0.95f;
     const float Depth = Rows * Tread, Top = Plinth + Rows * Rise, Eaves = Top + 4, BlockWidth = Width / Blocks - Aisle;
 
-    static readonly uint[] Shirts = [.. Bright, 0xf4f4f0, 0xf4f4f0, 0x28344c];
-    static readonly uint[] Skins = [0xf0c8a4, 0xd8a47c, 0xa87450, 0x70482c];
-
     /// <summary>Eight rows of sixteen people, for stands that are too far away to model them.</summary>
     static readonly Pattern Crowd = Sketch.Of(sketch =>
     {
@@ -24,8 +21,8 @@ static class Grandstand
         {
             if (sketch.Chance.Chance(0.15f)) continue;
             float x = seat % 16 * 16, y = seat / 16 * 32;
-            sketch.Box(x + 2, y + 12, 12, 20, sketch.Chance.Pick(Shirts));
-            sketch.Disc(x + 8, y + 7, 4.5f, sketch.Chance.Pick(Skins));
+            sketch.Box(x + 2, y + 12, 12, 20, sketch.Chance.Pick(Spectators.Shirts));
+            sketch.Disc(x + 8, y + 7, 4.5f, sketch.Chance.Pick(Spectators.Skins));
         }
     });
 
@@ -40,7 +37,7 @@ static class Grandstand
         foreach (var block in Facade.Bays(Width, Blocks, floor: 0))
         {
             using var seats = mesh.At(block);
-            if (detail == Detail.Close) Spectators(mesh, random);
+            if (detail == Detail.Close) ModelledCrowd(mesh, random);
             else PaintedCrowd(mesh);
         }
     })
@@ -87,7 +84,7 @@ static class Grandstand
             sponsor.Draw(mesh, foot with { Z = -Depth + 0.25f }, 13);
     }
 
-    static void Spectators(MeshBuilder mesh, Random random)
+    static void ModelledCrowd(MeshBuilder mesh, Random random)
     {
         for (var row = 0; row < Rows; row++)
         {
@@ -95,10 +92,7 @@ static class Grandstand
             {
                 if (random.Chance(0.22f)) continue;
                 var foot = FrontOf(row) + seat + new Vector3(random.Range(-0.15f, 0.15f), 0, -Tread / 2);
-                var height = random.Chance(0.25f) ? 1.4f : random.Range(0.85f, 1);
-                mesh.Block(foot, new(0.52f, height, 0.32f), new(random.Pick(Shirts), Glow: 0.15f), footShade: 0.6f);
-                var skin = new Surface(random.Pick(Skins), Glow: 0.15f);
-                mesh.Tuft(foot + Vector3.UnitY * (height + 0.17f), new(0.17f, 0.21f, 0.17f), skin);
+                using (mesh.At(foot, heading: random.Range(-25f, 25f))) mesh.Add(random.Pick(Spectators.All));
             }
         }
     }

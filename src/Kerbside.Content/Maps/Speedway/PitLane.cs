@@ -12,6 +12,19 @@ static class PitLane
     const float GarageWidth = 12, GarageDepth = 14, GroundFloor = 5.2f, Lounge = 3.6f;
     const int GaragesPerTeam = 2;
 
+    /// <summary>An open garage as a picture: strip lights, a back wall with tools and a stack of tyres.</summary>
+    static readonly Pattern Workshop = Sketch.Of(sketch =>
+    {
+        sketch.Fade(new Rect(0, 0, Sketch.Size, Sketch.Size), top: 0x383c44, bottom: 0x787c84);
+        sketch.Fade(new Rect(36, 84, 184, 128), top: 0xd8dce0, bottom: 0xa0a4ac);
+        sketch.Box(36, 120, 184, 10, 0xcc3a32);
+        foreach (var x in (int[])[48, 144]) sketch.Box(x, 74, 64, 6, 0xffffff);
+        foreach (var x in (int[])[48, 92]) sketch.Box(x, 168, 40, 48, 0xcc3a32);
+        for (var y = 176; y < 216; y += 10) sketch.Shade(48, y, 84, 2, 0.4f);
+        sketch.Box(62, 136, 44, 24, 0x183048);
+        for (var tyre = 0; tyre < 8; tyre++) sketch.Box(152 + tyre % 2 * 32, 166 + tyre / 2 * 13, 29, 11, 0x1c1e22);
+    });
+
     static readonly Prop[] Garages = [.. Sponsors.All.Select(Garage)];
 
     static readonly Prop Tower = new(Layer.Buildings, (mesh, _) =>
@@ -87,8 +100,10 @@ static class PitLane
         team.Draw(mesh, new(0, GroundFloor - 0.2f, 1.2f), width: 10.4f);
         foreach (var door in Facade.Bays(GarageWidth, count: 2, floor: 0))
         {
-            mesh.Panel(door with { Z = 0.05f }, 4.8f, 4, Iron, footShade: 0.5f);
-            mesh.Panel(door + new Vector3(0, door.X < 0 ? 0 : 2.8f, 0.1f), 4.6f, door.X < 0 ? 3.9f : 1.1f, colours);
+            var (inside, open) = (new Surface(0xffffff, Glow: 0.4f, Pattern: Workshop), door.X < 0 ? 0 : 3);
+            var (shutter, slats) = (colours with { Pattern = Grains.Planks }, new Rect(0, 0, 0.4f, 1 - open / 4f));
+            mesh.Panel(door with { Z = 0.05f }, 4.8f, 4, inside, BuildingShapes.WholePattern);
+            mesh.Panel(door + new Vector3(0, open, 0.1f), 4.7f, 3.95f - open, shutter, slats);
         }
         if (detail == Detail.Far) return;
 

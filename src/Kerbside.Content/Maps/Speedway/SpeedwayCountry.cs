@@ -8,7 +8,7 @@ static class SpeedwayCountry
     const float Plain = -0.1f, Cell = 40;
 
     static readonly Rect Area = new(-1920, -1920, 3840, 7680), Floor = new(-380, -520, 520, StraightLength + 800);
-    static readonly Color Forest = Color.Hex(0x40703a), Stubble = Color.Hex(0xb0b058);
+    static readonly Color Forest = Color.Hex(0x386834), Stubble = Color.Hex(0xb0b058);
 
     static readonly Vector3[] Balloons =
     [
@@ -39,8 +39,9 @@ static class SpeedwayCountry
     static float HeightAt(Vector2 plan)
     {
         var outside = Outside(plan);
-        var ridges = 1 - MathF.Abs(2 * LandNoise.At(plan, 520, octaves: 2) - 1);
+        var ridges = LandNoise.Ridges(plan, 520);
         return Plain + Maths.Ease(0, 220, outside) * 55 * LandNoise.At(plan, 240)
+            + Maths.Ease(120, 500, outside) * 80 * (LandNoise.Ridges(plan, 270) - 0.6f)
             + Maths.Ease(150, 1100, outside) * (260 * LandNoise.At(plan, 700, octaves: 4) + 130 * ridges * ridges);
     }
 

@@ -23,10 +23,11 @@ sealed class Footpaths
         bool IsPaved(Footing footing) =>
             map.Roads.NearestStreet(footing.Position.Plan(), within: Square)?.Street.Side != Roadside.Verge;
 
+        var obstacles = new PavementObstacles(map.Generate().Solids);
         squares = map.Roads.Blocks.Where(block => !block.IsIsland).Select(block => block.Walk.Shifted(ClearOfLamps))
             .Concat(map.Promenades)
             .SelectMany(line => new[] { line, line.Reversed() })
-            .Select(line => WaypointPath.Along(line, Spacing))
+            .Select(line => obstacles.Avoid(WaypointPath.Along(line, Spacing)))
             .SelectMany(FootingsOn)
             .Where(IsPaved)
             .GroupBy(footing => SquareOf(footing.Position.Plan()))

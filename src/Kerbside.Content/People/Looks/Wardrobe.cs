@@ -68,6 +68,8 @@ public static class Wardrobe
 
     public static readonly PersonLook
         Motorist = new(Male, Fair, Chestnut, Sky, Denim) { Sleeves = Sleeves.Long, Shirt = White, Height = 1.72f },
+        Instructor = new(Female, Tan, Blond, Yellow, Navy) { HairStyle = HairStyle.Bob, Sleeves = Sleeves.Long },
+        Patrolman = Policeman with { Headwear = Headwear.None },
         Nurse = new(Female, Brown, Black, Teal, Teal) { HairStyle = HairStyle.Bun },
         PumpAttendant = new(Female, Tan, Chestnut, Teal, Charcoal)
         {

@@ -8,7 +8,7 @@ sealed class ChaseView : ICarView
 {
     // Together with the distance, these keep the whole car clear of the dashboard at the foot of the screen.
     const float Elevation = 10;
-    const float GazeDown = 9.5f;
+    const float GazeDown = 10.6f;
     const float TowingRise = 7, TowingSetBack = 4;
 
     const float SlowLens = 52, FastLens = 66, NitroLens = 6;

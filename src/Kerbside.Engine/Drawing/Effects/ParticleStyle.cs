@@ -43,6 +43,7 @@ public sealed record ParticleStyle
         Drag = 0,
         Volume = new Vector3(22, 22, 2),
         Streak = 0.05f,
+        FadeOut = 0,
     };
 
     public Color Color { get; init; } = Color.White;
@@ -52,6 +53,11 @@ public sealed record ParticleStyle
 
     public float Life { get; init; } = 1;
     public float Size { get; init; } = 0.4f;
+
+    /// <summary>The shares of its life over which it appears and disappears.</summary>
+    public float FadeIn { get; init; } = 0.08f;
+
+    public float FadeOut { get; init; } = 1;
 
     /// <summary>Along the emitter's z axis.</summary>
     public float Speed { get; init; } = 1;

@@ -9,8 +9,6 @@ public readonly record struct Particle(Vector3 Position, Vector3 Trail, float Si
 /// </summary>
 public sealed class Particles(ParticleStyle style) : Component
 {
-    const float FadeIn = 0.08f;
-
     // Not the run's dice: what is only seen must not change what happens.
     static readonly Random chance = new(1);
 
@@ -42,7 +40,8 @@ public sealed class Particles(ParticleStyle style) : Component
             var spent = Maths.Saturate(age / style.Life);
             var coasted = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
             var position = birth.Position + birth.Velocity * coasted + style.Acceleration * (age * age / 2);
-            var fade = MathF.Min(spent / FadeIn, 1) * (style.Streak > 0 ? 1 : 1 - spent);
+            var fade = (spent < style.FadeIn ? spent / style.FadeIn : 1)
+                * (1 - spent < style.FadeOut ? (1 - spent) / style.FadeOut : 1);
             return new Particle(
                 style.FollowsEmitter ? Transform.PointToWorld(position) : position,
                 birth.Velocity * style.Streak,

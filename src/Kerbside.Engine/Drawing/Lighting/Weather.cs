@@ -10,7 +10,7 @@ public sealed record Weather
         SunHeading = 215,
         SunHeight = 58,
         SunColor = Color.Hex(0xfff6e4),
-        SunStrength = 1.05f,
+        SunStrength = 1,
         Zenith = Color.Hex(0x2f6cd0),
         Clouds = 0.3f,
     };
@@ -21,12 +21,12 @@ public sealed record Weather
         SunHeight = 19,
         SunColor = Color.Hex(0xffc484),
         SunStrength = 1.3f,
-        SkyLight = Color.Hex(0x7a84a2),
+        SkyLight = Color.Hex(0x7c8ab0),
         GroundLight = Color.Hex(0x74625c),
         Zenith = Color.Hex(0x305698),
-        Horizon = Color.Hex(0xffbc8c),
+        Horizon = Color.Hex(0xfcb49c),
         CloudColor = Color.Hex(0xffc0a4),
-        Visibility = 1700,
+        Visibility = 6000,
     };
 
     /// <summary>Only the light and the wet ground: add a <see cref="Rainfall"/> for the drops.</summary>
@@ -34,14 +34,14 @@ public sealed record Weather
     {
         SunHeight = 55,
         SunColor = Color.Hex(0xe4ecf4),
-        SunStrength = 0.16f,
-        SkyLight = Color.Hex(0x949ca8),
+        SunStrength = 0.2f,
+        SkyLight = Color.Hex(0x8692a6),
         GroundLight = Color.Hex(0x606468),
-        Zenith = Color.Hex(0x5c6672),
-        Horizon = Color.Hex(0x98a2ac),
-        CloudColor = Color.Hex(0x868e98),
+        Zenith = Color.Hex(0x44526a),
+        Horizon = Color.Hex(0x8494aa),
+        CloudColor = Color.Hex(0x6c788c),
         Clouds = 0.95f,
-        Visibility = 420,
+        Visibility = 1100,
         Wetness = 0.68f,
     };
 
@@ -68,12 +68,12 @@ public sealed record Weather
     public float SunHeight { get; init; } = 40;
 
     public Color SunColor { get; init; } = Color.Hex(0xffebcc);
-    public float SunStrength { get; init; } = 1.12f;
+    public float SunStrength { get; init; } = 1.06f;
 
     /// <summary>What lights the shade from above; <see cref="GroundLight"/> does from below.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0x8694b0);
+    public Color SkyLight { get; init; } = Color.Hex(0x939fba);
 
-    public Color GroundLight { get; init; } = Color.Hex(0x82776c);
+    public Color GroundLight { get; init; } = Color.Hex(0x908476);
     public Color Zenith { get; init; } = Color.Hex(0x3470d4);
 
     /// <summary>The colour of the low sky, and so of the haze.</summary>
@@ -85,7 +85,7 @@ public sealed record Weather
     public Color CloudColor { get; init; } = Color.White;
 
     /// <summary>The distance at which haze hides half of a thing's colour.</summary>
-    public float Visibility { get; init; } = 2600;
+    public float Visibility { get; init; } = 5200;
 
     /// <summary>From 0 to 1: darkens and polishes whatever faces up.</summary>
     public float Wetness { get; init; }

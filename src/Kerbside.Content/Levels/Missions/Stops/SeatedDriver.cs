@@ -18,6 +18,7 @@ static class SeatedDriver
             Gesture OnWheel(int side) =>
                 driver.Touching(() => car.PointToWorld(cabin.SteeringWheel.Shifted(side * WheelRadius).Position));
 
+            StopSet.Car.Entity.GetInChildren<CarOccupants>(includeInactive: true)?.StandIn = driver.Entity;
             driver.Transform.Pose = new Pose(car.PointToWorld(cabin.Eye - Eyes), car.Rotation);
             driver.Act(OnWheel(1), OnWheel(-1));
         });

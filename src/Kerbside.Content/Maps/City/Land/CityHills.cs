@@ -7,7 +7,7 @@ static class CityHills
 
     static readonly Rect Area = new(-1536, -1152, 3072, 2688), Town = new(-590, -700, 1195, 1235);
     static readonly Vector2 CapeRoot = new(-528, -390), CapeTip = new(-545, -560), Island = new(520, -950);
-    static readonly Color Meadow = Finishes.Lawn.Color, Forest = Color.Hex(0x3c6c34), Parched = Color.Hex(0x9ca450);
+    static readonly Color Meadow = Finishes.Lawn.Color, Forest = Color.Hex(0x346430), Parched = Color.Hex(0x9ca450);
     static readonly Color Crag = Color.Hex(0x9c9078);
 
     public static void Lay(CityLand land)
@@ -33,9 +33,10 @@ static class CityHills
     static float HeightAt(Vector2 plan)
     {
         var inland = Inland(plan);
-        var ridges = 1 - MathF.Abs(2 * LandNoise.At(plan, 330, octaves: 2) - 1);
+        var ridges = LandNoise.Ridges(plan, 330);
         var hills = Maths.Ease(0, 560, inland) * (240 * LandNoise.At(plan, 460, octaves: 4) + 95 * ridges * ridges)
-            + Maths.Ease(0, 110, inland) * 34 * LandNoise.At(plan, 130);
+            + Maths.Ease(0, 110, inland) * 34 * LandNoise.At(plan, 130)
+            + Maths.Ease(90, 320, inland) * 60 * (LandNoise.Ridges(plan, 170) - 0.7f);
         var ashore = plan.Y - CoastAt(plan.X);
         var mainland = float.Lerp(SeaBed, Plain, Maths.Ease(-45, 0, ashore)) + hills * Maths.Fraction(0, 520, ashore);
 
@@ -70,7 +71,7 @@ static class CityHills
         var plan = point.Plan();
         var wild = Color.Blend(Meadow, Parched, Maths.Ease(0.5f, 0.75f, LandNoise.At(plan, 110)));
         wild = Color.Blend(wild, Forest, Maths.Ease(0.36f, 0.52f, Wooded(plan)));
-        wild = Color.Blend(wild, Crag, Maths.Ease(0.7f, 0.55f, normal.Y));
+        wild = Color.Blend(wild, Crag, Maths.Ease(0.72f, 0.56f, normal.Y));
         var ground = Color.Blend(Meadow, wild, Maths.Ease(0, 8, point.Y));
         return Color.Blend(ground, Finishes.Sand.Color, Maths.Ease(Plain - 0.05f, Plain - 0.6f, point.Y));
     }

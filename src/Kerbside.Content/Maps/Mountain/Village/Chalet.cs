@@ -54,6 +54,7 @@ sealed class Chalet(Random random, float width, float depth) : Building(width, d
         }
         var (surface, window) = isWooden ? (wood, WindowBay.House) : (plaster, bay);
         mesh.Panel(foot, length, Storey, surface with { Pattern = window.Pattern }, new Rect(0, 0, bays, 1), 0.88f);
+        mesh.LitRooms(window, length, new(BayWidth, Storey), foot.Y, floors: 1, detail);
         if (detail != Detail.Close || side == 2) return;
         foreach (var bayFoot in Facade.Bays(length, bays, foot.Y))
         {

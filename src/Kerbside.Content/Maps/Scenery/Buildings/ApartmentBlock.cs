@@ -24,6 +24,7 @@ public sealed class ApartmentBlock(Random random, float width, float depth, int 
         var walls = render with { Pattern = bay.Pattern };
         DrawGroundFloor(mesh, Finishes.Stone, walls, detail);
         mesh.Walls(firstFloor, Size - firstFloor, walls, new(BayWidth, Storey));
+        DrawLitRooms(mesh, bay, BayWidth, upperFloors, detail);
         mesh.FlatRoof(new(0, Height, 0), Width, Depth, Finishes.Trim, detail);
         if (hasPenthouse)
         {

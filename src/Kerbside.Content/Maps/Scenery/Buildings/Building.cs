@@ -40,5 +40,15 @@ public abstract class Building(float width, float depth)
         }
     }
 
+    /// <summary>Lights some of the rooms above the shops, on the sides that face a street.</summary>
+    protected void DrawLitRooms(MeshBuilder mesh, WindowBay bay, float bayWidth, int floors, Detail detail)
+    {
+        foreach (var side in StreetSides)
+        {
+            using var wall = mesh.OnSide(Size, side, out var length);
+            mesh.LitRooms(bay, length, new(bayWidth, Storey), Shopfront.Height, floors, detail);
+        }
+    }
+
     protected abstract void Draw(MeshBuilder mesh, Detail detail);
 }

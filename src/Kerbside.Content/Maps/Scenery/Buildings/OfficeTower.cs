@@ -36,6 +36,7 @@ public sealed class OfficeTower(Random random, float width, float depth, int flo
             size = new Vector3(
                 size.X - 2 * SetBack, MathF.Ceiling(floors * share) * OfficeStorey, size.Z - 2 * SetBack);
             mesh.Walls(foot, size, skin, Tile, footShade: 0.85f);
+            DrawLitOffices(mesh, foot.Y, size, detail);
             if (detail != Detail.Far) DrawFins(mesh, foot, size);
             foot.Y += size.Y;
             mesh.Block(foot, new(size.X + 0.8f, 1.2f, size.Z + 0.8f), cladding);
@@ -59,6 +60,18 @@ public sealed class OfficeTower(Random random, float width, float depth, int flo
             mesh.Ledge(firstFloor, new(width, 0.35f, 0.7f), Finishes.Trim);
             foreach (var foot in Facade.Bays(width, BuildingShapes.BaysIn(width, Tile.X) * 2, Shopfront.Height))
                 mesh.Ledge(foot, new(0.5f, PodiumHeight - Shopfront.Height, 0.4f), cladding);
+        }
+    }
+
+    static void DrawLitOffices(MeshBuilder mesh, float foot, Vector3 size, Detail detail)
+    {
+        const int panesInTile = 4;
+        const float workingLate = 0.14f;
+        for (var side = 0; side < 4; side++)
+        {
+            using var wall = mesh.OnSide(size, side, out var width);
+            var pane = new Vector2(width / BuildingShapes.BaysIn(width, Tile.X) / panesInTile, OfficeStorey);
+            mesh.LitRooms(WindowBay.OfficePane, width, pane, foot, (int)(size.Y / OfficeStorey), detail, workingLate);
         }
     }
 

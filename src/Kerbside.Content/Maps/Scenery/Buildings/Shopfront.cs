@@ -35,6 +35,7 @@ public readonly struct Shopfront(int number)
         mesh.Panel(
             new(side * (width - door) / 2, 0, 0.05f), door, GlassHeight, glass with { Pattern = ShopWindows.GlassDoor },
             BuildingShapes.WholePattern);
+        mesh.ShopLight(width, GlassHeight);
         if (number % 3 > 0) Awning(mesh, width, number / 3 % ShopWindows.AwningCount);
         else mesh.Ledge(new(0, GlassHeight, 0), new(width + 0.4f, 0.3f, 0.45f), new Surface(Name.Paint));
         Name.Draw(mesh, new(0, 3.3f, 0), Math.Min(width, 6));

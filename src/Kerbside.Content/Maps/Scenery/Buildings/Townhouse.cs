@@ -25,6 +25,7 @@ public sealed class Townhouse(Random random, float width, float depth, int upper
         var groundFloor = plaster with { Color = plaster.Color.Shaded(0.94f), Pattern = Grains.Flagstones };
         DrawGroundFloor(mesh, groundFloor, groundFloor with { Pattern = bay.Pattern }, detail);
         mesh.Walls(firstFloor, Size - firstFloor, plaster with { Pattern = bay.Pattern }, new(BayWidth, Storey));
+        DrawLitRooms(mesh, bay, BayWidth, upperFloors, detail);
         DrawRoof(mesh, detail);
         if (detail == Detail.Far) return;
 

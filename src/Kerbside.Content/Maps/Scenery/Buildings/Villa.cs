@@ -102,6 +102,7 @@ public sealed class Villa(Random random, float width, float depth) : Building(wi
             new(2, 2));
         using var front = mesh.OnSide(size, 0, out var width);
         DrawPorch(mesh);
+        mesh.LitRooms(WindowBay.House, width, new(BayWidth, Storey), foot: 0, floors, detail);
         if (detail != Detail.Close) return;
 
         var bays = BuildingShapes.BaysIn(width, BayWidth);

@@ -19,6 +19,12 @@ public static class LandNoise
         return sum / total;
     }
 
+    /// <summary>From 0 to 1 by chance, but always the same at the same place.</summary>
+    public static float Speck(Vector3 point) => Hash((int)point.X + 1000 * (int)point.Y, (int)point.Z);
+
+    /// <summary>From 0 to 1, with sharp crests where <see cref="At"/> has round ones.</summary>
+    public static float Ridges(Vector2 point, float size) => 1 - MathF.Abs(2 * At(point, size, octaves: 2) - 1);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Smooth(Vector2 point)
     {

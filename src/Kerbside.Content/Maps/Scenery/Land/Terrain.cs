@@ -113,8 +113,16 @@ public sealed class Terrain
     {
         var point = Corner(x, z);
         var normal = Vector3.Cross(Corner(x, z + 1) - Corner(x, z - 1), Corner(x + 1, z) - Corner(x - 1, z)).Unit();
-        return mesh.AddVertex(
-            point, normal, new Surface(Paint(point, normal), Pattern: cover.Pattern), point.Plan() / cover.Size);
+        var surface = new Surface(Paint(point, normal), Pattern: cover.Pattern);
+        return mesh.AddVertex(point, normal, surface, point.Plan() / cover.Size, ReliefAt(x, z));
+    }
+
+    /// <summary>Shadows do not reach the hills, so their gullies are painted dark and their crests light.</summary>
+    float ReliefAt(int x, int z)
+    {
+        const float contrast = 1.3f, darkest = 0.6f, lightest = 1.2f;
+        var around = (Corner(x - 2, z).Y + Corner(x + 2, z).Y + Corner(x, z - 2).Y + Corner(x, z + 2).Y) / 4;
+        return Math.Clamp(1 + (Corner(x, z).Y - around) / cell * contrast, darkest, lightest);
     }
 
     Vector3 Corner(int x, int z) =>

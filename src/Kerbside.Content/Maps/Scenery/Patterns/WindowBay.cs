@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 /// One window and the wall around it, repeated over a facade. From afar the picture is all there is; close up, glass,
 /// sills and shutters are modelled over it in the very same places.
 /// </summary>
-public sealed record WindowBay(Pattern Pattern, Rect Glass, float ShutterWidth = 0)
+public sealed record WindowBay(Pattern Pattern, Rect Glass, int Panes = 2, float ShutterWidth = 0)
 {
     static readonly Rect Tall = new(84, 48, 88, 152), Wide = new(40, 56, 176, 136), Cottage = new(72, 64, 112, 112);
     static readonly Rect Whole = new(0, 0, Sketch.Size, Sketch.Size);
@@ -24,13 +24,16 @@ public sealed record WindowBay(Pattern Pattern, Rect Glass, float ShutterWidth =
     {
         sketch.Courses(24, 8, joint: 0.2f, variety: 0.2f);
         Window(sketch, new Rect(64, 56, 128, 120), panes: 4);
-    }), new Rect(64, 56, 128, 120));
+    }), new Rect(64, 56, 128, 120), Panes: 4);
 
     /// <summary>Four storeys of four panes, so that blinds and lit rooms do not repeat at once.</summary>
     public static readonly Pattern CurtainWall = Offices(mullion: 3, spandrel: 14, frame: 0x6a7884, 0xe4f2fa, 0x9cb8cc);
 
     public static readonly Pattern OfficeBands = Offices(mullion: 2, spandrel: 26, frame: 0xffffff, 0x80b4dc, 0x406c94);
     public static readonly Pattern OfficeGrid = Offices(mullion: 18, spandrel: 20, frame: 0xffffff, 0x80b0d8, 0x3c6488);
+
+    /// <summary>One pane of any of the office patterns.</summary>
+    public static readonly WindowBay OfficePane = new(OfficeGrid, new Rect(36, 52, 184, 152), Panes: 1);
 
     static WindowBay WithShutters(uint paint)
     {
@@ -45,14 +48,14 @@ public sealed record WindowBay(Pattern Pattern, Rect Glass, float ShutterWidth =
                 sketch.Box(x, Tall.Y, width, Tall.Height, paint);
                 for (var y = Tall.Y + 7; y < Tall.Bottom - 6; y += 9) sketch.Shade(x + 6, y, width - 12, 4, 0.3f);
             }
-        }), Tall, width);
+        }), Tall, ShutterWidth: width);
     }
 
     static WindowBay Plain(Rect glass, int panes) => new(Sketch.Of(sketch =>
     {
         sketch.Shade(0, Whole.Bottom - 5, Whole.Width, 5, 0.1f);
         Window(sketch, glass, panes);
-    }), glass);
+    }), glass, panes);
 
     static void Window(Sketch sketch, Rect glass, int panes)
     {

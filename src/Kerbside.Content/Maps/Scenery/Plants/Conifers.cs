@@ -1,9 +1,22 @@
 namespace Kerbside.Content;
 
-/// <summary>Trees cheap enough to stand in thousands: tiers of drooping boughs, or from afar a cone.</summary>
+/// <summary>Trees cheap enough to stand in thousands: tiers of drooping boughs, or from afar a painted cone.</summary>
 public static class Conifers
 {
     static readonly Surface Bark = new(0x6c5844);
+
+    /// <summary>Tiers with ragged hems, each shading the one below. The top of the pattern is the tree's.</summary>
+    static readonly Pattern Tiers = Sketch.Of(sketch =>
+    {
+        const int tiers = 5, tier = Sketch.Size / tiers, bough = 32, droop = 22;
+        for (var y = 0; y < tiers * tier; y += tier)
+            sketch.Fade(new Rect(0, y, Sketch.Size, tier), top: y == 0 ? 0xe0e0e0u : 0x586468u, bottom: 0xffffff);
+        for (var y = tier; y < tiers * tier; y += tier)
+        {
+            for (var x = 0; x < Sketch.Size; x += bough)
+                sketch.Polygon([new(x, y - 1), new(x + bough, y - 1), new(x + bough / 2, y + droop)], 0xffffff);
+        }
+    });
 
     public static readonly Prop Spruce = Conifer(0x356846, height: 14, radius: 3.1f);
     public static readonly Prop SilverFir = Conifer(0x467c50, height: 11.5f, radius: 3);
@@ -16,7 +29,7 @@ public static class Conifers
         var needles = new Surface(green);
         if (detail == Detail.Far)
         {
-            Boughs(mesh, new(radius * 1.2f, -0.5f), height, points: 4, notch: 1, twist: 0, needles);
+            Outline(mesh, radius * 1.2f, height, needles with { Pattern = Tiers });
             return;
         }
         const float bare = 1.9f;
@@ -37,19 +50,32 @@ public static class Conifers
         Solids = [Solid.Post(radius: 0.3f, height: 3)],
     };
 
+    static void Outline(MeshBuilder mesh, float radius, float height, Surface needles)
+    {
+        const int sides = 4;
+        const float sunk = -0.5f;
+        var apex = mesh.AddVertex(new(0, height, 0), Vector3.UnitY, needles, new(0.5f, 0), shade: 1.2f);
+        for (var side = 0; side < sides; side++)
+        {
+            var outwards = new Pose(default, 360f * side / sides).Forward;
+            var hem = (outwards * radius) with { Y = sunk };
+            mesh.AddVertex(hem, outwards with { Y = 0.7f }, needles, uv: new(side % 2, 1));
+            mesh.AddTriangle(apex, apex + 1 + side, apex + 1 + (side + 1) % sides);
+        }
+    }
+
     /// <summary>A cone with a star for its hem (radius, height), dark at the trunk and light at the tips.</summary>
     static void Boughs(
         MeshBuilder mesh, Vector2 hem, float top, int points, float notch, float twist, Surface needles,
         bool isUnderside = false)
     {
-        var isWholeTree = hem.Y < 0;
-        var apex = mesh.AddVertex(new(0, top, 0), Vector3.UnitY, needles, shade: isWholeTree ? 1.1f : 0.68f);
+        var apex = mesh.AddVertex(new(0, top, 0), Vector3.UnitY, needles, shade: 0.68f);
         for (var i = 0; i < points; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / points + twist);
             var reach = i % 2 == 0 ? 1 : notch;
             var point = new Vector3(sin * hem.X * reach, hem.Y + (1 - reach) * hem.X * 0.7f, cos * hem.X * reach);
-            var shade = isUnderside ? 0.6f : isWholeTree ? 0.75f : 0.5f + 0.62f * reach;
+            var shade = isUnderside ? 0.6f : 0.5f + 0.62f * reach;
             mesh.AddVertex(point, new(sin, 0.7f, cos), needles, shade: shade);
             int here = apex + 1 + i, next = apex + 1 + (i + 1) % points;
             mesh.AddTriangle(apex, isUnderside ? next : here, isUnderside ? here : next);

@@ -13,6 +13,7 @@ public static class StreetFurniture
         mesh.Tube(top, elbow, 0.06f, pole, sides: 3);
         mesh.Tube(elbow, head, 0.055f, pole, sides: 3);
         mesh.Box(head + new Vector3(0, -0.06f, 0.35f), new(0.34f, 0.13f, 0.9f), pole);
+        mesh.LampLight(head + new Vector3(0, -0.15f, 0.42f), halo: 1.1f, pool: 6);
         if (detail != Detail.Close) return;
         mesh.Box(head + new Vector3(0, -0.11f, 0.42f), new(0.24f, 0.05f, 0.6f), Lamplight);
         mesh.Lathe(default, [new(0.17f, 0), new(0.16f, 0.9f), new(0.09f, 1.05f)], pole, sides: 6);
@@ -25,13 +26,16 @@ public static class StreetFurniture
         mesh.Tube(default, new(0, height, 0), 0.07f, Iron, sides: 4, endRadius: 0.045f);
         mesh.Lathe(new(0, height, 0), [new(0.13f, 0), new(0.25f, 0.5f)], Lamplight with { Glow = 0.6f }, sides: 4);
         mesh.Lathe(new(0, height + 0.5f, 0), [new(0.33f, 0), new(0, 0.32f)], Iron, sides: 4);
+        mesh.LampLight(new(0, height + 0.25f, 0), halo: 0.9f, pool: 4);
         if (detail != Detail.Close) return;
         mesh.Lathe(default, [new(0.18f, 0), new(0.12f, 0.25f), new(0.11f, 0.9f), new(0.05f, 1.1f)], Iron, sides: 6);
         foreach (var side in (int[])[-1, 1])
         {
             mesh.Beam(new(0, 3.1f, 0), new(side * 0.5f, 3.25f, 0), 0.035f, Iron);
-            var flowers = new Surface(Blossoms[0], Pattern: Grains.Leaves);
-            mesh.Clump(new(side * 0.48f, 2.98f, 0), new(0.2f), new(0, 3, 0), flowers, new Random(side));
+            var flowers = new Surface(Blossoms[0]);
+            var (basket, random) = (new Vector3(side * 0.48f, 2.92f, 0), new Random(side));
+            mesh.Clump(basket, new(0.2f, 0.24f, 0.2f), basket, Hedge, random);
+            for (var i = 0; i < 7; i++) mesh.Tuft(basket + Foliage.Spread(i, count: 9) * 0.19f, new(0.08f), flowers);
         }
     })
     { Solids = [Solid.Post(radius: 0.14f, height: 4)] };
