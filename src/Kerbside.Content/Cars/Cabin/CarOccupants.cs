@@ -10,7 +10,7 @@ public sealed class CarOccupants : Component
     /// <summary>While this is running, a film has an actor of its own at the wheel.</summary>
     public Entity? StandIn { get; set; }
 
-    public static Mesh Seat(PlayableCar car) => CarMeshes.Build(mesh =>
+    public static Mesh Seat(PlayableCar car) => Mesh.Of(mesh =>
     {
         var cabin = new CabinLayout(car.Design);
         var crown = MathF.Min(cabin.Eye.Y + 0.1f, car.Design.Roof!.Header.Y - Headroom);

@@ -30,7 +30,7 @@ public sealed class SkidMarks : Component
 
     protected override void OnFrame()
     {
-        if (Clock.Delta == 0) return;
+        if (Clock.Delta == 0 || !Display.IsWatched) return;
         var (hub, ground) = (wheel.Transform.Position, wheel.Ground);
         var contact = hub - ground.Normal * (Vector3.Dot(hub - ground.Point, ground.Normal) - Lift);
         var way = contact - lastContact;
