@@ -39,6 +39,8 @@ void main() {
     along *= min(.4 / (min(abs(along.x), abs(along.y)) + .01), 1.5);
     vec3 smoothed = (tap(along) + tap(-along)) * .37 + c * .26;
     c = mix(c, smoothed, saturate((lightest - darkest) * 25. - 1.));
+    // Smoothing and enlargement both soften the picture; the same taps win some of that back, across the edge.
+    c += clamp(c - (sw + se + nw + ne) * .25, -.06, .06) * (1. - blur);
 #endif
 
 #ifdef DEPTH_OF_FIELD
