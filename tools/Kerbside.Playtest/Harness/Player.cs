@@ -29,7 +29,7 @@ sealed partial class Player(Setup setup) : IDisposable
     public string Notes => string.Join(", ", notes);
 
     /// <summary>Over all starts of the game.</summary>
-    public long FramesPlayed { get; private set; }
+    public double SecondsPlayed { get; private set; }
 
     /// <summary>The date and time at which the next start happens. It moves on with the game's clock.</summary>
     public DateTime Calendar { get; set; } = new RunOptions("").StartsAt!.Value;
@@ -86,16 +86,17 @@ sealed partial class Player(Setup setup) : IDisposable
         FailOnFault();
     }
 
-    public void Frames(int count = 1)
+    /// <param name="seconds">What the game is told that each has taken.</param>
+    public void Frames(int count = 1, float seconds = FrameTime)
     {
         for (var i = 0; i < count; i++)
         {
-            GameLoop.Step(FrameTime);
-            FramesPlayed++;
+            GameLoop.Step(seconds);
+            SecondsPlayed += seconds;
             FailOnFault();
             if (setup.Watch) Viewer.Show(setup);
-            if (KeepsRealPace) KeepPace(FrameTime);
-            else if (NetworkSession.IsConnected) KeepPace(FrameTime / MostHasteOnline);
+            if (KeepsRealPace) KeepPace(seconds);
+            else if (NetworkSession.IsConnected) KeepPace(seconds / MostHasteOnline);
         }
     }
 

@@ -24,7 +24,7 @@ sealed class Journey(Player player)
         Restart();
         player.ExpectToSee("Every level passed");
         book.ExpectEachFinishLogged();
-        player.Note($"{LastLevel} levels in {player.FramesPlayed * Player.FrameTime / 60:0} min, {book}");
+        player.Note($"{LastLevel} levels in {player.SecondsPlayed / 60:0} min, {book}");
     }
 
     void GoToSchool()

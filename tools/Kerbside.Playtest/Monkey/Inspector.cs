@@ -8,6 +8,7 @@ namespace Kerbside.Playtest;
 sealed class Inspector(Player player)
 {
     const int InspectionsPerSearch = 16;
+    const float Abyss = -200;
 
     static readonly Dictionary<Type, FieldInfo[]> NumberFields = [];
 
@@ -55,6 +56,7 @@ sealed class Inspector(Player player)
             player.ExpectEqual(Scenes.Current.Name, Career.SceneName(level.levelNo), "The level that would be paid");
             player.Expect(!QVXTransientData.isMultiplayer, "A level is taken for a room.");
         }
+        player.Expect(VehicleSceneManager.activePlayerCar?.Transform.Position.Y is not < Abyss, "The car is lost.");
         if (Clock.Scale == 0 || Listener.Paused)
             player.Expect(Scenes.Find<QVX_UIGameplayPause>() is not null, "The game is frozen, and shows no pause.");
     }

@@ -24,6 +24,7 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
     [
         (Click, 40), (DoubleClick, 8), (ClickTwoAtOnce, 8), (ClickAnywhere, 6), (Drag, 6), (HoldFinger, 2),
         (TurnWheel, 4), (TapKey, 14), (MashKeys, 3), (PushStick, 2), (Type, 2), (Resize, 2), (Drive, 8),
+        (Stutter, 4), (BackOutAndClick, 4),
     ];
 
     Vector2 Anywhere => Display.Size * new Vector2(random.Range(-0.02f, 1.02f), random.Range(-0.02f, 1.02f));
@@ -41,7 +42,7 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
     /// <summary>Something that leaves the autopilot able to go on.</summary>
     public void Distract()
     {
-        random.Pick([Resize, TurnWheel, () => Tap(random.Pick(HarmlessKeys)), Pause])();
+        random.Pick([Resize, Stutter, TurnWheel, () => Tap(random.Pick(HarmlessKeys)), Pause])();
 
         void Pause()
         {
@@ -72,6 +73,13 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
     {
         var first = Aim("click");
         player.ClickAtOnce(first, random.Chance(0.4f) ? first : Aim("and at once"));
+    }
+
+    /// <summary>A screen that is fading out still takes clicks.</summary>
+    void BackOutAndClick()
+    {
+        Tap(Key.Escape);
+        Click();
     }
 
     void ClickAnywhere()
@@ -137,6 +145,14 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
     {
         Display.Size = random.Pick(WindowSizes);
         diary.Record($"resize to {Display.Size}");
+    }
+
+    /// <summary>A few frames as a very fast, a very slow or a stalled computer makes them.</summary>
+    void Stutter()
+    {
+        var seconds = random.Pick([0, 0.0005f, 1 / 144f, 0.07f, 0.2f]);
+        diary.Record($"stutter at {seconds} s a frame");
+        player.Frames(random.Next(1, 8), seconds);
     }
 
     void Drive()

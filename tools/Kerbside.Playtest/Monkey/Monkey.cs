@@ -7,7 +7,7 @@ namespace Kerbside.Playtest;
 sealed class Monkey
 {
     const float ShortestOuting = 15, LongestOuting = 50, LongestLesson = 240;
-    const float QuitChance = 0.12f, LessonChance = 0.4f, DistractionChance = 0.004f;
+    const float QuitChance = 0.1f, ComparisonChance = 0.3f, LessonChance = 0.4f, DistractionChance = 0.004f;
     const int FramesBetweenInspections = 100;
 
     readonly Player player;
@@ -25,7 +25,7 @@ sealed class Monkey
 
     public MonkeyDiary Diary { get; } = new();
 
-    float Seconds => player.FramesPlayed * Player.FrameTime;
+    double Seconds => player.SecondsPlayed;
 
     public void Roam(float seconds)
     {
@@ -51,8 +51,13 @@ sealed class Monkey
             Misbehave();
         }
         mischief.LetGo();
-        if (mayQuit && random.Chance(QuitChance)) Relaunch();
-        else WayHome.Find(player);
+        if (mayQuit && random.Chance(QuitChance))
+        {
+            Relaunch();
+            return;
+        }
+        WayHome.Find(player);
+        if (mayQuit && random.Chance(ComparisonChance)) CompareWithSavedGame();
     }
 
     void Misbehave()
@@ -79,10 +84,22 @@ sealed class Monkey
         {
             if (VehicleSceneManager.activePlayerCar is not null) run.Pilot.Step();
             player.Frames();
-            if (player.FramesPlayed % FramesBetweenInspections == 0) inspector.Inspect();
+            if (Clock.Frame % FramesBetweenInspections == 0) inspector.Inspect();
             if (random.Chance(DistractionChance)) mischief.Distract();
         }
         mischief.LetGo();
+    }
+
+    /// <summary>A part that was only tried on, or a purchase that was never saved, would show here.</summary>
+    void CompareWithSavedGame()
+    {
+        var (coins, cash) = (QVXPlayerPref.softCurrency, QVXPlayerPref.hardCurrency);
+        var (id, parts) = (WorkshopPlayer.Car.uniqueID, WorkshopPlayer.Describe(WorkshopPlayer.Car));
+        Relaunch();
+        player.WaitForCar(id);
+        player.ExpectBalances(coins, cash);
+        foreach (var (part, value) in WorkshopPlayer.Describe(WorkshopPlayer.Car))
+            player.ExpectEqual(parts[part], value, $"After a restart, the {part}");
     }
 
     void Relaunch()
