@@ -21,7 +21,7 @@ static class WorkshopPlayer
             ["paint"] = $"{paint.Color.Pack():X} {paint.Metallic} {paint.Smoothness}",
             ["rim"] = $"{rim.Mesh!.GetHashCode()} {rim.Materials[0].Color.Pack():X}",
             ["tyre"] = WheelDesigns.Tyres.First(design => design.Finishes.Contains(tyre.Materials[0])).Name,
-            ["spoiler"] = string.Join(' ', car.spoilerTransform!.Entity.Children.Select(child => child.Name)),
+            ["spoiler"] = string.Join(' ', car.spoilerTransform?.Entity.Children.Select(child => child.Name) ?? []),
             ["suspension"] = string.Join(' ', controller.allWheels.Select(at => (at.suspensionDistance, at.camber))),
             ["plate"] = car.licencePlate!.text.Text,
             ["engine"] = $"{controller.maxEngineTorque} {controller.useNitro}",
