@@ -60,6 +60,21 @@ public sealed class OnlineManagerTests : OnlineTest
     }
 
     [Fact]
+    public void Players_who_call_races_without_end_cannot_make_the_master_flood_the_server()
+    {
+        EnterRoom();
+        var race = new Request.Call(QVXOnlineManager.ViewId, "RPCRacingLights", ["Bo", 1f]);
+        Visitor[] pests = [Visit("Bo"), Visit("Cy"), Visit("Di")];
+        foreach (var pest in pests) Deliver(pest, [.. Enumerable.Repeat(race, Limits.MessageBurst / 2)]);
+
+        var isHeard = false;
+        QVXOnlineManager.OnReceivedChatMessage += (_, text) => isHeard |= text == "Still here";
+        Manager.Chat("Still here", isFromServer: false);
+        Await(() => isHeard || !Manager.IsConnected);
+        Assert.True(isHeard);
+    }
+
+    [Fact]
     public void Leaving_the_lobby_and_the_service_are_reported_and_start_no_recovery()
     {
         List<string> heard = [];

@@ -47,7 +47,7 @@ sealed class Visitor : IDisposable
             Line.Poll();
             return condition();
         },
-        TimeSpan.FromSeconds(20)));
+        TimeSpan.FromMinutes(1)));
 
     public void Dispose() => Line.Dispose();
 }

@@ -14,10 +14,10 @@ sealed partial class Player(Setup setup) : IDisposable
     // A room server lives in real time, and drops a game that floods it.
     const float MostHasteOnline = 4;
 
+    const float AwaitingFrameSeconds = 0.05f;
+
     /// <summary>For another process. Generous, because on a busy machine one can take minutes to start.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
-
-    const float AwaitingFrameSeconds = 0.05f;
 
     readonly List<string> notes = [];
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();

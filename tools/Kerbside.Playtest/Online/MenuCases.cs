@@ -104,6 +104,10 @@ static class MenuCases
         player.ExpectEqual(1, OnlineSights.OtherCars.Count, "The number of other cars");
         bruno.Do(OnlineSights.WaitForCarOf, "Ada");
 
+        // A gamepad's handbrake is also the button that presses things in menus.
+        player.Tap(Key.PadSouth);
+        player.Expect(UiFocus.Current is null, "The lobby takes the gamepad away from the car.");
+
         player.Tap(Key.Enter);
         player.Type("<b>hello</b>");
         player.Tap(Key.Enter);

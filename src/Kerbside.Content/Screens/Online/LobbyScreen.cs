@@ -25,10 +25,12 @@ static class LobbyScreen
         var chat = Panel(Row(Label("Chat").Grow(), exit), lines, input).Pad(14).Gap(10).Wide(ChatPanel.Width);
         var news = Column(status.Centred(), informer.Centred(), loading.Wide(320).Hidden()).Gap(Theme.Tight);
 
-        var root = ScreenLayer(LayerOrder.Menus, SafeArea(
-            news.At(Anchor.Top).PassThrough(), signIn.At(Anchor.Centre), browser.At(Anchor.Centre).Hidden(),
-            chat.At(Anchor.TopLeft, 0, ChatPanel.Top).Hidden()));
-        root.Add(new NetworkView(QVXOnlineViewManager.ViewId));
+        var root = new Entity("Lobby", new NetworkView(QVXOnlineViewManager.ViewId));
+        root.AddChild(ScreenLayer(LayerOrder.Menus, SafeArea(
+            news.At(Anchor.Top).PassThrough(), signIn.At(Anchor.Centre), browser.At(Anchor.Centre).Hidden())));
+
+        // Not among the menus, or a gamepad's handbrake button would press "Exit room".
+        root.AddChild(ScreenLayer(LayerOrder.Hud, SafeArea(chat.At(Anchor.TopLeft, 0, ChatPanel.Top).Hidden())));
         return root.Add(new QVXOnlineViewManager
         {
             gameplaySceneName = mapScene,

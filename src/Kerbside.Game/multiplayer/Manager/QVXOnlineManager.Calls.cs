@@ -7,6 +7,10 @@ public sealed partial class QVXOnlineManager
     /// <summary>The bounds of a race's random hold before the green light, in seconds.</summary>
     public const float ShortestHold = 0.2f, LongestHold = 3;
 
+    const int MostAnnouncementsASecond = 10;
+
+    (long Second, int Count) announced;
+
     NetworkView View => Entity.Require<NetworkView>();
 
     bool IsStartingDragRace
@@ -52,8 +56,12 @@ public sealed partial class QVXOnlineManager
         AnnounceIfMaster($"<b>{Markup.Escape(info.NickName)}</b> is starting a drag race.");
     }
 
+    // Other players decide how much there is to announce, and must not get the master dropped for flooding.
     void AnnounceIfMaster(string line)
     {
-        if (NetworkSession.IsMasterClient) Chat(line, isFromServer: true);
+        if (!NetworkSession.IsMasterClient) return;
+        var second = (long)Clock.RealElapsed;
+        announced = (second, announced.Second == second ? announced.Count + 1 : 1);
+        if (announced.Count <= MostAnnouncementsASecond) Chat(line, isFromServer: true);
     }
 }

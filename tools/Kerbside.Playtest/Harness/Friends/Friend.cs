@@ -53,9 +53,18 @@ sealed class Friend : IDisposable
 
     public void Dispose()
     {
-        if (unanswered == 0) process.Tell(Errand.Farewell);
-        if (unanswered == 0 && process.TakeAnswer() == "") process.KeepAsSpare();
-        else process.Dispose();
+        // Recorded as a fault and not thrown, so as not to hide a failure that is already on its way out.
+        if (unanswered == 0) Faults.Guard(SayFarewell);
+        if (unanswered > 0) process.Dispose();
+        else process.KeepAsSpare();
+    }
+
+    void SayFarewell()
+    {
+        process.Tell(Errand.Farewell);
+        unanswered = 1;
+        ExpectSuccess();
+        unanswered = 0;
     }
 
     void ExpectSuccess()
