@@ -43,7 +43,7 @@ public static class Wire
         }
     }
 
-    /// <summary>The first message of a kind is slow to read or write. A server gets that over before it opens.</summary>
+    /// <summary>The first message of a kind is slow to handle. A server gets that over before it opens.</summary>
     internal static void Rehearse()
     {
         Decode<Hello>(Encode(new Hello(Version, "")));
