@@ -9,10 +9,14 @@ static class DistrictLevels
 
     public static Level Lighthouse =>
         new Level("To the Lighthouse", City)
-            {
-                Subject = "An evening drive along the shore", Sign = SignFace.Order(Icon.LighthouseOn),
-                PicturedAt = 590, Weather = Weather.Dusk, Traffic = 10, Cash = 10,
-            }
+        {
+            Subject = "An evening drive along the shore",
+            Sign = SignFace.Order(Icon.LighthouseOn),
+            Picture = (At: 722, Turn: 4),
+            Weather = Weather.Dusk,
+            Traffic = 10,
+            Cash = 10,
+        }
             .Start("Castle Street", at: 20, backwards: true)
             .Seatbelt()
             .Left("Market Street")
@@ -28,10 +32,13 @@ static class DistrictLevels
 
     public static Level GardenSuburb =>
         new Level("Garden Suburb", City)
-            {
-                Subject = "Quiet roads are not empty roads", Sign = SignFace.Order(Icon.HomeGroup), PicturedAt = 400,
-                Weather = Weather.Rain, Traffic = 10,
-            }
+        {
+            Subject = "Quiet roads are not empty roads",
+            Sign = SignFace.Order(Icon.HomeGroup),
+            Picture = (At: 185, Turn: 4),
+            Weather = Weather.Rain,
+            Traffic = 10,
+        }
             .Start("Acacia Close", at: 35, backwards: true)
             .Seatbelt()
             .GiveWay().Right("Hillside Road")
@@ -46,13 +53,18 @@ static class DistrictLevels
 
     public static Level Docklands =>
         new Level("Freight Line", City)
-            {
-                Subject = "Trains and trenches in the docks", Sign = SignFace.Train, PicturedAt = 262,
-                Weather = Weather.Dusk, Cash = 10,
-            }
-            .Start("High Street", at: 255)
+        {
+            Subject = "Trains and trenches in the docks",
+            Sign = SignFace.Train,
+            Picture = (At: 385, Turn: 6),
+            Weather = Weather.Dusk,
+            Cash = 10,
+        }
+            .Start("Station Road", at: 165, backwards: true)
             .Seatbelt()
-            .Lights().Past("Station Road")
+            .Lights().Past(Avenue)
+            .BikeLane(riders: 3)
+            .Lights().Left("High Street")
             .Bus()
             .Past("Dock Street")
             .LevelCrossing()
@@ -65,10 +77,13 @@ static class DistrictLevels
 
     public static Level OldTown =>
         new Level("Back Streets", City)
-            {
-                Subject = "The old town's alleys in the rain", Sign = SignFace.OneWay, PicturedAt = 345,
-                Weather = Weather.Rain, Cash = 15,
-            }
+        {
+            Subject = "The old town's alleys in the rain",
+            Sign = SignFace.OneWay,
+            Picture = (At: 470, Turn: 0),
+            Weather = Weather.Rain,
+            Cash = 15,
+        }
             .Start("King Street", at: 235)
             .Seatbelt()
             .Left("Sailmakers Row")
@@ -86,10 +101,14 @@ static class DistrictLevels
 
     public static Level RushHour =>
         new Level("Rush Hour", City)
-            {
-                Subject = "Across the centre to the car park", Sign = SignFace.Parking, PicturedAt = 190,
-                Weather = Weather.Noon, Traffic = 26, Cash = 20,
-            }
+        {
+            Subject = "Across the centre to the car park",
+            Sign = SignFace.Parking,
+            Picture = (At: 822, Turn: 30),
+            Weather = Weather.Noon,
+            Traffic = 32,
+            Cash = 20,
+        }
             .Start("Station Road", at: 132, backwards: true)
             .Seatbelt()
             .Lights().Right(Avenue)

@@ -20,8 +20,8 @@ public sealed class Level(string name, GameMap map)
     /// <summary>The road sign on its card.</summary>
     public required SignFace Sign { get; init; }
 
-    /// <summary>Where its card's picture is taken, in metres along the route.</summary>
-    public float PicturedAt { get; init; }
+    /// <summary>Its card's picture: metres along the route, and degrees that the view turns right from there.</summary>
+    public (float At, float Turn) Picture { get; init; }
 
     public Weather Weather { get; init; } = map.Weather;
 

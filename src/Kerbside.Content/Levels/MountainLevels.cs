@@ -9,10 +9,13 @@ static class MountainLevels
 
     public static Level VillageLife =>
         new Level("Village Life", Map)
-            {
-                Subject = "A first drive in the mountains", Sign = SignFace.Crosswalk, PicturedAt = 215,
-                Weather = Weather.Noon, Traffic = 6,
-            }
+        {
+            Subject = "A first drive in the mountains",
+            Sign = SignFace.Crosswalk,
+            Picture = (At: 470, Turn: -20),
+            Weather = Weather.Noon,
+            Traffic = 6,
+        }
             .Start(Village, at: 35)
             .Seatbelt()
             .Right(Church)
@@ -25,10 +28,14 @@ static class MountainLevels
 
     public static Level Hairpins =>
         new Level("Hairpins", Map)
-            {
-                Subject = "Bend after bend up the pass", Sign = SignFace.BendLeft, PicturedAt = 560,
-                Weather = Weather.Morning, Traffic = 6, Cash = 10,
-            }
+        {
+            Subject = "Bend after bend up the pass",
+            Sign = SignFace.BendLeft,
+            Picture = (At: 560, Turn: 0),
+            Weather = Weather.Morning,
+            Traffic = 6,
+            Cash = 10,
+        }
             .Start(Pass, at: 20)
             .Seatbelt()
             .SpeedLimit(50, length: 160, after: 170)
@@ -41,13 +48,17 @@ static class MountainLevels
 
     public static Level Summit =>
         new Level("Top of the World", Map)
-            {
-                Subject = "To the summit for the sunset", Sign = SignFace.Order(Icon.ImageFilterHdr), PicturedAt = 900,
-                Weather = Weather.Dusk, Traffic = 6,
-            }
+        {
+            Subject = "To the summit for the sunset",
+            Sign = SignFace.Order(Icon.ImageFilterHdr),
+            Picture = (At: 925, Turn: -40),
+            Weather = Weather.Dusk,
+            Traffic = 6,
+        }
             .Start(Pass, at: 1300)
             .Seatbelt()
             .Hairpin()
+            .EmergencyStop(after: 60)
             .RoadWorks()
             .SpeedLimit(50, length: 110)
             .Left(MountainRoads.Summit)
@@ -56,10 +67,13 @@ static class MountainLevels
 
     public static Level OldMill =>
         new Level("The Old Mill", Map)
-            {
-                Subject = "Over the railway and round by the river", Sign = SignFace.Order(Icon.HydroPower),
-                PicturedAt = 30, Weather = Weather.Morning, Traffic = 8,
-            }
+        {
+            Subject = "Over the railway and round by the river",
+            Sign = SignFace.Order(Icon.HydroPower),
+            Picture = (At: 1143, Turn: -28),
+            Weather = Weather.Morning,
+            Traffic = 8,
+        }
             .Start(Lake, at: 490, backwards: true)
             .Seatbelt()
             .LevelCrossing()
@@ -73,10 +87,14 @@ static class MountainLevels
 
     public static Level Tunnel =>
         new Level("Through the Rock", Map)
-            {
-                Subject = "The tunnel, the viaduct and the cliffs", Sign = SignFace.Tunnel, PicturedAt = 560,
-                Weather = Weather.Morning, Traffic = 8, Cash = 15,
-            }
+        {
+            Subject = "The tunnel, the viaduct and the cliffs",
+            Sign = SignFace.Tunnel,
+            Picture = (At: 268, Turn: 0),
+            Weather = Weather.Morning,
+            Traffic = 8,
+            Cash = 15,
+        }
             .Start(Forest, at: 1160, backwards: true)
             .Seatbelt()
             .Onto(Ridge)
@@ -91,10 +109,13 @@ static class MountainLevels
 
     public static Level DeerCountry =>
         new Level("Deer Country", Map)
-            {
-                Subject = "The forest at dusk", Sign = RuleBook.WildlifeSign, PicturedAt = 900,
-                Weather = Weather.Dusk, Traffic = 8,
-            }
+        {
+            Subject = "The forest at dusk",
+            Sign = RuleBook.WildlifeSign,
+            Picture = (At: 900, Turn: 6),
+            Weather = Weather.Dusk,
+            Traffic = 8,
+        }
             .Start(Ridge, at: 300)
             .Seatbelt()
             .PullIn("Gorge View")
@@ -109,18 +130,23 @@ static class MountainLevels
 
     public static Level Descent =>
         new Level("The Long Way Down", Map)
-            {
-                Subject = "The pass, downhill and wet", Sign = SignFace.Warning(Icon.CarTractionControl),
-                PicturedAt = 200, Traffic = 10, Cash = 25,
-            }
-            .Start(Pass, at: 630, backwards: true)
+        {
+            Subject = "The pass, downhill and wet",
+            Sign = SignFace.Warning(Icon.CarTractionControl),
+            Picture = (At: 700, Turn: 20),
+            Traffic = 10,
+            Cash = 25,
+        }
+            .Start(Pass, at: 640, backwards: true)
             .Seatbelt()
             .SpeedLimit(30, length: 110, after: 10)
             .SpeedLimit(50, length: 110)
             .Hairpin()
             .SpeedLimit(30, length: 110, after: 10)
-            .SpeedLimit(50, length: 300)
+            .EmergencyStop(after: 130)
+            .SpeedLimit(50, length: 250)
             .Onto(Village)
             .SpeedLimit(30, length: 60)
-            .Finish(after: 110);
+            .Crosswalk(walkers: 3)
+            .Finish(after: 205);
 }

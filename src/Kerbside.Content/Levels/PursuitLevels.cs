@@ -13,7 +13,7 @@ static class PursuitLevels
         {
             Subject = "A quiet drive along the lake",
             Sign = Content.Breakdown.Sign,
-            PicturedAt = 330,
+            Picture = (At: 330, Turn: 200),
             Weather = Weather.Morning,
             Traffic = 6,
         }
@@ -31,7 +31,7 @@ static class PursuitLevels
         {
             Subject = "Giving way to the police",
             Sign = RuleBook.SirenSign,
-            PicturedAt = 330,
+            Picture = (At: 330, Turn: 160),
             Weather = Weather.Noon,
         }
             .Start("King Street", at: 70)
@@ -49,11 +49,11 @@ static class PursuitLevels
         {
             Subject = "Tow a classic from the docks to the museum",
             Sign = RuleBook.TrailerSign,
-            PicturedAt = 40,
-            Car = CarCatalogue.WithId(Fleet.Haulder.Id),
+            Picture = (At: 60, Turn: 155),
             Weather = Weather.Noon,
-            Cash = 15,
+            Car = CarCatalogue.WithId(Fleet.Haulder.Id),
             Traffic = 10,
+            Cash = 15,
         }
             .Start("Harbour Road", at: 18, backwards: true)
             .Seatbelt()
@@ -73,11 +73,11 @@ static class PursuitLevels
         {
             Subject = "Catch and stop the runner",
             Sign = RuleBook.PoliceSign,
-            PicturedAt = 60,
-            Car = StuntCar.Patrol,
+            Picture = (At: 60, Turn: 160),
             Weather = Weather.Dusk,
-            Cash = 25,
+            Car = StuntCar.Patrol,
             Traffic = 20,
+            Cash = 25,
         }
             .Start(Parade, at: 165, backwards: true)
             .Chase(accompliceInto: "King Street")

@@ -9,9 +9,13 @@ static class SchoolLevels
 
     public static Level FirstLesson =>
         new Level("First Lesson", City)
-            {
-                Subject = "Seatbelt and indicators", Sign = RuleBook.SeatbeltSign, IsLesson = true, Traffic = 4,
-            }
+        {
+            Subject = "Seatbelt and indicators",
+            Sign = RuleBook.SeatbeltSign,
+            Picture = (At: 50, Turn: 200),
+            IsLesson = true,
+            Traffic = 4,
+        }
             .Start(Parade, at: 150, backwards: true)
             .Seatbelt()
             .Basics()
@@ -24,9 +28,14 @@ static class SchoolLevels
 
     public static Level StopAndLook =>
         new Level("Stop and Look", City)
-            {
-                Subject = "Stop signs", Sign = SignFace.Stop, IsLesson = true, Traffic = 6, Weather = Weather.Noon,
-            }
+        {
+            Subject = "Stop signs",
+            Sign = SignFace.Stop,
+            Picture = (At: 62, Turn: 8),
+            Weather = Weather.Noon,
+            IsLesson = true,
+            Traffic = 6,
+        }
             .Start("School Lane", at: 30)
             .Seatbelt()
             .StopSign().Left("Linden Avenue")
@@ -38,10 +47,14 @@ static class SchoolLevels
 
     public static Level EasyDoesIt =>
         new Level("Easy Does It", City)
-            {
-                Subject = "Speed limits", Sign = SignFace.Limit(30, imperial: false), PicturedAt = 135,
-                IsLesson = true, Traffic = 8, Cash = 5,
-            }
+        {
+            Subject = "Speed limits",
+            Sign = SignFace.Limit(30, imperial: false),
+            Picture = (At: 135, Turn: 8),
+            IsLesson = true,
+            Traffic = 8,
+            Cash = 5,
+        }
             .Start("Park Road", at: 22)
             .Seatbelt()
             .Right("Museum Street")
@@ -53,14 +66,19 @@ static class SchoolLevels
 
     public static Level DrivingTest =>
         new Level("The Driving Test", City)
-            {
-                Subject = "Everything you have learnt, in one drive", Sign = SignFace.Order(Icon.School),
-                PicturedAt = 1130, Car = CarCatalogue.School, Traffic = 16, Cash = 100,
-            }
+        {
+            Subject = "Everything you have learnt, in one drive",
+            Sign = SignFace.Order(Icon.School),
+            Picture = (At: 1110, Turn: 52),
+            Car = CarCatalogue.School,
+            Traffic = 16,
+            Cash = 100,
+        }
             .Start("School Lane", at: 195, backwards: true)
             .Seatbelt()
+            .Briefing("Your examiner", "One fault costs you a star")
             .StopSign().Left("Orchard Road")
-            .Lights(red: true).Right(Avenue)
+            .Lights().Right(Avenue)
             .Lights().Right(Ring)
             .SpeedLimit(90, length: 90, after: 50)
             .Right("Hillside Road")

@@ -13,8 +13,8 @@ static class StopLevels
         {
             Subject = "A stop for petrol",
             Sign = RuleBook.FuelSign,
+            Picture = (At: 290, Turn: 48),
             Weather = Weather.Dusk,
-            PicturedAt = 255,
         }
             .Start("Foundry Lane", at: 315)
             .Seatbelt()
@@ -32,9 +32,9 @@ static class StopLevels
         {
             Subject = "The police wave you over",
             Sign = RuleBook.PoliceSign,
+            Picture = (At: 480, Turn: 160),
             Weather = Weather.Morning,
             Traffic = 8,
-            PicturedAt = 480,
         }
             .Start(Village, at: 125, backwards: true)
             .Seatbelt()
@@ -51,9 +51,9 @@ static class StopLevels
         {
             Subject = "An inspection at the police station",
             Sign = SignFace.Order(Icon.CarWrench),
+            Picture = (At: 480, Turn: 48),
             Weather = Weather.Noon,
             Cash = 10,
-            PicturedAt = 450,
         }
             .Start("Station Road", at: 255, backwards: true)
             .Seatbelt()
@@ -72,11 +72,11 @@ static class StopLevels
         {
             Subject = "Rush a patient to hospital",
             Sign = SignFace.Order(Icon.Ambulance),
-            Car = CarCatalogue.Ambulance,
+            Picture = (At: 330, Turn: 158),
             Weather = Weather.Dusk,
+            Car = CarCatalogue.Ambulance,
             Traffic = 22,
             Cash = 20,
-            PicturedAt = 330,
         }
             .Start(Parade, at: 420)
             .Seatbelt()
@@ -93,9 +93,9 @@ static class StopLevels
         {
             Subject = "A wet day on the ridge",
             Sign = CrashSiteStop.Sign,
+            Picture = (At: 500, Turn: 20),
             Traffic = 6,
             Cash = 15,
-            PicturedAt = 500,
         }
             .Start(Summit, at: 270, backwards: true)
             .Seatbelt()

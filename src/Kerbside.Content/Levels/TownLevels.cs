@@ -9,10 +9,12 @@ static class TownLevels
 
     public static Level GreenLight =>
         new Level("Green Light", City)
-            {
-                Subject = "Traffic lights and crosswalks", Sign = RuleBook.LightsSign, PicturedAt = 235,
-                Weather = Weather.Noon,
-            }
+        {
+            Subject = "Traffic lights and crosswalks",
+            Sign = RuleBook.LightsSign,
+            Picture = (At: 235, Turn: 8),
+            Weather = Weather.Noon,
+        }
             .Start(Parade, at: 285)
             .Seatbelt()
             .Lights().Past("King Street")
@@ -26,10 +28,12 @@ static class TownLevels
 
     public static Level MarketDay =>
         new Level("Market Day", City)
-            {
-                Subject = "The old town's one-way streets", Sign = SignFace.NoEntry, PicturedAt = 335,
-                Cash = 10,
-            }
+        {
+            Subject = "The old town's one-way streets",
+            Sign = SignFace.NoEntry,
+            Picture = (At: 345, Turn: 25),
+            Cash = 10,
+        }
             .Start("King Street", at: 250, backwards: true)
             .Seatbelt()
             .Lights().Right(Parade)
@@ -44,9 +48,11 @@ static class TownLevels
 
     public static Level RoundAndRound =>
         new Level("Round and Round", City)
-            {
-                Subject = "Yielding and roundabouts", Sign = SignFace.Roundabout, PicturedAt = 162,
-            }
+        {
+            Subject = "Yielding and roundabouts",
+            Sign = SignFace.Roundabout,
+            Picture = (At: 162, Turn: 0),
+        }
             .Start("Park Road", at: 22)
             .Seatbelt()
             .Bus()
@@ -57,10 +63,12 @@ static class TownLevels
 
     public static Level ShareTheRoad =>
         new Level("Share the Road", City)
-            {
-                Subject = "Buses, bikes and road works", Sign = SignFace.BikeLane, PicturedAt = 340,
-                Weather = Weather.Dusk,
-            }
+        {
+            Subject = "Buses, bikes and road works",
+            Sign = SignFace.BikeLane,
+            Picture = (At: 340, Turn: 6),
+            Weather = Weather.Dusk,
+        }
             .Start(Parade, at: 540)
             .Seatbelt()
             .Bus()
@@ -77,10 +85,13 @@ static class TownLevels
 
     public static Level RingRoad =>
         new Level("The Ring Road", City)
-            {
-                Subject = "Driving at speed", Sign = SignFace.Limit(130, imperial: false), PicturedAt = 900,
-                Cash = 15, Weather = Weather.Noon,
-            }
+        {
+            Subject = "Driving at speed",
+            Sign = SignFace.Limit(130, imperial: false),
+            Picture = (At: 900, Turn: 6),
+            Weather = Weather.Noon,
+            Cash = 15,
+        }
             .Start("Cannery Road", at: 290)
             .Seatbelt()
             .StopSign().Left(Ring)

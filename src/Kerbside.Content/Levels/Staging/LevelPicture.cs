@@ -4,7 +4,6 @@ namespace Kerbside.Content;
 static class LevelPicture
 {
     const int Width = 512, Height = 320;
-    const float StandsBack = 13, StandsLeft = 1.5f, EyeHeight = 4, LooksAhead = 22;
 
     public static Sprite Of(Level level) => new(Portrait(level));
 
@@ -16,7 +15,7 @@ static class LevelPicture
         Preparation = new(() => Task.Run(level.Map.Generate)),
     };
 
-    static Pose Spot(Level level) => level.Route.Path.PoseAt(level.PicturedAt);
+    static Pose Spot(Level level) => level.Route.Path.PoseAt(level.Picture.At);
 
     static Entity Subject(Level level)
     {
@@ -27,7 +26,15 @@ static class LevelPicture
         return place;
     }
 
-    static Pose Viewpoint(Level level) => Pose.Looking(
-        Spot(level).Shifted(right: -StandsLeft, up: EyeHeight, forward: -StandsBack).Position,
-        Spot(level).Shifted(up: EyeHeight / 3, forward: LooksAhead).Position);
+    /// <summary>Over the car at what lies beyond it, or from low down when it is seen from the front.</summary>
+    static Pose Viewpoint(Level level)
+    {
+        // Aimed to the right of the car, which the sign in the card's corner would cover.
+        const float AimsRight = 2.4f, LooksAhead = 22, LooksAtHeight = 2;
+        var (distance, height) = MathF.Abs(level.Picture.Turn) > 90 ? (11, 1.7f) : (13, 3.6f);
+        var view = new Pose(Spot(level).Position, Spot(level).Forward.Heading() + level.Picture.Turn);
+        return Pose.Looking(
+            view.Shifted(up: height, forward: -distance).Position,
+            view.Shifted(AimsRight, LooksAtHeight, LooksAhead).Position);
+    }
 }

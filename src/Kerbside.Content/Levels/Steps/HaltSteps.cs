@@ -20,7 +20,7 @@ public static class HaltSteps
         stage.Cursor = to;
     });
 
-    /// <summary>The examiner's own test, in a box on the open road.</summary>
+    /// <summary>A brake test, in a box on the open road.</summary>
     public static Level EmergencyStop(this Level level, float after) => level.Then(stage =>
     {
         const float StoppingRoom = 8;

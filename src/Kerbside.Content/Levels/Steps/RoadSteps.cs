@@ -26,6 +26,10 @@ public static class RoadSteps
         });
     });
 
+    /// <summary>Some words before setting off.</summary>
+    public static Level Briefing(this Level level, string headline, string detail) => level.Then(stage =>
+        stage.Advise(new Advice(level.Sign.Picture, headline, detail) { To = stage.Cursor / 2 }));
+
     /// <summary>A speed check on the next stretch with this limit, some metres into it.</summary>
     public static Level SpeedLimit(this Level level, int kmh, float length, float after = 22) => level.Then(stage =>
     {
@@ -35,7 +39,10 @@ public static class RoadSteps
         var from = Math.Max(stretch.From, stage.Cursor) + after;
         var kind = Enum.Parse<Rule>($"speedLimit{kmh}");
         stage.Announce(stage.AddRule(kind, from, from + length));
-        stage.Signpost(from, SignFace.Limit(kmh, imperial: false), inMiles: SignFace.Limit(kmh, imperial: true));
+
+        // The map has a sign of its own where the limit begins.
+        if (stretch.From == 0 || from > stretch.From + SignedAhead)
+            stage.Signpost(from, SignFace.Limit(kmh, imperial: false), inMiles: SignFace.Limit(kmh, imperial: true));
         stage.Cursor = from + length;
     });
 

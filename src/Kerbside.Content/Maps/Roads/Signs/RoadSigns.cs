@@ -87,7 +87,8 @@ sealed class RoadSigns
         for (var along = Math.Min(LimitAfterJunction, lane.Length / 3); along < lane.Length - PostSpacing; along += 2)
         {
             var limit = lane.LimitAt(along);
-            if (limit == shown && along < shownAt + LimitRepeat) continue;
+            var isAboutToChange = lane.LimitAt(along + WarningDistance) != limit;
+            if (limit == shown && (along < shownAt + LimitRepeat || isAboutToChange)) continue;
             (shown, shownAt) = (limit, along);
             if (FreeSpot(arm, arm.Line.Nearest(lane.Path.PointAt(along).Plan())) is not { } foot) continue;
             SignPost.StandBlank(batch, foot, SignFace.Limit(limit, imperial: false));
