@@ -1,4 +1,5 @@
 using static Kerbside.Content.CityStreets;
+using static Kerbside.Driving.SignalColour;
 
 namespace Kerbside.Content;
 
@@ -62,7 +63,7 @@ static class DistrictLevels
         }
             .Start("Station Road", at: 165, backwards: true)
             .Seatbelt()
-            .Lights().Past(Avenue)
+            .Lights(turn: Green).Past(Avenue)
             .BikeLane(riders: 3)
             .Lights().Left("High Street")
             .Bus()
@@ -96,7 +97,7 @@ static class DistrictLevels
             .StopSign().Right("Chapel Street")
             .Lights().Right(Avenue)
             .RoadWorks()
-            .Lights().Left("Linden Avenue")
+            .Lights(turn: Green).Left("Linden Avenue")
             .Finish(after: 30);
 
     public static Level RushHour =>
@@ -106,19 +107,19 @@ static class DistrictLevels
             Sign = SignFace.Parking,
             Picture = (At: 822, Turn: 30),
             Weather = Weather.Noon,
-            Traffic = 32,
+            Traffic = 30,
             Cash = 20,
         }
             .Start("Station Road", at: 132, backwards: true)
             .Seatbelt()
             .Lights().Right(Avenue)
             .NoEntry()
-            .Lights().Past("Ocean Boulevard")
+            .Lights(turn: Green).Past("Ocean Boulevard")
             .Bus()
             .Lights().Left("Bank Street")
             .StopSign().Past("High Street")
             .Left("Exchange Street")
-            .Lights().Left("Ocean Boulevard")
+            .Lights(turn: Green).Left("Ocean Boulevard")
             .Lights().Left("High Street")
             .Park("Car Park");
 }

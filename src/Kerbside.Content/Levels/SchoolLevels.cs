@@ -1,4 +1,5 @@
 using static Kerbside.Content.CityStreets;
+using static Kerbside.Driving.SignalColour;
 
 namespace Kerbside.Content;
 
@@ -12,7 +13,7 @@ static class SchoolLevels
         {
             Subject = "Seatbelt and indicators",
             Sign = RuleBook.SeatbeltSign,
-            Picture = (At: 50, Turn: 200),
+            Picture = (At: 56, Turn: 192),
             IsLesson = true,
             Traffic = 4,
         }
@@ -78,8 +79,8 @@ static class SchoolLevels
             .Seatbelt()
             .Briefing("Your examiner", "One fault costs you a star")
             .StopSign().Left("Orchard Road")
-            .Lights().Right(Avenue)
-            .Lights().Right(Ring)
+            .Lights(turn: Green).Right(Avenue)
+            .Lights(turn: Green).Right(Ring)
             .SpeedLimit(90, length: 90, after: 50)
             .Right("Hillside Road")
             .EmergencyStop(after: 60)

@@ -1,4 +1,5 @@
 using static Kerbside.Content.CityStreets;
+using static Kerbside.Driving.SignalColour;
 
 namespace Kerbside.Content;
 
@@ -20,7 +21,7 @@ static class TownLevels
             .Lights().Past("King Street")
             .Crosswalk(walkers: 2)
             .Lights().Left("Ocean Boulevard")
-            .Lights(red: true).Past("Exchange Street")
+            .Lights(turn: Red).Past("Exchange Street")
             .Lights().Left("High Street")
             .Crosswalk(walkers: 3)
             .Right("King Street")
@@ -75,7 +76,7 @@ static class TownLevels
             .Lights().Left("Station Road")
             .Past("Cannery Road")
             .BikeLane()
-            .Lights().Past("High Street")
+            .Lights(turn: Green).Past("High Street")
             .Lights().Left(Avenue)
             .NoEntry()
             .Lights().Right("Ocean Boulevard")

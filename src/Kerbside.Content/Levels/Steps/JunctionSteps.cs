@@ -22,9 +22,9 @@ public static class JunctionSteps
         stage.Announce(rule, isMoot: () => rule.wasRuleFollowed);
     });
 
-    /// <param name="red">Makes the light turn red as the player comes up to it.</param>
-    public static Level Lights(this Level level, bool red = false) =>
-        level.At(JunctionControl.Lights, (stage, junction) => PlaceLights(stage, junction, red));
+    /// <param name="turn">Makes the light turn red or green as the player comes up to it.</param>
+    public static Level Lights(this Level level, SignalColour? turn = null) =>
+        level.At(JunctionControl.Lights, (stage, junction) => PlaceLights(stage, junction, turn));
 
     /// <summary>
     /// The zone takes in the last stretch of every lane that has priority, and a car comes along one.
@@ -70,7 +70,7 @@ public static class JunctionSteps
         stage.Cursor = junction.To;
     });
 
-    static void PlaceLights(LevelStage stage, RouteJunction junction, bool red)
+    static void PlaceLights(LevelStage stage, RouteJunction junction, SignalColour? turn)
     {
         var (arm, name) = (junction.Link.Arm, junction.Link.Junction.Name);
         var gate = junction.From - GateBeforeLine;
@@ -78,11 +78,13 @@ public static class JunctionSteps
         rule.intersection =
             rule.Entity.Add(new QVXIntersection { intersecetionName = name, playerRoadIndex = arm.Index + 1 });
         stage.Announce(rule);
-        if (!red) return;
+        if (turn is null) return;
         stage.Tripwire(stage.InGoodTime(gate)).Add(new QVXIntersectionGreenLightTrigger
         {
             intersectionName = name,
-            roadIndex = arm.Junction.Arms.FindIndex(other => other.Phase != arm.Phase),
+            roadIndex = turn == SignalColour.Green
+                ? arm.Index
+                : arm.Junction.Arms.FindIndex(other => other.Phase != arm.Phase),
             doNotChangeAgain = false,
         });
     }

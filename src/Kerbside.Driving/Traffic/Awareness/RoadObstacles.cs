@@ -1,7 +1,7 @@
 namespace Kerbside.Driving;
 
 /// <summary>A solid body seen from above: a rectangle round its middle.</summary>
-readonly record struct RoadObstacle(Pose Pose, Vector2 HalfSize, Vector3 Velocity)
+readonly record struct RoadObstacle(Pose Pose, Vector2 HalfSize, Vector3 Velocity, bool IsPlayer)
 {
     public bool IsVehicle => HalfSize.Y > 1.4f;
 
@@ -32,7 +32,8 @@ sealed class RoadObstacles
         {
             if (body.Extent is not { } extent || body.Entity.Get<TrafficCar>() is { IsDriving: true }) continue;
             var middle = body.Pose with { Position = body.Pose.PointToWorld(extent.Centre.Flat()) };
-            All.Add(new RoadObstacle(middle, extent.Size.Plan() / 2, body.Velocity));
+            var isPlayer = body == VehicleSceneManager.activePlayerCar?.rigidbody;
+            All.Add(new RoadObstacle(middle, extent.Size.Plan() / 2, body.Velocity, isPlayer));
             if (!body.IsKinematic) dynamic.Add(All[^1]);
         }
     }
@@ -65,7 +66,8 @@ sealed class RoadObstacles
             {
                 if (!IsAt(other, point, driver.Width / 2 + Berth, out var distance)) continue;
                 var direction = course.PointAt(ahead + 1) - point;
-                return new SeenAhead(ahead + distance, Math.Max(0, Vector3.Dot(other.Velocity, direction)));
+                var gap = ahead + distance - RoomForCamera(driver, other, direction);
+                return new SeenAhead(gap, Math.Max(0, Vector3.Dot(other.Velocity, direction)));
             }
         }
         return SeenAhead.Nothing;
@@ -82,6 +84,14 @@ sealed class RoadObstacles
                 && at.Z < crosswalk.Length / 2 + StepsOff) return true;
         }
         return false;
+    }
+
+    /// <summary>Vans and buses hang back behind the player, since their roofs would fill the chase view.</summary>
+    static float RoomForCamera(TrafficDriver driver, in RoadObstacle other, Vector3 direction)
+    {
+        const float LongestCar = 5, SameWay = 0.9f, Room = 3;
+        var isFollowing = other.IsPlayer && Vector3.Dot(other.Pose.Forward, direction) > SameWay;
+        return isFollowing && driver.Length > LongestCar ? Room : 0;
     }
 
     static bool IsAt(in RoadObstacle other, Vector3 point, float reach, out float distance)
