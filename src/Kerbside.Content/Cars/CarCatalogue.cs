@@ -6,8 +6,8 @@ using static Kerbside.Game.QVXWheelRimSO;
 namespace Kerbside.Content;
 
 /// <summary>
-/// Every drivable car. A player starts with 50,000 coins and earns about 7,000 a level at first, so the prices put a
-/// second car within reach at about level 6 and the supercar near the end of the career.
+/// Every drivable car. A player starts with 50,000 coins and earns about 9,000 a level at first, so the prices put a
+/// second car within reach at about level 6 and the supercar in the last third of the career.
 /// </summary>
 public static class CarCatalogue
 {
@@ -74,7 +74,7 @@ public static class CarCatalogue
         },
         new("Falcorra Zenit", Fleet.Zenit, ZenitDesign.Design, EngineNote.V10)
         {
-            Price = (480_000, Money), Bars = (Acceleration: 0.97f, Speed: 1, Braking: 0.95f), IsNew = true,
+            Price = (700_000, Money), Bars = (Acceleration: 0.97f, Speed: 1, Braking: 0.95f), IsNew = true,
             FactoryPaint = (0xFF5A0F, Metallic: 0.3f),
             Wheel = new(Fork, WheelSize.XL, RimColour.Graphite, Tyre: 1, TyreColour: 1),
             Gearbox = GearboxType.automatedManual, SpoilerAt = -1.98f, StockSpoiler = SpoilerDesigns.ActiveWing,

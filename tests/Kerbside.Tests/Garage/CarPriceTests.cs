@@ -13,7 +13,7 @@ public sealed class CarPriceTests : GameTest
     [InlineData(false)]
     [InlineData(true)]
     public void The_supercar_comes_late_but_within_the_career(bool doublesRewards) => Assert.InRange(
-        LevelThatPaysFor(CarCatalogue.WithId("zenit").Price.Coins, doublesRewards), 18, Career.Levels.Count);
+        LevelThatPaysFor(CarCatalogue.WithId("zenit").Price.Coins, doublesRewards), 20, Career.Levels.Count);
 
     /// <summary>Whoever watches videos to double the rewards forgoes the coin bonus.</summary>
     static int LevelThatPaysFor(float price, bool doublesRewards)

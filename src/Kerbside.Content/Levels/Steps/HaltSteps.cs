@@ -40,7 +40,7 @@ public static class HaltSteps
         var rule = stage.AddRule(Rule.stop, visit.From, abreast, Zone.At(mark, ZoneWidth, ZoneLength));
         var bay = StopBay.Outline(stage.Scene, mark, SignFace.Parking);
         rule.onLevelRuleFollowed += _ => bay.Active = false;
-        Demand(stage, rule, abreast + HalfBay, new Advice(SignFace.Parking.Picture, place, "Pull in and stop in the bay"));
+        Demand(stage, rule, abreast + HalfBay, new Advice(SignFace.Parking.Picture, place, "Pull in and halt"));
         stage.Careful.AddRange(visit, new Pace(visit.From, visit.To, ParkingKmh));
         stage.Cursor = visit.To;
     });

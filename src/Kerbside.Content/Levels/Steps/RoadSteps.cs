@@ -28,7 +28,10 @@ public static class RoadSteps
 
     /// <summary>Some words before setting off.</summary>
     public static Level Briefing(this Level level, string headline, string detail) => level.Then(stage =>
-        stage.Advise(new Advice(level.Sign.Picture, headline, detail) { To = stage.Cursor / 2 }));
+    {
+        const float ShownUntil = 6;
+        stage.Advise(new Advice(level.Sign.Picture, headline, detail) { To = ShownUntil });
+    });
 
     /// <summary>A speed check on the next stretch with this limit, some metres into it.</summary>
     public static Level SpeedLimit(this Level level, int kmh, float length, float after = 22) => level.Then(stage =>
