@@ -20,7 +20,7 @@ public abstract class TestStreet : DriveStageTest
             furnish(DriveStage.AddTo(scene, Pose.Origin));
         });
         Scenes.Load("Street");
-        Until(() => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>()?.dashboard is not null);
+        Until(() => QVXVehicle.Active?.dashboard is not null);
         Seconds(0.5f);
     }
 

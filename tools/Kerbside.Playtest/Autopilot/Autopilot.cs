@@ -50,8 +50,6 @@ sealed class Autopilot
     /// <summary>The furthest that it has strayed from its course, in metres.</summary>
     public float WorstDrift { get; private set; }
 
-    static VehicleController Car => VehicleSceneManager.activePlayerCar!;
-
     float Nose => Along + (Car.rigidbody.Extent?.Max.Z ?? 0);
 
     /// <summary>A driver who keeps the rules of the road.</summary>

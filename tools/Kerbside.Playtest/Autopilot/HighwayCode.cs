@@ -46,7 +46,7 @@ static class HighwayCode
     /// <summary>Nobody stands in the junction, is crossing it, or has the right to do so soon.</summary>
     public static bool IsClear(LaneLink link) => !Traffic.Cars.Any(car => car.IsDriving && Hinders(car.Driver, link));
 
-    static QVXVehicleDashboard? Dashboard => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>()?.dashboard;
+    static QVXVehicleDashboard? Dashboard => QVXVehicle.Active?.dashboard;
 
     static IEnumerable<Manoeuvre> Signals(RouteJunction junction)
     {

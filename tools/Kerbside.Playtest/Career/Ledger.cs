@@ -26,8 +26,7 @@ sealed class Ledger(Player player)
         player.ExpectEqual(stars, QVXPlayerPref.GetStarsForLevel(levelNo), "The number of stars saved");
         player.ExpectEqual(levelNo + 1, QVXPlayerPref.currentLevel, "The next level");
         player.ExpectEqual(levelNo >= 5, QVXPlayerPref.isNonCareerUnlocked, "The unlocking of the other modes");
-        var events = File.ReadLines(Path.Combine(player.DataFolder, AnalyticsService.FileName))
-            .Where(line => line.Contains($"\"qvx_level_end_{levelNo}\"")).ToList();
+        var events = player.Logged($"qvx_level_end_{levelNo}");
         player.Expect(events is [var only] && only.Contains($"\"stars\":{stars}"),
             $"Logged [{string.Join(' ', events)}].");
     }

@@ -44,7 +44,7 @@ sealed class LevelRun
     public LevelRun WatchIntro()
     {
         player.WaitUntil(() => Driver.director.Time >= Driver.director.Duration, "the end of the intro");
-        VehicleSceneManager.activePlayerCar!.Collided += contact => Knocks += contact.Speed > 1 ? 1 : 0;
+        Car.Collided += contact => Knocks += contact.Speed > 1 ? 1 : 0;
         return this;
     }
 

@@ -14,8 +14,6 @@ sealed class Pursuer(Player player, QVXPoliceChaseLevelController chase)
     /// <summary>How far it keeps behind the fleeing runner, centre to centre. Too little rams him.</summary>
     public float Following { get; init; } = 14;
 
-    static VehicleController Car => VehicleSceneManager.activePlayerCar!;
-
     public void DriveUntil(Func<bool> isDone, string what)
     {
         var frame = 0;

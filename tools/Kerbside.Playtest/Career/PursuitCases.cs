@@ -48,7 +48,7 @@ static class PursuitCases
         new Autopilot(player, run.Stage.Path, [.. HighwayCode.For(run.Stage.Route), hogging])
             .DriveUntil(() => mission.director.IsPlaying, "the convoy");
 
-        var (car, knocks) = (VehicleSceneManager.activePlayerCar!.Transform, run.Knocks);
+        var (car, knocks) = (Car.Transform, run.Knocks);
         player.WaitUntil(() => !mission.director.IsPlaying, "the end of the film");
         player.ExpectEqual(knocks, run.Knocks, "The number of knocks");
         var last = mission.vehicles.Min(driver => car.Pose.PointToLocal(driver.Transform.Position).Z);

@@ -45,7 +45,7 @@ sealed class PursuitShots : ShotSet
         Watch(player, run.Driver.director, snap, (2, "middle"));
         DriveUpTo(run.WatchIntro(), trailer.Transform, metres: 26);
         snap("approach");
-        run.Pilot.DriveUntil(() => VehicleSceneManager.activePlayerCar!.direction < 0, "reverse");
+        run.Pilot.DriveUntil(() => Car.direction < 0, "reverse");
         DriveUpTo(run, trailer.Transform, metres: 10);
         snap("reversing");
         var turn = run.Stage.Route.Junctions.First(junction => junction.Link.Turn == TurnKind.Right);
@@ -64,7 +64,7 @@ sealed class PursuitShots : ShotSet
     }
 
     static void DriveUpTo(LevelRun run, Transform place, float metres) => run.Pilot.DriveUntil(
-        () => Vector3.Distance(VehicleSceneManager.activePlayerCar!.Transform.Position, place.Position) < metres,
+        () => Vector3.Distance(CarPosition, place.Position) < metres,
         place.Entity.Name);
 
     static void Watch(Player player, Timeline film, Snap snap, params (float Time, string Name)[] moments)

@@ -18,7 +18,7 @@ sealed class StopShots : ShotSet
         {
             var run = LevelRun.Open(player, level, carId).WatchIntro();
             var stop = player.WaitFor<StopSequence>();
-            var (car, mark) = (VehicleSceneManager.activePlayerCar!.Transform, stop.spawnpoint.Position);
+            var (car, mark) = (Car.Transform, stop.spawnpoint.Position);
             run.Pilot.DriveUntil(() => Vector3.Distance(car.Position, mark) < 42, "the way in");
             snap("approach");
             run.Pilot.DriveUntil(() => stop.IsUnderWay, "the stop");
@@ -46,7 +46,7 @@ sealed class StopShots : ShotSet
     static void ThroughTraffic(Player player)
     {
         var run = LevelRun.Open(player, "Blue Lights").WatchIntro();
-        var ambulance = VehicleSceneManager.activePlayerCar!.Transform;
+        var ambulance = Car.Transform;
         run.Pilot.DriveUntil(() => TrafficSystem.Current!.Cars.Count(IsJustAhead) > 1, "cars that have pulled aside");
 
         bool IsJustAhead(TrafficCar car) =>

@@ -3,8 +3,6 @@ namespace Kerbside.Playtest;
 /// <summary>What lights up, burns or moves on a car while it is driven.</summary>
 sealed class WorkingPartShots : ShotSet
 {
-    static VehicleController Car => VehicleSceneManager.activePlayerCar!;
-
     public override IEnumerable<Shot> Shots() =>
     [
         new("working-lamps", Lamps),
@@ -116,7 +114,7 @@ sealed class WorkingPartShots : ShotSet
         QVXPlayerPref.SetVehicleData(new QVXVehicleData { ID = carId, vehicleTuning = tuning });
         Scenes.Register(city.Scene(name, scene => DriveStage.AddTo(scene, city.Spawns[0], car), weather));
         player.Open(name);
-        player.WaitUntil(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, "the car");
+        player.WaitForCar();
         player.Tap(Key.B);
         player.Wait(0.5f);
     }

@@ -1,5 +1,3 @@
-using static Kerbside.Playtest.SoloPlayer;
-
 namespace Kerbside.Playtest;
 
 /// <summary>The single-player menus, a drag race's start, and a top-speed run at each location.</summary>

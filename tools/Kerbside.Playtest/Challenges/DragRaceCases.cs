@@ -1,5 +1,3 @@
-using static Kerbside.Playtest.SoloPlayer;
-
 namespace Kerbside.Playtest;
 
 /// <summary>The start of a drag race, timed from the driver's seat.</summary>

@@ -51,14 +51,14 @@ static class FreeRideCases
         player.WaitToDrive(map);
         player.ExpectEvent("qvx_gameplay_freeride");
 
-        var (from, most) = (SoloPlayer.Position, 0);
+        var (from, most) = (CarPosition, 0);
         for (var second = 0; second < 20; second++)
         {
             player.Hold(Key.W, second < 2);
             player.Wait(1);
             most = Math.Max(most, TrafficSystem.Current!.Cars.Count);
         }
-        player.Expect(Vector3.Distance(from, SoloPlayer.Position) > 5, "The car does not drive.");
+        player.Expect(Vector3.Distance(from, CarPosition) > 5, "The car does not drive.");
         player.ExpectBetween(cars * 0.5f, cars, most, "cars");
     }
 }

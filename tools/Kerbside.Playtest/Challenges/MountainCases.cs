@@ -18,7 +18,7 @@ static class MountainCases
         var driver = Autopilot.Lawful(player, route);
         var (rain, echo) = (Scenes.Find<Rainfall>()!, Scenes.Find<ReverbZone>(includeInactive: true)!);
         void DriveTo(Vector3 place, float within, string what) =>
-            driver.DriveUntil(() => Vector3.Distance(SoloPlayer.Position, place) < within, what);
+            driver.DriveUntil(() => Vector3.Distance(CarPosition, place) < within, what);
 
         var slide = Scenes.Find<RockSlide>()!;
         var road = MountainProps.RockFall.Position;
@@ -54,21 +54,21 @@ static class MountainCases
         var (route, slide) = (MountainRoads.Circuit(Roads), Scenes.Find<RockSlide>()!);
         var waitForRocks = new Halt(route.Path.Nearest(edge.Plan()) - 65, Until: () => !slide.Rocks.Any());
         new Autopilot(player, route.Path, [.. HighwayCode.For(route), waitForRocks])
-            .DriveUntil(() => Vector3.Distance(SoloPlayer.Position, edge) < 18, "the gap in the guard rail");
+            .DriveUntil(() => Vector3.Distance(CarPosition, edge) < 18, "the gap in the guard rail");
 
         player.Hold(Key.W);
         player.Hold(Key.D);
         player.Wait(0.9f);
         player.Release(Key.D);
-        player.WaitUntil(() => SoloPlayer.Position.Y < edge.Y - 5, "the car to go over the edge", withinSeconds: 8);
+        player.WaitUntil(() => CarPosition.Y < edge.Y - 5, "the car to go over the edge", withinSeconds: 8);
         player.ReleaseAll();
 
         var black = Scenes.Find<QVXBlackPanel>(includeInactive: true)!.Entity;
         player.WaitUntil(() => black.Active, "the screen to go black", withinSeconds: 5);
         player.WaitUntil(() => !black.Active, "the picture to come back", withinSeconds: 3);
-        var lane = Roads.NearestLane(SoloPlayer.Position)!.Value.Pose;
-        player.ExpectBetween(0, 0.5f, Vector3.Distance(lane.Position, SoloPlayer.Position), "metres from the lane");
-        player.ExpectBetween(0, 150, Vector3.Distance(edge, SoloPlayer.Position), "metres from the fall");
+        var lane = Roads.NearestLane(CarPosition)!.Value.Pose;
+        player.ExpectBetween(0, 0.5f, Vector3.Distance(lane.Position, CarPosition), "metres from the lane");
+        player.ExpectBetween(0, 150, Vector3.Distance(edge, CarPosition), "metres from the fall");
     }
 
     static void StartRide(Player player, string density)

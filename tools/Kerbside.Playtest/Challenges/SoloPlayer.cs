@@ -5,9 +5,6 @@ static class SoloPlayer
 {
     public const float Purse = 20_000;
 
-    public static VehicleController Car => VehicleSceneManager.activePlayerCar!;
-    public static Vector3 Position => Car.Transform.Position;
-
     /// <summary>Starts in the garage, from a profile that has the modes unlocked.</summary>
     /// <param name="prepare">Lays down more of the profile.</param>
     public static void EnterUnlockedGarage(
@@ -60,7 +57,7 @@ static class SoloPlayer
     public static void FlatOutTo(this Player player, float along)
     {
         player.Hold(Key.W);
-        player.WaitUntil(() => Position.Z >= along, $"the car to pass {along} m", withinSeconds: 120);
+        player.WaitUntil(() => CarPosition.Z >= along, $"the car to pass {along} m", withinSeconds: 120);
     }
 
     public static void BrakeToRest(this Player player)
@@ -78,7 +75,7 @@ static class SoloPlayer
         void CreepTo(float along) => player.WaitUntil(() =>
         {
             player.Hold(Key.W, Car.speed < creeping);
-            return Position.Z > along;
+            return CarPosition.Z > along;
         }, "the start box");
 
         CreepTo(-DragStrip.BoxLength - nose);
@@ -86,11 +83,5 @@ static class SoloPlayer
         CreepTo(-DragStrip.BoxLength + nose);
         player.BrakeToRest();
         return entered;
-    }
-
-    public static void ExpectEvent(this Player player, string name)
-    {
-        var sent = File.ReadLines(Path.Combine(player.DataFolder, AnalyticsService.FileName));
-        player.Expect(sent.Any(line => line.Contains($"\"{name}\"")), $"The event {name} was not sent.");
     }
 }

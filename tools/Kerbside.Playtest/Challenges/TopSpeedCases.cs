@@ -96,7 +96,7 @@ static class TopSpeedCases
         player.ExpectBetween(-1, 1, measured - earlier, "gained in the last 200 m");
         player.FlatOutTo(course.BrakingPoint);
         player.BrakeToRest();
-        player.ExpectBetween(20, course.Length, course.Length - Position.Z, "m to spare");
+        player.ExpectBetween(20, course.Length, course.Length - CarPosition.Z, "m to spare");
     }
 
     static void Lap(Player player)
@@ -104,8 +104,8 @@ static class TopSpeedCases
         player.EnterUnlockedGarage("zenit");
         player.StartTopSpeed(Speedway.Map);
         var track = Speedway.Map.Track.Centre;
-        var grid = track.Nearest(Position.Plan());
-        var lap = track.Slice(grid, grid + track.Length - 50).Shifted(Position.X);
+        var grid = track.Nearest(CarPosition.Plan());
+        var lap = track.Slice(grid, grid + track.Length - 50).Shifted(CarPosition.X);
         var driver = new Autopilot(player, lap, manoeuvres: []) { Kmh = 200, Cornering = 5, Braking = 5 };
         driver.DriveUntil(() => driver.Along > lap.Length - 20, "the end of the lap");
         player.Note($"{track.Length / 1000:0.0} km");
@@ -118,12 +118,12 @@ static class TopSpeedCases
         player.StartTopSpeed(Speedway.Map);
         player.FlatOutTo(1200);
         player.Hold(Key.D);
-        player.WaitUntil(() => Position.X > Speedway.WallOffset - 3, "the wall");
+        player.WaitUntil(() => CarPosition.X > Speedway.WallOffset - 3, "the wall");
         player.Wait(2);
         player.Release(Key.D);
         player.Wait(3);
         player.Expect(
-            MathF.Abs(Position.X) < Speedway.WallOffset && Car.Transform.Up.Y > 0.9f, "The car has left the track.");
+            MathF.Abs(CarPosition.X) < Speedway.WallOffset && Car.Transform.Up.Y > 0.9f, "The car has left the track.");
         player.Note($"{Car.speed:0} km/h afterwards");
     }
 
@@ -135,12 +135,12 @@ static class TopSpeedCases
         player.Hold(Key.D);
         player.WaitUntil(() => Car.Transform.Forward.X > 0.9f, "the turn towards the beach");
         player.Release(Key.D);
-        player.WaitUntil(() => Position.Y < Causeway.SeaLevel, "the sea");
+        player.WaitUntil(() => CarPosition.Y < Causeway.SeaLevel, "the sea");
         player.Release(Key.W);
-        player.WaitUntil(() => Position.Y > -1, "the respawn", withinSeconds: 5);
+        player.WaitUntil(() => CarPosition.Y > -1, "the respawn", withinSeconds: 5);
         player.Wait(2);
         player.Expect(
-            Causeway.Map.Roads.Clearance(Position.Plan()) < 0 && Car.speed < 1, "The car is not at rest on the road.");
+            Causeway.Map.Roads.Clearance(CarPosition.Plan()) < 0 && Car.speed < 1, "The car is not at rest on the road.");
         player.Expect(player.CanClick("Pause"), "The screen has stayed black.");
     }
 

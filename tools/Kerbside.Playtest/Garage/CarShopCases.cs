@@ -105,7 +105,7 @@ static class CarShopCases
     static void ExpectOnShow(Player player, string id, Transform spot)
     {
         player.WaitForCar(id);
-        var (car, camera) = (VehicleSceneManager.activePlayerCar!.Transform.Position, Camera.Main!);
+        var (car, camera) = (CarPosition, Camera.Main!);
         player.Expect(Vector3.Distance(car, spot.Position) < 0.3f, $"The {id} is not on the {spot.Entity.Name}.");
         player.Expect(
             camera.IsInView(car) && Vector3.Distance(car, camera.Transform.Position) < 10, $"The {id} is out of view.");

@@ -42,9 +42,7 @@ static class FirstCarCases
         player.WaitForCar(id);
         player.ExpectEqual(1, new QVXVehiclePersistance().myVehicles.Length, "The number of cars");
         player.ExpectBalances(QVXDynamics.startingSoftCurrency, QVXConstants.startingHardCurrency);
-        var events = File.ReadLines(Path.Combine(player.DataFolder, AnalyticsService.FileName));
-        player.Expect(
-            events.Any(line => line.Contains($"qvx_choose_car_with_video_{withVideo}") && line.Contains(id)),
-            "The choice was not logged.");
+        var choices = player.Logged($"qvx_choose_car_with_video_{withVideo}");
+        player.Expect(choices.Any(line => line.Contains(id)), "The choice was not logged.");
     }
 }

@@ -1,26 +1,5 @@
 namespace Kerbside.Playtest;
 
-/// <summary>The saved game that a visit to the garage starts from.</summary>
-sealed record GarageProfile
-{
-    /// <summary>The last is the current one.</summary>
-    public string[] Cars { get; init; } = [QVXPlayerPref.defaultVehicleId];
-
-    public float Coins { get; init; } = QVXDynamics.startingSoftCurrency;
-    public float Cash { get; init; } = QVXConstants.startingHardCurrency;
-    public int NextLevel { get; init; } = 4;
-    public bool HasSeenReviewCard { get; init; } = true;
-
-    public void Save()
-    {
-        foreach (var id in Cars) new QVXVehiclePersistance().AddVehicle(CarCatalogue.WithId(id).Listing);
-        (QVXPlayerPref.softCurrency, QVXPlayerPref.hardCurrency) = (Coins, Cash);
-        (QVXPlayerPref.isFirstRun, QVXPlayerPref.cashFixChecked, QVXPlayerPref.currentLevel) = (false, true, NextLevel);
-        if (HasSeenReviewCard) Preferences.SetInt(StoreReview.ShownKey, 1);
-        for (var level = 1; level < NextLevel; level++) QVXPlayerPref.SetStarsForLevel(level, stars: 3 - level % 3);
-    }
-}
-
 /// <summary>What a player does over and over in the garage.</summary>
 static class GaragePlayer
 {
@@ -61,7 +40,7 @@ static class GaragePlayer
     public static void WaitForCar(this Player player, string id)
     {
         player.WaitUntil(
-            () => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>() is { isVehicleReady: true } car
+            () => QVXVehicle.Active is { isVehicleReady: true } car
                 && car.uniqueID == id,
             $"the car {id}");
         player.Wait(0.5f);

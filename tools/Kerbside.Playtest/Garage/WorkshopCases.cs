@@ -26,7 +26,7 @@ static class WorkshopCases
     static void UnpaidPreviews(Player player)
     {
         player.EnterWorkshop(new GarageProfile { Coins = 100, Cash = 1 });
-        var stock = Describe(Car);
+        var stock = Describe(Vehicle);
         foreach (var (tab, change) in Previews)
         {
             Preview(tab, change);
@@ -54,7 +54,7 @@ static class WorkshopCases
         }
         player.ExpectBalances(100, 1);
 
-        bool IsStock() => Describe(Car).SequenceEqual(stock);
+        bool IsStock() => Describe(Vehicle).SequenceEqual(stock);
         void ExpectStock(string after) => player.Expect(IsStock(), $"The car is changed after {after}.");
         void Preview(string tab, string change)
         {
@@ -139,7 +139,7 @@ static class WorkshopCases
     static void CarControls(Player player)
     {
         player.EnterGarage(new GarageProfile());
-        var car = Car.vehicleController!;
+        var car = Vehicle.vehicleController!;
         var music = player.WaitFor<QVXBackgroundMusic>().Entity.Require<SoundSource>();
         var lights = player.WaitFor<QVXHightlightsButton>();
         player.Expect(lights.Entity.Require<UiImage>().Sprite == lights.lowBeamHighLight, "No low beam shows.");

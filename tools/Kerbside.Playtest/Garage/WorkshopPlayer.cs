@@ -6,9 +6,8 @@ static class WorkshopPlayer
     /// <summary>Long enough for a tab to fade in and the camera to arrive.</summary>
     const float TabSeconds = 1.5f;
 
-    public static QVXVehicle Car => VehicleSceneManager.activePlayerCar!.Entity.Require<QVXVehicle>();
-
-    public static QVXVehicleData Saved => QVXPlayerPref.GetVehicleData(Car.uniqueID);
+    public static QVXVehicle Vehicle => QVXVehicle.Active!;
+    public static QVXVehicleData Saved => QVXPlayerPref.GetVehicleData(Vehicle.uniqueID);
 
     /// <summary>What is really on a car, read from the car itself and not from its record.</summary>
     public static Dictionary<string, string> Describe(QVXVehicle car)

@@ -14,11 +14,11 @@ sealed class WorkshopPurchases(Player player)
     public void BuyEverythingAndDrive()
     {
         player.EnterWorkshop(new GarageProfile { Coins = coins, Cash = cash, NextLevel = 1 });
-        var stock = Describe(Car);
+        var stock = Describe(Vehicle);
         BuyPaintAndWheels();
         BuyBodywork();
         BuyStages();
-        var tuned = Describe(Car);
+        var tuned = Describe(Vehicle);
         foreach (var (part, value) in tuned) player.Expect(value != stock[part], $"The {part} is still {value}.");
 
         // Going straight out again must not count the saved spoiler as an unsaved change.
@@ -31,7 +31,7 @@ sealed class WorkshopPurchases(Player player)
 
         player.StartLevel(1);
         player.WaitForCar(QVXPlayerPref.defaultVehicleId);
-        foreach (var (part, value) in Describe(Car))
+        foreach (var (part, value) in Describe(Vehicle))
             player.ExpectEqual(tuned[part], value, $"In the drive, the {part}");
         player.Note($"spent {StartingCoins - coins:N0} coins and {StartingCash - cash} cash");
     }
@@ -73,7 +73,7 @@ sealed class WorkshopPurchases(Player player)
         player.OpenTab("Plate");
         player.TypePlate("kerb 1");
         player.ExpectEqual("kerb 1", Saved.vehicleLicencePlate.text, "The saved plate");
-        player.ExpectEqual("KERB 1", Car.licencePlate!.text.Text, "The plate");
+        player.ExpectEqual("KERB 1", Vehicle.licencePlate!.text.Text, "The plate");
     }
 
     void BuyStages()

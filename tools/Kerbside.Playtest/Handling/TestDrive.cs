@@ -12,8 +12,8 @@ sealed class TestDrive
         player.Start();
         QVXPlayerPref.SetVehicleData(new QVXVehicleData { ID = figures.Id, vehicleTuning = setup.Tuning });
         player.Open(scene => ProvingGround.Build(scene, CarCatalogue.WithId(figures.Id), setup));
-        player.WaitUntil(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, "the car");
-        Car = VehicleSceneManager.activePlayerCar!;
+        player.WaitForCar();
+        Car = World.Car;
         player.Frames();
         if (setup.Mode == DrivingMode.sport) player.Tap(Key.M);
         if (setup.Preset == HandlingPreset.Drift) player.Tap(Key.X);

@@ -45,7 +45,7 @@ sealed class HudShots : ShotSet
     static void ShowWarnings(Player player)
     {
         var stage = OpenSeaFront(player, "warden");
-        var car = VehicleSceneManager.activePlayerCar!;
+        var car = Car;
         var ahead = car.Transform.Pose.Shifted(right: 0.7f, up: 0.5f, forward: car.size.Z / 2 + 1.2f);
         stage.Scene.Add(new BoxCollider { Size = Vector3.One }).Transform.Pose = ahead;
         stage.Scene.Add(new Camera { Target = stage.RulePicture }).Transform.Pose =
@@ -96,7 +96,7 @@ sealed class HudShots : ShotSet
         QVXPlayerPref.SetVehicleData(record);
         Scenes.Register(OceanCity.Map.Scene(name, scene => stage = DriveStage.AddTo(scene, OceanCity.Map.Spawns[0])));
         player.Open(name);
-        player.WaitUntil(() => Scenes.Find<QVXVehicle>() is { isVehicleReady: true }, "the car");
+        player.WaitForCar();
         player.Wait(0.5f);
         return stage!;
     }

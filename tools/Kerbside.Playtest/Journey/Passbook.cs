@@ -79,10 +79,9 @@ sealed class Passbook(Player player)
 
     public void ExpectEachFinishLogged()
     {
-        var events = File.ReadAllLines(Path.Combine(player.DataFolder, AnalyticsService.FileName));
         foreach (var (levelNo, count) in finishes.CountBy(levelNo => levelNo))
         {
-            var logged = events.Count(line => line.Contains($"\"qvx_level_end_{levelNo}\""));
+            var logged = player.Logged($"qvx_level_end_{levelNo}").Count;
             player.ExpectEqual(count, logged, $"The number of finishes logged for level {levelNo}");
         }
     }

@@ -23,11 +23,11 @@ sealed class Pastimes(Player player, Passbook book)
         player.ClickAtOnce("Buy stage", "Buy stage");
         player.Wait(1);
         book.Spend(carPrice * 0.06);
-        var tuned = WorkshopPlayer.Describe(WorkshopPlayer.Car);
+        var tuned = WorkshopPlayer.Describe(WorkshopPlayer.Vehicle);
 
         player.RestartIntoGarage();
         player.WaitForCar(book.CurrentCar);
-        foreach (var (part, value) in WorkshopPlayer.Describe(WorkshopPlayer.Car))
+        foreach (var (part, value) in WorkshopPlayer.Describe(WorkshopPlayer.Vehicle))
             player.ExpectEqual(tuned[part], value, $"After a restart, the {part}");
     }
 
@@ -138,9 +138,9 @@ sealed class Pastimes(Player player, Passbook book)
 
     void DriveOffAndGoHome()
     {
-        var from = SoloPlayer.Position;
+        var from = CarPosition;
         player.Hold(Key.W);
-        player.WaitUntil(() => Vector3.Distance(from, SoloPlayer.Position) > 10, "the car to drive off");
+        player.WaitUntil(() => Vector3.Distance(from, CarPosition) > 10, "the car to drive off");
         player.BrakeToRest();
         player.Tap(Key.Escape);
         player.Click("Menu");

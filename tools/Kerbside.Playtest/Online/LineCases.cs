@@ -68,7 +68,7 @@ static class LineCases
         player.ExpectBetween(0, 0.5f, moves.Max(move => Vector3.Distance(move, meanMove)), "worst jolt in a frame (m)");
     }
 
-    static void Cruise(Player player) => player.Hold(Key.W, VehicleSceneManager.activePlayerCar!.speed < CruisingKmh);
+    static void Cruise(Player player) => player.Hold(Key.W, Car.speed < CruisingKmh);
 
     static void SeeMoving(Player player, string name)
     {

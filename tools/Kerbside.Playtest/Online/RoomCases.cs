@@ -75,7 +75,7 @@ static class RoomCases
 
     public static void LightUp(Player player)
     {
-        if (!VehicleSceneManager.activePlayerCar!.lowBeamOn) player.Tap(Key.L);
+        if (!Car.lowBeamOn) player.Tap(Key.L);
         player.Tap(Key.Z);
     }
 

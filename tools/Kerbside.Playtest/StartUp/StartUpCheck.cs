@@ -12,8 +12,7 @@ sealed class StartUpCheck() : Check("startup", "The terms are shown on the first
         player.ExpectToSee("Terms of service");
         player.Click("Accept and drive");
         player.WaitForScene(QVXLevelsHolder.Instance.levels[0].sceneName);
-        var events = File.ReadAllText(Path.Combine(player.DataFolder, AnalyticsService.FileName));
-        player.Expect(events.Contains("\"qvx_start_game\""), "The start was not logged.");
+        player.ExpectEvent("qvx_start_game");
 
         player.Start();
         player.Open(KerbsideGame.StartUpScene);

@@ -26,7 +26,7 @@ abstract class DriveBenchmark(string name, string prefix) : Benchmark(name)
             window.Draw();
         }));
         player.Wait(1);
-        player.WaitUntil(() => player.CanClick("Pause") && SoloPlayer.Car.engineRunning, "the end of any intro");
+        player.WaitUntil(() => player.CanClick("Pause") && Car.engineRunning, "the end of any intro");
 
         var driver = Autopilot.Lawful(player, Route);
         var drawn = Levels.ToDictionary(level => level, _ => new List<double>());

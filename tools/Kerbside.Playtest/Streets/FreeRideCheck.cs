@@ -4,7 +4,6 @@ namespace Kerbside.Playtest;
 sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, crowds, the minimap and the sea")
 {
     static OceanCity City => OceanCity.Map;
-    static Transform Car => VehicleSceneManager.activePlayerCar!.Transform;
 
     protected override IEnumerable<Case> Cases() =>
     [
@@ -27,10 +26,10 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
 
     static void SteerFor(Player player, Vector3 target, float kmh)
     {
-        var off = Maths.AngleBetween(Car.Forward.Heading(), (target - Car.Position).Heading());
+        var off = Maths.AngleBetween(Car.Transform.Forward.Heading(), (target - CarPosition).Heading());
         player.Hold(Key.A, off < -3);
         player.Hold(Key.D, off > 3);
-        player.Hold(Key.W, VehicleSceneManager.activePlayerCar!.speed < kmh);
+        player.Hold(Key.W, Car.speed < kmh);
     }
 
     static void DriveIntoTheSea(Player player)
@@ -45,17 +44,17 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
             player.WaitUntil(() =>
             {
                 SteerFor(player, target, kmh: 15);
-                return cover.Active || Vector2.Distance(Car.Position.Plan(), target.Plan()) < 3;
+                return cover.Active || Vector2.Distance(CarPosition.Plan(), target.Plan()) < 3;
             }, $"the car to reach {target}");
         }
-        var sunkAt = Car.Position;
+        var sunkAt = CarPosition;
         player.ReleaseAll();
         player.Expect(sunkAt.Y < OceanCity.SeaLevel + 0.5f, $"The screen went black at {sunkAt}, above the water.");
         player.WaitUntil(() => !cover.Active, "the picture to come back", withinSeconds: 3);
 
         player.Expect(
-            City.Roads.NearestLane(Car.Position, Car.Forward, within: 1) is not null, "The car is in no lane.");
-        player.ExpectBetween(0, 100, Vector3.Distance(sunkAt, Car.Position), "metres from where it sank");
+            City.Roads.NearestLane(CarPosition, Car.Transform.Forward, within: 1) is not null, "The car is in no lane.");
+        player.ExpectBetween(0, 100, Vector3.Distance(sunkAt, CarPosition), "metres from where it sank");
         player.ExpectBetween(0, 0.3f, Car.Entity.Require<Body>().Velocity.Length(), "speed");
     }
 
@@ -64,7 +63,7 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
         const float Nearby = 100, Jump = 2;
         SetOff(player);
         var people = Scenes.FindAll<QVXNPCPedestrian>().Select(person => person.Transform).ToArray();
-        var route = City.Roads.ShortestRoute(Car.Pose, City.Place("Hospital").Stop.Position)!.Path;
+        var route = City.Roads.ShortestRoute(Car.Transform.Pose, City.Place("Hospital").Stop.Position)!.Path;
         var driver = new Autopilot(player, route, manoeuvres: []);
         bool IsSeen(Vector3 place) =>
             Camera.Main!.IsInView(place) && Vector3.Distance(place, Camera.Main.Transform.Position) < Nearby;
@@ -85,7 +84,7 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
             }
             inView.Add(people.Count(person => IsSeen(person.Position)));
         }
-        player.ExpectBetween(300, 2000, Vector3.Distance(Car.Position, route.Start), "metres from the start");
+        player.ExpectBetween(300, 2000, Vector3.Distance(CarPosition, route.Start), "metres from the start");
         player.ExpectBetween(15, people.Length, (float)inView.Average(), "people ahead");
     }
 
@@ -108,13 +107,13 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
         if (cars == 0) return;
 
         bool IsAhead(TrafficCar car) => car.IsRunning && Camera.Main!.IsInView(car.Transform.Position)
-            && Vector3.Distance(car.Transform.Position, Car.Position) < Nearby;
+            && Vector3.Distance(car.Transform.Position, CarPosition) < Nearby;
 
         List<(int Out, bool Met)> counts = [];
         var endsAt = Clock.Elapsed + Seconds;
         foreach (var place in (string[])["Hospital", "Lighthouse", "Museum", "Marina"])
         {
-            var driver = Autopilot.Lawful(player, City.Roads.ShortestRoute(Car.Pose, City.Place(place).Stop.Position)!);
+            var driver = Autopilot.Lawful(player, City.Roads.ShortestRoute(Car.Transform.Pose, City.Place(place).Stop.Position)!);
             for (; !driver.HasArrived && Clock.Elapsed < endsAt; player.Frames())
             {
                 driver.Step();

@@ -35,7 +35,8 @@ sealed class TrafficWarden(Player player, TrafficSystemComponent traffic, Camera
     public void Report(int carsWanted)
     {
         player.ExpectBetween(carsWanted * 0.9f, carsWanted, carFrames / (float)frames, "cars");
-        player.ExpectBetween(10, 60, metresDriven / (carFrames * Player.FrameTime) * 3.6f, "mean km/h");
+        var meanSpeed = metresDriven / (carFrames * Player.FrameTime);
+        player.ExpectBetween(10, 60, meanSpeed * VehicleController.KmhPerMetreASecond, "mean km/h");
         player.Note($"{metresDriven / 1000:0} km, {lightsPassed} lights passed, longest stand {longestStand:0} s");
     }
 

@@ -33,8 +33,9 @@ public sealed record CameraShot(float Seconds, Func<float, Pose> PoseAt)
         var (film, time) = (new Timeline(shots.Sum(shot => shot.Seconds)), 0f);
         foreach (var shot in shots)
         {
-            film.During(time, time += shot.Seconds,
+            film.During(time, time + shot.Seconds,
                 t => (camera.Transform.Pose, camera.FieldOfView) = (shot.PoseAt(t), shot.FieldOfView));
+            time += shot.Seconds;
         }
         return film;
     }

@@ -41,9 +41,9 @@ static class FirstCarScreen
         var sheet = Panel(
             Row(card.nameText.Grow(), Stack(card.carShadowIcon, card.carIcon).Sized(100, 56)),
             Column(
-                Bar("Top speed", card.speedSlider),
-                Bar("Acceleration", card.accelerationSlider),
-                Bar("Braking", card.brakeSlider)).Gap(4),
+                NamedBar("Top speed", card.speedSlider),
+                NamedBar("Acceleration", card.accelerationSlider),
+                NamedBar("Braking", card.brakeSlider)).Gap(4),
             Offer(isVideoRewarded).Margin(new Edges(Top: Theme.Tight)));
         return Column(Stack().Tall(RoomForCar), sheet.Gap(Theme.Tight).Pad(new Edges(20, 8, 20, 20))).Gap(0)
             .Wide(CardWidth).Named(name).Clickable().With(card);
@@ -56,6 +56,4 @@ static class FirstCarScreen
             : ("Take it for free", Icon.KeyVariant, Theme.Accent, Theme.Ink);
         return Plate(color, Row(Symbol(icon, 26, ink), Label(text).Colored(ink)).At(Anchor.Centre)).Tall(52);
     }
-
-    static UiRect Bar(string name, UiSlider bar) => Row(Caption(name).Wide(100), bar.Tall(8).Grow());
 }

@@ -1,4 +1,3 @@
-using static Kerbside.Content.GarageWidgets;
 using static Kerbside.Content.Widgets;
 using static Kerbside.Game.QVX_UI_BuyButton;
 

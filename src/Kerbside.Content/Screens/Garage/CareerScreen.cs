@@ -1,4 +1,3 @@
-using static Kerbside.Content.GarageWidgets;
 using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
@@ -6,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>The career: a card for each level, under a tally of the player's stars.</summary>
 public static class CareerScreen
 {
-    const int StarsPerLevel = 3;
+    const int StarsPerLevel = LevelGrade.MostStars;
     const float CardWidth = 252, CardHeight = 400, PhotoHeight = 264, Inset = 8, StarSize = 38;
 
     static readonly Sprite Stars = new(StarsPerLevel * Artwork.Side, Artwork.Side, canvas =>

@@ -1,4 +1,3 @@
-using static Kerbside.Content.GarageWidgets;
 using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
@@ -9,10 +8,7 @@ public static class GarageSettingsScreen
     public static QVX_BasePanel Build()
     {
         var (settings, gameplay) = SettingsScreen.Gameplay(inDrive: false);
-        var smallPrint = Row(
-            LinkButton("Terms of service", QVXLinkOpener.Link.TermsAndConditions),
-            LinkButton("Privacy policy", QVXLinkOpener.Link.PrivacyPolicy),
-            Spacer(), Caption("Kerbside"), settings.versionText);
+        var smallPrint = Row(LegalLinks(), Spacer(), Caption("Kerbside"), settings.versionText);
         var pages = Row(
             Page("Gameplay", Icon.Steering, gameplay).Also(settings),
             Page("Graphics", Icon.Monitor, SettingsScreen.Graphics()));

@@ -40,7 +40,7 @@ public static class MainScreen
         var play = Plate(Theme.Accent, Symbol(Icon.Play, 36, Theme.Ink)).Sized(56, 56);
         var words = Column(Title("Career"), Caption(headline).Colored(Theme.Text)).Gap(0);
         var foot = Column(Row(words.Grow(), play), progress).Pad(new Edges(18, 6, 18, 20));
-        var picture = GarageWidgets.OverSky(Photo(next.backgroundImage)).Tall(150).Margin(6);
+        var picture = OverSky(Photo(next.backgroundImage)).Tall(150).Margin(6);
         return TileButton("Career", Column(picture, foot).Gap(0))
             .Edged(Theme.PanelRadius, Theme.Accent).Confirms();
     }

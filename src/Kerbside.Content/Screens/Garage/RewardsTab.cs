@@ -1,4 +1,3 @@
-using static Kerbside.Content.GarageWidgets;
 using static Kerbside.Content.Widgets;
 using Pays = Kerbside.Game.QVX_Shop_Free_Button.Type;
 

@@ -1,4 +1,3 @@
-using static Kerbside.Content.GarageWidgets;
 using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;

@@ -29,9 +29,9 @@ static class SpecSheet
             sheet.vehicleName,
             Figures(("Power", sheet.horsepower), ("Torque", sheet.torque), ("Weight", sheet.weight)),
             Column(
-                Bar("Acceleration", sheet.accelerationBar),
-                Bar("Top speed", sheet.speedBar),
-                Bar("Braking", sheet.brakingBar)).Gap(Theme.Tight),
+                NamedBar("Acceleration", sheet.accelerationBar),
+                NamedBar("Top speed", sheet.speedBar),
+                NamedBar("Braking", sheet.brakingBar)).Gap(Theme.Tight),
             Divider(),
             Figures(("Drive", sheet.propulsion), ("Gearbox", sheet.gearbox), ("Shift", sheet.shiftDelay),
                 ("Intake", sheet.aspiration)).Tall(58),
@@ -46,6 +46,4 @@ static class SpecSheet
 
     static UiRect Figure(string name, RichText value) =>
         Column(Caption(name).FontSize(SmallPrint), value).Gap(0).Grow();
-
-    static UiRect Bar(string name, UiSlider bar) => Row(Caption(name).Wide(100), bar.Tall(8).Grow());
 }

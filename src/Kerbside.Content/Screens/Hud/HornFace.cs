@@ -9,7 +9,7 @@ sealed class HornFace : Component
 
     protected override void OnFrame()
     {
-        if (VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>() is not { } car) return;
+        if (QVXVehicle.Active is not { } car) return;
         var face = Entity.Require<UiImage>();
         var flash = Clock.Elapsed % FlashSeconds < FlashSeconds / 2 ? Theme.Bad : HudFaces.Blue;
         var plain = car.IsHornOn ? Theme.Accent : Color.White;

@@ -8,9 +8,6 @@ public static class TermsPopup
     public static Popup_Panel Build()
     {
         var accept = PrimaryButton("Accept and drive").Confirms();
-        var links = Row(
-            LinkButton("Terms of service", QVXLinkOpener.Link.TermsAndConditions),
-            LinkButton("Privacy policy", QVXLinkOpener.Link.PrivacyPolicy));
         var agreement = Caption("By going on, you accept the").Margin(new Edges(Left: Theme.Gap));
         var card = Card(
             Title("Welcome, learner").Centred(),
@@ -19,7 +16,7 @@ public static class TermsPopup
                 Point(Icon.HandCoin, "Everything is earned by playing. The only ads are road-safety tips."),
                 Point(Icon.School, "This is a game, and no substitute for real driving lessons.")).Gap(Theme.Loose),
             Divider(),
-            Row(Column(agreement, links).Gap(0), Spacer(), accept.Wide(280)));
+            Row(Column(agreement, LegalLinks()).Gap(0), Spacer(), accept.Wide(280)));
         card.Wide(860).Pad(32, Theme.Loose).Gap(20).At(Anchor.Bottom, 0, -Theme.Gap);
         return SafeArea(card.Also(new PopIn()))
             .Named("Terms").Hidden().With(new Popup_Panel { closeButton = accept });

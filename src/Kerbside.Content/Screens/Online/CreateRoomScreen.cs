@@ -36,7 +36,7 @@ static class CreateRoomScreen
             tickets,
             screen.createRoomButton);
         var sheet = Card(Row(MapCard(screen).Grow(), settings.Wide(520)).Gap(Theme.Loose).Items(Anchor.Fill));
-        return MenuScreen(screen, sheet.AtMost(1180).At(new Anchor(Align.Stretch, Align.Centre)));
+        return MenuScreen(screen, sheet.AtMost(1180).At(Midway));
     }
 
     public static QVXArrowSelector RegionSelector()
@@ -56,6 +56,6 @@ static class CreateRoomScreen
             var offer = OnlineMaps.All.First(candidate => candidate.Listing == map);
             (photo.Sprite, name.Text, about.Text) = (MapPictures.Of(offer.Map), offer.Name, offer.About);
         };
-        return GarageWidgets.OverSky(photo.Holding(shade.At(Anchor.BottomEdge)));
+        return OverSky(photo.Holding(shade.At(Anchor.BottomEdge)));
     }
 }

@@ -1,4 +1,3 @@
-using static Kerbside.Content.GarageWidgets;
 using static Kerbside.Content.Widgets;
 
 namespace Kerbside.Content;
@@ -42,7 +41,7 @@ public static class SinglePlayerScreens
     }
 
     public static UiRect SideBySide(Component left, Component right) =>
-        Row(left.Grow(), right.Grow()).Gap(18).Items(new(Align.Stretch, Align.Stretch));
+        Row(left.Grow(), right.Grow()).Gap(18).Items(Anchor.Fill);
 
     static QVXMapSO Listing(GameMap map, string name) => new() { id = map.Id, mapName = name, sceneName = map.Id };
 

@@ -9,7 +9,7 @@ sealed class CarFigure(string format, Func<QVXVehicle, float?> read) : Component
 
     float Shown => float.Lerp(from, to, Easing.Out.Apply(progress));
 
-    float Actual => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>() is { } car ? read(car) ?? 0 : 0;
+    float Actual => QVXVehicle.Active is { } car ? read(car) ?? 0 : 0;
 
     protected override void OnEnabled() => (from, to, progress) = (Actual, Actual, 1);
 

@@ -19,10 +19,6 @@ public sealed class UiToggle : UiButton
         }
     }
 
-    public void SetSilently(bool value) => isOn = value;
-
-    public void ClearChanged() => Changed = null;
-
     protected override void OnClicked()
     {
         IsOn = !IsOn;

@@ -15,4 +15,6 @@ public sealed class QVXPlayableVehicles : Definition
     public QVXVehicleSO[] carShopVehicles => [.. vehicles.Where(car => !car.IsOwned)];
 
     public QVXVehicleSO[] ownedVehicles => [.. vehicles.Where(car => car.IsOwned)];
+
+    public QVXVehicleSO? WithId(string id) => Array.Find(vehicles, car => car.vehicleID == id);
 }

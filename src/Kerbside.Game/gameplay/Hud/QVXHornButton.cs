@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>Sounds the horn while the button beside it is held. In a police car a tap also toggles the siren.</summary>
 public sealed class QVXHornButton : Component
 {
-    static QVXVehicle? Vehicle => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>();
+    static QVXVehicle? Vehicle => QVXVehicle.Active;
 
     protected override void OnCreated()
     {

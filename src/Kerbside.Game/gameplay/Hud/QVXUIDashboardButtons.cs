@@ -14,7 +14,7 @@ public sealed class QVXUIDashboardButtons : Component
     public required QVXToggleButton seatbelt, sport, engineOn, driftMode;
     public QVXHightlightsButton? hightlightsButton;
 
-    static QVXVehicle? Vehicle => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>();
+    static QVXVehicle? Vehicle => QVXVehicle.Active;
 
     public void ToggleSeatbealt(bool isOn)
     {

@@ -107,5 +107,6 @@ public abstract class CareerLevelDriver : IntroDriver
             isLeavingSchool ? QVXConstants.chooseVehicleScene : QVXTransientData.currentLevel.sceneName);
     }
 
-    static void Credit(float referencePrice, PurchaseType type) => instance.Add(new Purchase(referencePrice, type));
+    static void Credit(float referencePrice, PurchaseType type) =>
+        QVXCurrencySystem.instance.Add(new Purchase(referencePrice, type));
 }

@@ -36,7 +36,7 @@ public sealed class QVXLevelController : CareerLevelDriver
             buttons.engineOn.ChangeIsOn(true);
             buttons.TurnHighlightsOn();
         }
-        var car = VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>();
+        var car = QVXVehicle.Active;
         if (car?.vehicleType == QVXVehicle.VehicleType.ambulance)
             car.SetAmbulanceSiren(QVX_AmbulanceSiren.SirenMode.On);
         if (car?.vehicleType == QVXVehicle.VehicleType.police)

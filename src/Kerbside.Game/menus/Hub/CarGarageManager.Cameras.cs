@@ -13,15 +13,14 @@ public sealed partial class CarGarageManager
     /// <summary>The garage's light, which is off while the car shop is open.</summary>
     public required Entity directionalLight;
 
-    static QVXVehicle? DisplayedCar => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>();
-
     public void SwitchToWheelCamera(bool isOn) =>
         SwitchCloseUp(wheelCamera, isOn, VehicleSceneManager.activePlayerCar?.frontLeftWheel.wheelModel.Transform);
 
-    public void SwitchToSpoilerCamera(bool isOn) => SwitchCloseUp(spoilerCamera, isOn, DisplayedCar?.spoilerTransform);
+    public void SwitchToSpoilerCamera(bool isOn) =>
+        SwitchCloseUp(spoilerCamera, isOn, QVXVehicle.Active?.spoilerTransform);
 
     public void SwitchToNumberPlateCamera(bool isOn) =>
-        SwitchCloseUp(numberPlateCamera, isOn, DisplayedCar?.licencePlate?.Transform);
+        SwitchCloseUp(numberPlateCamera, isOn, QVXVehicle.Active?.licencePlate?.Transform);
 
     public void AdjustFreeLookCameraXOffset(float value) =>
         StartRoutine(SlowXOffset(freeLookCamera.Rigs[0].ScreenX, value, OffsetSeconds));

@@ -130,7 +130,7 @@ public sealed class Online_CreateRoom_Canvas : QVX_BasePanel
     void PurchaseEntry(PurchaseType payment)
     {
         if (selectedMap is null) return;
-        instance.Buy(new Purchase(selectedMap.softCurrencyValue, payment), success =>
+        QVXCurrencySystem.instance.Buy(new Purchase(selectedMap.softCurrencyValue, payment), success =>
         {
             if (!success) return;
             AnalyticsDispatch.Instance.LogCreateRoomTrack(withVideo: payment == PurchaseType.video);

@@ -26,8 +26,7 @@ public static partial class Widgets
     {
         var face = new UiImage(Sprite.Rounded(Theme.ControlRadius)) { Tint = color, TintTo = color.Shaded(0.84f) };
         return Row(content).Items(Anchor.Centre).Gap(10).Pad(Theme.Loose, 0).Tall(Theme.ControlHeight)
-            .Also(new DropShadow(Theme.ControlRadius, reach: 10)).Also(face)
-            .Edged(Theme.ControlRadius, Color.White.WithOpacity(0.16f)).Clickable();
+            .Raised(face).Clickable();
     }
 
     /// <summary>Accent-coloured text with no face of its own.</summary>
@@ -35,8 +34,9 @@ public static partial class Widgets
         Plate(Color.White.WithOpacity(0), Label(text).Colored(Theme.Accent).Centred())
             .Pad(Theme.Gap, 0).Tall(Theme.SmallControl).Named(text).Clickable();
 
-    public static UiButton LinkButton(string text, QVXLinkOpener.Link link) =>
-        LinkButton(text).Also(new QVXLinkOpener { link = link });
+    public static UiRect LegalLinks() => Row(
+        LinkButton("Terms of service").Also(new QVXLinkOpener { link = QVXLinkOpener.Link.TermsAndConditions }),
+        LinkButton("Privacy policy").Also(new QVXLinkOpener { link = QVXLinkOpener.Link.PrivacyPolicy }));
 
     public static UiButton RoundButton(string name, Sprite icon, float size = Theme.SmallControl) =>
         Disc(name, Theme.Control, size, Symbol(icon, size * 0.6f)).Clickable();
@@ -82,4 +82,9 @@ public static partial class Widgets
 
     static UiImage Disc(string name, Color color, float size, Component face) =>
         Node(new UiImage(Sprite.Circle) { Tint = color }, face).Sized(size, size).Named(name);
+
+    /// <summary>Gives a control its face, over a shadow and inside a faint rim.</summary>
+    static UiRect Raised(this UiRect control, UiImage face) => control
+        .Also(new DropShadow(Theme.ControlRadius, reach: 10)).Also(face)
+        .Edged(Theme.ControlRadius, Color.White.WithOpacity(0.16f));
 }

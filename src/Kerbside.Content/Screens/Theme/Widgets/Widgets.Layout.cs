@@ -108,4 +108,6 @@ public static partial class Widgets
         return Node(list, content).Also(new ScrollThumb(list)).Grow(isVertical ? 1 : 0)
             .Pad(isVertical ? new Edges(Right: Theme.Gap) : new Edges(Bottom: Theme.Gap));
     }
+
+    public static UiRect NamedBar(string name, UiSlider bar) => Row(Caption(name).Wide(100), bar.Tall(8).Grow());
 }

@@ -17,9 +17,7 @@ public static partial class Widgets
         currency.OutlineColor = Theme.Ink;
         var face = new UiImage();
         return Row(label, arrow, Spacer(), Row(currency, amount).Gap(8)).Gap(0).Pad(16, 0).Tall(Theme.ControlHeight)
-            .Also(new DropShadow(Theme.ControlRadius, reach: 10)).Also(face)
-            .Edged(Theme.ControlRadius, Color.White.WithOpacity(0.16f))
-            .Named($"Buy with {PaymentName(style)}").Clickable()
+            .Raised(face).Named($"Buy with {PaymentName(style)}").Clickable()
             .With(new QVX_UI_BuyButton
             {
                 style = style,

@@ -27,6 +27,9 @@ public sealed partial class QVXVehicle : Component
     public VehicleController? vehicleController => Entity.Get<VehicleController>();
     public bool isVehicleReady { get; private set; }
 
+    /// <summary>The car that the player drives, or that the garage shows.</summary>
+    public static QVXVehicle? Active => VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>();
+
     /// <summary>Null until the car is ready.</summary>
     public Specs? specs { get; private set; }
 

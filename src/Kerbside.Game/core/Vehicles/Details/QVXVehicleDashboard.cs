@@ -26,7 +26,7 @@ public sealed class QVXVehicleDashboard : Component
     /// <summary>Once started, the reminder goes on at any speed until the belt is fastened.</summary>
     public void CheckSeatbeltChime()
     {
-        var car = VehicleSceneManager.activePlayerCar?.Entity.Get<QVXVehicle>();
+        var car = QVXVehicle.Active;
         var due = speeed > ChimesAboveKmh && (car is null || ShouldPlayChimeFor(car.vehicleType));
         var wanted = !isSeatbeltOn && (isSeatbeltChimeOn || due);
         if (wanted == isSeatbeltChimeOn) return;

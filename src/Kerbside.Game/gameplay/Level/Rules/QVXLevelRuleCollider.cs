@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>A trigger volume that only the player's car sets off.</summary>
-public sealed class QVXLevelRuleCollider : Component
+public sealed class QVXLevelRuleCollider : PlayerZone
 {
     public delegate void OnLevelRuleEnter();
 
@@ -10,17 +10,9 @@ public sealed class QVXLevelRuleCollider : Component
     public OnLevelRuleEnter? onLevelRuleEnter;
     public OnLevelRuleExit? onLevelRuleExit;
 
-    ZonePresence player;
+    protected override void OnPlayerEntered() => onLevelRuleEnter?.Invoke();
 
-    protected override void OnTriggerEntered(Collider other)
-    {
-        if (QVXHelper.IsColliderPartOfActivePlayer(other) && player.Enters()) onLevelRuleEnter?.Invoke();
-    }
+    protected override void OnPlayerLeft() => onLevelRuleExit?.Invoke();
 
-    protected override void OnTriggerLeft(Collider other)
-    {
-        if (QVXHelper.IsColliderPartOfActivePlayer(other) && player.Leaves()) onLevelRuleExit?.Invoke();
-    }
-
-    protected override void OnDisabled() => player = default;
+    protected override void OnDisabled() => ForgetPlayer();
 }

@@ -5,7 +5,6 @@ public sealed class QVXLevelItem : Component
 {
     public enum State { Locked, Unlocked, Completed }
 
-    const float MostStars = 3;
     const float LeastOpacityThatTakesTaps = 0.1f;
 
     public required RichText titleText;
@@ -31,7 +30,8 @@ public sealed class QVXLevelItem : Component
         state = number < next ? State.Completed : number == next ? State.Unlocked : State.Locked;
         onTap = () => Play(level);
         UpdateUI();
-        if (state == State.Completed) fillStarsImage.Fill = QVXPlayerPref.GetStarsForLevel(number) / MostStars;
+        if (state == State.Completed)
+            fillStarsImage.Fill = (float)QVXPlayerPref.GetStarsForLevel(number) / LevelGrade.MostStars;
     }
 
     public void UpdateUI()

@@ -40,10 +40,11 @@ public sealed class CarShop_Canvas : CarListScreen
 
     public void BuyWithVideo() => BuySelected(PurchaseType.video);
 
-    public void PurchaseVehicle(QVXVehicleSO car, Purchase purchase) => instance.Buy(purchase, paid =>
-    {
-        if (paid) DeliverVehicle(car);
-    });
+    public void PurchaseVehicle(QVXVehicleSO car, Purchase purchase) =>
+        QVXCurrencySystem.instance.Buy(purchase, paid =>
+        {
+            if (paid) DeliverVehicle(car);
+        });
 
     public void DeliverVehicle(QVXVehicleSO car)
     {

@@ -32,7 +32,7 @@ public sealed class QVXChooseCarManager : Component
     protected override void OnStarted()
     {
         var remoteId = AnalyticsDispatch.Instance.GetVideoRewardVehicleFromChooseCar();
-        var remoteCar = QVXPlayableVehicles.Instance.vehicles.FirstOrDefault(car => car.vehicleID == remoteId);
+        var remoteCar = QVXPlayableVehicles.Instance.WithId(remoteId);
         cardOne.SetData(firstVehicle);
         cardTwo.SetData(secondVehicle);
         cardThree.SetData(remoteCar ?? thirdVehicle);

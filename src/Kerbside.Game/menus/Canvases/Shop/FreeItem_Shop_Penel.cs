@@ -55,7 +55,7 @@ public sealed class FreeItem_Shop_Penel : Component
 
     public void OnFinishWatchAd(QVX_Shop_Free_Button item)
     {
-        instance.Add(item.type == QVX_Shop_Free_Button.Type.cash
+        QVXCurrencySystem.instance.Add(item.type == QVX_Shop_Free_Button.Type.cash
             ? new Purchase(SoftCurrencyValueForHard(item.value), PurchaseType.hard)
             : new Purchase(item.value, PurchaseType.soft));
         AnalyticsDispatch.Instance.LogDailyRewarded(item.itemName);

@@ -30,11 +30,14 @@ public sealed class SoftCurrency_Shop_Panel : QVX_BasePanel
         hub.ShowActionsPopup("Confirm buy", question, hub.SpriteOfName("soft"), "Yes", "No", onAction);
     }
 
-    public static void ProceedPurchase(QVX_IAP_Product product) =>
-        instance.Buy(new Purchase(SoftCurrencyValueForHard(product.price), PurchaseType.hard), paid =>
+    public static void ProceedPurchase(QVX_IAP_Product product)
+    {
+        var purse = QVXCurrencySystem.instance;
+        purse.Buy(new Purchase(SoftCurrencyValueForHard(product.price), PurchaseType.hard), paid =>
         {
-            if (paid) instance.Add(new Purchase(product.quantity, PurchaseType.soft));
+            if (paid) purse.Add(new Purchase(product.quantity, PurchaseType.soft));
         });
+    }
 
     protected override void OnCreated() => Initialize();
 

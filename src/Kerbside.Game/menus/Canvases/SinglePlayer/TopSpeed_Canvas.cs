@@ -52,7 +52,7 @@ public sealed class TopSpeed_Canvas : QVX_BasePanel
         foreach (var (index, record) in records.Index())
         {
             var row = topSpeedItem.Create(scrollContent.Entity).Require<QVXTopSpeedItem>();
-            if (Array.Find(QVXPlayableVehicles.Instance.vehicles, car => car.vehicleID == record.vehicleID) is { } car)
+            if (QVXPlayableVehicles.Instance.WithId(record.vehicleID) is { } car)
                 row.SetValues($"#{index + 1}", car.carName, record.speed, car.icon);
         }
         emptyView.Active = records.Count == 0;
@@ -68,7 +68,7 @@ public sealed class TopSpeed_Canvas : QVX_BasePanel
             PurchaseEntry(new Purchase(currentLocation.softCurrencyValue, payment), payment == PurchaseType.video);
     }
 
-    void PurchaseEntry(Purchase purchase, bool withVideo) => instance.Buy(purchase, isPaid =>
+    void PurchaseEntry(Purchase purchase, bool withVideo) => QVXCurrencySystem.instance.Buy(purchase, isPaid =>
     {
         if (!isPaid || currentLocation is null) return;
         AnalyticsDispatch.Instance.LogTopSpeedTrack(withVideo);

@@ -37,7 +37,11 @@ public abstract class PreviewPanel : WorkshopPanel
 
     protected override void OnDisabled() => Reset();
 
-    protected Action Refreshing(Action change) => change + Refresh;
+    protected Action Refreshing(Action change) => () =>
+    {
+        change();
+        Refresh();
+    };
 
     protected void ShowOffer(bool isForSale, bool isInUse)
     {

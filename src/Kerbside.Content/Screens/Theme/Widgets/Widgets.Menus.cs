@@ -1,9 +1,9 @@
-using static Kerbside.Content.Widgets;
+using static Kerbside.Engine.UiTree;
 
 namespace Kerbside.Content;
 
-/// <summary>Pieces that several of the garage's screens are made with.</summary>
-static class GarageWidgets
+// Pieces that several of the garage's screens are made with.
+public static partial class Widgets
 {
     /// <summary>As wide as there is room for, and halfway down it.</summary>
     public static readonly Anchor Midway = new(Align.Stretch, Align.Centre);
@@ -30,6 +30,6 @@ static class GarageWidgets
 
     /// <summary>A rounded sheet over the whole of its parent.</summary>
     public static UiImage Sheet(Color top, Color bottom, params ReadOnlySpan<Component?> children) =>
-        UiTree.Node(new UiImage(Sprite.Rounded(Theme.PanelRadius)) { Tint = top, TintTo = bottom }, children)
+        Node(new UiImage(Sprite.Rounded(Theme.PanelRadius)) { Tint = top, TintTo = bottom }, children)
             .Floating();
 }
