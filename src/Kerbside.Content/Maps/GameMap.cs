@@ -35,6 +35,10 @@ public abstract class GameMap
     /// <summary>Where people walk besides the pavements.</summary>
     public virtual IEnumerable<RoadLine> Promenades => [];
 
+    /// <summary>Its entry for the menus. Where there is a price, in coins, a video will do as well.</summary>
+    public QVXMapSO Listing(string name, float price = 0) =>
+        new() { id = Id, mapName = name, sceneName = Id, softCurrencyValue = price, buyWithVideo = price > 0 };
+
     public MapPlace Place(string name) =>
         Places.FirstOrDefault(place => place.Name == name) ?? throw new ArgumentException($"{Id} has no place {name}.");
 

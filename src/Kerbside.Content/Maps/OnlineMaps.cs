@@ -4,8 +4,7 @@ namespace Kerbside.Content;
 /// <param name="Ticket">The price in coins.</param>
 sealed record OnlineMap(GameMap Map, string Name, string About, float Ticket)
 {
-    public QVXMapSO Listing { get; } =
-        new() { id = Map.Id, mapName = Name, sceneName = Map.Id, softCurrencyValue = Ticket, buyWithVideo = true };
+    public QVXMapSO Listing { get; } = Map.Listing(Name, Ticket);
 }
 
 /// <summary>The maps of online play. Each one's scene must be built <c>WithOnlinePlay</c>.</summary>

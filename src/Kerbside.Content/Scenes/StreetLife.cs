@@ -9,14 +9,13 @@ public static class StreetLife
     /// <summary>As many cars as the player has chosen.</summary>
     public static DriveStage WithTraffic(this DriveStage stage, GameMap map)
     {
-        var listing = new QVXMapSO { id = map.Id, mapName = map.Id, sceneName = map.Id };
 
         // A few cars are kept close, where they are met; fifty need more streets than that to stand in.
         var isDense = QVXPlayerPref.trafficDensity == (int)QVXConstants.TrafficDensity.High;
         stage.Scene.Add(new QVXTrafficComponent
         {
             vehiclePool = map.Traffic,
-            map = listing,
+            map = map.Listing(map.Id),
             minDistanceToAdd = 55,
             distanceToRemove = isDense ? 240 : 150,
         });

@@ -12,16 +12,7 @@ public static class TopSpeedScenes
     public static IEnumerable<SpeedCourse> Courses => Entries.Select(entry => entry.Course);
 
     public static QVXMapSO[] Locations { get; } =
-    [
-        .. Entries.Select(entry => new QVXMapSO
-        {
-            id = entry.Course.Id,
-            mapName = entry.Course.Name,
-            sceneName = entry.Course.Id,
-            softCurrencyValue = entry.Price,
-            buyWithVideo = true,
-        }),
-    ];
+        [.. Entries.Select(entry => entry.Course.Listing(entry.Course.Name, entry.Price))];
 
     public static void Register()
     {

@@ -54,7 +54,7 @@ public class InterfaceKitTests : InterfaceTest
     [Fact]
     public void A_lamp_button_reports_only_taps_and_stops_bouncing_at_its_own_size()
     {
-        var lamp = Show(LampButton("belt", Sprite.Circle, Theme.Good));
+        var lamp = Show(HudWidgets.Toggle("belt", Sprite.Circle, on: Theme.Good, off: Theme.Text));
         lamp.action = isOn => heard.Add($"{isOn}");
         lamp.ChangeIsOn(true);
         Assert.Equal(Theme.Good, lamp.led.Tint);
@@ -107,7 +107,7 @@ public class InterfaceKitTests : InterfaceTest
     public void A_link_button_opens_its_page()
     {
         Restart(new Device { OpenLink = heard.Add });
-        Click(Show(LinkButton("Privacy", QVXLinkOpener.Link.PrivacyPolicy)));
+        Click(Show(LegalLinks()).Entity.Find("Privacy policy")!.Require<UiButton>());
         Assert.EndsWith("privacy.html", Assert.Single(heard));
         Assert.EndsWith("about.html", ((QVXLinkOpener.Link)7).Url());
     }

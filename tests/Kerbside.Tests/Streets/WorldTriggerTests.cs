@@ -26,6 +26,21 @@ public sealed class WorldTriggerTests : DrivingTest
     }
 
     [Fact]
+    public void The_black_panel_waits_out_its_delay_unseen_then_fades_in_and_out_by_itself()
+    {
+        var (panel, completions) = (BlackCover.AddTo(Scene), 0);
+        panel.FadeInAndShow(() => completions++, animated: true, fadeMultiplier: 2, delay: 1);
+        Seconds(0.9f);
+        Assert.Equal(0, panel.RectOf().Opacity);
+        Until(() => completions == 1, withinSeconds: 1);
+        Assert.Equal(1, panel.RectOf().Opacity);
+
+        panel.FadeOutAndHide(() => completions++, animated: true, fadeMultiplier: 2, delay: 0);
+        Until(() => completions == 2, withinSeconds: 1);
+        Assert.False(panel.Entity.Active);
+    }
+
+    [Fact]
     public void A_tunnel_echoes_and_keeps_the_rain_off_only_while_the_car_is_inside()
     {
         Spawn(Fleet.Sprig).Entity.Tag = "Player";

@@ -5,7 +5,7 @@ public sealed class VehicleControllerTests : DrivingTest
     [Fact]
     public void Only_cars_without_an_outside_driver_are_announced_and_the_garage_setting_registers_them_first()
     {
-        Scene.Add(new VehicleSceneManager { registerLastSpawnedCar = true });
+        VehicleSceneManager.Instance.registerLastSpawnedCar = true;
         var announced = new List<bool>();
         VehicleController.OnPlayerCarSpawned += car => announced.Add(car == VehicleSceneManager.activePlayerCar);
         foreach (var entity in (Entity[])[new("Shown"), new("Driven", new VehicleAIDriver())])

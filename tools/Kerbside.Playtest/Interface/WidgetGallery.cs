@@ -30,23 +30,24 @@ static class WidgetGallery
         progress.Value = 0.65f;
         var ring = ProgressRing(48, thickness: 6);
         ring.Fill = 0.7f;
-        var unaffordable = PriceButton(Artwork.Cash, Label("120"));
-        unaffordable.Interactable = false;
+        var disabled = SecondaryButton("Disabled");
+        disabled.Interactable = false;
 
         return Row(
             Panel(
                 Title("Title"),
                 Paragraph("Text wraps, with <b>bold</b>, <i>italic</i> and <color=#6FEAFC>colour</color> in it."),
                 Row(PrimaryButton("Drive", Icon.Steering).Confirms().Grow(), SecondaryButton("Later").Grow()),
-                VideoButton("Watch a video"),
-                Row(PriceButton(Artwork.Coin, Label("4,800")).Grow(), unaffordable.Grow()),
-                Row(DangerButton("Leave", Icon.ExitRun), LinkButton("Privacy"), Chip("NEW", Theme.Gold))).Grow(),
+                BuyButton(QVX_UI_BuyButton.Style.Video),
+                Row(PriceTag(Artwork.Coin, Label("4,800")), disabled.Grow()),
+                Row(LinkButton("Privacy"), Chip("NEW", Theme.Gold))).Grow(),
             Panel(Setting("Shadows", Switch("Shadows")), quality, place, sensitivity, TextField("Nickname"),
                 Caption("A caption"), progress).Grow(),
             Panel(ColorPicker(), Slider("Gloss"),
                 Row(Spinner(), ring, Symbol(Artwork.Coin, 64), Symbol(Artwork.Cash, 64)),
-                Row(LampButton("Belt", Icon.Seatbelt, Theme.Good).Keys(Key.B),
-                    HudButton("Pause", Icon.Pause).Keys(Key.P), HudButton("Nitrous", Icon.Fire).Keys(Key.Shift))).Grow()
+                Row(HudWidgets.Toggle("Belt", Icon.Seatbelt, on: Theme.Good, off: Theme.Text).Keys(Key.B),
+                    HudWidgets.GlassButton("Pause", Icon.Pause).Keys(Key.P),
+                    GlassRoundButton("Shop", Icon.Cart))).Grow()
         ).Items(Anchor.Fill);
     }
 

@@ -94,11 +94,11 @@ sealed class Monkey
     void CompareWithSavedGame()
     {
         var (coins, cash) = (QVXPlayerPref.softCurrency, QVXPlayerPref.hardCurrency);
-        var (id, parts) = (WorkshopPlayer.Car.uniqueID, WorkshopPlayer.Describe(WorkshopPlayer.Car));
+        var (id, parts) = (WorkshopPlayer.Vehicle.uniqueID, WorkshopPlayer.Describe(WorkshopPlayer.Vehicle));
         Relaunch();
         player.WaitForCar(id);
         player.ExpectBalances(coins, cash);
-        foreach (var (part, value) in WorkshopPlayer.Describe(WorkshopPlayer.Car))
+        foreach (var (part, value) in WorkshopPlayer.Describe(WorkshopPlayer.Vehicle))
             player.ExpectEqual(parts[part], value, $"After a restart, the {part}");
     }
 

@@ -9,7 +9,7 @@ public sealed class CarLook
 
     static readonly Color Tint = Color.Hex(0x0B141C, opacity: 0.5f), PlateInk = Color.Hex(0x15161A);
 
-    readonly Material[] materials = [.. Enumerable.Range(0, CarSlot.Count).Select(_ => new Material())];
+    readonly Material[] materials = CarSlot.NewMaterials();
     readonly List<Model> painted = [];
 
     public CarLook(Entity car, PlayableCar entry)

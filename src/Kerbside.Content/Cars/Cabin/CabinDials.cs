@@ -34,7 +34,7 @@ static class CabinDials
         canvas.Clear(new SKColor(0xFF080A0E));
         canvas.Translate(Edge, Edge);
         using var font = new SKFont(Fonts.Bold, 25) { ScaleX = 0.8f };
-        using var ink = new SKPaint { IsAntialias = true, StrokeWidth = 5, IsStroke = true, Color = 0xFF6FEAFC };
+        using var ink = Brushes.Stroke(Theme.Accent, width: 5);
         canvas.DrawCircle(0, 0, Edge - 4, ink);
         ink.IsStroke = false;
         canvas.DrawText(unit, 0, Edge * 0.7f, SKTextAlign.Center, font, ink);

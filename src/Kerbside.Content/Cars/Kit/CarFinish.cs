@@ -51,7 +51,7 @@ public static class CarFinish
     static void DrawHoneycomb(SKCanvas canvas)
     {
         const float Width = Pattern.Size / 4f, Height = Pattern.Size / 8f;
-        using var hole = new SKPaint { Color = new SKColor(0xFF181818), IsAntialias = true };
+        using var hole = Brushes.Fill(Color.Hex(0x181818));
         for (var row = 0; row <= 8; row++)
         {
             for (var column = 0; column <= 4; column++)

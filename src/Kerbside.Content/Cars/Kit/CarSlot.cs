@@ -6,4 +6,7 @@ public static class CarSlot
     public const int Trim = 0, Paint = 1, Brake = 2, LeftIndicator = 3, RightIndicator = 4, Head = 5, Reverse = 6;
     public const int Glass = 7;
     public const int Count = 8;
+
+    /// <summary>One for each slot. Until they are set they change nothing.</summary>
+    public static Material[] NewMaterials() => [.. Enumerable.Range(0, Count).Select(_ => new Material())];
 }

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>Makes the scripted cars that follow a path, or stand where they are put. Each is dormant.</summary>
+/// <summary>Makes the scripted cars that follow a path. Each is dormant.</summary>
 public static class PathCars
 {
     /// <summary>Stands at the start of the path until its mover is started.</summary>
@@ -9,13 +9,6 @@ public static class PathCars
         var car = Build(kind);
         car.pathMover = car.Entity.Add(MoverFor(kind));
         (car.pathMover.Path, car.pathMover.Speed) = (path, kmh / VehicleController.KmhPerMetreASecond);
-        return car;
-    }
-
-    public static QVXNPCVehicle Parked(TrafficModel kind, Pose pose)
-    {
-        var car = Build(kind);
-        car.Transform.Pose = pose;
         return car;
     }
 

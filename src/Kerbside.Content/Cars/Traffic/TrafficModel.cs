@@ -31,7 +31,7 @@ public sealed class TrafficModel(string name, CarDesign design, uint[] paints)
     /// <summary>With its own materials, by <see cref="CarSlot"/>. A lamp is lit by setting its glow.</summary>
     public Model CreateModel(Color paint)
     {
-        Material[] materials = [.. Enumerable.Range(0, CarSlot.Count).Select(_ => new Material())];
+        var materials = CarSlot.NewMaterials();
         materials[CarSlot.Paint].Color = paint;
         return new Model(NearMesh, materials) { Details = [new(FarFrom, FarMesh), new(DistantFrom, DistantMesh)] };
     }

@@ -22,12 +22,8 @@ static class TrafficWheels
         if (detail == CarDetail.Distant) AddTyresFromBehind(mesh, design);
     });
 
-    public static Mesh Single(CarDesign design)
-    {
-        var mesh = new MeshBuilder();
-        AddWheel(mesh, hub: default, design.Wheels.Radius, design.Wheels.Width, CloseSides);
-        return mesh.Build();
-    }
+    public static Mesh Single(CarDesign design) =>
+        Mesh.Of(mesh => AddWheel(mesh, hub: default, design.Wheels.Radius, design.Wheels.Width, CloseSides));
 
     public static Mesh Axle(CarDesign design) => Mesh.Of(mesh => mesh.BothSides(() =>
         AddWheel(mesh, Vector3.UnitX * design.Hub.X, design.Wheels.Radius, design.Wheels.Width, CloseSides)));
@@ -56,7 +52,7 @@ static class TrafficWheels
         const int Spokes = 10;
         canvas.Clear(new SKColor(0xFF1A1B1D));
         canvas.Translate(Edge, Edge);
-        using var paint = new SKPaint { Color = 0xFFC4C9D0, IsAntialias = true, StrokeWidth = 10, IsStroke = true };
+        using var paint = Brushes.Stroke(Color.Hex(0xC4C9D0), width: 10);
         canvas.DrawCircle(0, 0, Rim, paint);
         for (var spoke = 0; spoke < Spokes; spoke++)
         {

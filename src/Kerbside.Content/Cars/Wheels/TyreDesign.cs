@@ -21,7 +21,7 @@ public sealed record TyreDesign(
     {
         const float Tread = 3 * Row, Wall = 2 * Row;
         canvas.Clear(new SKColor(0xFF232427));
-        using var paint = new SKPaint { Color = 0xFF0B0B0C, IsAntialias = true };
+        using var paint = Brushes.Fill(Color.Hex(0x0B0B0C));
         for (var groove = 1; groove <= Grooves; groove++)
             canvas.DrawRect(0, Tread + Row * groove / (Grooves + 1) - 1, Round, 2, paint);
         for (var sipe = 0; sipe < Sipes; sipe++)

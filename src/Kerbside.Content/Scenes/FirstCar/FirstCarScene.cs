@@ -28,9 +28,7 @@ public static class FirstCarScene
 
         scene.Add(Speakers.MenuSounds());
         scene.Add(Speakers.Music());
-        var fanfare = Speakers.Flat(UiSounds.LevelComplete);
-        fanfare.PlaysWhenEnabled = true;
-        scene.Add(fanfare);
+        scene.Add(Speakers.Background(UiSounds.LevelComplete));
 
         scene.Add(ScreenLayer(LayerOrder.Menus, FirstCarScreen.Build(cards)));
         scene.Add(manager);

@@ -13,13 +13,11 @@ public static class GarageTopBar
             hardCurrencyText = Label(),
             rewardedButton = FilledButton(Theme.Video, Symbol(Icon.Gift, 24), Label("Free").FontSize(18))
                 .Pad(14, 0).Tall(Theme.SmallControl).Named("Free rewards"),
-            shopButton = Round("Shop", Icon.Cart),
-            settingsButton = Round("Settings", Icon.Cog),
+            shopButton = GlassRoundButton("Shop", Icon.Cart, size: 48),
+            settingsButton = GlassRoundButton("Settings", Icon.Cog, size: 48),
         };
         return AppBar(bar,
             PriceTag(Artwork.Coin, bar.softCurrencyText), PriceTag(Artwork.Cash, bar.hardCurrencyText),
             bar.rewardedButton, bar.shopButton, bar.settingsButton);
     }
-
-    static UiButton Round(string name, Icon icon) => HudButton(name, icon, size: 48).Also(new QVX_UI_Button());
 }

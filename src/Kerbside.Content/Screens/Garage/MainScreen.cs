@@ -17,7 +17,7 @@ public static class MainScreen
             myCarsButton = CarTile("My Cars", Icon.GarageVariant),
             customizeTuningButton = CarTile("Customize & Tuning", Icon.CarWrench),
             carShopButton = CarTile("Car Shop", Icon.CarSports),
-            socialButton = HudButton("Community", Icon.Forum).Also(new QVX_UI_Button()),
+            socialButton = GlassRoundButton("Community", Icon.Forum),
         };
         var logo = Picture(KerbsideLogo.Picture).Sized(ModesWidth, 120);
         var modes = Column(menu.careerButton, menu.singlePlayerButton, menu.onlineButton).Wide(ModesWidth);

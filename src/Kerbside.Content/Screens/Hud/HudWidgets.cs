@@ -23,7 +23,7 @@ public static class HudWidgets
         return Node(new GlassDisc(lamp)).With(lamp).Sized(size, size).Named(name);
     }
 
-    internal static QVXToggleButton Toggle(string name, Sprite face, Color on, Color off)
+    public static QVXToggleButton Toggle(string name, Sprite face, Color on, Color off)
     {
         var button = GlassButton(name, face);
         return button.With(new QVXToggleButton { led = button.Image!, onColor = on, offColor = off });

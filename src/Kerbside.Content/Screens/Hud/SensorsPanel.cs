@@ -60,8 +60,7 @@ sealed class SensorsPanel(List<UiImage> lamps) : Component
             canvas.Translate(0, -AxleOffset);
             var radius = 27 + 10 * (int)row;
             var middle = -90 + Pitch * (side - Side.Center);
-            using var paint = Brushes.Fill(Color.White);
-            (paint.IsStroke, paint.StrokeWidth) = (true, 7);
+            using var paint = Brushes.Stroke(Color.White, width: 7);
             canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), middle - Sweep / 2, Sweep, false, paint);
         });
     }

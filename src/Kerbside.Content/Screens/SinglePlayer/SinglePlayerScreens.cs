@@ -19,7 +19,7 @@ public static class SinglePlayerScreens
 
     public static SinglePlayer_FreeRun_Canvas FreeRide()
     {
-        var (cityMap, mountainMap) = (Listing(OceanCity.Map, "Ocean City"), Listing(Mountain.Map, "Mountain"));
+        var (cityMap, mountainMap) = (OceanCity.Map.Listing("Ocean City"), Mountain.Map.Listing("Mountain"));
         var city = PictureTile(cityMap.mapName, "Sea front, old town and harbour", OceanCity.Map);
         var mountain = PictureTile(mountainMap.mapName, "Hairpins, deer and rain", Mountain.Map);
         var screen = new SinglePlayer_FreeRun_Canvas
@@ -42,8 +42,6 @@ public static class SinglePlayerScreens
 
     public static UiRect SideBySide(Component left, Component right) =>
         Row(left.Grow(), right.Grow()).Gap(18).Items(Anchor.Fill);
-
-    static QVXMapSO Listing(GameMap map, string name) => new() { id = map.Id, mapName = name, sceneName = map.Id };
 
     static UiButton PictureTile(string name, string about, GameMap map)
     {

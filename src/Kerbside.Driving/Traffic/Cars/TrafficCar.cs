@@ -24,7 +24,7 @@ public sealed class TrafficCar(Bounds shape, Body body, TrafficLamps lamps) : Co
 
     protected override void OnContact(Contact contact)
     {
-        if (contact.Other.Body is not null && sinceHit is not < ShakenFor) sinceHit = 0;
+        if (contact.Other.Body is not null && sinceHit is null or >= ShakenFor) sinceHit = 0;
     }
 
     internal void PutOn(LaneSpot spot, LaneSurvey survey, bool rolling = true)

@@ -112,8 +112,9 @@ public sealed class DriverCourse(TrafficDriver driver)
 
     float Appeal(LaneLink link)
     {
-        if (!driver.Fits(link.To.Street)) return 0.001f;
-        if (link.To.Destination.Junction.IsDeadEnd) return 0.2f;
-        return link.Turn == TurnKind.Straight && !link.From.Street.IsRoundabout ? 3 : 1;
+        const float LastResort = 0.001f, DeadEnd = 0.2f, Turning = 1, StraightOn = 3;
+        if (!driver.Fits(link.To.Street)) return LastResort;
+        if (link.To.Destination.Junction.IsDeadEnd) return DeadEnd;
+        return link.Turn == TurnKind.Straight && !link.From.Street.IsRoundabout ? StraightOn : Turning;
     }
 }

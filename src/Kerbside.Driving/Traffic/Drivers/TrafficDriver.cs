@@ -5,6 +5,7 @@ public sealed class TrafficDriver
 {
     const float LongVehicle = 6.5f, ShortOfLine = 0.7f, IndicateWithin = 35;
     const float BusDwell = 6, SirenHeardWithin = 70, CreepSpeed = 3, SwerveSlope = 0.18f;
+    const float Standing = 0.2f, BrakeLampsFrom = 0.8f, BrakeLampsLinger = 0.4f;
 
     readonly JunctionApproach approach;
     float temper, acceleration, brakeLampsFor, aside, wantedAside, swerve, dwelt;
@@ -67,7 +68,8 @@ public sealed class TrafficDriver
     internal float Advance(float seconds)
     {
         Speed = Math.Max(0, Speed + acceleration * seconds);
-        brakeLampsFor = acceleration < -0.8f || Speed < 0.2f ? 0.4f : brakeLampsFor - seconds;
+        var isBraking = acceleration < -BrakeLampsFrom || Speed < Standing;
+        brakeLampsFor = isBraking ? BrakeLampsLinger : brakeLampsFor - seconds;
         var distance = Speed * seconds;
         Course.Advance(distance);
 
@@ -137,7 +139,7 @@ public sealed class TrafficDriver
     {
         if (!CallsAtBusStops || stop == servedStop) return;
         StopAt(distance);
-        if (Speed < 0.2f && distance < 3 && !LingersAtStop) dwelt += seconds;
+        if (Speed < Standing && distance < 3 && !LingersAtStop) dwelt += seconds;
         if (dwelt > BusDwell) (servedStop, dwelt) = (stop, 0);
     }
 

@@ -41,7 +41,12 @@ public sealed class TrafficIntersection
         if (held || elapsed < lasts) return false;
         elapsed = 0;
         if (colour == SignalColour.Red) phase = (phase + 1) % phaseCount;
-        colour = colour == SignalColour.Red ? SignalColour.Green : colour - 1;
+        colour = colour switch
+        {
+            SignalColour.Green => SignalColour.Amber,
+            SignalColour.Amber => SignalColour.Red,
+            _ => SignalColour.Green,
+        };
         return true;
     }
 

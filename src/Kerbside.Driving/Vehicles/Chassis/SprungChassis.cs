@@ -50,7 +50,8 @@ sealed class SprungChassis(Body body, VehicleWheelCollider[] wheels)
         Vector3 force = default, torque = default;
         for (var i = 0; i < wheels.Length; i++)
         {
-            var push = Push(wheels[i], wheels[Math.Min(i ^ 1, wheels.Length - 1)]);
+            var opposite = Math.Min(i % 2 == 0 ? i + 1 : i - 1, wheels.Length - 1);
+            var push = Push(wheels[i], wheels[opposite]);
             force += push;
             torque += Vector3.Cross(wheels[i].Ground.Point - centre, push);
         }

@@ -29,8 +29,6 @@ public sealed class Sketch(SKCanvas canvas, SKPaint paint)
     public void Box(float x, float y, float width, float height, uint rgb, float opacity = 1) =>
         canvas.DrawRect(x, y, width, height, With(rgb, opacity));
 
-    public void Box(Rect area, uint rgb) => Box(area.X, area.Y, area.Width, area.Height, rgb);
-
     public void Shade(float x, float y, float width, float height, float darkness) =>
         Box(x, y, width, height, 0x000000, darkness);
 

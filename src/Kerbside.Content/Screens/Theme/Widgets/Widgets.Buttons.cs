@@ -2,7 +2,7 @@ using static Kerbside.Engine.UiTree;
 
 namespace Kerbside.Content;
 
-// Buttons. Each is named after its text, which is how a playtest finds it, and all but the HUD's click when tapped.
+// Buttons. Each is named after its text, which is how a playtest finds it, and clicks when tapped.
 public static partial class Widgets
 {
     /// <summary>The one thing that a screen most wants done.</summary>
@@ -11,15 +11,6 @@ public static partial class Widgets
 
     public static UiButton SecondaryButton(string text, Sprite? icon = null) =>
         TextButton(text, icon, Theme.Control, Theme.Text);
-
-    /// <summary>For whatever plays a video.</summary>
-    public static UiButton VideoButton(string text) => TextButton(text, Icon.MovieOpenPlay, Theme.Video, Theme.Text);
-
-    public static UiButton DangerButton(string text, Sprite? icon = null) =>
-        TextButton(text, icon, Theme.Bad, Theme.Text);
-
-    public static UiButton PriceButton(Sprite currency, RichText amount) =>
-        FilledButton(Theme.Control, Price(currency, amount));
 
     /// <summary>A button of any colour round a centred row of anything.</summary>
     public static UiButton FilledButton(Color color, params ReadOnlySpan<Component?> content)
@@ -41,12 +32,9 @@ public static partial class Widgets
     public static UiButton RoundButton(string name, Sprite icon, float size = Theme.SmallControl) =>
         Disc(name, Theme.Control, size, Symbol(icon, size * 0.6f)).Clickable();
 
-    /// <summary>A silent round button of dark glass, for use while driving.</summary>
-    public static UiButton HudButton(string name, Sprite icon, float size = Theme.ControlHeight) =>
-        HudButton(name, Symbol(icon, size * 0.56f), size);
-
-    public static UiButton HudButton(string name, Component face, float size = Theme.ControlHeight) =>
-        Disc(name, Theme.Glass, size, face).With(new UiButton());
+    /// <summary>As <see cref="RoundButton"/>, in dark glass for use over the world.</summary>
+    public static UiButton GlassRoundButton(string name, Sprite icon, float size = Theme.ControlHeight) =>
+        Disc(name, Theme.Glass, size, Symbol(icon, size * 0.56f)).Clickable();
 
     /// <summary>A stack on dark glass that is a button as a whole: a menu tile, or a row of a list.</summary>
     public static UiButton TileButton(string name, params ReadOnlySpan<Component?> children) =>

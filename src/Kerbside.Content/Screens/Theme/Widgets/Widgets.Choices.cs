@@ -29,14 +29,6 @@ public static partial class Widgets
         Row([.. choices.Select(choice => choice.Grow())]).Gap(Theme.Tight)
             .With(new ToggleButtonGroup { buttons = choices, allowSwitchOff = false });
 
-    /// <summary>A HUD button whose icon is its indicator light.</summary>
-    public static QVXToggleButton LampButton(string name, Sprite icon, Color lit, float size = Theme.ControlHeight)
-    {
-        var lamp = Symbol(icon, size * 0.56f);
-        return HudButton(name, lamp, size)
-            .With(new QVXToggleButton { led = lamp, onColor = lit, offColor = Theme.Text });
-    }
-
     /// <summary>Its arrows are named "Previous " and "Next " followed by the name.</summary>
     public static QVXArrowSelector ArrowSelector(string name)
     {

@@ -25,7 +25,7 @@ public static partial class Widgets
     /// <summary>The back control and the title on the left, and whatever else is given on the right.</summary>
     public static T AppBar<T>(T bar, params ReadOnlySpan<Component?> trailing) where T : QVX_TopBar_Panel
     {
-        bar.backButton = HudButton("Back", Icon.ArrowLeft, size: 52).Also(new QVX_UI_Button()).Cancels();
+        bar.backButton = GlassRoundButton("Back", Icon.ArrowLeft, size: 52).Cancels();
         bar.appBarTitleText = Title();
         var leading = Row(bar.backButton, bar.appBarTitleText).Gap(Theme.Loose);
         bar.leadingObject = leading.Entity;
