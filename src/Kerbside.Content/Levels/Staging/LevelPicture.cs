@@ -19,7 +19,7 @@ static class LevelPicture
 
     static Entity Subject(Level level)
     {
-        var place = level.Map.Likeness();
+        var place = level.Map.Likeness().WithLightsFor(level.Weather);
         var car = level.Car
             ?? (level.IsLesson ? CarCatalogue.School : CarCatalogue.WithId(QVXPlayerPref.defaultVehicleId));
         place.AddChild(CarPortraits.Statue(car)).Transform.Pose = Spot(level);

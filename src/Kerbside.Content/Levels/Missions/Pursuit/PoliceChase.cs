@@ -9,7 +9,7 @@ namespace Kerbside.Content;
 /// </summary>
 public sealed class PoliceChase : Component
 {
-    const float FlatOutKmh = 95, IntroKmh = 60, SwingSeconds = 2.6f, ExtrasLeaveAfter = 12;
+    const float FlatOutKmh = 95, IntroKmh = 60, SwingSeconds = 2.6f, ExtrasLeaveAfter = 12, ArrestSetRadius = 30;
 
     // Where the cars stand, in waypoints ahead of the player's.
     const int RunnerAhead = 5, PatrolAhead = 15, AccompliceAhead = 18;
@@ -50,6 +50,9 @@ public sealed class PoliceChase : Component
         // The intro's cars set off while the screen is still black, before the level has cleared the street.
         if (!driver.isInPursuit) TrafficSystem.ClearTrafficOnArea(stage.Path.Start, float.PositiveInfinity);
         if (!driver.isChasedCarBusted) return;
+
+        // Or a lorry that has stopped beside them would fill the picture.
+        TrafficSystem.ClearTrafficOnArea(runner.Transform.Position, ArrestSetRadius);
         if (arrest.Film is { Time: 0, IsPlaying: false })
         {
             driver.targetArrow.Active = false;

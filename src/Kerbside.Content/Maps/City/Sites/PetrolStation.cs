@@ -47,6 +47,7 @@ static class PetrolStation
     static void Canopy(MeshBuilder mesh)
     {
         var size = new Vector3(22, 1.2f, 15);
+        mesh.CanopyLights(size.Plan(), CanopyHeight);
         using var frame = mesh.At(new Vector3(0, CanopyHeight, 0));
         mesh.Box(default, size with { Y = 0.25f }, new(0xffffff, Glow: 0.25f));
         mesh.Walls(new(0, 0.25f, 0), size with { Y = 0.2f }, new(Accent));
@@ -66,6 +67,7 @@ static class PetrolStation
         mesh.Panel(
             new(0, 0, size.Z / 2 + 0.08f), 3, 2.9f, glass with { Pattern = ShopWindows.GlassDoor },
             BuildingShapes.WholePattern);
+        using (mesh.At(new Vector3(0, 0, size.Z / 2 + 0.04f))) mesh.ShopLight(size.X - 3, height: 2.9f);
         Signs[1].Draw(mesh, new(0, 3.1f, size.Z / 2), width: 9);
     }
 

@@ -34,6 +34,7 @@ static class ServiceYards
             const float reach = 12, height = 4.6f;
             Signs[0].Draw(mesh, new(0, 8, 0), width: 22);
             mesh.Ledge(new(0, height, 0), new(16, 1.1f, reach), new(Red, Glow: 0.1f));
+            using (mesh.At(new Vector3(0, 0, reach / 2))) mesh.CanopyLights(new(15, reach - 1), height);
             Signs[1].Draw(mesh, new(0, height + 0.05f, reach), width: 8);
         });
         foreach (var x in (float[])[-7, 7])
@@ -108,6 +109,8 @@ static class ServiceYards
             mesh.Ledge(default, new(7.4f, 3.3f, 0.2f), Trim);
             var glass = new Surface(0xffffff, Smooth: 0.7f, Glow: 0.3f, Pattern: ShopWindows.GlassDoor);
             mesh.Panel(new(0, 0, 0.24f), 6, 2.9f, glass, new Rect(0, 0, 2, 1));
+            using (mesh.At(new Vector3(0, 0, 0.2f))) mesh.ShopLight(width: 6, height: 2.9f);
+            mesh.LitRooms(WindowBay.Modern[0], width, new(3.6f), foot: 0, (int)MathF.Round(size.Y / 3.6f), detail);
             name?.Draw(mesh, new(0, size.Y + 0.75f, 0), Math.Min(width - 4, 18));
         });
     }

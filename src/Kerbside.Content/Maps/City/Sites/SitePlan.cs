@@ -40,24 +40,12 @@ sealed class SitePlan(SceneryBatch scenery, Pose centre, CitySite site)
         const float inset = 0.7f;
         float edge = site.Width / 2 - inset, gate = CitySite.GateWidth / 2 + 1;
         Surface(RoadFinishes.Asphalt with { Color = Finishes.Tarmac.Color });
-        MarkWayThrough();
         Hedge(gate - site.GateX, inset, site.GateX - gate, inset);
         Hedge(-edge, site.Depth - inset, edge, site.Depth - inset);
         foreach (var side in (int[])[-1, 1])
         {
             Hedge(side * edge, inset, side * edge, site.Depth - inset);
             Place(site.GateTree, side * (edge - 1.6f), depth: 2, turn: side * 90);
-        }
-    }
-
-    /// <summary>Dashed edges to the lane that crosses the site.</summary>
-    void MarkWayThrough()
-    {
-        const float dash = 1.5f, halfWidth = 3;
-        if (site.LaneDepth is not { } lane) return;
-        for (var x = CitySite.GateWidth / 2 - site.GateX; x < site.GateX - CitySite.GateWidth / 2; x += 2 * dash)
-        {
-            foreach (var side in (int[])[-1, 1]) Patch(x, lane + side * halfWidth, new(dash, 0.14f), Finishes.Trim);
         }
     }
 

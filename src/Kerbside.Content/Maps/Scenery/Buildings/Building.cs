@@ -40,10 +40,10 @@ public abstract class Building(float width, float depth)
         }
     }
 
-    /// <summary>Lights some of the rooms above the shops, on the sides that face a street.</summary>
+    /// <summary>Lights some of the rooms above the shops; from afar, only those that face a street.</summary>
     protected void DrawLitRooms(MeshBuilder mesh, WindowBay bay, float bayWidth, int floors, Detail detail)
     {
-        foreach (var side in StreetSides)
+        foreach (var side in detail == Detail.Far ? StreetSides : [0, 1, 2, 3])
         {
             using var wall = mesh.OnSide(Size, side, out var length);
             mesh.LitRooms(bay, length, new(bayWidth, Storey), Shopfront.Height, floors, detail);

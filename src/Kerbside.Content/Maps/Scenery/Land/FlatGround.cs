@@ -40,7 +40,7 @@ public static class FlatGround
 
     static void GroundTriangle(this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Surface surface)
     {
-        var tile = surface.Pattern == Grains.Flagstones ? 4 : 10;
+        var tile = surface.Pattern == Grains.Flagstones || surface.Pattern == Grains.Gravel ? 4 : 10;
         var normal = Vector3.Cross(b - a, c - a);
         if (normal.Y < 0) (b, c, normal) = (c, b, -normal);
         int Corner(Vector3 point) => mesh.AddVertex(point, normal, surface, point.Plan() / tile);

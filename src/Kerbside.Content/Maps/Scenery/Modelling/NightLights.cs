@@ -35,7 +35,10 @@ public static class NightLights
     public static Entity WithLightsFor(this Entity scenery, Weather weather)
     {
         foreach (var model in scenery.GetAllInChildren<Model>(includeInactive: true))
-            model.Materials = weather.IsGloomy ? On : Off;
+        {
+            var hasOwnMaterials = model.Materials.Length > 0 && model.Materials != On && model.Materials != Off;
+            if (!hasOwnMaterials) model.Materials = weather.IsGloomy ? On : Off;
+        }
         return scenery;
     }
 
@@ -77,6 +80,22 @@ public static class NightLights
         Fan(mesh, bulb, Vector3.UnitX * halo, Vector3.UnitY * halo, strength: 0.6f);
         Fan(mesh, bulb, Vector3.UnitZ * halo, Vector3.UnitY * halo, strength: 0.6f);
         Fan(mesh, bulb with { Y = lift }, Vector3.UnitX * pool, Vector3.UnitZ * pool, strength: 0.24f);
+    }
+
+    /// <summary>A pale ceiling of this width and depth over the origin, with two rows of lamps in it.</summary>
+    public static void CanopyLights(this MeshBuilder mesh, Vector2 size, float height)
+    {
+        const float spacing = 5.5f, lift = 0.08f;
+        void Underside(Vector3 centre, Vector2 extent, Surface surface) => mesh.Quad(
+            centre - extent.AtHeight(0) / 2, Vector3.UnitX * extent.X, Vector3.UnitZ * extent.Y, surface);
+
+        Underside(new(0, height - 0.03f, 0), size, new Surface(0xe8e4dc, Glow: 0.15f));
+        foreach (var bay in Facade.Bays(size.X, BuildingShapes.BaysIn(size.X, spacing), height - 0.06f))
+        {
+            foreach (var row in (int[])[-1, 1])
+                Underside(bay with { Z = row * size.Y / 4 }, new(2.4f, 0.6f), Finishes.Lamplight with { Glow = 2 });
+        }
+        Fan(mesh, Vector3.UnitY * lift, Vector3.UnitX * size.X * 0.8f, Vector3.UnitZ * size.Y * 0.8f, strength: 0.26f);
     }
 
     // Two rings, so that it fades as light does rather than as a cone.

@@ -19,7 +19,12 @@ public static class Grains
         sketch.Mottle(count: 1200, radius: 1.6f, opacity: 0.12f, 0x604020);
     });
 
-    public static readonly Pattern Gravel = Sketch.Of(sketch => sketch.Mottle(count: 2400, radius: 3, opacity: 0.22f));
+    public static readonly Pattern Gravel = Sketch.Of(sketch =>
+    {
+        sketch.Mottle(count: 70, radius: 26, opacity: 0.035f);
+        sketch.Mottle(count: 7000, radius: 1.3f, opacity: 0.26f);
+        sketch.Mottle(count: 1500, radius: 1.1f, opacity: 0.8f, 0xffffff);
+    });
 
     public static readonly Pattern Leaves = Sketch.Of(sketch =>
     {

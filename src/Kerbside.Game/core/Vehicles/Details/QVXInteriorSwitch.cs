@@ -5,6 +5,8 @@ public sealed class QVXInteriorSwitch : Component
 {
     enum Shown { Exterior, Interior, Undecided }
 
+    const float CabinRadius = 1.2f;
+
     public required Entity exterior, interior;
 
     VehicleController? carController;
@@ -20,10 +22,14 @@ public sealed class QVXInteriorSwitch : Component
     {
         if (carController is null || carController != VehicleSceneManager.activePlayerCar) return;
         var inCabin = currentActivePrefab != Shown.Undecided
-            && VehicleSceneManager.playerCamera is { mode: VehicleCamera.CameraMode.FPS } && !VehicleCamera.IsFilming;
+            && VehicleSceneManager.playerCamera is { mode: VehicleCamera.CameraMode.FPS }
+            && (!VehicleCamera.IsFilming || IsFilmedFromWithin(carController));
         var wanted = inCabin ? Shown.Interior : Shown.Exterior;
         if (wanted != currentActivePrefab) Show(currentActivePrefab = wanted);
     }
+
+    static bool IsFilmedFromWithin(VehicleController car) => Camera.Main is { } camera
+        && Vector3.Distance(camera.Transform.Position, car.Transform.PointToWorld(car.eyePoint)) < CabinRadius;
 
     void Show(Shown model) => (exterior.Active, interior.Active) = (model == Shown.Exterior, model == Shown.Interior);
 }
