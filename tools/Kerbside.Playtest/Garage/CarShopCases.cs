@@ -8,6 +8,7 @@ static class CarShopCases
         new("cars: bought with coins, cash and a video, and driven after a restart", BuyAndDrive) { IsLong = true },
         new("cars: too dear, or a video cut short, buys nothing", Refusals),
         new("cars: a double click pays once", DoubleClick),
+        new("cars: nothing is sold on the way out", LateClick),
     ];
 
     static QVXVehicleSO Listing(string id) => CarCatalogue.WithId(id).Listing;
@@ -85,6 +86,17 @@ static class CarShopCases
         player.ClickAt(button);
         ExpectAtHome(player, "sovera");
         player.ExpectBalances(2 * price, 50);
+    }
+
+    static void LateClick(Player player)
+    {
+        player.EnterGarage(new GarageProfile());
+        Inspect(player, "camaro");
+        var button = player.Reach("Buy with video").Rect.ScreenBounds.Centre;
+        player.Tap(Key.Escape);
+        player.ClickAt(button);
+        player.Wait(AdPlayback.RewardedSeconds + 1);
+        ExpectAtHome(player, QVXPlayerPref.currentVehicleId);
     }
 
     static void Inspect(Player player, string id)

@@ -6,7 +6,6 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
     const int Finger = 1;
 
     static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
-    static readonly Key[] HarmlessKeys = [Key.C, Key.H, Key.L, Key.F3];
     static readonly Key[] DrivingKeys = [Key.A, Key.D, Key.S, Key.Space, Key.Shift];
 
     static readonly Vector2[] WindowSizes =
@@ -39,24 +38,16 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
         player.Wait(random.Pick([0, 0, 0.04f, 0.1f, 0.2f, 0.5f, 0.5f, 1]));
     }
 
-    /// <summary>Something that leaves the autopilot able to go on.</summary>
-    public void Distract()
-    {
-        random.Pick([Resize, Stutter, TurnWheel, () => Tap(random.Pick(HarmlessKeys)), Pause])();
-
-        void Pause()
-        {
-            Tap(Key.Escape);
-            player.Wait(random.Range(0f, 2));
-            if (Scenes.Find<QVX_UIGameplayPause>() is not null) player.Click("Resume");
-        }
-    }
-
     public void LetGo()
     {
         player.ReleaseAll();
         foreach (var axis in Enum.GetValues<PadAxis>()) player.Push(axis, 0);
         if (Input.Touches.TryGetValue(Finger, out var held)) player.Point(PointerAction.Released, held, Finger);
+    }
+
+    public void StartEngine()
+    {
+        if (VehicleSceneManager.activePlayerCar is { engineRunning: false }) player.Tap(Key.I);
     }
 
     void Click() => player.ClickAt(Aim("click"));
@@ -160,8 +151,8 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
         if (Scenes.Find<TouchControls>() is null) return;
         var keys = random.GetItems(DrivingKeys, random.Next(3));
         diary.Record($"drive with {string.Join('+', [Key.W, .. keys])}");
-        if (!Input.IsTyping && VehicleSceneManager.activePlayerCar is { engineRunning: false }) player.Tap(Key.I);
         player.ReleaseAll();
+        StartEngine();
         player.Hold(Key.W);
         player.Wait(random.Range(0.5f, 4));
         foreach (var key in keys) player.Hold(key);

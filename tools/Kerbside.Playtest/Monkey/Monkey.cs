@@ -6,9 +6,11 @@ namespace Kerbside.Playtest;
 /// </summary>
 sealed class Monkey
 {
-    const float ShortestOuting = 15, LongestOuting = 50, LongestLesson = 240;
-    const float QuitChance = 0.1f, ComparisonChance = 0.3f, LessonChance = 0.4f, DistractionChance = 0.004f;
-    const int FramesBetweenInspections = 100;
+    const float ShortestOuting = 15, LongestOuting = 50;
+    const float QuitChance = 0.1f, ComparisonChance = 0.3f, LessonChance = 0.4f;
+
+    // The mean time between deeds during a lesson, on the move and at rest.
+    const float CalmSeconds = 15, RestlessSeconds = 2;
 
     readonly Player player;
     readonly Random random;
@@ -74,20 +76,41 @@ sealed class Monkey
         return true;
     }
 
-    /// <summary>Chance alone never reaches a mission's stops or a finish, so the autopilot gets a turn.</summary>
+    /// <summary>
+    /// Chance alone never reaches a mission's stops or a finish, so the autopilot drives for as long as it gets on.
+    /// The monkey interferes, most of all while the car stands: that is when films and checks are played.
+    /// </summary>
     void TakeLesson()
     {
+        const float StalledSeconds = 30, LeastGain = 5, WalkingKmh = 5;
         Diary.Record("let the autopilot drive");
-        mischief.LetGo();
-        var (run, end) = (new LevelRun(player), Seconds + LongestLesson);
-        while (Scenes.Current == lastLevel && !run.Driver.IsFinished && Seconds < end)
+        var (run, furthest, gainedAt) = (new LevelRun(player), 0f, Seconds);
+        SoberUp();
+        while (Scenes.Current == lastLevel && !run.Driver.IsFinished && Seconds < gainedAt + StalledSeconds)
         {
-            if (VehicleSceneManager.activePlayerCar is not null) run.Pilot.Step();
+            var car = VehicleSceneManager.activePlayerCar;
+            if (car is not null) run.Pilot.Step();
+            if (run.Pilot.Along > furthest + LeastGain) (furthest, gainedAt) = (run.Pilot.Along, Seconds);
             player.Frames();
-            if (Clock.Frame % FramesBetweenInspections == 0) inspector.Inspect();
-            if (random.Chance(DistractionChance)) mischief.Distract();
+            if (!random.Chance(Player.FrameTime / (car?.speed > WalkingKmh ? CalmSeconds : RestlessSeconds))) continue;
+            player.ReleaseAll();
+            Misbehave();
+            SoberUp();
         }
         mischief.LetGo();
+    }
+
+    void SoberUp()
+    {
+        const float SlideSeconds = 0.4f;
+        mischief.LetGo();
+        if (Scenes.Find<QVXGameplayManager>() is { state: QVXGameplayManager.State.Pause })
+        {
+            player.Wait(SlideSeconds);
+            player.Tap(Key.Escape);
+            player.Wait(SlideSeconds);
+        }
+        mischief.StartEngine();
     }
 
     /// <summary>A part that was only tried on, or a purchase that was never saved, would show here.</summary>

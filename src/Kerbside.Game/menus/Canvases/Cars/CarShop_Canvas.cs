@@ -87,7 +87,8 @@ public sealed class CarShop_Canvas : CarListScreen
 
     void BuySelected(PurchaseType payment)
     {
-        // The screen takes taps while it fades out after a sale, and a double click must not pay twice.
+        // The screen takes taps while it fades. A sale then could be paid twice, or never reach the garage's floor.
+        if (Scenes.Find<CarGarageManager>() is { transitionsManager.isBusy: true }) return;
         if (selectedVehicle is { IsOwned: false } car) PurchaseVehicle(car, new Purchase(car.referencePrice, payment));
     }
 }
