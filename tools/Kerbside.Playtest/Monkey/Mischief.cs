@@ -43,6 +43,9 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
         player.ReleaseAll();
         foreach (var axis in Enum.GetValues<PadAxis>()) player.Push(axis, 0);
         if (Input.Touches.TryGetValue(Finger, out var held)) player.Point(PointerAction.Released, held, Finger);
+        player.Frames(2);
+        var stuck = Scenes.FindAll<UiControl>(includeInactive: true).Find(control => control.IsPressed);
+        player.Expect(stuck is null, $"{stuck} stays pressed with no hand on it.");
     }
 
     public void StartEngine()
