@@ -78,7 +78,7 @@ static class Program
     static Command BenchCommand()
     {
         var names = Names("Runs only the benchmarks of these names.");
-        var command = new Command("bench", "Measures speed and memory. Asserts nothing.") { names };
+        var command = new Command(Benchmark.Command, "Measures speed and memory. Asserts nothing.") { names };
         command.SetAction(parsed => Benchmark.RunAll(parsed.GetValue(names) ?? [], parsed.GetValue(Seed)));
         return command;
     }

@@ -1,7 +1,7 @@
 namespace Kerbside.Desktop;
 
 /// <summary>One run of the game in a window, in real time, until the player or the system ends it.</summary>
-static class DesktopGame
+public static class DesktopGame
 {
     public static void Run(LaunchOptions launch)
     {

@@ -5,7 +5,7 @@ using System.CommandLine.Parsing;
 namespace Kerbside.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-sealed record LaunchOptions(string DataFolder, string? Scene, int Width, int Height, bool Fullscreen)
+public sealed record LaunchOptions(string DataFolder, string? Scene, int Width, int Height, bool Fullscreen)
 {
     const int LargestSide = 8192;
 
