@@ -1,8 +1,8 @@
 namespace Kerbside.Content;
 
 /// <summary>
-/// A place to drive: its roads, scenery and named spots. It is generated once per process and never changes, so every
-/// scene on it shares the same meshes.
+/// A place to drive: its roads, scenery and named spots. It is laid out once per process and never changes, so every
+/// scene on it shares the same scenery.
 /// </summary>
 public abstract class GameMap
 {
@@ -51,7 +51,7 @@ public abstract class GameMap
         build(scene);
     })
     {
-        Prepare = () => Generate(),
+        Prepare = () => Parallel.Invoke(() => Generate(), () => Crowd.Prepare(this), PrepareTraffic),
     };
 
     public void AddTo(Scene scene, Weather? weather = null)
@@ -62,7 +62,7 @@ public abstract class GameMap
         AddLiveParts(scene);
     }
 
-    /// <summary>The static scenery, made at the first call. Its meshes are made only if somebody is looking.</summary>
+    /// <summary>The static scenery, made at the first call. It is baked only if somebody is looking.</summary>
     public SceneryBatch Generate()
     {
         lock (generating)
@@ -87,4 +87,9 @@ public abstract class GameMap
 
     /// <summary>Adds what moves, changes or sounds, anew for each scene.</summary>
     protected abstract void AddLiveParts(Scene scene);
+
+    static void PrepareTraffic()
+    {
+        if (Display.IsWatched) Parallel.ForEach(TrafficModels.All, model => model.Prepare());
+    }
 }

@@ -49,6 +49,47 @@ abstract class Benchmark(string name)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>Starts the game as a returning player does, and shows the way to the garage at the usual pace.</summary>
+    protected static void Launch(Player player, GarageProfile profile)
+    {
+        Viewer.Window(player.Setup);
+        player.StartsInRealTime = true;
+        player.Start();
+        profile.Save();
+        QVXPlayerPref.isNonCareerUnlocked = true;
+        player.Open(KerbsideGame.StartUpScene);
+        ShowUntilIn(player, QVXConstants.mainMenuSceneName);
+    }
+
+    /// <summary>Through the progress screen, up to the first picture of the scene that has the car in it.</summary>
+    protected static void ChangeTo(Player player, string scene)
+    {
+        QVXLoadingScreen.Instance.LoadScene(scene);
+        player.WaitUntil(() => Scenes.Current.Name == QVXLoadingScreen.TransitionScene, "the scene to go");
+        ShowUntilIn(player, scene);
+    }
+
+    /// <summary>Plays and draws some frames as fast as they come, and returns what each took.</summary>
+    protected static double[] Show(Player player, int frames) =>
+    [
+        .. Enumerable.Range(0, frames).Select(_ => Milliseconds(() =>
+        {
+            player.Frames();
+            Viewer.Show(player.Setup);
+        })),
+    ];
+
+    static void ShowUntilIn(Player player, string scene)
+    {
+        player.KeepsRealPace = true;
+        player.WaitUntil(() =>
+        {
+            Viewer.Show(player.Setup);
+            return Scenes.Current.Name == scene && VehicleSceneManager.activePlayerCar is not null;
+        }, $"the scene {scene}");
+        player.KeepsRealPace = false;
+    }
+
     static bool RunInCopy(string name, int seed)
     {
         using var copy = WorkerPool.StartCopy([Command, name, "--seed", $"{seed}"]);

@@ -10,24 +10,14 @@ sealed class CardsBenchmark() : Benchmark("cards")
 
     protected override void Measure(Player player)
     {
-        var window = Viewer.Window(player.Setup);
-        player.Start();
-        new GarageProfile { NextLevel = NextLevel }.Save();
-        QVXPlayerPref.isNonCareerUnlocked = true;
-        player.Open(QVXConstants.mainMenuSceneName);
-        Show(player, window);
+        Launch(player, new GarageProfile { NextLevel = NextLevel });
+        Show(player, FramesAScreen);
         foreach (var (screen, figure) in new[] { ("Career", "career"), ("Single Player", "modes"), ("Car Shop", "shop") })
         {
             player.Click(screen);
-            Report($"cards_{figure}_worst_ms", Show(player, window).Max());
+            Report($"cards_{figure}_worst_ms", Show(player, FramesAScreen).Max());
             player.Escape();
         }
         Report("cards_peak_rss_mb", PeakMemoryMb);
     }
-
-    static double[] Show(Player player, GameWindow window) =>
-    [
-        .. Enumerable.Range(0, FramesAScreen)
-            .Select(_ => Milliseconds(() => player.Frames()) + Milliseconds(window.Draw)),
-    ];
 }

@@ -4,12 +4,7 @@ namespace Kerbside.Playtest;
 abstract class CourseBenchmark(SpeedCourse course) : SceneBenchmark(course.Id, prefix: $"{course.Id}_")
 {
     protected override string SceneName => course.Id;
-
-    protected override void SaveProfile()
-    {
-        new GarageProfile { Cars = [Fleet.Zenit.Id] }.Save();
-        QVXTransientData.vehicleSettings = VehicleSettings.ReadyToGo;
-    }
+    protected override GarageProfile Profile => new() { Cars = [Fleet.Zenit.Id] };
 
     protected override Action BeginPlay(Player player)
     {

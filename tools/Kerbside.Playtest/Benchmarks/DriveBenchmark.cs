@@ -8,12 +8,6 @@ abstract class DriveBenchmark(string name, string prefix, GameMap map) : SceneBe
 
     protected abstract RoadRoute Route(GameMap map);
 
-    protected override void SaveProfile()
-    {
-        QVXPlayerPref.trafficDensity = (int)QVXConstants.TrafficDensity.High;
-        QVXTransientData.vehicleSettings = VehicleSettings.ReadyToGo;
-    }
-
     protected override Action BeginPlay(Player player)
     {
         player.Wait(1);

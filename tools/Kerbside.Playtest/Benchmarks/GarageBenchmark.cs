@@ -5,8 +5,6 @@ sealed class GarageBenchmark() : SceneBenchmark("garage", prefix: "garage_")
 {
     protected override string SceneName => QVXConstants.mainMenuSceneName;
 
-    protected override void SaveProfile() => new GarageProfile().Save();
-
     protected override Action BeginPlay(Player player)
     {
         player.WaitForPanel<MainMenu_Canvas>();

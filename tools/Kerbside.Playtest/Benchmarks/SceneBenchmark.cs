@@ -1,34 +1,31 @@
 namespace Kerbside.Playtest;
 
-/// <summary>What a scene costs: to load, for a frame at each quality, for a frame without drawing, and in memory.</summary>
+/// <summary>
+/// What a scene costs: to load from the garage, for a frame at each quality and without drawing, and in memory.
+/// </summary>
 /// <param name="prefix">Goes before the name of every figure but the load time.</param>
 abstract class SceneBenchmark(string name, string prefix) : Benchmark(name)
 {
-    const int Laps = 8, WarmUpFrames = 15, DrawnFramesALap = 40;
+    const int FramesInGarage = 50, Laps = 8, WarmUpFrames = 15, DrawnFramesALap = 40;
 
     static readonly QVXQualityLevel[] Levels = [QVXQualityLevel.Low, QVXQualityLevel.Medium, QVXQualityLevel.Ultra];
 
     protected abstract string SceneName { get; }
     protected virtual int UndrawnFramesALap => 70;
-
-    /// <summary>Lays down the saved game that the scene is opened with.</summary>
-    protected abstract void SaveProfile();
+    protected virtual GarageProfile Profile => new();
 
     /// <summary>Waits until the scene can be played, and returns what the player then does before each frame.</summary>
     protected abstract Action BeginPlay(Player player);
 
     protected override void Measure(Player player)
     {
-        var window = Viewer.Window(player.Setup);
-        player.Start();
-        SaveProfile();
-        Report($"{Name}_load_ms", Milliseconds(() =>
-        {
-            player.Open(SceneName);
-            player.WaitUntil(() => VehicleSceneManager.activePlayerCar is not null, "the car");
-            window.Draw();
-        }));
+        Launch(player, Profile);
+        Show(player, FramesInGarage);
+        QVXPlayerPref.trafficDensity = (int)QVXConstants.TrafficDensity.High;
+        QVXTransientData.vehicleSettings = VehicleSettings.ReadyToGo;
+        Report($"{Name}_load_ms", Milliseconds(() => ChangeTo(player, SceneName)));
 
+        var window = Viewer.Window(player.Setup);
         var play = BeginPlay(player);
         var drawn = Levels.ToDictionary(level => level, _ => new List<double>());
         List<(double Cost, long Bytes)> undrawn = [];

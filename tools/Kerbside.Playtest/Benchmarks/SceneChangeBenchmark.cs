@@ -10,7 +10,7 @@ sealed class SceneChangeBenchmark() : Benchmark("scenes")
 
     protected override void Measure(Player player)
     {
-        player.EnterGarage(new GarageProfile());
+        Launch(player, new GarageProfile());
         QVXTransientData.vehicleSettings = VehicleSettings.ReadyToGo;
 
         // The first visit to a map leaves its plan and its patterns behind, which is by design.
@@ -23,19 +23,11 @@ sealed class SceneChangeBenchmark() : Benchmark("scenes")
 
     static void Visit(Player player, string scene)
     {
-        ChangeTo(player, scene);
-        ChangeTo(player, QVXConstants.mainMenuSceneName);
-    }
-
-    static void ChangeTo(Player player, string scene)
-    {
-        QVXLoadingScreen.Instance.LoadScene(scene);
-        var framesThere = 0;
-        player.WaitUntil(() =>
+        foreach (var next in (string[])[scene, QVXConstants.mainMenuSceneName])
         {
-            Viewer.Show(player.Setup);
-            return Scenes.Current.Name == scene && ++framesThere == FramesInAScene;
-        }, $"the scene {scene}");
-        if (Environment.GetEnvironmentVariable("PERFLOG") != null) Console.WriteLine($"{scene} {MemoryMb:0} peak {PeakMemoryMb:0} gc {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} live {GC.GetTotalMemory(false) >> 20} pat {Pattern.Count}");
+            ChangeTo(player, next);
+            Show(player, FramesInAScene);
+            Scratch.Log(next);
+        }
     }
 }

@@ -44,13 +44,20 @@ sealed partial class Player(Setup setup) : IDisposable
         (DataFolder, isFolderBorrowed) = (dataFolder, true);
     }
 
+    /// <summary>Whether the next start is on the computer's clock, so that no frame waits for a worker thread.</summary>
+    public bool StartsInRealTime { get; set; }
+
     /// <summary>Starts the game with no scene open yet, so that a saved profile can be laid down first.</summary>
     public void Start()
     {
         Quit();
         Display.IsWatched |= setup.Watch;
         Display.Size = new Vector2(setup.Width, setup.Height);
-        KerbsideGame.Start(new RunOptions(DataFolder) { Seed = setup.Seed + starts++ * 1000, StartsAt = Calendar });
+        KerbsideGame.Start(new RunOptions(DataFolder)
+        {
+            Seed = setup.Seed + starts++ * 1000,
+            StartsAt = StartsInRealTime ? null : Calendar,
+        });
     }
 
     /// <summary>Starts the game as its program does, after quitting any that is running.</summary>

@@ -27,7 +27,7 @@ public static class CarPortraits
         var bounds = entry.Design.Bounds;
         var centre = bounds.Centre + new Vector3(0, -0.1f, 0.1f);
         var distance = MathF.Max(bounds.Size.Z * 1.78f, bounds.Size.Y * 4.6f);
-        return Take(CarSize, centre + new Vector3(-0.7f, 0.17f, 0.7f) * distance, centre, () => Statue(entry));
+        return Take(CarSize, centre + new Vector3(-0.7f, 0.17f, 0.7f) * distance, centre, () => Statue(entry), entry);
     }
 
     public static Portrait Of(FactoryWheel wheel) => Take(PartSize, new Vector3(-2.1f, 0.2f, 0.9f), Vector3.Zero, () =>
@@ -46,9 +46,11 @@ public static class CarPortraits
             return saloon;
         });
 
-    static Portrait Take((int Width, int Height) size, Vector3 from, Vector3 at, Func<Entity> build) =>
+    static Portrait Take(
+        (int Width, int Height) size, Vector3 from, Vector3 at, Func<Entity> build, PlayableCar? car = null) =>
         new(size.Width, size.Height, build, Pose.Looking(from, at))
         {
+            Preparation = car is null ? null : new(() => Task.Run(() => CarMeshes.Of(car.Design))),
             FieldOfView = FieldOfView,
             Weather = Weather.Studio with { SunHeading = (from - at).Heading() - 20, SunHeight = 42, SunStrength = 1 },
         };

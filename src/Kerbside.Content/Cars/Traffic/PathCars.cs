@@ -34,8 +34,7 @@ public static class PathCars
     {
         var entity =
             new Entity(kind.Name, new Body { IsKinematic = true }) { Tag = TrafficCar.Tag, Layer = Layer.Vehicles };
-        var model = entity.AddChild("Body").Add(kind.CreateModel(Dice.Pick(kind.Paints)));
-        model.Mesh = kind.WheellessMesh;
+        var model = entity.AddChild("Body").Add(kind.CreateModel(Dice.Pick(kind.Paints), withWheels: false));
         foreach (var slot in (int[])[CarSlot.Brake, CarSlot.LeftIndicator, CarSlot.RightIndicator])
             model.Materials[slot].Shine(brightness: 0);
         TrafficPools.AddShell(entity, kind).Add(new QVXNPCCollider());

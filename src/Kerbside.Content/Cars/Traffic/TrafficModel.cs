@@ -29,12 +29,19 @@ public sealed class TrafficModel(string name, CarDesign design, uint[] paints)
     public Mesh WheellessMesh => wheelless.Value;
 
     /// <summary>With its own materials, by <see cref="CarSlot"/>. A lamp is lit by setting its glow.</summary>
-    public Model CreateModel(Color paint)
+    /// <param name="withWheels">Without, the near mesh leaves them to separate models that turn.</param>
+    public Model CreateModel(Color paint, bool withWheels = true)
     {
         var materials = CarSlot.NewMaterials();
         materials[CarSlot.Paint].Color = paint;
-        return new Model(NearMesh, materials) { Details = [new(FarFrom, FarMesh), new(DistantFrom, DistantMesh)] };
+        return new Model(withWheels ? NearMesh : WheellessMesh, materials)
+        {
+            Details = [new(FarFrom, FarMesh), new(DistantFrom, DistantMesh)],
+        };
     }
+
+    /// <summary>Makes the meshes that traffic needs, on any thread.</summary>
+    public void Prepare() => _ = (WheellessMesh, FarMesh, DistantMesh, axle.Value);
 
     /// <summary>With its face to the right.</summary>
     public Model CreateWheel() => Turning(wheel.Value);

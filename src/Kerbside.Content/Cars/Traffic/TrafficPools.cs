@@ -21,7 +21,7 @@ public static class TrafficPools
 
     public static Template Vehicle(TrafficModel kind) => new(() =>
     {
-        var model = kind.CreateModel(Dice.Pick(kind.Paints));
+        var model = kind.CreateModel(Dice.Pick(kind.Paints), withWheels: false);
         var (slots, size) = (model.Materials, kind.Bounds.Size);
         var lamps = new TrafficLamps(
             slots[CarSlot.Brake], slots[CarSlot.LeftIndicator], slots[CarSlot.RightIndicator], slots[CarSlot.Head]);
@@ -30,7 +30,6 @@ public static class TrafficPools
         var entity = new Entity(kind.Name, body, model, car) { Tag = TrafficCar.Tag, Layer = Layer.Vehicles };
         entity.Add(new TrafficSound(car.Driver, pitch: Maths.Blend(1.1f, 0.7f, Maths.Fraction(3, 10, size.Z))));
         AddShell(entity, kind);
-        model.Mesh = kind.WheellessMesh;
         foreach (var end in (int[])[1, -1])
         {
             var axle = entity.AddChild("Axle", kind.Design.Hub * new Vector3(0, 1, end));

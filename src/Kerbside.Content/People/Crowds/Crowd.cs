@@ -28,6 +28,14 @@ public sealed class Crowd : Component
 
     Vector2 Right => new(ahead.Y, -ahead.X);
 
+    /// <summary>Does the slow part of <see cref="Create"/> ahead of time, on any thread.</summary>
+    public static void Prepare(GameMap map)
+    {
+        PersonLook[] looks = Display.IsWatched ? [.. Wardrobe.Townsfolk, .. Wardrobe.Runners, .. Wardrobe.Riders] : [];
+        foreach (var look in looks) PersonMeshes.Of(look);
+        Footpaths.Of(map);
+    }
+
     /// <summary>A dormant crowd of about this many. In the rain most carry umbrellas.</summary>
     public static Entity Create(GameMap map, int size, bool inRain)
     {

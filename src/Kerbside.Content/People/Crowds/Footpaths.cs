@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kerbside.Content;
 
 /// <summary>A waypoint of a footpath.</summary>
@@ -14,7 +16,7 @@ sealed class Footpaths
     const float Spacing = 1.5f, Square = 24, ClearOfLamps = 0.2f;
     const int WaypointsPerFooting = 3;
 
-    static readonly Dictionary<GameMap, Footpaths> byMap = [];
+    static readonly ConcurrentDictionary<GameMap, Footpaths> byMap = [];
 
     readonly Dictionary<Vector2, Footing[]> squares;
 
@@ -37,8 +39,7 @@ sealed class Footpaths
     /// <summary>Null on a map with nowhere to walk.</summary>
     public WaypointPath? AnyPath => squares.Values.FirstOrDefault()?[0].Path;
 
-    public static Footpaths Of(GameMap map) =>
-        byMap.TryGetValue(map, out var footpaths) ? footpaths : byMap[map] = new Footpaths(map);
+    public static Footpaths Of(GameMap map) => byMap.GetOrAdd(map, static map => new Footpaths(map));
 
     public Footing? RandomNear(Vector2 place) =>
         squares.TryGetValue(SquareOf(place), out var footings) ? Dice.Pick(footings) : null;

@@ -13,7 +13,7 @@ sealed unsafe class PatternArray
     const int MostLayers = byte.MaxValue + 1;
 
     // Enough to keep every processor busy, without holding all the pictures at once.
-    const int PaintedAtATime = 24;
+    const int PaintedAtATime = 8;
 
     static readonly int Levels = BitOperations.Log2(Pattern.Size) + 1;
 
