@@ -1,14 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Kerbside.Content;
 
 /// <summary>
-/// A place to drive: its roads, scenery and named spots. It is laid out once per process and never changes, so every
-/// scene on it shares the same scenery.
+/// A place to drive: its roads, scenery and named spots. It never changes, so every scene on it shares the same scenery,
+/// which is kept until a scene on another map is opened.
 /// </summary>
 public abstract class GameMap
 {
-    readonly Lock generating = new();
-    SceneryBatch? scenery;
-    RoadScenery? roadScenery;
+    static readonly ConcurrentDictionary<GameMap, Lazy<Layout>> laidOut = [];
 
     /// <summary>Also the name of its free-ride scene.</summary>
     public abstract string Id { get; }
@@ -35,6 +35,8 @@ public abstract class GameMap
     /// <summary>Where people walk besides the pavements.</summary>
     public virtual IEnumerable<RoadLine> Promenades => [];
 
+    Layout LaidOut => laidOut.GetOrAdd(this, static map => new(map.LayOut)).Value;
+
     /// <summary>Its entry for the menus. Where there is a price, in coins, a video will do as well.</summary>
     public QVXMapSO Listing(string name, float price = 0) =>
         new() { id = Id, mapName = name, sceneName = Id, softCurrencyValue = price, buyWithVideo = price > 0 };
@@ -51,38 +53,32 @@ public abstract class GameMap
         build(scene);
     })
     {
-        Prepare = () => Parallel.Invoke(() => Generate(), () => Crowd.Prepare(this), PrepareTraffic),
+        Prepare = Prepare,
     };
 
     public void AddTo(Scene scene, Weather? weather = null)
     {
         MapWeather.AddTo(scene, Roads, weather ?? Weather);
         Generate().AddTo(scene).WithLightsFor(weather ?? Weather);
-        roadScenery!.AddTo(scene);
+        LaidOut.Roads.AddTo(scene);
         AddLiveParts(scene);
     }
 
     /// <summary>The static scenery, made at the first call. It is baked only if somebody is looking.</summary>
     public SceneryBatch Generate()
     {
-        lock (generating)
-        {
-            if (scenery is null)
-            {
-                var batch = new SceneryBatch();
-                roadScenery = new RoadScenery(Roads, batch);
-                Lay(batch);
-                scenery = batch;
-            }
-            if (Display.IsWatched) scenery.Bake();
-            return scenery;
-        }
+        var scenery = LaidOut.Scenery;
+        if (Display.IsWatched) scenery.Bake();
+        return scenery;
     }
 
     /// <summary>A dormant tree of what never moves, for a picture of the place.</summary>
     public virtual Entity Likeness() => Generate().Models().WithLightsFor(Weather);
 
-    /// <summary>Everything but the roads. It runs on a worker thread, so it makes no entities.</summary>
+    /// <summary>
+    /// Everything but the roads. It runs on a worker thread, so it makes no entities, and perhaps many times, so it
+    /// makes no patterns.
+    /// </summary>
     protected abstract void Lay(SceneryBatch scenery);
 
     /// <summary>Adds what moves, changes or sounds, anew for each scene.</summary>
@@ -92,4 +88,20 @@ public abstract class GameMap
     {
         if (Display.IsWatched) Parallel.ForEach(TrafficModels.All, model => model.Prepare());
     }
+
+    void Prepare()
+    {
+        foreach (var other in laidOut.Keys.Where(map => map != this)) laidOut.TryRemove(other, out _);
+        Parallel.Invoke(() => Generate(), () => Crowd.Prepare(this), PrepareTraffic);
+    }
+
+    Layout LayOut()
+    {
+        var scenery = new SceneryBatch();
+        var roads = new RoadScenery(Roads, scenery);
+        Lay(scenery);
+        return new Layout(scenery, roads);
+    }
+
+    sealed record Layout(SceneryBatch Scenery, RoadScenery Roads);
 }

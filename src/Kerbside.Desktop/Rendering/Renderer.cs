@@ -13,6 +13,7 @@ sealed class Renderer
     readonly PortraitPass portraits;
     readonly FinishPass finish;
     readonly InterfacePass overlay;
+    bool showedWorld;
 
     public Renderer()
     {
@@ -54,6 +55,7 @@ sealed class Renderer
         finish.Draw(mainTarget, camera, width, height);
         Flush();
         if (IsSoftware) occlusion.Capture(mainTarget, view);
+        showedWorld = true;
     }
 
     // A small second view does without shadows: they would double the cost of the frame's dearest pass.
@@ -70,6 +72,13 @@ sealed class Renderer
     void ClearWindow(int width, int height)
     {
         stage.Clear();
+
+        // Between two scenes: the last one's memory should be back before the next takes its own.
+        if (showedWorld && Scenes.IsLoading)
+        {
+            gpu.ReleaseUnused();
+            showedWorld = false;
+        }
         RenderTarget.Use(RenderTarget.Window, width, height);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }

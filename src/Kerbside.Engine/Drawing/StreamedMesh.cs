@@ -23,19 +23,26 @@ public sealed class StreamedMesh(Func<Mesh?> make)
     public static void DropUnwanted(Action<Mesh> dropped)
     {
         frame++;
+        DropOlderThan(frame - KeptForFrames, dropped);
+    }
+
+    public static void DropAll(Action<Mesh> dropped) => DropOlderThan(long.MaxValue, dropped);
+
+    /// <summary>Asks for it without waiting, and tells whether it is there.</summary>
+    public bool Prepare() => Want().IsValueCreated;
+
+    static void DropOlderThan(long wanted, Action<Mesh> dropped)
+    {
         for (var i = held.Count - 1; i >= 0; i--)
         {
             var streamed = held[i];
-            if (frame - streamed.lastWanted <= KeptForFrames) continue;
+            if (streamed.lastWanted >= wanted) continue;
             if (streamed.mesh is { IsValueCreated: true, Value: { } made }) dropped(made);
             streamed.mesh = null;
             held[i] = held[^1];
             held.RemoveAt(held.Count - 1);
         }
     }
-
-    /// <summary>Asks for it without waiting, and tells whether it is there.</summary>
-    public bool Prepare() => Want().IsValueCreated;
 
     Lazy<Mesh?> Want()
     {

@@ -18,6 +18,14 @@ public class Texture(int width, int height, Action<SKCanvas>? draw = null)
 
     public void MarkChanged() => Version++;
 
+    /// <summary>Frees the pixels if they can be painted again, as the renderer has a copy of its own.</summary>
+    public void ReleasePixels()
+    {
+        if (draw is null || Version > 0) return;
+        pixels?.Dispose();
+        pixels = null;
+    }
+
     SKBitmap Paint()
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -14,8 +14,6 @@ public sealed class SceneLoader : Component
     /// <summary>Covers the current scene with the progress screen, until the named one replaces both.</summary>
     public static void LoadScene(string name)
     {
-        // The last scene has just gone, and its memory should be back before the next one takes its own.
-        if (Display.IsWatched) Assets.ReleaseUnused();
         var load = Scenes.LoadAsync(name);
         Assets.Load<Template>(ScreenAddress)?.Create().Require<SceneLoader>().load = load;
     }

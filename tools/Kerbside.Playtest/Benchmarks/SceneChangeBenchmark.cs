@@ -27,7 +27,6 @@ sealed class SceneChangeBenchmark() : Benchmark("scenes")
         {
             ChangeTo(player, next);
             Show(player, FramesInAScene);
-            Scratch.Log(next);
         }
     }
 }

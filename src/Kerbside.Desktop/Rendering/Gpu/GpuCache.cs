@@ -43,6 +43,14 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
+    public void SweepAll()
+    {
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (!all[i].Source.IsAlive) FreeAt(i);
+        }
+    }
+
     void FreeAt(int index)
     {
         all[index].Copy.Dispose();

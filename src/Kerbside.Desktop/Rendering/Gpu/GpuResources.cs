@@ -28,6 +28,16 @@ sealed class GpuResources
         Textures.Sweep();
     }
 
+    /// <summary>Frees all that it can at once, which takes as long as a few frames.</summary>
+    public void ReleaseUnused()
+    {
+        StreamedMesh.DropAll(freeMesh);
+        Assets.ReleaseUnused();
+        Meshes.SweepAll();
+        Textures.SweepAll();
+        NativeHeap.Trim();
+    }
+
     public void Bind(Texture texture, bool shrinks) => Textures[texture].Bind(texture, shrinks);
 
     /// <summary>Runs the shader in use, which must start with screen.vert, over the whole target.</summary>

@@ -38,6 +38,7 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba,
             PixelType.UnsignedByte, (void*)source.Pixels.GetPixels());
         uploadedVersion = source.Version;
+        source.ReleasePixels();
     }
 
     void DropMips()

@@ -11,7 +11,7 @@ public sealed class SceneryBatch
 
     readonly Dictionary<(int X, int Z, Layer Layer), SceneryChunk> chunks = [];
     readonly List<Solid> solids = [];
-    readonly List<(Mesh Triangles, float Grip)> grounds = [];
+    readonly List<(Vector3[] Points, int[] Indices, float Grip)> grounds = [];
     bool baked;
 
     public IReadOnlyList<Solid> Solids => solids;
@@ -43,14 +43,17 @@ public sealed class SceneryBatch
     public void Add(Solid solid) => solids.Add(solid);
 
     /// <summary>Triangles in the map's coordinates that wheels roll on. They are not drawn.</summary>
-    public void AddGround(Mesh triangles, float grip = 1) => grounds.Add((triangles, grip));
+    public void AddGround(Mesh triangles, float grip = 1) =>
+        grounds.Add((Array.ConvertAll(triangles.Vertices, vertex => vertex.Position), triangles.Indices, grip));
 
     /// <summary>Finds out where there is something to see. Nothing can be drawn afterwards.</summary>
     public void Bake()
     {
-        if (baked) return;
-        Parallel.ForEach(chunks.Values, chunk => chunk.Measure());
-        baked = true;
+        lock (chunks)
+        {
+            if (!baked) Parallel.ForEach(chunks.Values, chunk => chunk.Measure());
+            baked = true;
+        }
     }
 
     /// <summary>
@@ -60,8 +63,8 @@ public sealed class SceneryBatch
     {
         var root = Models();
         foreach (var solid in solids) root.AddChild(solid.NewEntity());
-        foreach (var (triangles, grip) in grounds)
-            root.AddChild(new Entity("Ground", new MeshCollider(triangles) { Grip = grip }) { Layer = Layer.Road });
+        foreach (var (points, indices, grip) in grounds)
+            root.AddChild(new Entity("Ground", new MeshCollider(points, indices) { Grip = grip })).Layer = Layer.Road;
         return scene.Add(root);
     }
 

@@ -9,8 +9,9 @@ sealed class SceneryChunk(Layer layer)
     const float MiddleFrom = 50;
     const float FarFrom = 170;
 
+    // Weak, or every worker thread would keep room for the largest mesh that it ever made.
     [ThreadStatic]
-    static MeshBuilder? spare;
+    static WeakReference<MeshBuilder>? spare;
 
     readonly List<Piece> pieces = [];
 
@@ -44,7 +45,7 @@ sealed class SceneryChunk(Layer layer)
 
     MeshBuilder? Draw(Detail detail)
     {
-        var mesh = spare ??= new MeshBuilder();
+        if (spare is null || !spare.TryGetTarget(out var mesh)) spare = new(mesh = new MeshBuilder());
         mesh.Clear();
         foreach (var piece in pieces)
         {
