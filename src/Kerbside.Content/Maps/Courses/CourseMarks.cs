@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Kerbside.Content.Finishes;
 using static Kerbside.Content.SpeedCourse;
 
@@ -11,6 +12,7 @@ static class CourseMarks
     const uint Yellow = 0xf8c820, Ink = 0x181c24, Red = 0xd83028;
     const float BoardSpacing = 100, ArchHeight = 6.6f;
 
+    static readonly ConcurrentDictionary<SpeedCourse, Signboard[]> TrapNames = [];
     static readonly Signboard Brake = Signboard.Painted(("B R A K E", Red, 0xffffff))[0];
     static readonly Surface Housing = new(Yellow, Smooth: 0.3f, Glow: 0.15f);
 
@@ -19,7 +21,8 @@ static class CourseMarks
     public static void Lay(SpeedCourse course, SceneryBatch scenery, float roadHalfWidth)
     {
         var paint = new RoadPaint(new RoadLine([At(0).Position, At(course.Length).Position]), scenery);
-        var names = Signboard.Painted([.. course.Traps.Select(along => ($"SPEED TRAP  {along:0} m", Yellow, Ink))]);
+        var names = TrapNames.GetOrAdd(course, _ =>
+            Signboard.Painted([.. course.Traps.Select(along => ($"SPEED TRAP  {along:0} m", Yellow, Ink))]));
         foreach (var (along, name) in course.Traps.Zip(names))
         {
             TrapArch(scenery, At(along), course.HalfWidth + 1, name);

@@ -6,6 +6,8 @@ sealed unsafe class GpuMesh : IDisposable
     // Drawing this many indices for nothing costs less than another call.
     const int LongestGapDrawn = 180;
 
+    public const uint OnlyCell = 1;
+
     readonly uint vertexArray = Gl.GenVertexArray();
     readonly uint vertexBuffer = Gl.GenBuffer();
     readonly uint indexBuffer = Gl.GenBuffer();
@@ -15,6 +17,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         var layout = new MeshLayout(mesh);
         (Runs, cells) = ([.. layout.Runs], layout.Cells);
+        WholeSlots = [.. Runs.GroupBy(run => run.Slot).Select(Joined)];
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -24,6 +27,9 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     public MeshRun[] Runs { get; }
+
+    /// <summary>The same triangles in one run and one cell for each slot, for when calls cost more than pixels.</summary>
+    public MeshRun[] WholeSlots { get; }
 
     /// <summary>Tells the bound vertex array how a <see cref="Vertex"/> lies in the bound buffer.</summary>
     public static void DescribeVertices()
@@ -38,7 +44,7 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>One bit for each cell that may be seen, given that the mesh as a whole may.</summary>
     public uint CellsSeen(in Matrix4x4 toWorld, in Frustum frustum, OcclusionMap? occlusion = null)
     {
-        if (cells.Length == 1) return 1;
+        if (cells.Length == 1) return OnlyCell;
         var seen = 0u;
         for (var i = 0; i < cells.Length; i++)
         {
@@ -74,6 +80,11 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.DeleteBuffer(vertexBuffer);
         Gl.DeleteBuffer(indexBuffer);
     }
+
+    static MeshRun Joined(IGrouping<int, MeshRun> slot) => new(
+        slot.Key,
+        slot.Aggregate(ShaderFeatures.None, (needs, run) => needs | run.Needs),
+        [slot.First().CellStarts[0], slot.Last().CellStarts[^1]]);
 
     void DrawIndices(int first, int end)
     {

@@ -6,6 +6,10 @@ sealed class ModelPass(GpuResources gpu)
     const float NearWithin = 30;
     const float SmallestLand = 60;
 
+    // A small mesh this far off covers so few pixels that one call with a dearer shader beats several with cheap ones.
+    const float FarBeyond = 300;
+    const int FewTriangles = 800;
+
     readonly DrawQueue opaque = new();
     readonly DrawQueue blended = new();
 
@@ -26,7 +30,9 @@ sealed class ModelPass(GpuResources gpu)
             var mesh = gpu.Meshes[staged.Mesh];
             var cells = mesh.CellsSeen(staged.ToWorld, view.Frustum, view.Occlusion);
             if (cells == 0) continue;
-            foreach (var run in mesh.Runs)
+            var isSpeck = staged.Distance > FarBeyond && staged.Mesh.TriangleCount < FewTriangles;
+            if (isSpeck) cells = GpuMesh.OnlyCell;
+            foreach (var run in isSpeck ? mesh.WholeSlots : mesh.Runs)
             {
                 var material = staged.MaterialOf(run.Slot);
                 if (staged.IsMirrorImage && material.Blending != Blending.Opaque) continue;

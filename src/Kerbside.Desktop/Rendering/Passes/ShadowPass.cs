@@ -17,6 +17,10 @@ sealed unsafe class ShadowPass(GpuResources gpu)
 
     const float SmallestFarCaster = 7;
 
+    // Where a texel is this wide, in metres, cars and people cast the same shadow with the mesh meant for the distance.
+    const float CoarseTexel = 0.04f;
+    const float CoarseCasterDistance = 35;
+
     readonly Shader shader = new("shadow.vert", "shadow.frag");
     readonly uint map = NewTexture(Sampler.ShadowMap, GLEnum.ClampToEdge, Kind);
     readonly uint[] layers = [Gl.GenFramebuffer(), Gl.GenFramebuffer()];
@@ -65,14 +69,15 @@ sealed unsafe class ShadowPass(GpuResources gpu)
             // Cars and people are closed shapes; a sign or an awning must cast from either side.
             Switch(EnableCap.CullFace, moves);
             program.Set(Uniform.Model, staged.Model.Transform.ToWorld * cascade.ToClip);
-            DrawOpaqueRuns(staged, cascade.Frustum);
+            var isCoarse = moves && cascade.TexelSize > CoarseTexel && staged.Distance < CoarseCasterDistance;
+            var mesh = (isCoarse ? staged.Model.MeshAt(CoarseCasterDistance) : null) ?? staged.Mesh;
+            DrawOpaqueRuns(staged, gpu.Meshes[mesh], cascade.Frustum);
         }
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    void DrawOpaqueRuns(in StagedModel staged, in Frustum frustum)
+    void DrawOpaqueRuns(in StagedModel staged, GpuMesh mesh, in Frustum frustum)
     {
-        var mesh = gpu.Meshes[staged.Mesh];
         var cells = mesh.CellsSeen(staged.Model.Transform.ToWorld, frustum);
         foreach (var run in mesh.Runs)
         {
