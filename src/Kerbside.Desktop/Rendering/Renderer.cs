@@ -29,7 +29,7 @@ sealed class Renderer
 
     public void Draw(UiDrawList ui, int width, int height)
     {
-        gpu.Sweep();
+        MakeRoom();
         portraits.TakeNext(ui);
         foreach (var camera in Camera.All)
         {
@@ -38,6 +38,15 @@ sealed class Renderer
         if (Camera.Main is { } main) DrawMain(main, width, height);
         else ClearWindow(width, height);
         overlay.Draw(ui, width, height);
+    }
+
+    // A scene's memory should be back before the next takes its own, and so should that of the screen between them.
+    void MakeRoom()
+    {
+        var showsWorld = Camera.Main is not null;
+        if (showsWorld != showedWorld) gpu.Release();
+        else gpu.Sweep();
+        showedWorld = showsWorld;
     }
 
     void DrawMain(Camera camera, int width, int height)
@@ -55,7 +64,6 @@ sealed class Renderer
         finish.Draw(mainTarget, camera, width, height);
         Flush();
         if (IsSoftware) occlusion.Capture(mainTarget, view);
-        showedWorld = true;
     }
 
     // A small second view does without shadows: they would double the cost of the frame's dearest pass.
@@ -72,13 +80,6 @@ sealed class Renderer
     void ClearWindow(int width, int height)
     {
         stage.Clear();
-
-        // Between two scenes: the last one's memory should be back before the next takes its own.
-        if (showedWorld && Scenes.IsLoading)
-        {
-            gpu.ReleaseUnused();
-            showedWorld = false;
-        }
         RenderTarget.Use(RenderTarget.Window, width, height);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }

@@ -43,11 +43,17 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
-    public void SweepAll()
+    /// <summary>Frees at once every copy whose source has been collected, and all that can be made again.</summary>
+    public void Clear(Func<TCopy, bool> isIrreplaceable)
     {
         for (var i = all.Count - 1; i >= 0; i--)
         {
-            if (!all[i].Source.IsAlive) FreeAt(i);
+            if (all[i].Source.Target is TSource source)
+            {
+                if (isIrreplaceable(all[i].Copy)) continue;
+                copies.Remove(source);
+            }
+            FreeAt(i);
         }
     }
 

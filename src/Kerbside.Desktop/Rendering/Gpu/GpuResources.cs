@@ -28,13 +28,13 @@ sealed class GpuResources
         Textures.Sweep();
     }
 
-    /// <summary>Frees all that it can at once, which takes as long as a few frames.</summary>
-    public void ReleaseUnused()
+    /// <summary>Frees all that can be made again, which takes as long as a few frames.</summary>
+    public void Release()
     {
         StreamedMesh.DropAll(freeMesh);
+        Meshes.Clear(isIrreplaceable: _ => false);
+        Textures.Clear(isIrreplaceable: texture => texture.IsRendered);
         Assets.ReleaseUnused();
-        Meshes.SweepAll();
-        Textures.SweepAll();
         NativeHeap.Trim();
     }
 
