@@ -7,26 +7,16 @@ namespace Kerbside.Engine;
 /// costing a draw call. Keep patterns in static fields: there is room for 255. The canvas starts opaque white, and
 /// uv (0, 0) is its top left corner.
 /// </summary>
-public sealed class Pattern
+public sealed class Pattern(Action<SKCanvas> draw)
 {
     public const int Size = 256;
 
     static readonly List<Pattern> all = [];
 
-    readonly Action<SKCanvas> draw;
+    byte index;
 
-    public Pattern(Action<SKCanvas> draw)
-    {
-        this.draw = draw;
-        lock (all)
-        {
-            all.Add(this);
-            Index = checked((byte)all.Count);
-        }
-    }
-
-    /// <summary>From 1; 0 stands for plain white.</summary>
-    public byte Index { get; }
+    /// <summary>From 1; 0 stands for plain white. Given at first use, so that a pattern unused takes no room.</summary>
+    public byte Index => index != 0 ? index : Enrol();
 
     public static int Count => all.Count;
 
@@ -48,5 +38,15 @@ public sealed class Pattern
         using var canvas = new SKCanvas(bitmap);
         draw(canvas);
         return bitmap;
+    }
+
+    byte Enrol()
+    {
+        lock (all)
+        {
+            if (index != 0) return index;
+            all.Add(this);
+            return index = checked((byte)all.Count);
+        }
     }
 }

@@ -19,6 +19,8 @@ public sealed class MapMemoryTests : GameTest
     static SceneryBatch Prepare(GameMap map)
     {
         map.Scene(map.Id, _ => { }).Prepare!();
-        return map.Generate();
+        var scenery = map.Generate();
+        scenery.Bake();
+        return scenery;
     }
 }

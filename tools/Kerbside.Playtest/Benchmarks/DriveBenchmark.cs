@@ -11,7 +11,7 @@ abstract class DriveBenchmark(string name, string prefix, GameMap map) : SceneBe
     protected override Action BeginPlay(Player player)
     {
         player.Wait(1);
-        player.WaitUntil(() => player.CanClick("Pause") && SoloPlayer.Car.engineRunning, "the end of any intro");
+        player.WaitUntil(() => player.CanClick("Pause") && Car.engineRunning, "the end of any intro");
         return Autopilot.Lawful(player, Route(map)).Step;
     }
 }
