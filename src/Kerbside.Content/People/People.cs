@@ -86,7 +86,7 @@ public static class People
             new() { Radius = Girth, Height = Stature, Centre = Vector3.UnitY * Stature / 2 };
 
         person.Add(new Body { IsKinematic = true });
-        person.AddChild("Bulk").Add(Outline()).Ignores = LayerMask.Of(Layer.Vehicles);
+        person.AddChild("Bulk").Add(Outline()).Ignores = LayerSet.Of(Layer.Vehicles);
         var spot = person.AddChild("Spot");
         spot.Add(Outline()).IsTrigger = true;
         spot.Add(new QVXColliderHit());

@@ -8,14 +8,14 @@ public static class Speakers
 
     /// <summary>Heard from its entity's place, when something plays it.</summary>
     public static SoundSource Placed(SoundClip clip, float near = 10, float far = 150) =>
-        new(clip) { Loop = clip.Loops, SpatialBlend = 1, Near = near, Far = far };
+        new(clip) { Loop = clip.Loops, Placement = 1, Near = near, Far = far };
 
     /// <summary>Plays whenever its entity is switched on: an ambience, or the jingle of a panel.</summary>
     public static SoundSource Background(SoundClip clip) => new(clip) { Loop = clip.Loops, PlaysWhenEnabled = true };
 
     /// <summary>Waves breaking all along a waterline.</summary>
     public static Entity Surf(RoadLine shore) => new("Surf",
-        new SoundSource(Ambience.Sea) { Loop = true, PlaysWhenEnabled = true, SpatialBlend = 1, Near = 35, Far = 170 },
+        new SoundSource(Ambience.Sea) { Loop = true, PlaysWhenEnabled = true, Placement = 1, Near = 35, Far = 170 },
         new SoundAlongLine(shore));
 
     /// <summary>The player of the buttons' tap sound, for any scene that has buttons.</summary>

@@ -41,7 +41,7 @@ public abstract class CarSound : Component
         var audible = HeardFrom != (inCabin ? Place.Outside : Place.Inside);
         var level = Follow(car);
         Source.Volume = audible ? level * masterVolume : 0;
-        Source.SpatialBlend = inCabin ? 0.5f : 1;
+        Source.Placement = inCabin ? 0.5f : 1;
         Source.Muffle = inCabin ? CabinMuffle : 0;
     }
 

@@ -10,7 +10,7 @@ public sealed class TrafficSound(TrafficDriver driver, float pitch) : Component
     {
         Loop = true,
         PlaysWhenEnabled = true,
-        SpatialBlend = 1,
+        Placement = 1,
         Near = 5,
         Far = 45,
     };

@@ -5,7 +5,7 @@ sealed class TrafficView
 {
     const float CarRadius = 7, RoofHeight = 2;
 
-    static readonly LayerMask Screens = LayerMask.Of(Layer.Default, Layer.Road, Layer.Buildings, Layer.Obstacles);
+    static readonly LayerSet Screens = LayerSet.Of(Layer.Default, Layer.Road, Layer.Buildings, Layer.Obstacles);
 
     public Transform? Player { get; set; }
     public Transform? Camera { get; set; }

@@ -8,6 +8,9 @@ public sealed partial class VehicleController : Component
 {
     public const float KmhPerMetreASecond = 3.6f;
 
+    /// <summary>On the root of every car that a player can drive.</summary>
+    public const string Tag = "Player";
+
     public enum Indicators { Off, Right, Left, All }
 
     /// <summary>From 0 to 1. The throttle drives the car in its direction; the brake only slows it.</summary>

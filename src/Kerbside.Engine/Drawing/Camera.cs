@@ -28,7 +28,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 3000;
     public AntiAliasing AntiAliasing { get; set; } = AntiAliasing.FastApproximate;
     public int Priority { get; set; }
-    public LayerMask Sees { get; set; } = LayerMask.All;
+    public LayerSet Sees { get; set; } = LayerSet.All;
 
     /// <summary>Beyond these distances a layer is not drawn. The others reach to <see cref="Far"/>.</summary>
     public Dictionary<Layer, float> CullDistances { get; } = [];

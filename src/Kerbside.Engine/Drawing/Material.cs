@@ -58,7 +58,7 @@ public sealed class Material
     }
 
     /// <summary>Hands the glow over to the emission colour, dark until that is set.</summary>
-    public void EnableKeyword(string keyword)
+    public void SwitchOn(string keyword)
     {
         if (keyword != EmissionKeyword) throw Unknown(keyword);
         emits = true;

@@ -18,7 +18,7 @@ public class Model(Mesh? mesh = null, params Material[] materials) : Component
 
     public bool CastsShadows { get; set; } = true;
 
-    /// <summary>The box that distances are measured to, in the entity's frame. Null if there is nothing to show.</summary>
+    /// <summary>The box that distances are measured to, in the entity's frame. Null with nothing to show.</summary>
     public virtual Bounds? Extent => (Mesh ?? MeshAt(float.MaxValue))?.Bounds;
 
     /// <summary>Gives notice that a mesh will be wanted, and tells whether it can be had without waiting.</summary>

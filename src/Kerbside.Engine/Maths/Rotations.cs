@@ -33,6 +33,13 @@ public static class Rotations
             new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
     }
 
+    /// <summary>The angular velocity, in radians a second, that makes a small turn in this time.</summary>
+    public static Vector3 SpinBetween(Quaternion from, Quaternion to, float seconds)
+    {
+        var turn = to * Quaternion.Conjugate(from);
+        return new Vector3(turn.X, turn.Y, turn.Z) * (turn.W < 0 ? -2 : 2) / seconds;
+    }
+
     public static float AngleBetween(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(Maths.Saturate(MathF.Abs(Quaternion.Dot(a, b)))) * Maths.ToDegrees;
 }

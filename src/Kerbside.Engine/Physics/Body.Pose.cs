@@ -81,9 +81,8 @@ public sealed partial class Body
             Stop();
             return;
         }
-        var turn = simulated.Rotation * Quaternion.Conjugate(Rigid.Orientation);
         Velocity = way / Clock.PhysicsStep;
-        AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (turn.W < 0 ? -2 : 2) / Clock.PhysicsStep;
+        AngularVelocity = Rotations.SpinBetween(Rigid.Orientation, simulated.Rotation, Clock.PhysicsStep);
     }
 
     void PlaceRigid(Pose pose)

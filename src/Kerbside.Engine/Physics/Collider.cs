@@ -31,7 +31,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>The layers that this collider passes through and, as a trigger, does not sense.</summary>
-    public LayerMask Ignores { get; set; }
+    public LayerSet Ignores { get; set; }
 
     /// <summary>How well tyres hold on it, dry asphalt being 1.</summary>
     public float Grip { get; set; } = 1;

@@ -15,12 +15,12 @@ public static partial class Physics
     static readonly List<IDynamicTreeProxy> nearby = [];
 
     // The query in progress. A closure over these would be allocated for every ray.
-    static LayerMask wantedLayers;
+    static LayerSet wantedLayers;
     static Entity? ignoredTree;
 
     /// <summary>The nearest hit on the given layers (all by default), leaving out an entity and all below it.</summary>
     public static bool CastRay(
-        Vector3 from, Vector3 direction, float length, out RayHit hit, LayerMask? layers = null, Entity? ignore = null)
+        Vector3 from, Vector3 direction, float length, out RayHit hit, LayerSet? layers = null, Entity? ignore = null)
     {
         BeginQuery(layers, ignore);
         direction = direction.Unit();
@@ -34,7 +34,7 @@ public static partial class Physics
     /// <summary>Like <see cref="CastRay"/> with a ball. The distance is how far the ball's middle got.</summary>
     public static bool SweepSphere(
         Vector3 from, float radius, Vector3 direction, float length, out RayHit hit,
-        LayerMask? layers = null, Entity? ignore = null)
+        LayerSet? layers = null, Entity? ignore = null)
     {
         BeginQuery(layers, ignore);
         direction = direction.Unit();
@@ -61,10 +61,10 @@ public static partial class Physics
         return false;
     }
 
-    static void BeginQuery(LayerMask? layers, Entity? ignore)
+    static void BeginQuery(LayerSet? layers, Entity? ignore)
     {
         CatchUp();
-        wantedLayers = layers ?? LayerMask.All;
+        wantedLayers = layers ?? LayerSet.All;
         ignoredTree = ignore;
     }
 

@@ -33,7 +33,6 @@ public static class Scenes
     public static Scene Load(string name)
     {
         var definition = DefinitionOf(name);
-        MainThreadDispatcher.MakeCurrent();
         definition.Prepare?.Invoke();
 
         // A load that the new scene awaits must resume in a frame, whatever context the host was in.

@@ -30,13 +30,13 @@ public static class Listener
     /// <summary>How much of a source reaches the left and the right ear.</summary>
     internal static Vector2 Hears(SoundSource source)
     {
-        if (source.SpatialBlend <= 0) return Vector2.One;
+        if (source.Placement <= 0) return Vector2.One;
         var offset = Pose.PointToLocal(source.Transform.Position);
         if (!offset.IsFinite()) return Vector2.Zero;
 
         var distance = MathF.Max(offset.Length(), source.Near);
         var loudness = source.Near / distance * Maths.Ease(source.Far, source.Far / 2, distance);
         var placed = Waves.Pan(WidestPan * offset.X / distance) * loudness;
-        return Vector2.Lerp(Vector2.One, placed, Maths.Saturate(source.SpatialBlend));
+        return Vector2.Lerp(Vector2.One, placed, Maths.Saturate(source.Placement));
     }
 }

@@ -26,7 +26,7 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
     public float Pitch { get; set; } = 1;
 
     /// <summary>0 is heard the same everywhere (2D); 1 comes from the entity's place (3D).</summary>
-    public float SpatialBlend { get; set; }
+    public float Placement { get; set; }
 
     /// <summary>A 3D sound is at full volume within this distance, and silent beyond <see cref="Far"/>.</summary>
     public float Near { get; set; } = 6;

@@ -51,7 +51,7 @@ sealed class Voice
     {
         if (steered.Generator is ClipReader reader) (reader.Loops, reader.Speed) = (loops, speed);
         steered.Muffle = Source.Muffle;
-        steered.ReverbSend = Source.SpatialBlend;
+        steered.ReverbSend = Source.Placement;
         steered.IsHeld = held;
         steered.Level = Listener.Hears(Source) * (Volume * Source.Volume);
     }

@@ -20,7 +20,7 @@ public sealed class LevelFinishTests : TestStreet
     public void The_intro_starts_the_engine_and_ends_in_the_driving_view()
     {
         var level = OpenLevel(levelNo: 1, withIntro: true);
-        var brain = level.playerCamera!.actualCamera.Entity.Require<CameraBrain>();
+        var brain = level.playerCamera!.Brain;
         Assert.True(level.blackPanel!.Active && level.cinematicLines.cinematicLinesObject.Active && brain.Enabled);
         Seconds(5);
         Assert.False(Car.engineRunning || level.blackPanel.Active);

@@ -26,7 +26,7 @@ public class MountainTests() : MapTests(Mountain.Map)
             let point = pose.Shifted(right + 0.03f, forward: 0.37f).Position
             let isRoad = MathF.Abs(right) < street.HalfWidth
             let above = point + Vector3.UnitY * (isRoad ? 5 : 90)
-            where !Physics.CastRay(above, -Vector3.UnitY, 250, out var hit, LayerMask.Of(Layer.Road))
+            where !Physics.CastRay(above, -Vector3.UnitY, 250, out var hit, LayerSet.Of(Layer.Road))
                 || isRoad && MathF.Abs(hit.Point.Y - point.Y) > 0.15f
             select point;
         Assert.Empty(faults);

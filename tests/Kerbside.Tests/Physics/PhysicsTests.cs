@@ -49,13 +49,13 @@ public sealed class PhysicsTests : EngineTest
         var post = Scene.Add("Post", new Vector3(0, 0, 5)).Add(new CapsuleCollider());
         var wall = Scene.Add("Wall", new Vector3(0, 0, 9)).Add(new BoxCollider());
         wall.Entity.Layer = Layer.Buildings;
-        float Reach(LayerMask? layers = null, Entity? ignore = null) =>
+        float Reach(LayerSet? layers = null, Entity? ignore = null) =>
             Physics.CastRay(default, Vector3.UnitZ, 20, out var hit, layers, ignore) ? hit.Distance : -1;
 
         Assert.Equal(4.5f, Reach(), 0.01f);
         Assert.Equal(8.5f, Reach(ignore: post.Entity), 0.01f);
         wall.Transform.Position = new Vector3(0, 0, 12);
-        Assert.Equal(11.5f, Reach(LayerMask.Of(Layer.Buildings)), 0.01f);
+        Assert.Equal(11.5f, Reach(LayerSet.Of(Layer.Buildings)), 0.01f);
         Assert.True(Physics.IsOccupied(new Pose(new Vector3(0, 0, 4)), new Vector3(1.2f)));
         Assert.False(Physics.IsOccupied(new Pose(new Vector3(0, 0, 2)), Vector3.One));
 

@@ -26,7 +26,7 @@ public sealed class FreeRideTests : GameTest
     {
         Frames();
         Scenes.Load(City.Id);
-        var scenery = LayerMask.All.Without(Layer.Vehicles);
+        var scenery = LayerSet.All.Without(Layer.Vehicles);
         foreach (var line in new[] { QuayTraffic.Circuit.Line, QuayTraffic.VanRoute.Line })
         {
             for (var along = 0f; along < line.Length; along++)

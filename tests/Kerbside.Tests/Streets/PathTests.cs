@@ -42,7 +42,7 @@ public sealed class PathTests : DrivingTest
     public void A_triggered_bus_sets_off_and_halts_with_hazards_for_ten_seconds_when_it_meets_the_player()
     {
         var player = Spawn(Fleet.Sprig);
-        player.Entity.Tag = "Player";
+        player.Entity.Tag = VehicleController.Tag;
         var bus = PathCars.Create(TrafficModels.Bus, Straight, kmh: 18);
         var zone = Scene.Add(Zone.At(new Pose(new Vector3(20, 0, 20)), 10, 10)).Add(new PathTrigger());
         Scene.Add(bus.Entity).Add(new QVXNPCVehicleTriggeredNavigation { trigger = zone });

@@ -43,7 +43,7 @@ public sealed class WorldTriggerTests : DrivingTest
     [Fact]
     public void A_tunnel_echoes_and_keeps_the_rain_off_only_while_the_car_is_inside()
     {
-        Spawn(Fleet.Sprig).Entity.Tag = "Player";
+        Spawn(Fleet.Sprig).Entity.Tag = VehicleController.Tag;
         var (rain, echo, inside) = (Scene.Add("Rain"), new ReverbZone { Enabled = false }, 0);
         var tunnel = Scene.Add(Zone.At(Away, 10, 10));
         tunnel.Add(echo);

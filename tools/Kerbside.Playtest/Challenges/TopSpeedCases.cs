@@ -140,7 +140,8 @@ static class TopSpeedCases
         player.WaitUntil(() => CarPosition.Y > -1, "the respawn", withinSeconds: 5);
         player.Wait(2);
         player.Expect(
-            Causeway.Map.Roads.Clearance(CarPosition.Plan()) < 0 && Car.speed < 1, "The car is not at rest on the road.");
+            Causeway.Map.Roads.Clearance(CarPosition.Plan()) < 0 && Car.speed < 1,
+            "The car is not at rest on the road.");
         player.Expect(player.CanClick("Pause"), "The screen has stayed black.");
     }
 

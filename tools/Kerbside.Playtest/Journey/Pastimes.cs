@@ -39,7 +39,8 @@ sealed class Pastimes(Player player, Passbook book)
 
     void FreeRide()
     {
-        foreach (var (name, map) in new (string, GameMap)[] { ("Ocean City", OceanCity.Map), ("Mountain", Mountain.Map) })
+        (string, GameMap)[] maps = [("Ocean City", OceanCity.Map), ("Mountain", Mountain.Map)];
+        foreach (var (name, map) in maps)
         {
             player.OpenFreeRide();
             player.Click(name);

@@ -5,7 +5,6 @@ namespace Kerbside.Playtest;
 /// </summary>
 sealed class CityShots : ShotSet
 {
-    const float EyeHeight = 2.4f;
     const float North = 0, East = 90, South = 180, West = 270;
 
     static readonly (string Name, float X, float Z, float Heading)[] FromTheRoad =
@@ -45,50 +44,30 @@ sealed class CityShots : ShotSet
         ("gardens", new(-260, 60, 420), new(0, 0, 120)),
     ];
 
-    public override IEnumerable<Shot> Shots() => [new("city", Tour)];
-
     static readonly string[] InTheGloom = ["old-town", "centre"];
+
+    public override IEnumerable<Shot> Shots() => [new("city", Tour)];
 
     static void Tour(Player player, Snap snap)
     {
-        var (city, camera) = (OceanCity.Map, new Camera());
-        void Visit(Weather weather) => player.Open(scene =>
-        {
-            city.AddTo(scene, weather);
-            scene.Add(new PostProcessing());
-            camera = scene.Add(new Camera());
-        });
-
-        void Look(string name, Pose view)
-        {
-            camera.Transform.Pose = view;
-            player.Frames();
-            snap(name);
-        }
-
-        void LookAlongRoad(string name, float x, float z, float heading)
-        {
-            var near = new Pose(new Vector3(x, 0, z), heading);
-            Look(name, city.Roads.NearestLane(near.Position, near.Forward)!.Value.Pose.Shifted(up: EyeHeight));
-        }
-
-        Visit(Weather.Morning);
-        foreach (var (name, x, z, heading) in FromTheRoad) LookAlongRoad(name, x, z, heading);
+        var city = OceanCity.Map;
+        var tourist = new Sightseer(player, snap, city).Visit();
+        foreach (var (name, x, z, heading) in FromTheRoad) tourist.LookAlongRoad(name, x, z, heading);
         foreach (var place in Sites.Select(city.Place))
         {
             var front = city.Roads.NearestStreet(place.Stop.Position.Plan())!.Value.Position;
-            var eye = front - place.Door.Right * 28 + Vector3.UnitY * EyeHeight;
-            Look(
+            var eye = front - place.Door.Right * 28 + Vector3.UnitY * Sightseer.EyeHeight;
+            tourist.Look(
                 "at-" + place.Name.ToLowerInvariant().Replace(' ', '-'),
                 Pose.Looking(eye, place.Door.Position + Vector3.UnitY * 5));
         }
-        foreach (var (name, eye, at) in FromTheAir) Look("above-" + name, Pose.Looking(eye, at));
+        foreach (var (name, eye, at) in FromTheAir) tourist.Look("above-" + name, Pose.Looking(eye, at));
         foreach (var (name, weather) in new[] { ("dusk", Weather.Dusk), ("rain", Weather.Rain) })
         {
-            Visit(weather);
-            Look("in-" + name, city.Spawns[0].Shifted(up: EyeHeight));
+            tourist.Visit(weather);
+            tourist.Look("in-" + name, city.Spawns[0].Shifted(up: Sightseer.EyeHeight));
             foreach (var (place, x, z, heading) in FromTheRoad.Where(view => InTheGloom.Contains(view.Name)))
-                LookAlongRoad($"in-{name}-{place}", x, z, heading);
+                tourist.LookAlongRoad($"in-{name}-{place}", x, z, heading);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Kerbside.Playtest;
 /// <summary>The top-speed locations, from the road and from the air.</summary>
 sealed class CourseShots : ShotSet
 {
-    const float EyeHeight = 2.4f;
+    const float EyeHeight = Sightseer.EyeHeight;
 
     public override IEnumerable<Shot> Shots() =>
     [
@@ -29,17 +29,7 @@ sealed class CourseShots : ShotSet
 
     static Shot Tour(GameMap map, params (string Name, Pose From)[] views) => new(map.Id, (player, snap) =>
     {
-        var camera = new Camera();
-        player.Open(scene =>
-        {
-            map.AddTo(scene);
-            scene.Add(camera);
-        });
-        foreach (var view in views)
-        {
-            camera.Transform.Pose = view.From;
-            player.Frames();
-            snap(view.Name);
-        }
+        var tourist = new Sightseer(player, snap, map).Visit();
+        foreach (var (name, from) in views) tourist.Look(name, from);
     });
 }

@@ -5,8 +5,6 @@ namespace Kerbside.Playtest;
 /// <summary>The mountain from about where the chase camera rides, and from the air.</summary>
 sealed class MountainShots : ShotSet
 {
-    const float EyeHeight = 2.4f;
-
     /// <summary>A negative distance is measured from the street's end, driving the other way.</summary>
     static readonly (string Name, string Street, float Along)[] FromTheRoad =
     [
@@ -37,32 +35,18 @@ sealed class MountainShots : ShotSet
 
     static void Tour(Player player, Snap snap)
     {
-        var (map, camera) = (Mountain.Map, new Camera());
-        void Visit(Weather weather) => player.Open(scene =>
-        {
-            map.AddTo(scene, weather);
-            scene.Add(new PostProcessing());
-            camera = scene.Add(new Camera());
-        });
-
-        void Look(string name, Pose view)
-        {
-            camera.Transform.Pose = view;
-            player.Wait(1);
-            snap(name);
-        }
-
-        Visit(map.Weather);
+        var map = Mountain.Map;
+        var tourist = new Sightseer(player, snap, map) { Lingers = 1 }.Visit();
         foreach (var (name, street, along) in FromTheRoad)
         {
             var start = new Itinerary(map.Roads, street, MathF.Abs(along), backwards: along < 0).Finish(after: 5);
-            Look(name, start.Path.PoseAt(0).Shifted(up: EyeHeight));
+            tourist.Look(name, start.Path.PoseAt(0).Shifted(up: Sightseer.EyeHeight));
         }
-        foreach (var (name, eye, at) in FromTheAir) Look("above-" + name, Pose.Looking(eye, at));
+        foreach (var (name, eye, at) in FromTheAir) tourist.Look("above-" + name, Pose.Looking(eye, at));
         foreach (var (name, weather) in new[] { ("sun", Weather.Morning), ("dusk", Weather.Dusk) })
         {
-            Visit(weather);
-            Look("in-" + name, Pose.Looking(new(-340, 75, -140), new(0, 10, -420)));
+            tourist.Visit(weather);
+            tourist.Look("in-" + name, Pose.Looking(new(-340, 75, -140), new(0, 10, -420)));
         }
     }
 }

@@ -132,7 +132,8 @@ sealed class Mischief(Player player, Random random, MonkeyDiary diary)
         var word = random.Next(Words.Length);
         diary.Record($"type word {word}");
         player.Type(Words[word]);
-        if (random.Chance(0.6f)) Tap(random.Pick([Key.Enter, Key.Enter, Key.Backspace, Key.Left, Key.Home, Key.Delete]));
+        if (random.Chance(0.6f))
+            Tap(random.Pick([Key.Enter, Key.Enter, Key.Backspace, Key.Left, Key.Home, Key.Delete]));
     }
 
     void Resize()

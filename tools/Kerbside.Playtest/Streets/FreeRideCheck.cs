@@ -53,7 +53,8 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
         player.WaitUntil(() => !cover.Active, "the picture to come back", withinSeconds: 3);
 
         player.Expect(
-            City.Roads.NearestLane(CarPosition, Car.Transform.Forward, within: 1) is not null, "The car is in no lane.");
+            City.Roads.NearestLane(CarPosition, Car.Transform.Forward, within: 1) is not null,
+            "The car is in no lane.");
         player.ExpectBetween(0, 100, Vector3.Distance(sunkAt, CarPosition), "metres from where it sank");
         player.ExpectBetween(0, 0.3f, Car.Entity.Require<Body>().Velocity.Length(), "speed");
     }
@@ -113,7 +114,8 @@ sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, cro
         var endsAt = Clock.Elapsed + Seconds;
         foreach (var place in (string[])["Hospital", "Lighthouse", "Museum", "Marina"])
         {
-            var driver = Autopilot.Lawful(player, City.Roads.ShortestRoute(Car.Transform.Pose, City.Place(place).Stop.Position)!);
+            var route = City.Roads.ShortestRoute(Car.Transform.Pose, City.Place(place).Stop.Position)!;
+            var driver = Autopilot.Lawful(player, route);
             for (; !driver.HasArrived && Clock.Elapsed < endsAt; player.Frames())
             {
                 driver.Step();

@@ -73,16 +73,9 @@ sealed class StreetShots : ShotSet
         var city = OceanCity.Map;
         foreach (var (name, x, z, heading, weather) in Pavements)
         {
-            var near = new Pose(new Vector3(x, 0, z), heading);
-            var lane = city.Roads.NearestLane(near.Position, near.Forward)!.Value.Pose;
-            player.Open(scene =>
-            {
-                city.AddTo(scene, weather);
-                scene.Add(Crowd.Create(city, city.CrowdSize, inRain: weather == Weather.Rain));
-                scene.Add(new Camera()).Transform.Pose = lane.Shifted(up: 2.4f);
-            });
-            player.Wait(2);
-            snap(name);
+            var tourist = new Sightseer(player, snap, city) { Lingers = 2 }.Visit(weather);
+            Scenes.Current.Add(Crowd.Create(city, city.CrowdSize, inRain: weather == Weather.Rain));
+            tourist.LookAlongRoad(name, x, z, heading);
         }
     }
 

@@ -7,20 +7,13 @@ sealed class RoadShots : ShotSet
 
     static void City(Player player, Snap snap)
     {
-        var (roads, camera) = (OceanCity.Map.Roads, new Camera());
-        player.Open(scene =>
-        {
-            OceanCity.Map.AddTo(scene);
-            scene.Add(new PostProcessing());
-            scene.Add(camera);
-        });
+        var roads = OceanCity.Map.Roads;
+        var tourist = new Sightseer(player, snap, OceanCity.Map) { Lingers = 20 }.Visit();
 
         void Look(string name, Pose view)
         {
-            camera.Transform.Pose = view;
-            TrafficSystem.Initialize(camera.Transform, carCount: 40, TrafficPools.Town);
-            player.Wait(20);
-            snap(name);
+            TrafficSystem.Initialize(tourist.Camera.Transform, carCount: 40, TrafficPools.Town);
+            tourist.Look(name, view);
         }
 
         Pose Before(string street, string other, float metres)

@@ -8,7 +8,7 @@ sealed class TrafficWarden(Player player, TrafficSystemComponent traffic, Camera
     const float LongestStand = 90, Jump = 3, Nearby = 95, MirrorWidth = 0.12f;
     const int FramesPerRoadCheck = 10;
 
-    static readonly LayerMask Scenery = LayerMask.All.Without(Layer.Vehicles);
+    static readonly LayerSet Scenery = LayerSet.All.Without(Layer.Vehicles);
 
     readonly Dictionary<TrafficCar, (Pose Pose, float Stood)> lastSeen = [];
     readonly Lane[] signalled =

@@ -9,7 +9,7 @@ public static class CarAssembly
     /// <param name="forOpponent">For a car that the game drives: it sounds like another's, and has no sensors.</param>
     public static Entity Build(PlayableCar entry, bool forOpponent = false)
     {
-        var (car, design) = (new Entity(entry.Name) { Tag = "Player" }, entry.Design);
+        var (car, design) = (new Entity(entry.Name) { Tag = VehicleController.Tag }, entry.Design);
         var controller = RunningGear.Fit(car, entry.Figures, bodyCentre: design.Bounds.Centre.Z);
         controller.eyePoint = new CabinLayout(design).Eye;
         foreach (var wheel in controller.allWheels)

@@ -21,11 +21,9 @@ public sealed class Interlude
     /// <summary>Stays on its last shot, for a level that ends with it.</summary>
     public bool IsFinale { get; init; }
 
-    CameraBrain Brain => drive.Camera.actualCamera.Entity.Require<CameraBrain>();
-
     public void Play()
     {
-        camera.Enabled = Brain.Enabled = true;
+        camera.Enabled = drive.Camera.Brain.Enabled = true;
         drive.Hud.SetIsShowing(false, animated: false, delay: 0);
         bars.ShowCinematicLines();
         bars.HideCinematicLines(Film.Duration - BarsLeaveEarly);
@@ -35,7 +33,7 @@ public sealed class Interlude
     void HandBack()
     {
         if (IsFinale) return;
-        camera.Enabled = Brain.Enabled = false;
+        camera.Enabled = drive.Camera.Brain.Enabled = false;
         drive.Hud.SetIsShowing(true, animated: true, delay: 0);
     }
 }

@@ -30,7 +30,7 @@ public sealed record IntroFilm(Timeline Director, VirtualCamera[] Cameras)
         director.Stopped += _ => cameras.ForEach(camera => camera.Entity.Active = false);
 
         cameras[0].Entity.Active = true;
-        playerCamera.actualCamera.Entity.Require<CameraBrain>().Enabled = true;
+        playerCamera.Brain.Enabled = true;
         stage.Add(new QVXLevelCutscene { virtualCameras = [.. cameras] });
         return new IntroFilm(director, [.. cameras]);
 

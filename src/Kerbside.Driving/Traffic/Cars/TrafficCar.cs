@@ -66,10 +66,9 @@ public sealed class TrafficCar(Bounds shape, Body body, TrafficLamps lamps) : Co
 
     void Chase(Pose target)
     {
-        var turn = target.Rotation * Quaternion.Conjugate(body.Pose.Rotation);
         chasingAt = (target.PointToWorld(body.CentreOfMass) - body.WorldCentreOfMass) / Clock.Delta;
         body.Velocity = chasingAt;
-        body.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (turn.W < 0 ? -2 : 2) / Clock.Delta;
+        body.AngularVelocity = Rotations.SpinBetween(body.Pose.Rotation, target.Rotation, Clock.Delta);
     }
 
     /// <summary>Stands in for tyres and springs: it skids to a halt, upright and at the height of the ground.</summary>
@@ -82,7 +81,7 @@ public sealed class TrafficCar(Bounds shape, Body body, TrafficLamps lamps) : Co
         var velocity = Maths.Approach(body.Velocity.Flat(), Vector3.Zero, SlideDeceleration * Clock.Delta);
         var yaw = Maths.Approach(body.AngularVelocity.Y, 0, SpinDeceleration * Clock.Delta);
         var above = pose.Position + Vector3.UnitY * Probe;
-        if (!Physics.CastRay(above, -Vector3.UnitY, Probe * 1.5f, out var ground, LayerMask.Of(Layer.Road))) return;
+        if (!Physics.CastRay(above, -Vector3.UnitY, Probe * 1.5f, out var ground, LayerSet.Of(Layer.Road))) return;
 
         var rise = (ground.Point.Y - pose.Position.Y) * Stiffness + Physics.Gravity * Clock.Delta;
         body.Velocity = velocity with { Y = rise };

@@ -15,7 +15,7 @@ sealed class ChaseView : ICarView
     const float Clearance = 0.35f;
 
     // Posts, trees and other cars only flit past; dodging them would be worse than seeing them.
-    static readonly LayerMask Walls = LayerMask.Of(Layer.Default, Layer.Road, Layer.Buildings);
+    static readonly LayerSet Walls = LayerSet.Of(Layer.Default, Layer.Road, Layer.Buildings);
 
     float heading;
     float turnRate;

@@ -6,7 +6,7 @@ sealed class TopView : ICarView
     const float Pitch = 68, GazeAhead = 9, Lens = 50, Clearance = 0.35f;
     const float Lowest = 20, Highest = 42, HighestAtKmh = 150;
 
-    static readonly LayerMask Roofs = LayerMask.Of(Layer.Default, Layer.Road, Layer.Buildings);
+    static readonly LayerSet Roofs = LayerSet.Of(Layer.Default, Layer.Road, Layer.Buildings);
 
     float heading;
     float distance;

@@ -28,9 +28,11 @@ public sealed class VehicleCamera : Component
     /// <summary>That of the driving view, also while a cutscene has the camera.</summary>
     public float FieldOfView { get; private set; } = 55;
 
+    /// <summary>Switched on, it hands the camera over to a cutscene.</summary>
+    public CameraBrain Brain => actualCamera.Entity.Require<CameraBrain>();
+
     /// <summary>Whether a cutscene has the player's camera.</summary>
-    public static bool IsFilming =>
-        VehicleSceneManager.playerCamera?.actualCamera.Entity.Get<CameraBrain>() is { Enabled: true };
+    public static bool IsFilming => VehicleSceneManager.playerCamera is { Brain.Enabled: true };
 
     /// <summary>A dormant rig, to be added to a scene. Its camera has a brain for cutscenes, switched off.</summary>
     public static VehicleCamera Create()

@@ -7,7 +7,7 @@ namespace Kerbside.Driving;
 /// <param name="wheels">In pairs, left and right. An odd one at the end stands alone.</param>
 sealed class SprungChassis(Body body, VehicleWheelCollider[] wheels)
 {
-    public static readonly LayerMask Drivable = LayerMask.All.Without(Layer.Vehicles, Layer.Pedestrians);
+    public static readonly LayerSet Drivable = LayerSet.All.Without(Layer.Vehicles, Layer.Pedestrians);
 
     /// <summary>The cosine of the steepest face that a wheel rolls on.</summary>
     public const float SteepestGround = 0.4f;

@@ -15,7 +15,7 @@ public sealed class VehicleAIDriver : Component
     const float StuckAfter = 2.5f, BacksFor = 1.5f;
     const int MostWaypointsAhead = 80;
 
-    static readonly LayerMask RoadUsers = LayerMask.Of(Layer.Vehicles, Layer.Pedestrians);
+    static readonly LayerSet RoadUsers = LayerSet.Of(Layer.Vehicles, Layer.Pedestrians);
 
     public AIWaypointRoute? route;
 

@@ -11,6 +11,10 @@ public sealed class QVXLoadingScreen : Component
 
     public static QVXLoadingScreen Instance => instance.IfAlive() ?? (instance = Create());
 
+    /// <summary>The garage, or the choice of a first car while the player owns none.</summary>
+    public static string HomeScene =>
+        QVXPlayerPref.userOwesVehicle ? QVXConstants.mainMenuSceneName : QVXConstants.chooseVehicleScene;
+
     /// <param name="teardown">Whether to leave online play on the way.</param>
     public void LoadScene(string sceneName, bool teardown = true) =>
         QVXSegmentation.ApplyIfNeeded(QVXSegmentation.SgmAction.InterstitialAd, _ => _LoadScene(sceneName, teardown));
@@ -20,8 +24,7 @@ public sealed class QVXLoadingScreen : Component
     /// <summary>Leaves the car's template in memory, where the next scene's spawner finds it.</summary>
     public static async Task PreloadCurrentCar()
     {
-        var cars = new QVXVehiclePersistance();
-        var car = QVXPlayerPref.userOwesVehicle ? cars.currentVehicle : cars.drivingSchoolVehicle;
+        var car = new QVXVehiclePersistance().CarToDrive;
         if (car is not null) await car.GetResourcesAsync();
     }
 

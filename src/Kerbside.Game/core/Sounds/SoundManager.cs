@@ -20,7 +20,7 @@ public sealed class SoundManager : Component
 
     public void PlaySound(string soundName, bool sound2D)
     {
-        audioSource.SpatialBlend = sound2D ? 0 : 1;
+        audioSource.Placement = sound2D ? 0 : 1;
         foreach (var entry in additionalGameSounds)
         {
             if (entry.soundName == soundName) audioSource.PlayOnce(entry.sound);

@@ -107,8 +107,7 @@ public sealed class QVXInit : Component
     {
         if (!QVXPlayerPref.isFirstRun)
         {
-            var ownsCar = QVXPlayerPref.userOwesVehicle;
-            StartRoutine(_loadScene(ownsCar ? QVXConstants.mainMenuSceneName : QVXConstants.chooseVehicleScene));
+            StartRoutine(_loadScene(QVXLoadingScreen.HomeScene));
             return;
         }
         var levels = QVXLevelsHolder.Instance.levels;

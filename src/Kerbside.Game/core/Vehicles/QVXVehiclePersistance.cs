@@ -21,6 +21,9 @@ public sealed class QVXVehiclePersistance
         set => QVXPlayerPref.currentVehicleId = value.vehicleID;
     }
 
+    /// <summary>The current car, or the school's while the player owns none.</summary>
+    public QVXVehicleSO? CarToDrive => QVXPlayerPref.userOwesVehicle ? currentVehicle : drivingSchoolVehicle;
+
     /// <summary>Grants the car and makes it the current one.</summary>
     public void AddVehicle(QVXVehicleSO car)
     {

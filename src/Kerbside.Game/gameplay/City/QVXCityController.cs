@@ -5,7 +5,7 @@ namespace Kerbside.Game;
 /// </summary>
 public sealed class QVXCityController : Component
 {
-    const float BlackSeconds = 1, SecondsToStartUp = 1, FadeMultiplier = 2;
+    const float BlackSeconds = 1, SecondsToStartUp = 1;
 
     public required Entity blackPanel;
 
@@ -17,8 +17,7 @@ public sealed class QVXCityController : Component
     {
         yield return Wait.Seconds(delay);
         dashboardDisplay?.SetIsShowing(true, animated: true, delay: 0);
-        StartRoutine(
-            QVXUIHelper.FadeOutAndHide(blackPanel, completion: null, animated: true, FadeMultiplier, delay: 0));
+        StartRoutine(DriveFade.Out(blackPanel));
         StartRoutine(ChangeToVehicleSettings(SecondsToStartUp));
     }
 

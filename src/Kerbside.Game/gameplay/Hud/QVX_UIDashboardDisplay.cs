@@ -3,7 +3,6 @@ namespace Kerbside.Game;
 /// <summary>The HUD as a whole: shown and hidden as one around cutscenes, and kept in step with the settings.</summary>
 public sealed class QVX_UIDashboardDisplay : Component
 {
-    const float FadeMultiplier = 2;
     const float PulseSeconds = 0.5f;
 
     public required Entity dashboardDisplay, controllerDisplay;
@@ -25,8 +24,8 @@ public sealed class QVX_UIDashboardDisplay : Component
         if (miniMap is not null && (isMinimapActive || !value)) Fade(miniMap.Entity);
 
         void Fade(Entity part) => StartRoutine(value
-            ? QVXUIHelper.FadeInAndShow(part, completion: null, animated, FadeMultiplier, delay)
-            : QVXUIHelper.FadeOutAndHide(part, completion: null, animated, FadeMultiplier, delay));
+            ? QVXUIHelper.FadeInAndShow(part, completion: null, animated, DriveFade.Multiplier, delay)
+            : QVXUIHelper.FadeOutAndHide(part, completion: null, animated, DriveFade.Multiplier, delay));
     }
 
     public void StartCheckEngine(bool value)

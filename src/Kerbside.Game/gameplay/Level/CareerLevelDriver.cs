@@ -96,8 +96,7 @@ public abstract class CareerLevelDriver : IntroDriver
         finishPanel.IfAlive()?.DoubleRewardGranted();
     });
 
-    static void GoHome() => QVXLoadingScreen.Instance.LoadScene(
-        QVXPlayerPref.userOwesVehicle ? QVXConstants.mainMenuSceneName : QVXConstants.chooseVehicleScene);
+    static void GoHome() => QVXLoadingScreen.Instance.LoadScene(QVXLoadingScreen.HomeScene);
 
     void PlayLevel()
     {

@@ -6,7 +6,7 @@ namespace Kerbside.Game;
 /// </summary>
 public abstract class IntroDriver : Component
 {
-    protected const float OpeningDelay = 2, QuickFade = 2;
+    protected const float OpeningDelay = 2;
 
     public bool showCutsceneAtStart = true;
     public VehicleCamera? playerCamera;
@@ -83,7 +83,7 @@ public abstract class IntroDriver : Component
     protected void DisableCutsceneCamera(bool animated)
     {
         dashboardDisplay?.SetIsShowing(true, animated, delay: 0);
-        playerCamera?.actualCamera.Entity.Get<CameraBrain>()?.Enabled = false;
+        playerCamera?.Brain.Enabled = false;
         playerCamera?.orbitInThirdPerson = true;
     }
 
@@ -108,7 +108,6 @@ public abstract class IntroDriver : Component
 
     void FadeFromBlack(float delay)
     {
-        if (blackPanel is not null)
-            StartRoutine(QVXUIHelper.FadeOutAndHide(blackPanel, completion: null, animated: true, QuickFade, delay));
+        if (blackPanel is not null) StartRoutine(DriveFade.Out(blackPanel, delay));
     }
 }

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>Giving way to the police: a waiting convoy sets off, and passes the player's car in a cutscene.</summary>
 public sealed class QVX_LevelGWTPolice : Component
 {
-    const float FadeMultiplier = 2, SettlingSeconds = 1, TrafficClearingRadius = 300;
+    const float SettlingSeconds = 1, TrafficClearingRadius = 300;
 
     public required VehicleAIDriver[] vehicles;
 
@@ -27,8 +27,6 @@ public sealed class QVX_LevelGWTPolice : Component
     public required QVXTrigger cameraSwitchCollider;
 
     QVX_UIDashboardDisplay? dashboardDisplay;
-
-    CameraBrain? Brain => playerCamera.actualCamera.Entity.Get<CameraBrain>();
 
     protected override void OnCreated() => dashboardDisplay = Scenes.Find<QVX_UIDashboardDisplay>();
 
@@ -72,7 +70,7 @@ public sealed class QVX_LevelGWTPolice : Component
     {
         cinematicLines.ShowCinematicLines();
         vehicleCamera.Transform.Pose = playerCamera.Transform.Pose;
-        Brain?.Enabled = true;
+        playerCamera.Brain.Enabled = true;
         dashboardDisplay?.SetIsShowing(false, animated: false, delay: 0);
         director.Play();
         StopAndTeleportVehicle();
@@ -83,7 +81,7 @@ public sealed class QVX_LevelGWTPolice : Component
 
     void DirectorStopped(Timeline stopped)
     {
-        StartRoutine(QVXUIHelper.FadeInAndShow(blackPanel, ReturnToDriving, animated: true, FadeMultiplier, delay: 0));
+        StartRoutine(DriveFade.In(blackPanel, ReturnToDriving));
         cinematicLines.HideCinematicLines(SettlingSeconds);
     }
 
@@ -92,13 +90,12 @@ public sealed class QVX_LevelGWTPolice : Component
         VehicleSceneManager.Transport(spawnpoint.Position, spawnpoint.Rotation);
         DisableCutsceneCamera(animated: true);
         if (VehicleSceneManager.activePlayerCar is { } car) playerCamera.SetTarget(car);
-        StartRoutine(
-            QVXUIHelper.FadeOutAndHide(blackPanel, completion: null, animated: true, FadeMultiplier, SettlingSeconds));
+        StartRoutine(DriveFade.Out(blackPanel, SettlingSeconds));
     }
 
     void DisableCutsceneCamera(bool animated)
     {
         dashboardDisplay?.SetIsShowing(true, animated, delay: 0);
-        Brain?.Enabled = false;
+        playerCamera.Brain.Enabled = false;
     }
 }

@@ -11,7 +11,8 @@ public sealed class QVXNPCCollider : Component
 
     void Touch(Entity other)
     {
-        var isCar = QVXHelper.HasParentOfTag(other, "Player") || QVXHelper.HasParentOfTag(other, TrafficCar.Tag);
+        var isCar = QVXHelper.HasParentOfTag(other, VehicleController.Tag)
+            || QVXHelper.HasParentOfTag(other, TrafficCar.Tag);
         if (isCar && other.Parent != Entity.Parent) onCollision?.Invoke();
     }
 }

@@ -23,9 +23,7 @@ public sealed class QVXSimpleButton : Component
                 break;
             case ButtonType.Home:
                 SceneManager.SelectLeaveOrReset();
-                QVXLoadingScreen.Instance.LoadScene(
-                    QVXPlayerPref.userOwesVehicle ? QVXConstants.mainMenuSceneName : QVXConstants.chooseVehicleScene,
-                    teardown: true);
+                QVXLoadingScreen.Instance.LoadScene(QVXLoadingScreen.HomeScene, teardown: true);
                 break;
             case ButtonType.Retry when !QVXTransientData.isMultiplayer:
                 SceneManager.SelectLeaveOrReset();

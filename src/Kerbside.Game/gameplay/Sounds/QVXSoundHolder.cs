@@ -12,7 +12,7 @@ public sealed class QVXSoundHolder : Component
     public void PlaySound(string name, bool sound2D, bool loop)
     {
         if (audioSource is null) return;
-        audioSource.SpatialBlend = sound2D ? 0 : 1;
+        audioSource.Placement = sound2D ? 0 : 1;
         if (additionalGameSounds.Find(entry => entry.soundName == name) is not { } entry) return;
         if (!loop)
         {

@@ -55,7 +55,7 @@ public sealed class QVX_AmbulanceSiren : Component
         {
             initialized = true;
             material = model.Materials.ElementAtOrDefault(materialIndex);
-            material?.EnableKeyword(Material.EmissionKeyword);
+            material?.SwitchOn(Material.EmissionKeyword);
             emissionColorID = material?.ColorId(Material.EmissionProperty) ?? Material.NoProperty;
             if (emissionColorID == Material.NoProperty) Log.Info("Material has no emission color id!");
         }

@@ -16,8 +16,7 @@ public sealed class QVX_LevelAmbulance(StopFixtures fixtures) : FinalStop(fixtur
 
     public async Task SpawnPlayerCar(Transform spawnPoint)
     {
-        var garage = new QVXVehiclePersistance();
-        var listing = QVXPlayerPref.userOwesVehicle ? garage.currentVehicle : garage.drivingSchoolVehicle;
+        var listing = new QVXVehiclePersistance().CarToDrive;
         if (listing is null || await WhileAlive(listing.GetResourcesAsync()) is not { } template) return;
 
         // Only a prop: it is never announced as a player's car, so it has to be given its looks here.

@@ -6,7 +6,7 @@ namespace Kerbside.Game;
 /// </summary>
 public abstract class StopSequence(StopFixtures fixtures) : Component
 {
-    const float FadeMultiplier = 2, SettlingSeconds = 1;
+    const float SettlingSeconds = 1;
 
     public QVXLevelCheckpoint checkoutCheckpoint = fixtures.Checkpoint;
     public Entity blackPanel = fixtures.BlackPanel;
@@ -71,7 +71,7 @@ public abstract class StopSequence(StopFixtures fixtures) : Component
         (originalCameraMode, playerCamera.mode) = (playerCamera.mode, VehicleCamera.CameraMode.TPS);
         dashboardDisplay?.SetIsShowing(false, animated: false, delay: 0);
         cutscene.Active = true;
-        playerCamera.actualCamera.Entity.Get<CameraBrain>()?.Enabled = true;
+        playerCamera.Brain.Enabled = true;
         director.Play();
         cinematicLines.ShowCinematicLines();
     }
@@ -102,12 +102,11 @@ public abstract class StopSequence(StopFixtures fixtures) : Component
     void DisableCutsceneCamera(bool animated)
     {
         if (!HasEndedLevel) dashboardDisplay?.SetIsShowing(true, animated, hideCinematicLinesDelay);
-        playerCamera.actualCamera.Entity.Get<CameraBrain>()?.Enabled = false;
+        playerCamera.Brain.Enabled = false;
     }
 
     void FadeToBlack(Action completion) =>
-        StartRoutine(QVXUIHelper.FadeInAndShow(blackPanel, completion, animated: true, FadeMultiplier, delay: 0));
+        StartRoutine(DriveFade.In(blackPanel, completion));
 
-    void FadeFromBlack() => StartRoutine(
-        QVXUIHelper.FadeOutAndHide(blackPanel, completion: null, animated: true, FadeMultiplier, delay: 0));
+    void FadeFromBlack() => StartRoutine(DriveFade.Out(blackPanel));
 }

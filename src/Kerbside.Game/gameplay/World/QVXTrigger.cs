@@ -6,7 +6,7 @@ public sealed class QVXTrigger : Component
     public delegate void Callback();
 
     public Callback? onTriggerEnter, onTriggerExit;
-    public string Tag = "Player";
+    public string Tag = VehicleController.Tag;
 
     protected override void OnTriggerEntered(Collider other)
     {

@@ -5,7 +5,7 @@ namespace Kerbside.Game;
 /// </summary>
 public abstract class RespawnVolume : Component
 {
-    const float FadeMultiplier = 2, BlackSeconds = 1, ClearedRadius = 20;
+    const float BlackSeconds = 1, ClearedRadius = 20;
 
     public required Entity blackPanel;
 
@@ -17,7 +17,7 @@ public abstract class RespawnVolume : Component
             VehicleSceneManager.Transport(car, spawn.Position, spawn.Rotation);
         }
         yield return Wait.Seconds(BlackSeconds);
-        yield return Wait.For(QVXUIHelper.FadeOutAndHide(blackPanel, null, animated: true, FadeMultiplier, delay: 0));
+        yield return Wait.For(DriveFade.Out(blackPanel));
     }
 
     protected abstract Transform? SpawnpointFor(Vector3 car);
@@ -25,7 +25,6 @@ public abstract class RespawnVolume : Component
     protected override void OnTriggerEntered(Collider other)
     {
         if (!QVXHelper.IsColliderPartOfActivePlayer(other)) return;
-        StartRoutine(QVXUIHelper.FadeInAndShow(
-            blackPanel, () => StartRoutine(RespawnPlayer()), animated: true, FadeMultiplier, delay: 0));
+        StartRoutine(DriveFade.In(blackPanel, () => StartRoutine(RespawnPlayer())));
     }
 }

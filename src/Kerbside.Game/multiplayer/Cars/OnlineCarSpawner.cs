@@ -15,8 +15,7 @@ static class OnlineCarSpawner
             if (former.Transform.Position != Vector3.Zero) pose = former.Transform.Pose;
             NetworkObjects.Destroy(former.Entity);
         }
-        var garage = new QVXVehiclePersistance();
-        var entry = QVXPlayerPref.userOwesVehicle ? garage.currentVehicle : garage.drivingSchoolVehicle;
+        var entry = new QVXVehiclePersistance().CarToDrive;
         if (entry is null) return;
 
         var heading = Quaternion.Normalize(pose.Rotation with { X = 0, Z = 0 });

@@ -12,7 +12,7 @@ static class DeerFigure
         var root = new Entity("Deer", mover, new Body { IsKinematic = true });
 
         // Traffic sees it and brakes, but it must not shove a car off the road, so it keeps out of the way itself.
-        root.Add(new BoxCollider { Size = new(0.5f, 1, 1.6f), Centre = Vector3.UnitY, Ignores = LayerMask.All });
+        root.Add(new BoxCollider { Size = new(0.5f, 1, 1.6f), Centre = Vector3.UnitY, Ignores = LayerSet.All });
         root.Add(new DeerWariness(mover));
         root.Add(new Sidestep(mover, spot: null) { Clearance = ClearanceFromCars });
         root.AddChild("Shadow").Add(ContactShadow.Create(0.9f * size, 1.9f * size));

@@ -5,7 +5,7 @@ sealed class DeerWariness(PathMover mover) : Component
 {
     const float ChestHeight = 0.8f, Girth = 0.5f, LookAhead = 2, HesitationSeconds = 0.2f;
 
-    static readonly LayerMask Vehicles = LayerMask.Of(Layer.Vehicles);
+    static readonly LayerSet Vehicles = LayerSet.Of(Layer.Vehicles);
 
     protected override void OnPhysicsStep()
     {

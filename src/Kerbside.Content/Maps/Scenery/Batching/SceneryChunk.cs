@@ -17,7 +17,7 @@ sealed class SceneryChunk(Layer layer)
 
     public Layer Layer => layer;
 
-    /// <summary>The box that distances are measured to, once <see cref="Measure"/> has found anything to draw.</summary>
+    /// <summary>The box that distances are measured to, once <see cref="Measure"/> has found any.</summary>
     public Bounds? Extent { get; private set; }
 
     StreamedMesh Middle => field ??= Streamed(Detail.Middle);

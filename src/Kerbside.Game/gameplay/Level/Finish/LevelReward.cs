@@ -2,14 +2,6 @@ using static Kerbside.Game.QVXConstants;
 
 namespace Kerbside.Game;
 
-/// <summary>How well a level was driven.</summary>
-public readonly record struct LevelGrade(int noOfRules, int noOfRulesFollowed)
-{
-    public const int MostStars = 3;
-
-    public int Stars => (int)(MostStars * QVXHelper.GetLevelCompletionByRules(noOfRules, noOfRulesFollowed));
-}
-
 /// <summary>The coins for one finish. They grow from level to level, and a replay pays only a share.</summary>
 public readonly record struct LevelReward(int levelNo, int rulesFollowed, bool isLevelReplayed, bool withMultiplier)
 {
@@ -24,7 +16,11 @@ public readonly record struct LevelReward(int levelNo, int rulesFollowed, bool i
 
     float Growth => MathF.Pow(GrowthFactor, levelNo - 1);
 
-    float GrowthFactor => levelNo > levelMultiplierToChangeFrom
-        ? withMultiplier ? levelCoinsPesimisticMultiplierSGM : levelCoinsPesimisticMultiplier
-        : withMultiplier ? levelCoinsOptimisticMultiplierSGM : levelCoinsOptimisticMultiplier;
+    float GrowthFactor => (IsLate: levelNo > levelMultiplierToChangeFrom, withMultiplier) switch
+    {
+        (IsLate: false, withMultiplier: false) => levelCoinsOptimisticMultiplier,
+        (IsLate: false, withMultiplier: true) => levelCoinsOptimisticMultiplierSGM,
+        (IsLate: true, withMultiplier: false) => levelCoinsPesimisticMultiplier,
+        (IsLate: true, withMultiplier: true) => levelCoinsPesimisticMultiplierSGM,
+    };
 }

@@ -3,8 +3,6 @@ namespace Kerbside.Game;
 /// <summary>The screen that closes a career level: stars, coins, the video offers and the ways onwards.</summary>
 public sealed class QVXFinishPanel : Component
 {
-    const float NextButtonFade = 2;
-
     public required RichText baseReward;
     public required RichText rulesReward;
     public required RichText totalReward;
@@ -120,8 +118,7 @@ public sealed class QVXFinishPanel : Component
 
     void ShowRuleCount(int followed, int total) => noOfRulesText.Text = $"({followed}/{total})";
 
-    void ShowNextButton(float delay) => StartRoutine(
-        QVXUIHelper.FadeInAndShow(nextButton.Entity, completion: null, animated: true, NextButtonFade, delay));
+    void ShowNextButton(float delay) => StartRoutine(DriveFade.In(nextButton.Entity, delay: delay));
 
     void AnimateStars(float percent) => StartRoutine(IAnimateStars(percent));
 
