@@ -139,8 +139,8 @@ public sealed partial class VehicleController : Component
 
     protected override void OnFrame()
     {
-        const float blinksASecond = 1.4f;
-        indicatorTimer = indicators == Indicators.Off ? 0 : (indicatorTimer + Clock.Delta * blinksASecond) % 1;
+        const float BlinksASecond = 1.4f;
+        indicatorTimer = indicators == Indicators.Off ? 0 : (indicatorTimer + Clock.Delta * BlinksASecond) % 1;
     }
 
     protected override void OnContact(Contact contact) => Collided?.Invoke(contact);

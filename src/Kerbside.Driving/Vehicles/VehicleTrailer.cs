@@ -75,8 +75,8 @@ public sealed class VehicleTrailer : Component
 
     void Simulate()
     {
-        const float fullBraking = 0.6f;
-        var braking = attached ? towCar!.brakeInput * fullBraking + Drivetrain.RollingResistance : 1;
+        const float FullBraking = 0.6f;
+        var braking = attached ? towCar!.brakeInput * FullBraking + Drivetrain.RollingResistance : 1;
         leftWheel.Tyre.Brake = rightWheel.Tyre.Brake = braking * leftWheel.RestLoad;
         leftWheel.Tyre.LockAllowed = rightWheel.Tyre.LockAllowed = 0.5f;
         (attached ? towed : standing)!.Step(DragArea);

@@ -77,9 +77,9 @@ public static class Input
     // It lets go well short of where it took hold, so that a trembling thumb presses only once.
     static void Flick(Key key, float push)
     {
-        const float pressedFrom = 0.9f, releasedBelow = 0.4f;
+        const float PressedFrom = 0.9f, ReleasedBelow = 0.4f;
         var isDown = held.Contains(key);
-        if (isDown ? push >= releasedBelow : push < pressedFrom) return;
+        if (isDown ? push >= ReleasedBelow : push < PressedFrom) return;
         events.Add(new KeyEvent(key, !isDown));
         Apply(events[^1]);
     }

@@ -50,9 +50,9 @@ public sealed class CarDetailTests : PlayerCarTest
         Dictionary<string, UiImage> lamps = [];
         Scene.Add(Of((end, row, side) => lamps[$"{end} {row} {side}"] = new UiImage())).Entity.SurviveSceneChanges();
         var car = Drive("sovera").vehicleController!;
-        const float post = 0.2f;
-        var ahead = beyondBumper + MathF.CopySign((car.size.Z + post) / 2, beyondBumper);
-        var obstacle = new Entity("Post", new BoxCollider { Size = new Vector3(post, 4, post), IsTrigger = isTrigger });
+        const float Post = 0.2f;
+        var ahead = beyondBumper + MathF.CopySign((car.size.Z + Post) / 2, beyondBumper);
+        var obstacle = new Entity("Post", new BoxCollider { Size = new Vector3(Post, 4, Post), IsTrigger = isTrigger });
         obstacle.Transform.Pose = car.Transform.Pose.Shifted(right, forward: ahead);
         Scene.Add(obstacle);
         Seconds(0.2f);

@@ -11,12 +11,12 @@ sealed class Recorder : IDisposable
 
     public Vector2[] Record(float seconds)
     {
-        const int block = Mixer.SampleRate / FramesASecond;
-        var frames = new Vector2[(int)(seconds * FramesASecond) * block];
-        for (var start = 0; start < frames.Length; start += block)
+        const int Block = Mixer.SampleRate / FramesASecond;
+        var frames = new Vector2[(int)(seconds * FramesASecond) * Block];
+        for (var start = 0; start < frames.Length; start += Block)
         {
             GameLoop.Step(1f / FramesASecond);
-            output.Mix(MemoryMarshal.Cast<Vector2, float>(frames.AsSpan(start, block)));
+            output.Mix(MemoryMarshal.Cast<Vector2, float>(frames.AsSpan(start, Block)));
         }
         return frames;
     }

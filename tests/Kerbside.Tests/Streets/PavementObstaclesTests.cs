@@ -8,7 +8,7 @@ public sealed class PavementObstaclesTests
     [InlineData(1, 1.4f, 4.6f)]
     public void A_footpath_bends_round_furniture_and_comes_back(float right, float width, float length)
     {
-        const float shoulder = 0.2f, keepRight = 0.55f;
+        const float Shoulder = 0.2f, KeepRight = 0.55f;
         var furniture = Solid.Box(new(right, 0, 15.7f), new(width, 2, length));
         var straight = WaypointPath.Along(new RoadLine([Vector3.Zero, Vector3.UnitZ * 30]), spacing: 1.5f);
 
@@ -16,7 +16,7 @@ public sealed class PavementObstaclesTests
 
         for (var along = 0f; along < line.Length; along += 0.1f)
         {
-            foreach (var aside in (float[])[-shoulder, shoulder, keepRight + shoulder])
+            foreach (var aside in (float[])[-Shoulder, Shoulder, KeepRight + Shoulder])
                 Assert.False(furniture.Contains(line.PointAt(along, aside) + Vector3.UnitY), $"at {along} m");
         }
         Assert.Equal(straight.Line.End, line.End);

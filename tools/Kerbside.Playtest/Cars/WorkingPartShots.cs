@@ -106,14 +106,14 @@ sealed class WorkingPartShots : ShotSet
 
     static void SetOff(Player player, string carId, Weather weather)
     {
-        const string name = "Sea front";
+        const string Name = "Sea front";
         var (city, car) = (OceanCity.Map, CarCatalogue.WithId(carId).Listing);
         var tuning = TrialSetup.FullyTuned.Tuning;
         tuning.exhaustStageIndex = TrialSetup.HighestStage;
         player.Start();
         QVXPlayerPref.SetVehicleData(new QVXVehicleData { ID = carId, vehicleTuning = tuning });
-        Scenes.Register(city.Scene(name, scene => DriveStage.AddTo(scene, city.Spawns[0], car), weather));
-        player.Open(name);
+        Scenes.Register(city.Scene(Name, scene => DriveStage.AddTo(scene, city.Spawns[0], car), weather));
+        player.Open(Name);
         player.WaitForCar();
         player.Tap(Key.B);
         player.Wait(0.5f);

@@ -71,16 +71,16 @@ static class SoloPlayer
     /// <summary>From the grid into the start box, to rest. Gives the time at which the car's nose entered it.</summary>
     public static float RollIntoStartBox(this Player player)
     {
-        const float creeping = 14, nose = 2.1f;
+        const float Creeping = 14, Nose = 2.1f;
         void CreepTo(float along) => player.WaitUntil(() =>
         {
-            player.Hold(Key.W, Car.speed < creeping);
+            player.Hold(Key.W, Car.speed < Creeping);
             return CarPosition.Z > along;
         }, "the start box");
 
-        CreepTo(-DragStrip.BoxLength - nose);
+        CreepTo(-DragStrip.BoxLength - Nose);
         var entered = Clock.Time;
-        CreepTo(-DragStrip.BoxLength + nose);
+        CreepTo(-DragStrip.BoxLength + Nose);
         player.BrakeToRest();
         return entered;
     }

@@ -43,13 +43,13 @@ static class PerformanceTrials
     // Kerb to kerb: the width of the path of the outer front wheel.
     static float TurningCircle(Player player, TestDrive drive)
     {
-        const float walkingPace = 7;
+        const float WalkingPace = 7;
         var path = Bounds.Empty;
         drive.Steer(1);
-        drive.During(3, () => drive.Keep(walkingPace));
+        drive.During(3, () => drive.Keep(WalkingPace));
         drive.During(20, () =>
         {
-            drive.Keep(walkingPace);
+            drive.Keep(WalkingPace);
             path = path.Including(drive.Car.frontLeftWheel.Transform.Position);
         });
         player.ReleaseAll();
@@ -59,18 +59,18 @@ static class PerformanceTrials
     // The mean sideways acceleration round a skid pad, with the key held down.
     static float Cornering(TestDrive drive)
     {
-        const float pace = 60, seconds = 4;
-        drive.AccelerateTo(pace);
+        const float Pace = 60, Seconds = 4;
+        drive.AccelerateTo(Pace);
         drive.Steer(1);
-        drive.During(3, () => drive.Keep(pace));
+        drive.During(3, () => drive.Keep(Pace));
         var (gained, velocity) = (0f, drive.Car.rigidbody.Velocity);
-        drive.During(seconds, () =>
+        drive.During(Seconds, () =>
         {
-            drive.Keep(pace);
+            drive.Keep(Pace);
             var now = drive.Car.rigidbody.Velocity;
             gained += Vector3.Cross(velocity.Unit(), now).Y;
             velocity = now;
         });
-        return gained / seconds / Physics.Gravity;
+        return gained / Seconds / Physics.Gravity;
     }
 }

@@ -78,10 +78,10 @@ sealed partial class Player(Setup setup) : IDisposable
     /// <summary>Opens a stage that is no part of the game, such as a proving ground or a photo studio.</summary>
     public void Open(Action<Scene> build)
     {
-        const string stage = "Stage";
+        const string Stage = "Stage";
         if (!GameLoop.IsRunning) Start();
-        Scenes.Register(stage, build);
-        Open(stage);
+        Scenes.Register(Stage, build);
+        Open(Stage);
     }
 
     public void Quit()

@@ -87,15 +87,15 @@ sealed class HudShots : ShotSet
 
     static DriveStage OpenSeaFront(Player player, string carId)
     {
-        const string name = "Sea front";
+        const string Name = "Sea front";
         DriveStage? stage = null;
         player.Start();
         new QVXVehiclePersistance().AddVehicle(CarCatalogue.WithId(carId).Listing);
         var withNitrous = TrialSetup.FullyTuned.Tuning;
         var record = new QVXVehicleData { ID = carId, odometer = 1284.6f, vehicleTuning = withNitrous };
         QVXPlayerPref.SetVehicleData(record);
-        Scenes.Register(OceanCity.Map.Scene(name, scene => stage = DriveStage.AddTo(scene, OceanCity.Map.Spawns[0])));
-        player.Open(name);
+        Scenes.Register(OceanCity.Map.Scene(Name, scene => stage = DriveStage.AddTo(scene, OceanCity.Map.Spawns[0])));
+        player.Open(Name);
         player.WaitForCar();
         player.Wait(0.5f);
         return stage!;

@@ -44,10 +44,10 @@ sealed class InterfaceShots : ShotSet
 
     static void OpenStreet(Player player)
     {
-        const string street = "Street";
+        const string Street = "Street";
         player.Start();
         var viewpoint = OceanCity.Map.Spawns[0].Shifted(up: 2.4f);
-        Scenes.Register(OceanCity.Map.Scene(street, scene => scene.Add(new Camera()).Transform.Pose = viewpoint));
-        player.Open(street);
+        Scenes.Register(OceanCity.Map.Scene(Street, scene => scene.Add(new Camera()).Transform.Pose = viewpoint));
+        player.Open(Street);
     }
 }

@@ -39,7 +39,7 @@ static class LineCases
 
     public static void SmoothOnABadLine(Player player)
     {
-        const int frames = 400;
+        const int Frames = 400;
         using var party = new Party(player);
         var bruno = party.Invite();
         party.Arrive(party.Line.Address);
@@ -52,9 +52,9 @@ static class LineCases
         // Each game's clock stops while its process waits for a processor, so the two are stepped together,
         // and wait for a server that has fallen behind: the line is to be as bad as it is told to be, and no worse.
         List<Vector3> trail = [];
-        for (var frame = 0; trail.Count < frames; frame++)
+        for (var frame = 0; trail.Count < Frames; frame++)
         {
-            player.Expect(frame < 10 * frames, "Bruno's car does not get up to speed.");
+            player.Expect(frame < 10 * Frames, "Bruno's car does not get up to speed.");
             bruno.Begin(Cruise).StepTogether();
             SpinWait.SpinUntil(() => Clock.RealElapsed - party.Line.HeardFromServerAt < LongestSilence, LongestWaitMs);
             if (trail.Count > 0 || copy.speed > CruisingKmh - 2) trail.Add(copy.Transform.Position);

@@ -122,8 +122,8 @@ static class OnlineSteps
 
     static void StepTo(this Player player, QVXArrowSelector selector, string text)
     {
-        const int mostEntries = 10;
-        for (var i = 0; i < mostEntries && selector.text.Text != text; i++) player.Click(selector.nextButton!);
+        const int MostEntries = 10;
+        for (var i = 0; i < MostEntries && selector.text.Text != text; i++) player.Click(selector.nextButton!);
         player.ExpectEqual(text, selector.text.Text, "The selector");
     }
 }

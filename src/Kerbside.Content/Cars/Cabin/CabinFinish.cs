@@ -20,15 +20,15 @@ static class CabinFinish
     /// <summary>The back window between the head rests, with no more than a blur of sky and road in it.</summary>
     static void DrawRearView(Sketch sketch)
     {
-        const uint trim = 0x23262C;
-        const int size = Sketch.Size;
-        sketch.Fade(new Rect(0, 0, size, 120), top: 0x78A0D0, bottom: 0xC4D4E4);
-        sketch.Fade(new Rect(0, 120, size, 30), top: 0xC4D4E4, bottom: 0x84888C);
-        sketch.Fade(new Rect(0, 150, size, 106), top: 0x84888C, bottom: 0x50535A);
-        sketch.Polygon([new(0, 0), new(size, 0), new(size, size), new(236, size), new(208, 36), new(0, 36)], trim);
-        sketch.Polygon([new(0, 0), new(52, 0), new(20, 222), new(size, 222), new(size, size), new(0, size)], trim);
+        const uint Trim = 0x23262C;
+        const int Size = Sketch.Size;
+        sketch.Fade(new Rect(0, 0, Size, 120), top: 0x78A0D0, bottom: 0xC4D4E4);
+        sketch.Fade(new Rect(0, 120, Size, 30), top: 0xC4D4E4, bottom: 0x84888C);
+        sketch.Fade(new Rect(0, 150, Size, 106), top: 0x84888C, bottom: 0x50535A);
+        sketch.Polygon([new(0, 0), new(Size, 0), new(Size, Size), new(236, Size), new(208, 36), new(0, 36)], Trim);
+        sketch.Polygon([new(0, 0), new(52, 0), new(20, 222), new(Size, 222), new(Size, Size), new(0, Size)], Trim);
         foreach (var x in (int[])[58, 162])
-            sketch.Polygon([new(x, 224), new(x + 5, 170), new(x + 31, 170), new(x + 36, 224)], trim);
+            sketch.Polygon([new(x, 224), new(x + 5, 170), new(x + 31, 170), new(x + 36, 224)], Trim);
     }
 
     static void DrawStreetMap(SKCanvas canvas)

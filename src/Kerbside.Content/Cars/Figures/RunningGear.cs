@@ -95,10 +95,10 @@ public static class RunningGear
     // The air takes a set share of the engine's power at top speed, which leaves enough over to get there.
     static float DragArea(CarFigures figures)
     {
-        const float share = 0.5f, halfAirDensity = 0.6f;
+        const float Share = 0.5f, HalfAirDensity = 0.6f;
         var revs = figures.IsElectric ? figures.Engine.AtRpm : figures.Engine.MaxRpm * 0.85f;
         var watts = figures.Engine.Torque * revs * MathF.Tau / 60;
-        return share * watts / (halfAirDensity * MathF.Pow(figures.TopSpeed / VehicleController.KmhPerMetreASecond, 3));
+        return Share * watts / (HalfAirDensity * MathF.Pow(figures.TopSpeed / VehicleController.KmhPerMetreASecond, 3));
     }
 
     static float SteerAngle(CarFigures figures)

@@ -27,20 +27,20 @@ static class CausewayBridges
 
     static readonly Prop Pylon = new(Layer.Buildings, (mesh, _) =>
     {
-        const int stays = 14;
-        const float anchorage = 22;
-        var fork = new Vector3(0, PylonHeight - anchorage, 0);
-        mesh.Block(fork - Vector3.UnitY * 3, new(3.4f, anchorage + 6, 4), Tower);
+        const int Stays = 14;
+        const float Anchorage = 22;
+        var fork = new Vector3(0, PylonHeight - Anchorage, 0);
+        mesh.Block(fork - Vector3.UnitY * 3, new(3.4f, Anchorage + 6, 4), Tower);
         mesh.Block(new(0, PylonHeight + 3, 0), new(0.9f, 1, 0.9f), new(0xff3020, Glow: 2));
         foreach (var side in (int[])[-1, 1])
         {
             var foot = new Vector3(side * (Edge + 4), Footing, 0);
             mesh.Tube(foot, fork, 2.3f, Tower, sides: 8, endRadius: 1.5f);
             mesh.Block(foot, new(9, 3.5f, 12), Concrete, new(6, 6), footShade: 0.6f);
-            for (var stay = 1; stay <= stays; stay++)
+            for (var stay = 1; stay <= Stays; stay++)
             {
-                var share = stay / (float)stays;
-                var (top, reach) = (fork + Vector3.UnitY * anchorage * share, (PylonSpacing / 2 - 6) * share);
+                var share = stay / (float)Stays;
+                var (top, reach) = (fork + Vector3.UnitY * Anchorage * share, (PylonSpacing / 2 - 6) * share);
                 foreach (var z in (float[])[-reach, reach])
                     mesh.Tube(top, new(side * Edge, 0, z), 0.15f, Cable, sides: 4);
             }
@@ -50,23 +50,23 @@ static class CausewayBridges
 
     static readonly Prop Arch = new(Layer.Buildings, (mesh, _) =>
     {
-        const int bays = 16;
-        const float headroom = 12, leanIn = 4;
+        const int Bays = 16;
+        const float Headroom = 12, LeanIn = 4;
         static Vector3 Crown(int bay, int side)
         {
-            var along = 2f * bay / bays - 1;
+            var along = 2f * bay / Bays - 1;
             var rise = 1 - along * along;
-            return new Vector3(side * (Edge - leanIn * rise), ArchRise * rise, along * ArchSpan / 2);
+            return new Vector3(side * (Edge - LeanIn * rise), ArchRise * rise, along * ArchSpan / 2);
         }
 
-        for (var bay = 0; bay < bays; bay++)
+        for (var bay = 0; bay < Bays; bay++)
         {
             foreach (var side in (int[])[-1, 1])
             {
                 var joint = Crown(bay, side);
                 mesh.Beam(joint, Vector3.Lerp(joint, Crown(bay + 1, side), 1.02f), 1.2f, Rib);
                 if (bay > 0) mesh.Tube(joint, new(side * Edge, 0, joint.Z), 0.1f, Cable, sides: 4);
-                if (joint.Y > headroom && Crown(bay + 1, side).Y > headroom)
+                if (joint.Y > Headroom && Crown(bay + 1, side).Y > Headroom)
                     mesh.Beam(joint, Crown(bay + 1, -side), 0.35f, Rib);
             }
         }

@@ -47,12 +47,12 @@ static class CausewayIslands
 
     public static float BankHeight(Vector2 plan)
     {
-        const float levelWithin = 14, beach = 60, ragged = 26, channelSide = 44;
+        const float LevelWithin = 14, Beach = 60, Ragged = 26, ChannelSide = 44;
         var onRoad = new Vector2(0, Math.Clamp(plan.Y, Cays[0].Along, Cays[^1].Along));
         var fromCay = Cays.Min(cay => Vector2.Distance(plan, new Vector2(0, cay.Along)) - cay.Radius);
-        var fromLand = Math.Min(Vector2.Distance(plan, onRoad) - levelWithin, fromCay);
-        var downBeach = Maths.Ease(0, beach + ragged * (2 * LandNoise.At(plan, 90) - 1), fromLand);
-        var downChannel = Maths.Ease(0, channelSide, CausewayBridges.Offshore(plan.Y));
+        var fromLand = Math.Min(Vector2.Distance(plan, onRoad) - LevelWithin, fromCay);
+        var downBeach = Maths.Ease(0, Beach + Ragged * (2 * LandNoise.At(plan, 90) - 1), fromLand);
+        var downChannel = Maths.Ease(0, ChannelSide, CausewayBridges.Offshore(plan.Y));
         return float.Lerp(Dry, SeaBed, Math.Max(downBeach, downChannel));
     }
 
@@ -67,16 +67,16 @@ static class CausewayIslands
 
     static void Plant(RoadNetwork roads, Terrain banks, SceneryBatch scenery)
     {
-        const float spacing = 8, widest = 130, verge = 3.5f, avenue = 9;
+        const float Spacing = 8, Widest = 130, Verge = 3.5f, Avenue = 9;
         var random = new Random(12);
-        foreach (var x in Every(spacing, -widest, widest))
+        foreach (var x in Every(Spacing, -Widest, Widest))
         {
-            foreach (var z in Every(spacing, Banks.Y, Banks.Bottom))
+            foreach (var z in Every(Spacing, Banks.Y, Banks.Bottom))
             {
                 var point = banks.PointAt(new Vector2(x + random.Range(-3f, 3f), z + random.Range(-3f, 3f)));
-                var clearance = roads.Clearance(point.Plan(), limit: avenue);
-                if (clearance < verge || CausewaySights.IsKeptClear(point)) continue;
-                if (Growth(point.Y, isByRoad: clearance < avenue, random) is { } prop)
+                var clearance = roads.Clearance(point.Plan(), limit: Avenue);
+                if (clearance < Verge || CausewaySights.IsKeptClear(point)) continue;
+                if (Growth(point.Y, isByRoad: clearance < Avenue, random) is { } prop)
                     scenery.Place(prop, new Pose(point, heading: z * 7), random.Range(1f, 1.6f));
             }
         }

@@ -31,11 +31,11 @@ static class CausewaySights
 
     static void Shipping(SceneryBatch scenery, Random random)
     {
-        const float draught = 3;
+        const float Draught = 3;
         foreach (var along in Every(70, 0, RoadLength))
         {
             var afloat = At(along, (random.Chance(0.5f) ? 1 : -1) * random.Range(75f, 260f), up: SeaLevel);
-            if (CausewayIslands.BankHeight(afloat.Position.Plan()) < SeaLevel - draught)
+            if (CausewayIslands.BankHeight(afloat.Position.Plan()) < SeaLevel - Draught)
                 scenery.Place(random.Pick(Boats.Sailing), afloat.Turned(random.Range(40f, 140f)), scale: 1.3f);
         }
         scenery.Place(Boats.Liner, At(1500, right: -330, up: SeaLevel).Turned(60));

@@ -20,15 +20,15 @@ static class CausewayWaters
 
     public static MapLand Chart()
     {
-        const float bank = 30;
+        const float Bank = 30;
         var (first, second) = (CausewayBridges.Stayed, CausewayBridges.Arched);
         return new MapLand(
         [
             Strip(MapArea.Water, Offing.Right, Offing.Y, Offing.Bottom),
-            Strip(MapArea.Sand, bank, Cays[0].Along, first.From),
-            Strip(MapArea.Sand, bank, first.To, second.From),
-            Strip(MapArea.Sand, bank, second.To, RoadLength),
-            .. Cays.Select(cay => Disc(At(cay.Along), cay.Radius + bank / 2)),
+            Strip(MapArea.Sand, Bank, Cays[0].Along, first.From),
+            Strip(MapArea.Sand, Bank, first.To, second.From),
+            Strip(MapArea.Sand, Bank, second.To, RoadLength),
+            .. Cays.Select(cay => Disc(At(cay.Along), cay.Radius + Bank / 2)),
         ]);
     }
 
@@ -42,18 +42,18 @@ static class CausewayWaters
     /// <summary>Just clear of the open sea, and fading into its colour with depth.</summary>
     static void DrawShallows(MeshBuilder mesh)
     {
-        const float cell = 16, level = SeaLevel + 0.08f;
-        foreach (var x in Every(cell, Banks.X, Banks.Right))
+        const float Cell = 16, Level = SeaLevel + 0.08f;
+        foreach (var x in Every(Cell, Banks.X, Banks.Right))
         {
-            foreach (var z in Every(cell, Banks.Y, Banks.Bottom))
+            foreach (var z in Every(Cell, Banks.Y, Banks.Bottom))
             {
-                Vector2[] corners = [new(x, z), new(x, z + cell), new(x + cell, z + cell), new(x + cell, z)];
+                Vector2[] corners = [new(x, z), new(x, z + Cell), new(x + Cell, z + Cell), new(x + Cell, z)];
                 float[] shoals = [.. corners.Select(corner => Maths.Fraction(SeaBed, SeaLevel, BankHeight(corner)))];
                 if (shoals.Max() == 0) continue;
                 var last = 0;
                 foreach (var (corner, shoal) in corners.Zip(shoals))
                     last = mesh.AddVertex(
-                        corner.AtHeight(level), Vector3.UnitY, new(Color.Blend(Sea.Deep, Lagoon, shoal)));
+                        corner.AtHeight(Level), Vector3.UnitY, new(Color.Blend(Sea.Deep, Lagoon, shoal)));
                 mesh.AddQuad(last - 3, last - 2, last - 1, last);
             }
         }

@@ -45,11 +45,11 @@ static class CourseMarks
             scenery.Add(Solid.Post(0.5f, ArchHeight, new(side * halfSpan, 0, 0)).Within(centre));
         scenery.Draw(centre, Layer.Buildings, (mesh, detail) =>
         {
-            const float nameWidth = 16;
+            const float NameWidth = 16;
             mesh.Portal(halfSpan, ArchHeight, paint, detail);
             foreach (var turn in (int[])[0, 180])
             {
-                using (mesh.At(default, turn)) name.Draw(mesh, new(0, ArchHeight - 0.3f, 0.6f), nameWidth);
+                using (mesh.At(default, turn)) name.Draw(mesh, new(0, ArchHeight - 0.3f, 0.6f), NameWidth);
             }
         });
     }
@@ -57,17 +57,17 @@ static class CourseMarks
     /// <summary>Two legs and the girder between them, whose underside is at the given height.</summary>
     public static void Portal(this MeshBuilder mesh, float halfSpan, float height, Surface paint, Detail detail)
     {
-        const float depth = 1.3f, chord = 0.18f;
+        const float Depth = 1.3f, Chord = 0.18f;
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Block(new(side * halfSpan, -1, 0), new(0.8f, height + depth + 1.3f, 1.2f), paint, footShade: 0.75f);
-            foreach (var y in (float[])[height, height + depth])
-                mesh.Box(new(0, y, side * 0.45f), new(2 * halfSpan, chord, chord), paint);
+            mesh.Block(new(side * halfSpan, -1, 0), new(0.8f, height + Depth + 1.3f, 1.2f), paint, footShade: 0.75f);
+            foreach (var y in (float[])[height, height + Depth])
+                mesh.Box(new(0, y, side * 0.45f), new(2 * halfSpan, Chord, Chord), paint);
             if (detail == Detail.Far) continue;
-            foreach (var (i, x) in Every(depth, -halfSpan, halfSpan - depth).Index())
+            foreach (var (i, x) in Every(Depth, -halfSpan, halfSpan - Depth).Index())
             {
-                var (from, to) = i % 2 == 0 ? (height, height + depth) : (height + depth, height);
-                mesh.Beam(new(x, from, side * 0.45f), new(x + depth, to, side * 0.45f), chord / 2, paint);
+                var (from, to) = i % 2 == 0 ? (height, height + Depth) : (height + Depth, height);
+                mesh.Beam(new(x, from, side * 0.45f), new(x + Depth, to, side * 0.45f), Chord / 2, paint);
             }
         }
     }

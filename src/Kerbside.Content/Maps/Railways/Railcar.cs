@@ -73,11 +73,11 @@ static class Railcar
     /// <summary>Pillars divide the band of glass into windows.</summary>
     static void Side(MeshBuilder mesh, int side)
     {
-        const float windowPitch = 2.05f;
+        const float WindowPitch = 2.05f;
         using var frame = mesh.At(new Vector3(side * (HalfWidth + 0.015f), 0, 0), heading: side * 90);
-        for (var bay = 0; bay * windowPitch < CarLength - Nose; bay++)
+        for (var bay = 0; bay * WindowPitch < CarLength - Nose; bay++)
         {
-            var x = -side * (0.25f + bay * windowPitch);
+            var x = -side * (0.25f + bay * WindowPitch);
             if (bay is not (2 or 8)) mesh.Panel(new(x, 2.15f, 0), 0.45f, 0.97f, Red);
             else
             {
@@ -90,13 +90,13 @@ static class Railcar
 
     static void Bogie(MeshBuilder mesh, float z)
     {
-        const float radius = 0.42f;
+        const float Radius = 0.42f;
         mesh.Box(new(0, 0.45f, z), new(2.1f, 0.3f, 3), Finishes.Iron);
         foreach (var axle in (float[])[z - 1.1f, z + 1.1f])
         {
             foreach (var side in (float[])[-0.78f, 0.78f])
                 mesh.Pebble(
-                    new(side, RailwayTrack.RailHeight + radius, axle), new(0.1f, radius, radius), Finishes.Steel,
+                    new(side, RailwayTrack.RailHeight + Radius, axle), new(0.1f, Radius, Radius), Finishes.Steel,
                     roundness: 1, steps: 5);
         }
     }

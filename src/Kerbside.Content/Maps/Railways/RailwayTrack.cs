@@ -30,13 +30,13 @@ public static class RailwayTrack
 
     static void OpenLine(SceneryBatch scenery, RoadLine track, float from, float to)
     {
-        const float sleeperSpacing = 0.9f;
+        const float SleeperSpacing = 0.9f;
         var length = to - from;
         var middle = track.PoseAt((from + to) / 2);
         scenery.Draw(middle, Layer.Default, (mesh, detail) =>
         {
             mesh.Floor(new(0, 0.02f, 0), Corridor - 1, length, Finishes.Ballast);
-            for (var z = -length / 2 + 0.5f; z < length / 2 && detail != Detail.Far; z += sleeperSpacing)
+            for (var z = -length / 2 + 0.5f; z < length / 2 && detail != Detail.Far; z += SleeperSpacing)
                 mesh.Floor(new(0, 0.06f, z), 2.5f, 0.3f, new(0x584838));
         });
         Rails(scenery, track, from, to, RailHeight);

@@ -20,9 +20,9 @@ public static class DragStrip
     /// <summary>Adds the working parts. The gantry's camera draws into <paramref name="closeUp"/>.</summary>
     public static void AddTo(Scene scene, Texture closeUp)
     {
-        const float width = 2 * Speedway.WallOffset - 6;
-        var box = scene.Add(Zone.At(At(-BoxLength / 2), width, BoxLength)).Add(new QVXSpeedwayDragRaceTrigger());
-        var contenders = Zone.At(At((ContendersFrom + GantryAlong) / 2), width, GantryAlong - ContendersFrom);
+        const float Width = 2 * Speedway.WallOffset - 6;
+        var box = scene.Add(Zone.At(At(-BoxLength / 2), Width, BoxLength)).Add(new QVXSpeedwayDragRaceTrigger());
+        var contenders = Zone.At(At((ContendersFrom + GantryAlong) / 2), Width, GantryAlong - ContendersFrom);
         var camera = scene.Add(new Camera { Target = closeUp, FieldOfView = 30, Far = 60 });
         camera.Transform.Pose = At(GantryAlong - CameraDistance, up: StartGantry.MiddleHeight);
 
@@ -41,12 +41,12 @@ public static class DragStrip
 
     internal static void Lay(Speedway speedway, SceneryBatch scenery)
     {
-        const float behind = 200;
+        const float Behind = 200;
         var track = speedway.Track;
         var width = 2 * track.LanesHalfWidth;
-        var paint = new RoadPaint(new RoadLine([At(-behind).Position, At(Length + behind).Position]), scenery);
+        var paint = new RoadPaint(new RoadLine([At(-Behind).Position, At(Length + Behind).Position]), scenery);
         void Patch(float from, float length, float right, float across, Surface surface, float height = Lifted) =>
-            paint.Band(behind + from, behind + from + length, right, across, surface, height);
+            paint.Band(Behind + from, Behind + from + length, right, across, surface, height);
 
         Patch(-BoxLength, BoxLength, 0, width, BoxPaint, RoadPaint.UnderPaint);
         Patch(-BoxLength - 0.4f, 0.4f, 0, width, RoadFinishes.White);
@@ -54,7 +54,7 @@ public static class DragStrip
         for (var lane = 0; lane < track.Lanes; lane++)
         {
             var middle = track.LaneOffset(lane);
-            paint.Symbol(behind - BoxLength + 2, middle, RoadSymbol.Stop, RoadFinishes.White);
+            paint.Symbol(Behind - BoxLength + 2, middle, RoadSymbol.Stop, RoadFinishes.White);
             foreach (var wheel in (float[])[-0.8f, 0.8f])
                 Patch(2.4f, 34 + lane * 23 % 40, middle + wheel, 0.34f, Rubber, RoadPaint.UnderPaint);
         }
@@ -68,13 +68,13 @@ public static class DragStrip
 
         void Chequers(float from)
         {
-            const float square = 0.8f;
-            Patch(from, 3 * square, 0, width, RoadFinishes.White);
-            for (var cell = 0; cell < 3 * (int)(width / square); cell++)
+            const float Square = 0.8f;
+            Patch(from, 3 * Square, 0, width, RoadFinishes.White);
+            for (var cell = 0; cell < 3 * (int)(width / Square); cell++)
             {
                 var (row, column) = (cell % 3, cell / 3);
-                var right = (column + 0.5f) * square - width / 2;
-                if ((row + column) % 2 == 0) Patch(from + row * square, square, right, square, Black, Lifted + 0.01f);
+                var right = (column + 0.5f) * Square - width / 2;
+                if ((row + column) % 2 == 0) Patch(from + row * Square, Square, right, Square, Black, Lifted + 0.01f);
             }
         }
     }

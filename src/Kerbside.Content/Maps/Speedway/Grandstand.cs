@@ -66,19 +66,19 @@ static class Grandstand
 
     static void Roof(MeshBuilder mesh, Surface paint, Signboard sponsor)
     {
-        const int bays = 6;
-        const float bay = Width / bays, reach = Depth - 3, lift = 2, fold = 1.2f;
+        const int Bays = 6;
+        const float Bay = Width / Bays, Reach = Depth - 3, Lift = 2, Fold = 1.2f;
         var canvas = new Surface(0xf8f6f0, Glow: 0.35f);
-        var forwards = new Vector3(0, lift, reach);
-        for (var rib = 0; rib <= bays; rib++)
+        var forwards = new Vector3(0, Lift, Reach);
+        for (var rib = 0; rib <= Bays; rib++)
         {
-            var root = new Vector3(rib * bay - Width / 2, Eaves, -Depth);
+            var root = new Vector3(rib * Bay - Width / 2, Eaves, -Depth);
             mesh.Beam(root with { Y = Top }, root + Vector3.UnitY * 5, 0.4f, WhitePaint);
             mesh.Beam(root, root + forwards, 0.3f, paint);
             mesh.Beam(root + Vector3.UnitY * 5, root + forwards * 0.8f, 0.14f, WhitePaint);
-            if (rib == bays) break;
-            mesh.Sheet(root, new(bay / 2, fold, 0), forwards, canvas);
-            mesh.Sheet(root + new Vector3(bay, 0, 0), new(-bay / 2, fold, 0), forwards, canvas with { Glow = 0.55f });
+            if (rib == Bays) break;
+            mesh.Sheet(root, new(Bay / 2, Fold, 0), forwards, canvas);
+            mesh.Sheet(root + new Vector3(Bay, 0, 0), new(-Bay / 2, Fold, 0), forwards, canvas with { Glow = 0.55f });
         }
         foreach (var foot in Facade.Bays(Width, Blocks, Top + 1))
             sponsor.Draw(mesh, foot with { Z = -Depth + 0.25f }, 13);

@@ -29,17 +29,17 @@ static class PitLane
 
     static readonly Prop Tower = new(Layer.Buildings, (mesh, _) =>
     {
-        const float shaft = 24, deck = 4;
-        mesh.Block(default, new(8, shaft, 8), Trim, footShade: 0.8f);
-        mesh.Block(default, new(2.4f, shaft, 8.3f), DarkGlass);
-        mesh.Block(default, new(8.3f, shaft, 2.4f), new(Sponsors.Venue.Paint));
+        const float Shaft = 24, Deck = 4;
+        mesh.Block(default, new(8, Shaft, 8), Trim, footShade: 0.8f);
+        mesh.Block(default, new(2.4f, Shaft, 8.3f), DarkGlass);
+        mesh.Block(default, new(8.3f, Shaft, 2.4f), new(Sponsors.Venue.Paint));
         for (var floor = 0; floor < 2; floor++)
         {
-            var (foot, radius) = (new Vector3(0, shaft + floor * deck, 0), 7.5f + floor * 1.5f);
+            var (foot, radius) = (new Vector3(0, Shaft + floor * Deck, 0), 7.5f + floor * 1.5f);
             mesh.Lathe(foot, [new(3, -1), new(radius, 0), new(radius, 1.2f)], WhitePaint, sides: 16);
-            mesh.Lathe(foot, [new(radius - 0.2f, 1.2f), new(radius + 0.6f, deck)], DarkGlass, sides: 16);
+            mesh.Lathe(foot, [new(radius - 0.2f, 1.2f), new(radius + 0.6f, Deck)], DarkGlass, sides: 16);
         }
-        var roof = new Vector3(0, shaft + 2 * deck, 0);
+        var roof = new Vector3(0, Shaft + 2 * Deck, 0);
         mesh.Lathe(roof, [new(8, 0), new(11, 0), new(11, 0.7f), new(0, 2)], RedPaint, sides: 16);
         mesh.Tube(roof, roof + Vector3.UnitY * 12, 0.25f, WhitePaint, endRadius: 0.08f);
     })
@@ -51,11 +51,11 @@ static class PitLane
 
     public static void Lay(SceneryBatch scenery)
     {
-        const float trackEdge = -9.5f, apronEnd = North + 10;
+        const float TrackEdge = -9.5f, ApronEnd = North + 10;
         Vector2[] apron =
         [
-            new(trackEdge, -apronEnd), new(trackEdge, apronEnd),
-            new(PaddockEdge, apronEnd), new(PaddockEdge, -apronEnd),
+            new(TrackEdge, -ApronEnd), new(TrackEdge, ApronEnd),
+            new(PaddockEdge, ApronEnd), new(PaddockEdge, -ApronEnd),
         ];
         scenery.Pave(apron, height: -0.04f, Concrete with { Color = Color.Hex(0x8c8c8c) });
 

@@ -58,10 +58,10 @@ public sealed class Speedway : SpeedCourse
 
     static RoadNetwork LayRoads()
     {
-        const float south = SouthEnd - BendRadius, north = StraightLength + BendRadius, west = -2 * BendRadius;
+        const float South = SouthEnd - BendRadius, North = StraightLength + BendRadius, West = -2 * BendRadius;
         return new RoadNetwork(
         [
-            new Street(TrackName, (0, south), (0, north), (west, north), (west, south))
+            new Street(TrackName, (0, South), (0, North), (West, North), (West, South))
             {
                 Loop = true,
                 OneWay = true,

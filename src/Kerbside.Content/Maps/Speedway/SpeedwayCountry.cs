@@ -53,16 +53,16 @@ static class SpeedwayCountry
 
     static void Woods(RoadNetwork roads, Terrain terrain, SceneryBatch scenery)
     {
-        const float spacing = 21, furthest = 200, modelledWithin = 42, behindHoardings = 20;
+        const float Spacing = 21, Furthest = 200, ModelledWithin = 42, BehindHoardings = 20;
         var random = new Random(8);
-        foreach (var x in SpeedCourse.Every(spacing, Floor.X - furthest, Floor.Right + furthest))
+        foreach (var x in SpeedCourse.Every(Spacing, Floor.X - Furthest, Floor.Right + Furthest))
         {
-            foreach (var z in SpeedCourse.Every(spacing, Floor.Y - furthest, Floor.Bottom + furthest))
+            foreach (var z in SpeedCourse.Every(Spacing, Floor.Y - Furthest, Floor.Bottom + Furthest))
             {
                 var plan = new Vector2(x + random.Range(-9f, 9f), z + random.Range(-9f, 9f));
-                var clearance = roads.Clearance(plan, limit: modelledWithin);
-                if (clearance < behindHoardings || SpeedwayGrounds.IsTaken(plan)) continue;
-                if (clearance < modelledWithin)
+                var clearance = roads.Clearance(plan, limit: ModelledWithin);
+                if (clearance < BehindHoardings || SpeedwayGrounds.IsTaken(plan)) continue;
+                if (clearance < ModelledWithin)
                     scenery.Place(
                         random.Pick(Trees.Woodland), new Pose(terrain.PointAt(plan), z * 7), random.Range(1.1f, 1.7f));
                 else if (Wooded(plan) > 0.54f && random.Chance(0.7f))
@@ -74,13 +74,13 @@ static class SpeedwayCountry
 
     static void Balloon(MeshBuilder mesh, uint colour)
     {
-        const int gores = 16;
+        const int Gores = 16;
         Vector2[] envelope =
             [new(1.5f, 3), new(5, 8), new(8.6f, 13), new(9.6f, 17), new(8.4f, 21), new(5, 24), new(0, 25)];
         mesh.Loft(
-            envelope.Length - 1, gores,
+            envelope.Length - 1, Gores,
             (row, gore) =>
-                new Pose(default, 360f * gore / gores).PointToWorld(new(0, envelope[row].Y, envelope[row].X)),
+                new Pose(default, 360f * gore / Gores).PointToWorld(new(0, envelope[row].Y, envelope[row].X)),
             (_, gore) => new Surface(gore % 2 == 0 ? colour : 0xfff8e8, Glow: 0.25f));
         mesh.Box(default, new(1.6f, 1.3f, 1.6f), Finishes.Timber);
         foreach (var side in (int[])[-1, 1])

@@ -19,13 +19,13 @@ static class SpeedwayGrounds
 
     static readonly Prop Floodlight = new(Layer.Buildings, (mesh, detail) =>
     {
-        const float height = 19;
-        mesh.Tube(-Vector3.UnitY, new(0, height, 0), 0.32f, WhitePaint, sides: 5, endRadius: 0.16f);
-        mesh.Box(new(0, height, 0), new(3.6f, 1.7f, 0.4f), Iron);
+        const float Height = 19;
+        mesh.Tube(-Vector3.UnitY, new(0, Height, 0), 0.32f, WhitePaint, sides: 5, endRadius: 0.16f);
+        mesh.Box(new(0, Height, 0), new(3.6f, 1.7f, 0.4f), Iron);
         if (detail == Detail.Far) return;
         foreach (var y in (float[])[0.15f, 0.95f])
         {
-            foreach (var lamp in Facade.Bays(3.6f, count: 4, height + y))
+            foreach (var lamp in Facade.Bays(3.6f, count: 4, Height + y))
                 mesh.Panel(lamp with { Z = 0.23f }, 0.7f, 0.6f, Lamplight);
         }
     })
@@ -64,20 +64,20 @@ static class SpeedwayGrounds
     /// <summary>Something tall every few car lengths is what makes the speed felt.</summary>
     static void LineTheLap(RoadLine lap, SceneryBatch scenery)
     {
-        const float spacing = 18;
-        const int placesPerMast = 4, placesPerHoarding = 9, pennantsPerColour = 8;
-        foreach (var (i, along) in Every(spacing, 0, lap.Length - spacing).Index())
+        const float Spacing = 18;
+        const int PlacesPerMast = 4, PlacesPerHoarding = 9, PennantsPerColour = 8;
+        foreach (var (i, along) in Every(Spacing, 0, lap.Length - Spacing).Index())
         {
             foreach (var side in (int[])[-1, 1])
             {
                 var spot = lap.PoseAt(along, side * (WallOffset + 1.6f));
                 var isFree = !IsTaken(spot.Position.Plan());
                 if (!isFree && spot.Position.X < 0) continue;
-                if (i % placesPerMast == 0) scenery.Place(Floodlight, spot.Turned(-90 * side));
+                if (i % PlacesPerMast == 0) scenery.Place(Floodlight, spot.Turned(-90 * side));
                 else if (isFree)
-                    scenery.Place(Pennants[i / pennantsPerColour % Pennants.Length], spot.Turned(90 - 90 * side));
-                if (!isFree || i % placesPerHoarding != (side < 0 ? 1 : 6)) continue;
-                var hoarding = Hoardings.All[i / placesPerHoarding % Hoardings.All.Length];
+                    scenery.Place(Pennants[i / PennantsPerColour % Pennants.Length], spot.Turned(90 - 90 * side));
+                if (!isFree || i % PlacesPerHoarding != (side < 0 ? 1 : 6)) continue;
+                var hoarding = Hoardings.All[i / PlacesPerHoarding % Hoardings.All.Length];
                 scenery.Place(hoarding, spot.Shifted(side * 10).Turned(side * 20));
             }
         }
@@ -88,28 +88,28 @@ static class SpeedwayGrounds
 
     static void DrawFootbridge(MeshBuilder mesh, Signboard name)
     {
-        const float clearance = 7, halfSpan = WallOffset + 3.5f, girder = 3.4f, width = 3.6f;
+        const float Clearance = 7, HalfSpan = WallOffset + 3.5f, Girder = 3.4f, Width = 3.6f;
         var paint = new Surface(name.Paint, Smooth: 0.3f, Glow: 0.1f);
-        mesh.Box(new(0, clearance, 0), new(2 * halfSpan, girder, width), paint);
-        mesh.Box(new(0, clearance + girder, 0), new(2 * halfSpan, 0.35f, width + 0.8f), WhitePaint);
+        mesh.Box(new(0, Clearance, 0), new(2 * HalfSpan, Girder, Width), paint);
+        mesh.Box(new(0, Clearance + Girder, 0), new(2 * HalfSpan, 0.35f, Width + 0.8f), WhitePaint);
         foreach (var turn in (int[])[0, 180])
         {
             using var side = mesh.At(default, turn);
-            name.Draw(mesh, new(0, clearance + 0.25f, width / 2), width: 23);
-            mesh.Block(new(halfSpan, -0.2f, 0), new(4, clearance + girder + 2, width + 1.6f), Trim, footShade: 0.75f);
-            mesh.Block(new(halfSpan, 2.5f, 0), new(1.4f, clearance + 1, width + 1.8f), DarkGlass);
+            name.Draw(mesh, new(0, Clearance + 0.25f, Width / 2), width: 23);
+            mesh.Block(new(HalfSpan, -0.2f, 0), new(4, Clearance + Girder + 2, Width + 1.6f), Trim, footShade: 0.75f);
+            mesh.Block(new(HalfSpan, 2.5f, 0), new(1.4f, Clearance + 1, Width + 1.8f), DarkGlass);
         }
     }
 
     /// <summary>A tall flag on a bent pole, flying along x.</summary>
     static Prop Pennant(uint colour) => new(Layer.Obstacles, (mesh, _) =>
     {
-        const float height = 7;
-        mesh.Tube(-Vector3.UnitY, new(0, height, 0), 0.05f, WhitePaint, sides: 3);
+        const float Height = 7;
+        mesh.Tube(-Vector3.UnitY, new(0, Height, 0), 0.05f, WhitePaint, sides: 3);
         Surface cloth = new(colour, Glow: 0.3f), band = new(0xffffff, Glow: 0.2f);
         mesh.Sheet(new(0, 1.8f, 0), new(1.1f, 0.3f, 0), new(0, 1, 0.15f), cloth);
         mesh.Sheet(new(0, 2.8f, 0.15f), new(1.1f, 0.3f, 0), new(0, 0.6f, -0.15f), band);
-        mesh.Sheet(new(0, 3.4f, 0), new(1.1f, 0.3f, 0), new(0, height - 3.6f, 0), cloth);
+        mesh.Sheet(new(0, 3.4f, 0), new(1.1f, 0.3f, 0), new(0, Height - 3.6f, 0), cloth);
     })
     { UpTo = Detail.Far };
 }

@@ -36,21 +36,21 @@ static class StartGantry
     /// <summary>The frame, the housings and the dark lenses.</summary>
     public static void Draw(MeshBuilder mesh, Detail detail)
     {
-        const float housing = 3 * RowPitch + 0.3f, adviceWidth = 9;
+        const float Housing = 3 * RowPitch + 0.3f, AdviceWidth = 9;
         var casing = new Surface(0x181a20);
         mesh.Portal(Speedway.WallOffset + 1, GirderHeight, Finishes.WhitePaint, detail);
-        var backboard = new Vector3(Columns * ColumnPitch + 0.2f, housing + 0.3f, 0.1f);
+        var backboard = new Vector3(Columns * ColumnPitch + 0.2f, Housing + 0.3f, 0.1f);
         mesh.Box(new(0, MiddleHeight - backboard.Y / 2, -0.6f), backboard, Finishes.Iron);
         foreach (var centre in Lenses(Yellow))
-            mesh.Box(centre + new Vector3(0, -housing / 2, 0.17f), new(ColumnPitch - 0.25f, housing, 0.3f), casing);
+            mesh.Box(centre + new Vector3(0, -Housing / 2, 0.17f), new(ColumnPitch - 0.25f, Housing, 0.3f), casing);
         foreach (var row in (Row[])[Red, Yellow, Green])
         {
             foreach (var centre in Lenses(row)) Lens(mesh, centre, new Surface(row.Colour.Shaded(Unlit), Smooth: 0.4f));
         }
 
         using var facingGrid = mesh.At(default, 180);
-        foreach (var x in (float[])[-8.8f, 8.8f]) Advice.Draw(mesh, new(x, GirderHeight + 0.15f, 0.6f), adviceWidth);
-        Sponsors.Venue.Draw(mesh, new(0, MiddleHeight + housing / 2 + 0.25f, 0.55f), width: 14);
+        foreach (var x in (float[])[-8.8f, 8.8f]) Advice.Draw(mesh, new(x, GirderHeight + 0.15f, 0.6f), AdviceWidth);
+        Sponsors.Venue.Draw(mesh, new(0, MiddleHeight + Housing / 2 + 0.25f, 0.55f), width: 14);
     }
 
     static IEnumerable<Vector3> Lenses(Row row) =>

@@ -58,7 +58,7 @@ static class TrackEdges
     static void DrawMargin(
         MeshBuilder mesh, Detail detail, Street track, float start, float length, int side, Surface lawn)
     {
-        const int stripes = 4;
+        const int Stripes = 4;
         void Patch(float from, float to, float inner, float outer, float height, Surface surface)
         {
             Vector3 Corner(float along, float right) => track.Centre.PointAt(along, side * right) with { Y = height };
@@ -68,7 +68,7 @@ static class TrackEdges
 
         if (!PitLane.IsGateway(track.Centre.PointAt(start + length / 2, side * WallOffset)))
             Patch(start, start + length, track.Reach - 0.2f, WallOffset, height: -0.02f, lawn);
-        var count = detail == Detail.Far ? 2 : stripes;
+        var count = detail == Detail.Far ? 2 : Stripes;
         for (var stripe = 0; stripe < count; stripe++)
         {
             var from = start + length * stripe / count;
@@ -80,8 +80,8 @@ static class TrackEdges
 
     static void DrawPanel(MeshBuilder mesh, Detail detail, float length, Signboard sponsor, bool isFenced)
     {
-        const float sunk = 0.2f, lean = 0.9f;
-        mesh.Block(new(0, -sunk, 0), new(length + 0.03f, WallHeight + sunk, WallThickness), WhitePaint);
+        const float Sunk = 0.2f, Lean = 0.9f;
+        mesh.Block(new(0, -Sunk, 0), new(length + 0.03f, WallHeight + Sunk, WallThickness), WhitePaint);
         var banner = new Surface(0xffffff, Glow: 0.2f, Pattern: sponsor.Sheet);
         var bannerFoot = new Vector3(0, 0.06f, WallThickness / 2 + 0.04f);
         foreach (var turn in (int[])[0, 180])
@@ -93,14 +93,14 @@ static class TrackEdges
 
         foreach (var foot in Facade.Bays(length, count: 2, WallHeight))
         {
-            var knee = foot with { Y = FenceHeight - lean };
+            var knee = foot with { Y = FenceHeight - Lean };
             mesh.Beam(foot, knee, 0.12f, Steel);
-            mesh.Beam(knee, knee + new Vector3(0, lean, lean), 0.1f, Steel);
+            mesh.Beam(knee, knee + new Vector3(0, Lean, Lean), 0.1f, Steel);
         }
         var wires = detail == Detail.Close ? 5 : 1;
         for (var wire = 1; wire <= wires; wire++)
         {
-            var y = float.Lerp(WallHeight, FenceHeight - lean, wire / (float)wires);
+            var y = float.Lerp(WallHeight, FenceHeight - Lean, wire / (float)wires);
             mesh.Beam(new(-length / 2, y, 0), new(length / 2, y, 0), wire == wires ? 0.07f : 0.03f, Steel);
         }
     }

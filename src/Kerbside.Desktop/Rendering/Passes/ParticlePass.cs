@@ -73,13 +73,13 @@ sealed class ParticlePass(GpuResources gpu)
     // A soft core with smaller lobes around it, so that turned copies billow.
     static void PaintPuff(SKCanvas canvas)
     {
-        const int lobes = 5;
-        const float half = PuffSize / 2f;
-        Blob(new SKPoint(half, half), half, opacity: 0.85f);
-        for (var lobe = 0; lobe < lobes; lobe++)
+        const int Lobes = 5;
+        const float Half = PuffSize / 2f;
+        Blob(new SKPoint(Half, Half), Half, opacity: 0.85f);
+        for (var lobe = 0; lobe < Lobes; lobe++)
         {
             var (sin, cos) = MathF.SinCos(lobe * 2.4f);
-            Blob(new SKPoint(half + sin * half * 0.45f, half + cos * half * 0.45f), half / 2, opacity: 0.3f);
+            Blob(new SKPoint(Half + sin * Half * 0.45f, Half + cos * Half * 0.45f), Half / 2, opacity: 0.3f);
         }
 
         void Blob(SKPoint centre, float radius, float opacity)

@@ -106,8 +106,8 @@ public sealed class DriverCourse(TrafficDriver driver)
 
     static bool LeadsTowards(Lane lane, Vector3 goal)
     {
-        const float roughly = 0.6f;
-        return Vector3.Dot((lane.Path.End - lane.Path.Start).Unit(), (goal - lane.Path.Start).Unit()) > roughly;
+        const float Roughly = 0.6f;
+        return Vector3.Dot((lane.Path.End - lane.Path.Start).Unit(), (goal - lane.Path.Start).Unit()) > Roughly;
     }
 
     float Appeal(LaneLink link)

@@ -58,21 +58,21 @@ sealed class ChaseView : ICarView
     // A critically damped spring, which unlike plain easing starts its swing without a jerk.
     void Swing(VehicleController car, Pose pose)
     {
-        const float pace = 8.5f;
+        const float Pace = 8.5f;
         var wanted = pose.Forward.Heading() + car.SlipAngle * 0.5f;
         var lag = Maths.AngleBetween(wanted, heading);
-        var fade = MathF.Exp(-pace * Clock.Delta);
-        var push = (turnRate + pace * lag) * Clock.Delta;
+        var fade = MathF.Exp(-Pace * Clock.Delta);
+        var push = (turnRate + Pace * lag) * Clock.Delta;
         heading = wanted + (lag + push) * fade;
-        turnRate = (turnRate - pace * push) * fade;
+        turnRate = (turnRate - Pace * push) * fade;
     }
 
     // In at once when a wall comes between, out again gently.
     float RoomBehind(VehicleController car, Vector3 pivot, Vector3 back, float seconds)
     {
-        const float trailerLength = 5, closerPerDegree = 0.06f;
-        var framing = 2 + car.size.Z * 0.65f + car.size.Y * 1.7f + towing * trailerLength;
-        var wanted = framing + surge - (lens - SlowLens) * closerPerDegree;
+        const float TrailerLength = 5, CloserPerDegree = 0.06f;
+        var framing = 2 + car.size.Z * 0.65f + car.size.Y * 1.7f + towing * TrailerLength;
+        var wanted = framing + surge - (lens - SlowLens) * CloserPerDegree;
         room = Maths.Damp(room, wanted, sharpness: 4, seconds);
         if (Physics.SweepSphere(pivot, Clearance, back, room, out var wall, Walls, car.Entity)) room = wall.Distance;
         return room;

@@ -75,10 +75,10 @@ public sealed class VehicleSteering(VehicleController car)
     // A car goes on turning for a moment after the key is let go, which sets a driver weaving. The help checks that.
     float Check(float asked)
     {
-        const float widest = 3;
+        const float Widest = 3;
         if (!car.steeringHelper || car.speed < CornerSpeed || car.ForwardSpeed <= 0) return 0;
         var turning = MathF.Atan2(car.Wheelbase * car.rigidbody.AngularVelocity.Y, car.ForwardSpeed) * Maths.ToDegrees;
-        return turning > 0 ? Math.Clamp(asked - turning, -widest, 0) : Math.Clamp(asked - turning, 0, widest);
+        return turning > 0 ? Math.Clamp(asked - turning, -Widest, 0) : Math.Clamp(asked - turning, 0, Widest);
     }
 
     // The inner wheel follows a tighter circle than the outer one.

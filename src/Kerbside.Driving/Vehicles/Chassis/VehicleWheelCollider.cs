@@ -64,9 +64,9 @@ public sealed class VehicleWheelCollider : Component
     internal void FindGround(Pose vehicle, Entity vehicleEntity)
     {
         // The ray starts well above the wheel, so that a hard landing cannot put it under the road.
-        const float headroom = 0.3f;
-        var top = vehicle.PointToWorld(Transform.LocalPosition + Vector3.UnitY * (FactoryTravel / 2 + headroom));
-        var reach = headroom + suspensionDistance + radius;
+        const float Headroom = 0.3f;
+        var top = vehicle.PointToWorld(Transform.LocalPosition + Vector3.UnitY * (FactoryTravel / 2 + Headroom));
+        var reach = Headroom + suspensionDistance + radius;
         IsGrounded = Physics.CastRay(top, -vehicle.Up, reach, out var hit, SprungChassis.Drivable, vehicleEntity)
             && hit.Distance > 0 && Vector3.Dot(hit.Normal, vehicle.Up) > SprungChassis.SteepestGround;
         Ground = hit;
@@ -91,10 +91,10 @@ public sealed class VehicleWheelCollider : Component
 
     protected override void OnFrame()
     {
-        const float sharpness = 45;
+        const float Sharpness = 45;
         var lift = (FactoryTravel - suspensionDistance) / 2 + MathF.Min(Compression, suspensionDistance / 2);
-        shownLift = Maths.Damp(shownLift, lift, sharpness, Clock.Delta);
-        shownSteer = Maths.Damp(shownSteer, SteerAngle, sharpness, Clock.Delta);
+        shownLift = Maths.Damp(shownLift, lift, Sharpness, Clock.Delta);
+        shownSteer = Maths.Damp(shownSteer, SteerAngle, Sharpness, Clock.Delta);
         shownTurn = (shownTurn + Tyre.RollingSpeed / radius * Maths.ToDegrees * Clock.Delta) % 360;
         wheelModel.Transform.LocalPosition = Transform.LocalPosition + Vector3.UnitY * shownLift;
         wheelModel.Transform.LocalRotation =

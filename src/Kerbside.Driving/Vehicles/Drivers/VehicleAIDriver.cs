@@ -69,12 +69,12 @@ public sealed class VehicleAIDriver : Component
 
     bool HasPassed(AIWaypointRoute way, Vector3 position)
     {
-        const float nearEnough = 3, abreastWithin = 20;
+        const float NearEnough = 3, AbreastWithin = 20;
         var toWaypoint = (way[waypointIndex].Position - position).Flat();
         var onwards = (way[waypointIndex + 1].Position - way[waypointIndex].Position).Flat();
         var inwards = waypointIndex > 0 ? way[waypointIndex].Position - way[waypointIndex - 1].Position : onwards;
         var beyond = Vector3.Dot(toWaypoint, inwards.Unit() + onwards.Unit()) < 0;
-        return toWaypoint.Length() < (beyond ? abreastWithin : nearEnough);
+        return toWaypoint.Length() < (beyond ? AbreastWithin : NearEnough);
     }
 
     Vector3 PointAhead(AIWaypointRoute way, Vector3 from, float distance)
@@ -95,18 +95,18 @@ public sealed class VehicleAIDriver : Component
     // The fastest speed from which every waypoint ahead can still be reached at its own.
     float SpeedForRoute(AIWaypointRoute way, Vector3 position)
     {
-        const float stopsShortBy = 2, widestCorner = 12;
+        const float StopsShortBy = 2, WidestCorner = 12;
         var fastest = way[waypointIndex].Speed / VehicleController.KmhPerMetreASecond;
         var distance = (way[waypointIndex].Position - position).Flat().Length();
         for (var i = waypointIndex; i < waypointIndex + MostWaypointsAhead; i++)
         {
-            if (way.EndsAt(i)) return MathF.Min(fastest, SpeedToSlow(0, distance - stopsShortBy));
+            if (way.EndsAt(i)) return MathF.Min(fastest, SpeedToSlow(0, distance - StopsShortBy));
             var onwards = way[i + 1].Position - way[i].Position;
             var inwards = way[i].Position - (i > 0 ? way[i - 1].Position : position);
             var turn = MathF.Abs(Maths.AngleBetween(inwards.Heading(), onwards.Heading())) * Maths.ToRadians;
-            var radius = MathF.Min((inwards.Length() + onwards.Length()) / 2, widestCorner) / MathF.Max(turn, 1e-3f);
+            var radius = MathF.Min((inwards.Length() + onwards.Length()) / 2, WidestCorner) / MathF.Max(turn, 1e-3f);
             var there = MathF.Min(way[i].Speed / VehicleController.KmhPerMetreASecond, MathF.Sqrt(Cornering * radius));
-            fastest = MathF.Min(fastest, SpeedToSlow(there, distance - stopsShortBy));
+            fastest = MathF.Min(fastest, SpeedToSlow(there, distance - StopsShortBy));
             distance += onwards.Length();
         }
         return fastest;
@@ -114,14 +114,14 @@ public sealed class VehicleAIDriver : Component
 
     float SpeedForTraffic(Pose pose)
     {
-        const float gap = 3, halfWidth = 0.7f;
+        const float Gap = 3, HalfWidth = 0.7f;
         var speed = carController.ForwardSpeed;
         var nose = pose.PointToWorld(new Vector3(0, 0.8f, carController.size.Z / 2));
-        var sight = 2 * gap + speed * speed / Braking;
-        if (!GivesWay || !Physics.SweepSphere(nose, halfWidth, pose.Forward, sight, out var hit, RoadUsers, Entity))
+        var sight = 2 * Gap + speed * speed / Braking;
+        if (!GivesWay || !Physics.SweepSphere(nose, HalfWidth, pose.Forward, sight, out var hit, RoadUsers, Entity))
             return float.MaxValue;
         var ahead = MathF.Max(0, Vector3.Dot(hit.Collider.Body?.Velocity ?? default, pose.Forward));
-        return SpeedToSlow(hit.Distance < gap ? ahead / 2 : ahead, hit.Distance - gap);
+        return SpeedToSlow(hit.Distance < Gap ? ahead / 2 : ahead, hit.Distance - Gap);
     }
 
     static float SpeedToSlow(float to, float within) => MathF.Sqrt(to * to + 2 * Braking * MathF.Max(0, within));

@@ -87,8 +87,8 @@ sealed class Drivetrain(VehicleController car)
 
     void Feed(VehicleWheelCollider wheel, Output output, Axle axle, float sideShare)
     {
-        const float holding = 0.35f;
-        var pedal = MathF.Max(Maths.Saturate(car.brakeInput), IsHeld && car.handbrakeInput < 0.5f ? holding : 0);
+        const float Holding = 0.35f;
+        var pedal = MathF.Max(Maths.Saturate(car.brakeInput), IsHeld && car.handbrakeInput < 0.5f ? Holding : 0);
         var tyre = wheel.Tyre;
         tyre.Drive = output.Pull * axle.Drive * sideShare;
         tyre.DrivenMass = output.Mass * axle.Drive / 2;

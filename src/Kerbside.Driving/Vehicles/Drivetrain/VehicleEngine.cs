@@ -95,13 +95,13 @@ public sealed class VehicleEngine(VehicleController car)
 
     void Rev(float? wheelRpm)
     {
-        const float coupled = 18, falling = 2.2f, stopping = 5;
-        if (!car.engineRunning) Towards(0, stopping);
-        else if (wheelRpm is { } held) Towards(MathF.Min(MathF.Max(held, SlippingRpm), HighestRpm), coupled);
+        const float Coupled = 18, Falling = 2.2f, Stopping = 5;
+        if (!car.engineRunning) Towards(0, Stopping);
+        else if (wheelRpm is { } held) Towards(MathF.Min(MathF.Max(held, SlippingRpm), HighestRpm), Coupled);
         else
         {
             var free = float.Lerp(car.idleRpm, car.maxRpm * 1.04f, Load);
-            Towards(free, free > car.engineRpm ? 1 / MathF.Sqrt(car.engineInertia) : falling);
+            Towards(free, free > car.engineRpm ? 1 / MathF.Sqrt(car.engineInertia) : Falling);
         }
     }
 

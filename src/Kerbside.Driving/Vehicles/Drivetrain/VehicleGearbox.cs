@@ -51,10 +51,10 @@ public sealed class VehicleGearbox(VehicleController car)
 
     internal void Step()
     {
-        const float calmingTime = 2.5f;
+        const float CalmingTime = 2.5f;
         car.currentGear = Math.Clamp(car.currentGear, 0, car.gears.Length - 1);
         sinceShift += Clock.PhysicsStep;
-        urgency = MathF.Max(car.throttleInput, urgency - Clock.PhysicsStep / calmingTime);
+        urgency = MathF.Max(car.throttleInput, urgency - Clock.PhysicsStep / CalmingTime);
         pedalHeldFor = car.throttleInput > 0.8f || car.brakeInput > 0.5f ? pedalHeldFor + Clock.PhysicsStep : 0;
         if (sinceShift >= car.shiftDelay) car.changingGear = false;
         if (!IsAutomatic || car.direction < 0 || car.neutralGear) return;

@@ -29,8 +29,8 @@ public sealed class VehicleLamp(VehicleLamp.Circuit circuit) : Component
 
     protected override void OnAfterFrame()
     {
-        const float warmsIn = 0.06f;
-        if (car is not null) Brightness = Maths.Approach(Brightness, Wanted(car), Clock.RealDelta / warmsIn);
+        const float WarmsIn = 0.06f;
+        if (car is not null) Brightness = Maths.Approach(Brightness, Wanted(car), Clock.RealDelta / WarmsIn);
         Show();
     }
 

@@ -62,11 +62,11 @@ public sealed class WorldText : Model
 
     void Paint(SKCanvas canvas, int width)
     {
-        const float rim = PixelHeight / 9f;
+        const float Rim = PixelHeight / 9f;
         using var font = new SKFont(Fonts.Bold, PixelHeight * LetterShare);
-        font.ScaleX = MathF.Min(1, (width - rim) / MathF.Max(1, font.MeasureText(Text)));
-        var baseline = (PixelHeight + font.Metrics.CapHeight) / 2 - rim / 2;
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = rim, StrokeJoin = SKStrokeJoin.Round };
+        font.ScaleX = MathF.Min(1, (width - Rim) / MathF.Max(1, font.MeasureText(Text)));
+        var baseline = (PixelHeight + font.Metrics.CapHeight) / 2 - Rim / 2;
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = Rim, StrokeJoin = SKStrokeJoin.Round };
         foreach (var (color, stroke) in new[] { (Outline, true), (Color, false) })
         {
             (paint.Color, paint.IsStroke) = (color.ToSkia(), stroke);

@@ -14,9 +14,9 @@ public sealed class Snapshot(SKColor[] pixels, int width)
 
     public List<Vector2> Find(Color color)
     {
-        const int tolerance = 6;
+        const int Tolerance = 6;
         var wanted = color.ToSkia();
-        return Find(pixel => Math.Abs(pixel.Red - wanted.Red) < tolerance
-            && Math.Abs(pixel.Green - wanted.Green) < tolerance && Math.Abs(pixel.Blue - wanted.Blue) < tolerance);
+        return Find(pixel => Math.Abs(pixel.Red - wanted.Red) < Tolerance
+            && Math.Abs(pixel.Green - wanted.Green) < Tolerance && Math.Abs(pixel.Blue - wanted.Blue) < Tolerance);
     }
 }

@@ -44,10 +44,10 @@ public sealed class VirtualScreen : IDisposable
     // The server keeps its pixels in an XWD file: a header that starts with its own length, a palette, then the rows.
     public Snapshot Look()
     {
-        const int paletteLengthAt = 76, paletteEntrySize = 12;
+        const int PaletteLengthAt = 76, PaletteEntrySize = 12;
         var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         var start = BinaryPrimitives.ReadInt32BigEndian(file)
-            + BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(paletteLengthAt)) * paletteEntrySize;
+            + BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(PaletteLengthAt)) * PaletteEntrySize;
         var pixels = new SKColor[Width * Height];
         for (var i = 0; i < pixels.Length; i++) pixels[i] = BitConverter.ToUInt32(file, start + i * sizeof(uint));
         return new Snapshot(pixels, Width);

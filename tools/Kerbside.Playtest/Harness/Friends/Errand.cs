@@ -65,8 +65,8 @@ sealed record Errand(string Type, string Method, JsonElement[] Arguments)
 
     void Run(Player player)
     {
-        const BindingFlags anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var method = System.Type.GetType(Type)!.GetMethod(Method, anyStatic)!;
+        const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var method = System.Type.GetType(Type)!.GetMethod(Method, AnyStatic)!;
         var arguments = method.GetParameters().Skip(1)
             .Zip(Arguments, (parameter, sent) => sent.Deserialize(parameter.ParameterType));
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, binder: null, [player, .. arguments], culture: null);

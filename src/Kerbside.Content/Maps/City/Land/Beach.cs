@@ -25,9 +25,9 @@ static class Beach
 
     public static void Lay(SceneryBatch scenery, RoadLine parade)
     {
-        const int stepsInPiece = 8;
+        const int StepsInPiece = 8;
         var steps = (int)(parade.Length / Step);
-        foreach (var piece in Enumerable.Range(1, steps - 1).Chunk(stepsInPiece))
+        foreach (var piece in Enumerable.Range(1, steps - 1).Chunk(StepsInPiece))
         {
             var mesh = new MeshBuilder();
             int Corner(int step, int row)
@@ -64,15 +64,15 @@ static class Beach
     static Mesh DrawShallows(RoadLine parade)
     {
         // Clear of the open sea's surface, and fading into its colour beyond the rocks at both ends.
-        const float lift = 0.06f, fade = 40;
+        const float Lift = 0.06f, Fade = 40;
         var mesh = new MeshBuilder();
         var steps = (int)(parade.Length / Step);
         int Corner(int step, int row)
         {
             var along = parade.Length * step / steps;
-            var fromEnd = Water[row].Out < GroyneEnd ? fade : Math.Min(along, parade.Length - along);
-            var colour = Color.Blend(Sea.Deep, Water[row].Colour, fromEnd / fade);
-            var point = PointAt(parade, along, Water[row].Out) with { Y = OceanCity.SeaLevel + lift };
+            var fromEnd = Water[row].Out < GroyneEnd ? Fade : Math.Min(along, parade.Length - along);
+            var colour = Color.Blend(Sea.Deep, Water[row].Colour, fromEnd / Fade);
+            var point = PointAt(parade, along, Water[row].Out) with { Y = OceanCity.SeaLevel + Lift };
             return mesh.AddVertex(point, Vector3.UnitY, new Surface(colour));
         }
 
@@ -99,14 +99,14 @@ static class Beach
 
     static void Furnish(SceneryBatch scenery, RoadLine parade)
     {
-        const float spacing = 6.5f, clubLength = 78;
+        const float Spacing = 6.5f, ClubLength = 78;
         var random = new Random(8);
-        for (var along = 60f; along < parade.Length - 15; along += spacing)
+        for (var along = 60f; along < parade.Length - 15; along += Spacing)
         {
             Pose At(float outwards) => new(PointAt(parade, along, outwards), parade.RightAt(along).Heading());
 
             if (SeaFront.IsByPier(At(Top).Position, margin: 8)) continue;
-            var (club, within) = Math.DivRem((int)(along / spacing), (int)(clubLength / spacing));
+            var (club, within) = Math.DivRem((int)(along / Spacing), (int)(ClubLength / Spacing));
             if (within == 0) scenery.Place(BeachThings.LifeguardTower, At(32));
             else if (club % 3 == 1 && within < 7)
                 scenery.Place(BeachThings.Huts[within % BeachThings.Huts.Length], At(23));

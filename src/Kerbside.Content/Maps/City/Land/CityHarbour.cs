@@ -42,28 +42,28 @@ static class CityHarbour
 
     static void QuayWall(SceneryBatch scenery, Vector3 from, Vector3 to)
     {
-        const float depth = 4, bollardSpacing = 12;
-        var wall = Solid.Wall(from - Vector3.UnitY * depth, to - Vector3.UnitY * depth, depth + 0.04f, thickness: 1);
+        const float Depth = 4, BollardSpacing = 12;
+        var wall = Solid.Wall(from - Vector3.UnitY * Depth, to - Vector3.UnitY * Depth, Depth + 0.04f, thickness: 1);
         scenery.Add(wall);
         scenery.Draw(
             wall.Foot, Layer.Road, mesh => mesh.Block(default, wall.Size, Finishes.Stone, new(4, 4), footShade: 0.3f));
-        for (var along = bollardSpacing / 2; along < wall.Size.Z; along += bollardSpacing)
+        for (var along = BollardSpacing / 2; along < wall.Size.Z; along += BollardSpacing)
             scenery.Place(DockThings.Bollard, new Pose(Maths.Approach(from, to, along)));
     }
 
     static void Marina(SceneryBatch scenery)
     {
-        const float length = 48, berth = 5.5f;
+        const float Length = 48, Berth = 5.5f;
         var random = new Random(17);
         foreach (var share in (float[])[0.2f, 0.47f, 0.74f, 0.98f])
         {
             var root = Vector2.Lerp(Edge[^1], Edge[^2], share).AtHeight(OceanCity.SeaLevel);
             var jetty = new Pose(root, heading: 194);
-            var deck = new Solid(jetty.Shifted(forward: length / 2), new Vector3(2.4f, 0.8f, length));
+            var deck = new Solid(jetty.Shifted(forward: Length / 2), new Vector3(2.4f, 0.8f, Length));
             scenery.Add(deck);
             scenery.Draw(
                 deck.Foot, Layer.Buildings, mesh => mesh.Block(default, deck.Size, Finishes.Timber, new(3, 3)));
-            for (var along = berth; along < length; along += berth)
+            for (var along = Berth; along < Length; along += Berth)
             {
                 foreach (var side in ((int[])[-1, 1]).Where(_ => random.Chance(0.75f)))
                     scenery.Place(

@@ -80,18 +80,18 @@ static class CityHills
 
     static void Woods(CityLand land, Terrain terrain)
     {
-        const float drivable = 60, furthest = 260;
+        const float Drivable = 60, Furthest = 260;
         var random = new Random(21);
-        for (var x = Town.X - furthest; x < Town.Right + furthest; x += TreeSpacing)
+        for (var x = Town.X - Furthest; x < Town.Right + Furthest; x += TreeSpacing)
         {
-            for (var z = Town.Y; z < Town.Bottom + furthest; z += TreeSpacing)
+            for (var z = Town.Y; z < Town.Bottom + Furthest; z += TreeSpacing)
             {
                 var plan = new Vector2(x + random.Range(-8f, 8f), z + random.Range(-8f, 8f));
                 var (point, inland) = (terrain.PointAt(plan), Inland(plan));
                 if (point.Y < Plain - 0.1f || IsUnderTown(point) || land.DistrictAt(point) is not null) continue;
-                var density = inland < drivable ? 0.6f : 0.8f * (1 - inland / furthest);
+                var density = inland < Drivable ? 0.6f : 0.8f * (1 - inland / Furthest);
                 if (!random.Chance(density)) continue;
-                if (inland > drivable) terrain.AddBackdrop(land.Scenery, Distant(plan, inland, random), plan);
+                if (inland > Drivable) terrain.AddBackdrop(land.Scenery, Distant(plan, inland, random), plan);
                 else if (MathF.Abs(x) > 535 || z > 0) Plant(land, new Pose(point, heading: z * 7), random);
             }
         }

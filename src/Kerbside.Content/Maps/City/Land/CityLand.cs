@@ -37,8 +37,8 @@ sealed class CityLand
 
     public bool IsFree(Pose centre, float width, float depth)
     {
-        const float probeSpacing = 3;
-        int columns = (int)(width / probeSpacing) + 1, rows = (int)(depth / probeSpacing) + 1;
+        const float ProbeSpacing = 3;
+        int columns = (int)(width / ProbeSpacing) + 1, rows = (int)(depth / ProbeSpacing) + 1;
         Vector3 across = centre.Right * width, back = centre.Forward * depth;
         var corner = centre.Position - (across + back) / 2;
         for (var row = 0; row <= rows; row++)

@@ -93,7 +93,7 @@ static class SeaFront
 
     static void Pier(SceneryBatch scenery)
     {
-        const float deck = Level - 0.01f;
+        const float Deck = Level - 0.01f;
         (float Half, float Z)[] side =
             [(PierWidth / 2, PierRoot), (PierWidth / 2, PierNeck), (HeadWidth / 2, PierNeck), (HeadWidth / 2, PierEnd)];
         Vector2[] outline =
@@ -101,8 +101,8 @@ static class SeaFront
             .. side.Select(point => new Vector2(PierX + point.Half, point.Z)),
             .. side.Select(point => new Vector2(PierX - point.Half, point.Z)).Reverse(),
         ];
-        scenery.Pave(outline, deck, new Surface(0xc8a478, Pattern: Grains.Planks));
-        foreach (var (from, to) in outline.Zip(outline.Skip(1), (a, b) => (a.AtHeight(deck), b.AtHeight(deck))))
+        scenery.Pave(outline, Deck, new Surface(0xc8a478, Pattern: Grains.Planks));
+        foreach (var (from, to) in outline.Zip(outline.Skip(1), (a, b) => (a.AtHeight(Deck), b.AtHeight(Deck))))
         {
             scenery.Railing(from, to, Finishes.WhitePaint);
             scenery.DrawNear(from, Layer.Buildings, mesh =>
@@ -116,11 +116,11 @@ static class SeaFront
         for (var i = 0; i < 10; i++)
         {
             var left = i % 2 == 0;
-            var foot = new Vector3(PierX + (left ? -1 : 1) * (PierWidth / 2 - 0.8f), deck, PierRoot - 6 - i / 2 * 10);
+            var foot = new Vector3(PierX + (left ? -1 : 1) * (PierWidth / 2 - 0.8f), Deck, PierRoot - 6 - i / 2 * 10);
             scenery.Place(StreetFurniture.Flags[i / 2], new Pose(foot));
         }
-        scenery.Place(BeachThings.Kiosks[0], new Pose(new Vector3(PierX - 21, deck, PierNeck - 6), heading: 90));
-        scenery.Place(BeachThings.Kiosks[3], new Pose(new Vector3(PierX + 23, deck, PierEnd + 6), heading: -45));
+        scenery.Place(BeachThings.Kiosks[0], new Pose(new Vector3(PierX - 21, Deck, PierNeck - 6), heading: 90));
+        scenery.Place(BeachThings.Kiosks[3], new Pose(new Vector3(PierX + 23, Deck, PierEnd + 6), heading: -45));
     }
 
     static void Offshore(SceneryBatch scenery)

@@ -11,17 +11,17 @@ static class CityPark
 
     public static void Design(SitePlan plan)
     {
-        const float bandstandX = -70;
+        const float BandstandX = -70;
         Water(plan);
         plan.Patch(0, (LakeDepth - Walk.Y) / 2, new(PathWidth, LakeDepth - Walk.Y), Path);
-        plan.Patch((bandstandX - Walk.X) / 2, LakeDepth, new(-bandstandX - Walk.X, PathWidth), Path);
-        plan.Place(Monuments.Bandstand, bandstandX, LakeDepth);
+        plan.Patch((BandstandX - Walk.X) / 2, LakeDepth, new(-BandstandX - Walk.X, PathWidth), Path);
+        plan.Place(Monuments.Bandstand, BandstandX, LakeDepth);
         Border(plan);
         for (var i = 0; i < 170; i++)
         {
             var spot = new Vector2(plan.Chance.Range(-84f, 84f), plan.Chance.Range(7f, 88f));
             var fromLake = (spot - new Vector2(0, LakeDepth)) / (Walk + new Vector2(5));
-            var fromBandstand = Vector2.Distance(spot, new(bandstandX, LakeDepth));
+            var fromBandstand = Vector2.Distance(spot, new(BandstandX, LakeDepth));
             if (fromLake.Length() < 1 || MathF.Abs(spot.X) < 6 || fromBandstand < 18) continue;
             var kinds = (i % 3) switch { 0 => Trees.Woodland, 1 => Trees.Garden, _ => Shrubs.Flowering };
             plan.Place(plan.Chance.Pick(kinds), spot.X, spot.Y, turn: i * 53, plan.Chance.Range(1, 1.4f));

@@ -31,11 +31,11 @@ static class ServiceYards
         });
         plan.Scenery.Draw(plan.At(0, door), Layer.Buildings, mesh =>
         {
-            const float reach = 12, height = 4.6f;
+            const float Reach = 12, Height = 4.6f;
             Signs[0].Draw(mesh, new(0, 8, 0), width: 22);
-            mesh.Ledge(new(0, height, 0), new(16, 1.1f, reach), new(Red, Glow: 0.1f));
-            using (mesh.At(new Vector3(0, 0, reach / 2))) mesh.CanopyLights(new(15, reach - 1), height);
-            Signs[1].Draw(mesh, new(0, height + 0.05f, reach), width: 8);
+            mesh.Ledge(new(0, Height, 0), new(16, 1.1f, Reach), new(Red, Glow: 0.1f));
+            using (mesh.At(new Vector3(0, 0, Reach / 2))) mesh.CanopyLights(new(15, Reach - 1), Height);
+            Signs[1].Draw(mesh, new(0, Height + 0.05f, Reach), width: 8);
         });
         foreach (var x in (float[])[-7, 7])
         {

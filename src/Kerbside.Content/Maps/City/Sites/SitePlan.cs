@@ -37,14 +37,14 @@ sealed class SitePlan(SceneryBatch scenery, Pose centre, CitySite site)
     /// <summary>Tarmac inside a hedge that is open at the two gates.</summary>
     public void Forecourt()
     {
-        const float inset = 0.7f;
-        float edge = site.Width / 2 - inset, gate = CitySite.GateWidth / 2 + 1;
+        const float Inset = 0.7f;
+        float edge = site.Width / 2 - Inset, gate = CitySite.GateWidth / 2 + 1;
         Surface(RoadFinishes.Asphalt with { Color = Finishes.Tarmac.Color });
-        Hedge(gate - site.GateX, inset, site.GateX - gate, inset);
-        Hedge(-edge, site.Depth - inset, edge, site.Depth - inset);
+        Hedge(gate - site.GateX, Inset, site.GateX - gate, Inset);
+        Hedge(-edge, site.Depth - Inset, edge, site.Depth - Inset);
         foreach (var side in (int[])[-1, 1])
         {
-            Hedge(side * edge, inset, side * edge, site.Depth - inset);
+            Hedge(side * edge, Inset, side * edge, site.Depth - Inset);
             Place(site.GateTree, side * (edge - 1.6f), depth: 2, turn: side * 90);
         }
     }
@@ -52,14 +52,14 @@ sealed class SitePlan(SceneryBatch scenery, Pose centre, CitySite site)
     /// <summary>A row of marked bays, centred on a point, with cars in some of them.</summary>
     public void ParkingBays(float x, float depth, int count, float occupied)
     {
-        const float width = 2.9f, length = 5.4f;
+        const float Width = 2.9f, Length = 5.4f;
         for (var bay = 0; bay <= count; bay++)
         {
-            var line = x + (bay - count / 2f) * width;
-            Patch(line, depth, new(0.12f, length), Finishes.Trim);
+            var line = x + (bay - count / 2f) * Width;
+            Patch(line, depth, new(0.12f, Length), Finishes.Trim);
             if (bay < count && Chance.Chance(occupied))
                 Place(
-                    Chance.Pick(ParkedCars.All), line + width / 2, depth,
+                    Chance.Pick(ParkedCars.All), line + Width / 2, depth,
                     turn: Chance.Next(2) * 180 + Chance.Range(-3f, 3f));
         }
     }

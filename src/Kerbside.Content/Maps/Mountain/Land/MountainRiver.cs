@@ -75,9 +75,9 @@ static class MountainRiver
     /// <summary>The lake and the river as the minimap shows them.</summary>
     public static MapLand Chart()
     {
-        const int corners = 40;
+        const int Corners = 40;
         var water = Color.Hex(0x1B5878);
-        var shore = Enumerable.Range(0, corners).Select(corner => float.SinCosPi(2f * corner / corners))
+        var shore = Enumerable.Range(0, Corners).Select(corner => float.SinCosPi(2f * corner / Corners))
             .Select(turn => MountainRelief.LakeCentre + new Vector2(turn.SinPi, turn.CosPi) * MountainRelief.LakeRadii);
         var bank = new Vector2(HalfWidth, 0);
         var reaches = Course.Points.Select(point => point.Plan()).ToList();

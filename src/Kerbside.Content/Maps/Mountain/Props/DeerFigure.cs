@@ -51,12 +51,12 @@ static class DeerFigure
             new(-0.76f, 0, 0.06f), new(-0.7f, 0.16f, 0.05f), new(-0.5f, 0.25f, 0.02f), new(-0.2f, 0.23f, 0.01f),
             new(0.2f, 0.28f, -0.02f), new(0.48f, 0.28f, 0), new(0.66f, 0.17f, 0.02f), new(0.72f, 0, 0.03f),
         ];
-        const int sides = 10;
-        mesh.Loft(rings.Length - 1, sides, (row, column) =>
+        const int Sides = 10;
+        mesh.Loft(rings.Length - 1, Sides, (row, column) =>
         {
-            var (sin, cos) = float.SinCosPi(2f * column / sides);
+            var (sin, cos) = float.SinCosPi(2f * column / Sides);
             return new Vector3(sin * rings[row].Y * 0.82f, rings[row].Z - cos * rings[row].Y, rings[row].X);
-        }, (row, column) => row == 0 || column is 0 or sides - 1 ? Pale : Coat);
+        }, (row, column) => row == 0 || column is 0 or Sides - 1 ? Pale : Coat);
         mesh.Pebble(new(0, 0.2f, -0.76f), new(0.05f, 0.11f, 0.05f), Pale, roundness: 1, steps: 3);
     }
 

@@ -26,15 +26,15 @@ static class VillageSights
 
     public static readonly Prop LogPile = new(Layer.Obstacles, (mesh, _) =>
     {
-        const float radius = 0.28f, halfLength = 2.6f;
+        const float Radius = 0.28f, HalfLength = 2.6f;
         for (var layer = 0; layer < 4; layer++)
         {
             for (var log = 0; log < 6 - layer; log++)
             {
-                var middle = new Vector3(log % 3 * 0.5f, 0.6f + layer * 1.7f, 2 * log + layer - 5) * radius;
-                mesh.Tube(middle - Vector3.UnitX * halfLength, middle + Vector3.UnitX * halfLength, radius, Bark);
-                foreach (var end in (Vector3[])[-Vector3.UnitX * halfLength, Vector3.UnitX * halfLength])
-                    mesh.Tube(middle + end, middle + end * 1.01f, radius, Sawn, endRadius: 0);
+                var middle = new Vector3(log % 3 * 0.5f, 0.6f + layer * 1.7f, 2 * log + layer - 5) * Radius;
+                mesh.Tube(middle - Vector3.UnitX * HalfLength, middle + Vector3.UnitX * HalfLength, Radius, Bark);
+                foreach (var end in (Vector3[])[-Vector3.UnitX * HalfLength, Vector3.UnitX * HalfLength])
+                    mesh.Tube(middle + end, middle + end * 1.01f, Radius, Sawn, endRadius: 0);
             }
         }
     })
@@ -43,11 +43,11 @@ static class VillageSights
     /// <summary>On an axle along x.</summary>
     public static readonly Prop MillWheel = new(Layer.Buildings, (mesh, _) =>
     {
-        const int paddles = 14;
+        const int Paddles = 14;
         Vector3 Rim(int step, float x) =>
-            new(x, 2.8f * float.SinPi(2f * step / paddles), 2.8f * float.CosPi(2f * step / paddles));
+            new(x, 2.8f * float.SinPi(2f * step / Paddles), 2.8f * float.CosPi(2f * step / Paddles));
 
-        for (var step = 0; step < paddles; step++)
+        for (var step = 0; step < Paddles; step++)
         {
             mesh.Beam(Rim(step, -0.6f), Rim(step, 0.6f), 0.4f, Timber);
             foreach (var x in (float[])[-0.6f, 0.6f])

@@ -46,7 +46,7 @@ public sealed class ApartmentBlock(Random random, float width, float depth, int 
 
     void DrawFloor(MeshBuilder mesh, float width, int floor, Detail detail)
     {
-        const int floorsInReach = 3;
+        const int FloorsInReach = 3;
         var bays = BuildingShapes.BaysIn(width, BayWidth);
         var level = Shopfront.Height + floor * Storey;
         if (longBalconies && floor > 0) Balcony(mesh, new(0, level, 0), width - 1.2f, detail);
@@ -54,7 +54,7 @@ public sealed class ApartmentBlock(Random random, float width, float depth, int 
         {
             var stacked = Math.Min(index, bays - 1 - index) % 3 == 1;
             if (!longBalconies && stacked && floor > 0) Balcony(mesh, foot, width / bays, detail);
-            if (detail == Detail.Close && floor < floorsInReach) mesh.Window(bay, foot, new(width / bays, Storey));
+            if (detail == Detail.Close && floor < FloorsInReach) mesh.Window(bay, foot, new(width / bays, Storey));
         }
     }
 

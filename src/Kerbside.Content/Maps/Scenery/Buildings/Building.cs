@@ -30,12 +30,12 @@ public abstract class Building(float width, float depth)
     /// <summary>Bare wall where a street front will be drawn over it, and windows on the other sides.</summary>
     protected void DrawGroundFloor(MeshBuilder mesh, Surface bare, Surface windows, Detail detail)
     {
-        const float bayWidth = 3.6f;
+        const float BayWidth = 3.6f;
         for (var side = 0; side < 4; side++)
         {
             using var wall = mesh.OnSide(Size, side, out var length);
             var surface = detail != Detail.Far && StreetSides.Contains(side) ? bare : windows;
-            var tiles = new Rect(0, 0, BuildingShapes.BaysIn(length, bayWidth), 1);
+            var tiles = new Rect(0, 0, BuildingShapes.BaysIn(length, BayWidth), 1);
             mesh.Panel(default, length, Shopfront.Height, surface, tiles, footShade: 0.8f);
         }
     }

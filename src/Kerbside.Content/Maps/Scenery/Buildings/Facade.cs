@@ -32,21 +32,21 @@ public static class Facade
 
     public static void IronBalcony(this MeshBuilder mesh, Vector3 foot, float width, Detail detail)
     {
-        const float depth = 0.85f, slab = 0.16f, rail = 0.95f, bar = 0.035f, spacing = 0.24f;
-        mesh.Ledge(foot, new(width, slab, depth), Finishes.Trim);
+        const float Depth = 0.85f, Slab = 0.16f, Rail = 0.95f, Bar = 0.035f, Spacing = 0.24f;
+        mesh.Ledge(foot, new(width, Slab, Depth), Finishes.Trim);
         if (detail != Detail.Close) return;
 
-        var left = foot + new Vector3(-width / 2, slab, 0);
-        Vector3 along = new(width, 0, 0), outwards = new(0, 0, depth), up = new(0, rail, 0), thick = new(0, 0.06f, 0);
+        var left = foot + new Vector3(-width / 2, Slab, 0);
+        Vector3 along = new(width, 0, 0), outwards = new(0, 0, Depth), up = new(0, Rail, 0), thick = new(0, 0.06f, 0);
         mesh.Sheet(left + up + outwards, along, thick, Finishes.Iron);
         foreach (var end in (ReadOnlySpan<Vector3>)[left, left + along])
         {
             mesh.Sheet(end + up, outwards, thick, Finishes.Iron);
-            mesh.Sheet(end + outwards * 0.5f, new(0, 0, bar), up, Finishes.Iron);
-            mesh.Sheet(end + outwards, new(0, 0, -bar), up, Finishes.Iron);
+            mesh.Sheet(end + outwards * 0.5f, new(0, 0, Bar), up, Finishes.Iron);
+            mesh.Sheet(end + outwards, new(0, 0, -Bar), up, Finishes.Iron);
         }
-        for (var x = spacing / 2; x < width; x += spacing)
-            mesh.Panel(left + outwards + new Vector3(x, 0, 0), bar * 1.4f, rail, Finishes.Iron);
+        for (var x = Spacing / 2; x < width; x += Spacing)
+            mesh.Panel(left + outwards + new Vector3(x, 0, 0), Bar * 1.4f, Rail, Finishes.Iron);
     }
 
     public static void StoneBalcony(this MeshBuilder mesh, Vector3 foot, float width) => mesh.Ledge(

@@ -65,13 +65,13 @@ public sealed class OfficeTower(Random random, float width, float depth, int flo
 
     static void DrawLitOffices(MeshBuilder mesh, float foot, Vector3 size, Detail detail)
     {
-        const int panesInTile = 4;
-        const float workingLate = 0.14f;
+        const int PanesInTile = 4;
+        const float WorkingLate = 0.14f;
         for (var side = 0; side < 4; side++)
         {
             using var wall = mesh.OnSide(size, side, out var width);
-            var pane = new Vector2(width / BuildingShapes.BaysIn(width, Tile.X) / panesInTile, OfficeStorey);
-            mesh.LitRooms(WindowBay.OfficePane, width, pane, foot, (int)(size.Y / OfficeStorey), detail, workingLate);
+            var pane = new Vector2(width / BuildingShapes.BaysIn(width, Tile.X) / PanesInTile, OfficeStorey);
+            mesh.LitRooms(WindowBay.OfficePane, width, pane, foot, (int)(size.Y / OfficeStorey), detail, WorkingLate);
         }
     }
 

@@ -26,14 +26,14 @@ public readonly struct Shopfront(int number)
 
     void Draw(MeshBuilder mesh, float wallWidth, Detail detail)
     {
-        const float door = 1.6f, pier = 0.95f;
-        var width = wallWidth - 2 * pier;
+        const float Door = 1.6f, Pier = 0.95f;
+        var width = wallWidth - 2 * Pier;
         var side = number % 2 * 2 - 1;
         var glass = new Surface(0xffffff, Smooth: 0.7f, Glow: 0.3f, Pattern: Display);
-        var panes = new Rect(0, 0, BuildingShapes.BaysIn(width - door, GlassHeight), 1);
-        mesh.Panel(new(-side * door / 2, 0, 0.05f), width - door, GlassHeight, glass, panes);
+        var panes = new Rect(0, 0, BuildingShapes.BaysIn(width - Door, GlassHeight), 1);
+        mesh.Panel(new(-side * Door / 2, 0, 0.05f), width - Door, GlassHeight, glass, panes);
         mesh.Panel(
-            new(side * (width - door) / 2, 0, 0.05f), door, GlassHeight, glass with { Pattern = ShopWindows.GlassDoor },
+            new(side * (width - Door) / 2, 0, 0.05f), Door, GlassHeight, glass with { Pattern = ShopWindows.GlassDoor },
             BuildingShapes.WholePattern);
         mesh.ShopLight(width, GlassHeight);
         if (number % 3 > 0) Awning(mesh, width, number / 3 % ShopWindows.AwningCount);
@@ -41,18 +41,18 @@ public readonly struct Shopfront(int number)
         Name.Draw(mesh, new(0, 3.3f, 0), Math.Min(width, 6));
         if (detail != Detail.Close) return;
 
-        mesh.Ledge(new(-side * door / 2, 0, 0), new(width - door, 0.5f, 0.12f), new Surface(Name.Paint));
+        mesh.Ledge(new(-side * Door / 2, 0, 0), new(width - Door, 0.5f, 0.12f), new Surface(Name.Paint));
         foreach (var x in (ReadOnlySpan<float>)[-width / 2 - 0.15f, width / 2 + 0.15f])
             mesh.Ledge(new(x, 0, 0), new(0.3f, GlassHeight, 0.16f), new Surface(Name.Paint));
     }
 
     static void Awning(MeshBuilder mesh, float width, int index)
     {
-        const float reach = 1.5f, drop = 0.6f, valance = 0.22f, top = 3.2f;
+        const float Reach = 1.5f, Drop = 0.6f, Valance = 0.22f, Top = 3.2f;
         var cloth = new Surface(0xffffff, Glow: 0.08f, Pattern: ShopWindows.Awnings);
         var uv = ShopWindows.AwningCloth(index, MathF.Round(width / 2.6f));
-        var hem = new Vector3(-width / 2, top - drop, reach);
-        mesh.Sheet(hem, new(width, 0, 0), new(0, drop, -reach), cloth, uv);
-        mesh.Sheet(hem - new Vector3(0, valance, 0), new(width, 0, 0), new(0, valance, 0), cloth, uv);
+        var hem = new Vector3(-width / 2, Top - Drop, Reach);
+        mesh.Sheet(hem, new(width, 0, 0), new(0, Drop, -Reach), cloth, uv);
+        mesh.Sheet(hem - new Vector3(0, Valance, 0), new(width, 0, 0), new(0, Valance, 0), cloth, uv);
     }
 }

@@ -41,11 +41,11 @@ public sealed class Townhouse(Random random, float width, float depth, int upper
 
     void DrawRoof(MeshBuilder mesh, Detail detail)
     {
-        const float cornice = 0.35f, overhang = 0.55f;
+        const float Cornice = 0.35f, Overhang = 0.55f;
         var rise = Math.Min(Width, Depth) * 0.26f;
-        var eaves = new Vector3(0, Height + cornice, 0);
-        var corniceSize = new Vector3(Width + 0.5f, cornice, Depth + 0.5f);
-        if (hipped) corniceSize += new Vector3(overhang, 0, overhang);
+        var eaves = new Vector3(0, Height + Cornice, 0);
+        var corniceSize = new Vector3(Width + 0.5f, Cornice, Depth + 0.5f);
+        if (hipped) corniceSize += new Vector3(Overhang, 0, Overhang);
         if (detail == Detail.Far) mesh.Walls(new(0, Height, 0), corniceSize, Finishes.Trim);
         else mesh.Box(new(0, Height, 0), corniceSize, Finishes.Trim);
         if (hipped) mesh.HipRoof(eaves, corniceSize with { Y = rise }, roof);

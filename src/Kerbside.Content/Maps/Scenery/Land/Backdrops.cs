@@ -21,9 +21,9 @@ public static class Backdrops
 
     static Prop House(uint plaster, int floors) => new(Layer.Default, (mesh, _) =>
     {
-        const float footing = 6.2f;
-        var size = new Vector3(14, floors * 3.1f + footing, 10);
-        mesh.Walls(new(0, -footing, 0), size, new(plaster, Pattern: WindowBay.Shuttered[0].Pattern), new(3.5f, 3.1f));
-        mesh.HipRoof(new(0, size.Y - footing, 0), size with { Y = 3 }, Finishes.Terracotta);
+        const float Footing = 6.2f;
+        var size = new Vector3(14, floors * 3.1f + Footing, 10);
+        mesh.Walls(new(0, -Footing, 0), size, new(plaster, Pattern: WindowBay.Shuttered[0].Pattern), new(3.5f, 3.1f));
+        mesh.HipRoof(new(0, size.Y - Footing, 0), size with { Y = 3 }, Finishes.Terracotta);
     });
 }

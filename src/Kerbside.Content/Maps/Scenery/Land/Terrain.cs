@@ -120,9 +120,9 @@ public sealed class Terrain
     /// <summary>Shadows do not reach the hills, so their gullies are painted dark and their crests light.</summary>
     float ReliefAt(int x, int z)
     {
-        const float contrast = 1.3f, darkest = 0.6f, lightest = 1.2f;
+        const float Contrast = 1.3f, Darkest = 0.6f, Lightest = 1.2f;
         var around = (Corner(x - 2, z).Y + Corner(x + 2, z).Y + Corner(x, z - 2).Y + Corner(x, z + 2).Y) / 4;
-        return Math.Clamp(1 + (Corner(x, z).Y - around) / cell * contrast, darkest, lightest);
+        return Math.Clamp(1 + (Corner(x, z).Y - around) / cell * Contrast, Darkest, Lightest);
     }
 
     Vector3 Corner(int x, int z) =>

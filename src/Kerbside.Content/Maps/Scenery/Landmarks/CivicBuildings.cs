@@ -79,33 +79,33 @@ public static class CivicBuildings
 
     static void Portico(MeshBuilder mesh, float height, Signboard name, Detail detail)
     {
-        const float width = 16, depth = 3.6f, frieze = 1.8f;
-        mesh.Ledge(default, new(width + 1, 0.5f, depth + 0.4f), Trim);
+        const float Width = 16, Depth = 3.6f, Frieze = 1.8f;
+        mesh.Ledge(default, new(Width + 1, 0.5f, Depth + 0.4f), Trim);
         mesh.Panel(
             new(0, 0.5f, 0.06f), 3.4f, 5, new(0x6c4428, Pattern: ShopWindows.PanelDoor), BuildingShapes.WholePattern);
-        foreach (var column in Facade.Bays(width, 6, floor: 0.5f))
+        foreach (var column in Facade.Bays(Width, 6, floor: 0.5f))
         {
             Vector2[] profile = [new(0.7f, 0), new(0.5f, 0.5f), new(0.42f, height - 1), new(0.7f, height - 0.5f)];
-            mesh.Lathe(column + new Vector3(0, 0, depth - 0.7f), profile, Trim, sides: detail == Detail.Far ? 4 : 8);
+            mesh.Lathe(column + new Vector3(0, 0, Depth - 0.7f), profile, Trim, sides: detail == Detail.Far ? 4 : 8);
         }
-        mesh.Ledge(new(0, height, 0), new(width, frieze, depth), Trim);
-        name.Draw(mesh, new(0, height + 0.15f, depth), width: 12);
-        using (mesh.At(new Vector3(0, height + frieze, depth / 2), heading: 90))
-            mesh.GableRoof(default, new(depth, 3, width), Terracotta, Trim);
+        mesh.Ledge(new(0, height, 0), new(Width, Frieze, Depth), Trim);
+        name.Draw(mesh, new(0, height + 0.15f, Depth), width: 12);
+        using (mesh.At(new Vector3(0, height + Frieze, Depth / 2), heading: 90))
+            mesh.GableRoof(default, new(Depth, 3, Width), Terracotta, Trim);
     }
 
     static void ClockTower(MeshBuilder mesh, Vector3 foot, float height)
     {
-        const float side = 6.4f;
+        const float Side = 6.4f;
         using var frame = mesh.At(foot);
-        mesh.Walls(default, new(side, height - side, side), Stone, new(4, 4));
+        mesh.Walls(default, new(Side, height - Side, Side), Stone, new(4, 4));
         mesh.Walls(
-            new(0, height - side, 0), new(side), new(0xffffff, Glow: 0.15f, Pattern: ClockFace), new(side, side));
+            new(0, height - Side, 0), new(Side), new(0xffffff, Glow: 0.15f, Pattern: ClockFace), new(Side, Side));
         mesh.Walls(
-            new(0, height, 0), new(side - 1.2f, 5.5f, side - 1.2f), new(0xf4e4c4, Pattern: Arch), new(2.6f, 5.5f));
-        foreach (var y in (float[])[height - side - 0.5f, height, height + 5.5f])
-            mesh.Box(new(0, y, 0), new(side + 0.9f, 0.5f, side + 0.9f), Trim);
-        mesh.HipRoof(new(0, height + 6, 0), new(side, 9, side), Copper);
+            new(0, height, 0), new(Side - 1.2f, 5.5f, Side - 1.2f), new(0xf4e4c4, Pattern: Arch), new(2.6f, 5.5f));
+        foreach (var y in (float[])[height - Side - 0.5f, height, height + 5.5f])
+            mesh.Box(new(0, y, 0), new(Side + 0.9f, 0.5f, Side + 0.9f), Trim);
+        mesh.HipRoof(new(0, height + 6, 0), new(Side, 9, Side), Copper);
     }
 
     static void Dome(MeshBuilder mesh, Vector3 foot, float radius)

@@ -7,17 +7,17 @@ public static class Monuments
 {
     public static readonly Prop Lighthouse = Sight(Solid.Post(radius: 4, height: 30), (mesh, sides) =>
     {
-        const int bands = 5;
-        const float height = 30;
+        const int Bands = 5;
+        const float Height = 30;
         mesh.Lathe(default, [new(6.5f, -6), new(5.5f, 1.2f)], Stone, sides);
         mesh.Lathe(default, [new(5.5f, 1.2f), new(0, 1.2f)], Trim, sides);
-        for (var band = 0; band < bands; band++)
+        for (var band = 0; band < Bands; band++)
         {
-            Vector2 Edge(int at) => new(float.Lerp(3.9f, 2.4f, at / (float)bands), height * at / bands);
+            Vector2 Edge(int at) => new(float.Lerp(3.9f, 2.4f, at / (float)Bands), Height * at / Bands);
             mesh.Lathe(default, [Edge(band), Edge(band + 1)], band % 2 == 0 ? WhitePaint : RedPaint, sides);
             mesh.Panel(new(0, Edge(band).Y + 2.2f, Edge(band).X), 0.8f, 1.5f, DarkGlass);
         }
-        var top = new Vector3(0, height, 0);
+        var top = new Vector3(0, Height, 0);
         mesh.Lathe(top, [new(2.4f, -0.8f), new(3.6f, 0), new(3.6f, 1.1f), new(0, 1.1f)], Iron, sides);
         mesh.Lathe(top, [new(1.8f, 1.1f), new(1.8f, 3.8f)], Lamplight, sides);
         mesh.Lathe(top, [new(0, 3.8f), new(2.4f, 3.8f), new(1.5f, 5.2f), new(0.2f, 6), new(0, 7.5f)], RedPaint, sides);
@@ -68,15 +68,15 @@ public static class Monuments
 
     public static readonly Prop Bandstand = Sight(Solid.Box(default, new(9, 4, 9)), (mesh, _) =>
     {
-        const int sides = 8;
-        mesh.Lathe(default, [new(5.4f, 0), new(5.4f, 1)], Stone, sides);
-        mesh.Lathe(default, [new(5.4f, 1), new(0, 1)], Timber, sides);
-        for (var side = 0; side < sides; side++)
+        const int Sides = 8;
+        mesh.Lathe(default, [new(5.4f, 0), new(5.4f, 1)], Stone, Sides);
+        mesh.Lathe(default, [new(5.4f, 1), new(0, 1)], Timber, Sides);
+        for (var side = 0; side < Sides; side++)
             mesh.Walls(
-                new Pose(new(0, 1, 0), side * 360f / sides).Shifted(forward: 4.9f).Position, new(0.24f, 3.6f, 0.24f),
+                new Pose(new(0, 1, 0), side * 360f / Sides).Shifted(forward: 4.9f).Position, new(0.24f, 3.6f, 0.24f),
                 WhitePaint);
-        mesh.Lathe(new(0, 4.6f, 0), [new(0, 0), new(6, 0), new(6, 0.4f)], WhitePaint, sides);
-        mesh.Lathe(new(0, 5, 0), [new(6.2f, 0), new(2.6f, 1.3f), new(0.5f, 3), new(0, 4.4f)], Copper, sides);
+        mesh.Lathe(new(0, 4.6f, 0), [new(0, 0), new(6, 0), new(6, 0.4f)], WhitePaint, Sides);
+        mesh.Lathe(new(0, 5, 0), [new(6.2f, 0), new(2.6f, 1.3f), new(0.5f, 3), new(0, 4.4f)], Copper, Sides);
     });
 
     public static readonly Prop WindTurbine = Sight(Solid.Post(radius: 2, height: 60), (mesh, _) =>

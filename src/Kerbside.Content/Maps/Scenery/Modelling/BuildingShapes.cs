@@ -16,8 +16,8 @@ public static class BuildingShapes
     /// <summary>A <see cref="Panel"/> with a half circle on top.</summary>
     public static void Archway(this MeshBuilder mesh, Vector3 foot, float width, float height, in Surface surface)
     {
-        const int steps = 10;
-        var head = Enumerable.Range(0, steps + 1).Select(step => float.SinCosPi(step / (float)steps))
+        const int Steps = 10;
+        var head = Enumerable.Range(0, Steps + 1).Select(step => float.SinCosPi(step / (float)Steps))
             .Select(turn => foot + new Vector3(turn.CosPi * width / 2, height + turn.SinPi * width / 2, 0));
         mesh.Polygon(surface, [foot - Vector3.UnitX * width / 2, foot + Vector3.UnitX * width / 2, .. head]);
     }

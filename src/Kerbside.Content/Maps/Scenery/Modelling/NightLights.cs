@@ -17,12 +17,12 @@ public static class NightLights
 
     static readonly Pattern LitPanes = Sketch.Of(sketch =>
     {
-        const int pane = Sketch.Size / PanesOnPattern;
-        const uint frame = 0x6c5440;
+        const int Pane = Sketch.Size / PanesOnPattern;
+        const uint Frame = 0x6c5440;
         sketch.Fade(new Rect(0, 0, Sketch.Size, Sketch.Size), top: 0xffffff, bottom: 0xd8b890);
-        foreach (var x in (int[])[0, 2 * pane - 24, 3 * pane]) sketch.Box(x, 0, 24, Sketch.Size, 0xb06838, 0.4f);
-        for (var x = 0; x <= Sketch.Size; x += pane) sketch.Box(x - 4, 0, 8, Sketch.Size, frame);
-        foreach (var y in (int[])[0, 74, Sketch.Size - 8]) sketch.Box(0, y, Sketch.Size, 8, frame);
+        foreach (var x in (int[])[0, 2 * Pane - 24, 3 * Pane]) sketch.Box(x, 0, 24, Sketch.Size, 0xb06838, 0.4f);
+        for (var x = 0; x <= Sketch.Size; x += Pane) sketch.Box(x - 4, 0, 8, Sketch.Size, Frame);
+        foreach (var y in (int[])[0, 74, Sketch.Size - 8]) sketch.Box(0, y, Sketch.Size, 8, Frame);
     });
 
     static readonly Material Hidden = new() { Blending = Blending.Transparent, Color = Color.White.WithOpacity(0) };
@@ -67,35 +67,35 @@ public static class NightLights
     /// <summary>Brightens a shop's window, which faces z, and spills its light over the pavement.</summary>
     public static void ShopLight(this MeshBuilder mesh, float width, float height)
     {
-        const float proud = 0.08f, spill = 2.6f, lift = 0.04f;
-        var left = new Vector3(-width / 2, lift, proud);
+        const float Proud = 0.08f, Spill = 2.6f, Lift = 0.04f;
+        var left = new Vector3(-width / 2, Lift, Proud);
         mesh.Quad(left, new(width, 0, 0), new(0, height, 0), Glow(0.4f), footShade: 0.45f);
-        mesh.Quad(left with { Z = spill }, new(width, 0, 0), new(0, 0, -spill), Glow(0.22f), footShade: 0);
+        mesh.Quad(left with { Z = Spill }, new(width, 0, 0), new(0, 0, -Spill), Glow(0.22f), footShade: 0);
     }
 
     /// <summary>A halo round a bulb, and a pool of light on the ground below it.</summary>
     public static void LampLight(this MeshBuilder mesh, Vector3 bulb, float halo, float pool)
     {
-        const float lift = 0.05f;
+        const float Lift = 0.05f;
         Fan(mesh, bulb, Vector3.UnitX * halo, Vector3.UnitY * halo, strength: 0.6f);
         Fan(mesh, bulb, Vector3.UnitZ * halo, Vector3.UnitY * halo, strength: 0.6f);
-        Fan(mesh, bulb with { Y = lift }, Vector3.UnitX * pool, Vector3.UnitZ * pool, strength: 0.24f);
+        Fan(mesh, bulb with { Y = Lift }, Vector3.UnitX * pool, Vector3.UnitZ * pool, strength: 0.24f);
     }
 
     /// <summary>A pale ceiling of this width and depth over the origin, with two rows of lamps in it.</summary>
     public static void CanopyLights(this MeshBuilder mesh, Vector2 size, float height)
     {
-        const float spacing = 5.5f, lift = 0.08f;
+        const float Spacing = 5.5f, Lift = 0.08f;
         void Underside(Vector3 centre, Vector2 extent, Surface surface) => mesh.Quad(
             centre - extent.AtHeight(0) / 2, Vector3.UnitX * extent.X, Vector3.UnitZ * extent.Y, surface);
 
         Underside(new(0, height - 0.03f, 0), size, new Surface(0xe8e4dc, Glow: 0.15f));
-        foreach (var bay in Facade.Bays(size.X, BuildingShapes.BaysIn(size.X, spacing), height - 0.06f))
+        foreach (var bay in Facade.Bays(size.X, BuildingShapes.BaysIn(size.X, Spacing), height - 0.06f))
         {
             foreach (var row in (int[])[-1, 1])
                 Underside(bay with { Z = row * size.Y / 4 }, new(2.4f, 0.6f), Finishes.Lamplight with { Glow = 2 });
         }
-        Fan(mesh, Vector3.UnitY * lift, Vector3.UnitX * size.X * 0.8f, Vector3.UnitZ * size.Y * 0.8f, strength: 0.26f);
+        Fan(mesh, Vector3.UnitY * Lift, Vector3.UnitX * size.X * 0.8f, Vector3.UnitZ * size.Y * 0.8f, strength: 0.26f);
     }
 
     // Two rings, so that it fades as light does rather than as a cone.

@@ -41,17 +41,17 @@ public static class RoofShapes
     public static void FlatRoof(
         this MeshBuilder mesh, Vector3 eaves, float width, float depth, in Surface coping, Detail detail)
     {
-        const float height = 0.7f, overhang = 0.35f;
+        const float Height = 0.7f, Overhang = 0.35f;
         if (detail == Detail.Far)
         {
-            mesh.Walls(eaves, new(width, height, depth), coping);
-            mesh.Floor(eaves + new Vector3(0, height, 0), width, depth, Felt);
+            mesh.Walls(eaves, new(width, Height, depth), coping);
+            mesh.Floor(eaves + new Vector3(0, Height, 0), width, depth, Felt);
             return;
         }
-        mesh.Box(eaves, new(width + 2 * overhang, height, depth + 2 * overhang), coping);
-        mesh.Floor(eaves + new Vector3(0, height + 0.05f, 0), width - 0.6f, depth - 0.6f, Felt);
-        mesh.Block(eaves + new Vector3(width / 5, height, -depth / 8), new(width / 4, 2.4f, depth / 3), coping);
-        mesh.Block(eaves + new Vector3(-width / 4, height, depth / 6), new(2.4f, 1.3f, 1.8f), Plant, new(2, 2));
+        mesh.Box(eaves, new(width + 2 * Overhang, Height, depth + 2 * Overhang), coping);
+        mesh.Floor(eaves + new Vector3(0, Height + 0.05f, 0), width - 0.6f, depth - 0.6f, Felt);
+        mesh.Block(eaves + new Vector3(width / 5, Height, -depth / 8), new(width / 4, 2.4f, depth / 3), coping);
+        mesh.Block(eaves + new Vector3(-width / 4, Height, depth / 6), new(2.4f, 1.3f, 1.8f), Plant, new(2, 2));
     }
 
     static void Slope(MeshBuilder mesh, float eavesWidth, float ridgeWidth, Vector3 climb, Surface surface)

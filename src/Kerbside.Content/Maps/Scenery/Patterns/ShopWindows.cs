@@ -31,11 +31,11 @@ public static class ShopWindows
     public static readonly Pattern Awnings = Sketch.Of(sketch =>
     {
         uint[] dyes = [0xcc3c3c, 0x23806c, 0x2c5ca0, 0xeca830, 0x9c2c44, 0x20889c, 0xdc6830, 0x2c6040];
-        const int height = Size / AwningCount;
+        const int Height = Size / AwningCount;
         foreach (var (row, dye) in dyes.Index())
         {
-            sketch.Box(0, row * height, Size, height, dye);
-            for (var x = 0; x < Size; x += 64) sketch.Box(x, row * height, 32, height, 0xfff8ec, row < 6 ? 1 : 0.1f);
+            sketch.Box(0, row * Height, Size, Height, dye);
+            for (var x = 0; x < Size; x += 64) sketch.Box(x, row * Height, 32, Height, 0xfff8ec, row < 6 ? 1 : 0.1f);
         }
     });
 

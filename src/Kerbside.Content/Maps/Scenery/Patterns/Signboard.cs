@@ -13,12 +13,12 @@ public sealed record Signboard(Pattern Sheet, Rect Region, uint Paint)
     /// <summary>Faces z, with the middle of its lower edge at <paramref name="foot"/>.</summary>
     public void Draw(MeshBuilder mesh, Vector3 foot, float width)
     {
-        const float thickness = 0.12f;
+        const float Thickness = 0.12f;
         var height = width / Rows;
         mesh.Box(
-            foot + new Vector3(0, -0.04f, thickness / 2), new(width + 0.1f, height + 0.08f, thickness), new(Paint));
+            foot + new Vector3(0, -0.04f, Thickness / 2), new(width + 0.1f, height + 0.08f, Thickness), new(Paint));
         var face = new Surface(0xffffff, Glow: 0.25f, Pattern: Sheet);
-        mesh.Panel(foot + new Vector3(0, 0, thickness + 0.02f), width, height, face, Region);
+        mesh.Panel(foot + new Vector3(0, 0, Thickness + 0.02f), width, height, face, Region);
     }
 
     static IEnumerable<Signboard> OnOneSheet((string Text, uint Paint, uint Ink)[] names)

@@ -37,18 +37,18 @@ public sealed record WindowBay(Pattern Pattern, Rect Glass, int Panes = 2, float
 
     static WindowBay WithShutters(uint paint)
     {
-        const float width = 42;
+        const float Width = 42;
         return new WindowBay(Sketch.Of(sketch =>
         {
             sketch.Mottle(count: 26, radius: 40, opacity: 0.025f, 0x604020);
             Window(sketch, Tall, panes: 2);
-            foreach (var x in (float[])[Tall.X - width, Tall.Right])
+            foreach (var x in (float[])[Tall.X - Width, Tall.Right])
             {
-                sketch.Shade(x, Tall.Y + 5, width, Tall.Height, 0.2f);
-                sketch.Box(x, Tall.Y, width, Tall.Height, paint);
-                for (var y = Tall.Y + 7; y < Tall.Bottom - 6; y += 9) sketch.Shade(x + 6, y, width - 12, 4, 0.3f);
+                sketch.Shade(x, Tall.Y + 5, Width, Tall.Height, 0.2f);
+                sketch.Box(x, Tall.Y, Width, Tall.Height, paint);
+                for (var y = Tall.Y + 7; y < Tall.Bottom - 6; y += 9) sketch.Shade(x + 6, y, Width - 12, 4, 0.3f);
             }
-        }), Tall, ShutterWidth: width);
+        }), Tall, ShutterWidth: Width);
     }
 
     static WindowBay Plain(Rect glass, int panes) => new(Sketch.Of(sketch =>
@@ -59,27 +59,27 @@ public sealed record WindowBay(Pattern Pattern, Rect Glass, int Panes = 2, float
 
     static void Window(Sketch sketch, Rect glass, int panes)
     {
-        const uint frame = 0xf4f2ec;
+        const uint Frame = 0xf4f2ec;
         sketch.Shade(glass.X - 8, glass.Bottom, glass.Width + 16, 14, 0.16f);
         sketch.Fade(glass, top: 0x5c88a8, bottom: 0x20364a);
         sketch.Box(glass.X, glass.Y, glass.Width * 0.2f, glass.Height, 0xe8e0d0, opacity: 0.4f);
         sketch.Box(glass.Right - glass.Width * 0.15f, glass.Y, glass.Width * 0.15f, glass.Height, 0xe8e0d0, 0.4f);
         for (var pane = 0; pane <= panes; pane++)
-            sketch.Box(glass.X + (glass.Width - 5) * pane / panes, glass.Y, 5, glass.Height, frame);
+            sketch.Box(glass.X + (glass.Width - 5) * pane / panes, glass.Y, 5, glass.Height, Frame);
         foreach (var at in (float[])[0, 0.3f, 1])
-            sketch.Box(glass.X, glass.Y + (glass.Height - 5) * at, glass.Width, 5, frame);
+            sketch.Box(glass.X, glass.Y + (glass.Height - 5) * at, glass.Width, 5, Frame);
         sketch.Shade(glass.X, glass.Y, glass.Width, 14, 0.35f);
     }
 
     static Pattern Offices(
         float mullion, float spandrel, uint frame, uint glassTop, uint glassBottom) => Sketch.Of(sketch =>
     {
-        const int cell = Sketch.Size / 4;
+        const int Cell = Sketch.Size / 4;
         sketch.Fill(frame);
         for (var i = 0; i < 16; i++)
         {
             var pane = new Rect(
-                i % 4 * cell + mullion / 2, i / 4 * cell + spandrel / 2, cell - mullion, cell - spandrel);
+                i % 4 * Cell + mullion / 2, i / 4 * Cell + spandrel / 2, Cell - mullion, Cell - spandrel);
             sketch.Fade(pane, glassTop, glassBottom);
             sketch.Shade(pane.X, pane.Y, pane.Width, pane.Height, sketch.Chance.Range(0, 0.16f));
             sketch.Shade(pane.X, pane.Y, pane.Width, 4, 0.25f);

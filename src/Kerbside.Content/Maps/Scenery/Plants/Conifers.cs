@@ -8,13 +8,13 @@ public static class Conifers
     /// <summary>Tiers with ragged hems, each shading the one below. The top of the pattern is the tree's.</summary>
     static readonly Pattern Tiers = Sketch.Of(sketch =>
     {
-        const int tiers = 5, tier = Sketch.Size / tiers, bough = 32, droop = 22;
-        for (var y = 0; y < tiers * tier; y += tier)
-            sketch.Fade(new Rect(0, y, Sketch.Size, tier), top: y == 0 ? 0xe0e0e0u : 0x586468u, bottom: 0xffffff);
-        for (var y = tier; y < tiers * tier; y += tier)
+        const int Tiers = 5, Tier = Sketch.Size / Tiers, Bough = 32, Droop = 22;
+        for (var y = 0; y < Tiers * Tier; y += Tier)
+            sketch.Fade(new Rect(0, y, Sketch.Size, Tier), top: y == 0 ? 0xe0e0e0u : 0x586468u, bottom: 0xffffff);
+        for (var y = Tier; y < Tiers * Tier; y += Tier)
         {
-            for (var x = 0; x < Sketch.Size; x += bough)
-                sketch.Polygon([new(x, y - 1), new(x + bough, y - 1), new(x + bough / 2, y + droop)], 0xffffff);
+            for (var x = 0; x < Sketch.Size; x += Bough)
+                sketch.Polygon([new(x, y - 1), new(x + Bough, y - 1), new(x + Bough / 2, y + Droop)], 0xffffff);
         }
     });
 
@@ -32,14 +32,14 @@ public static class Conifers
             Outline(mesh, radius * 1.2f, height, needles with { Pattern = Tiers });
             return;
         }
-        const float bare = 1.9f;
+        const float Bare = 1.9f;
         var (tiers, points, notch) = detail == Detail.Close ? (7, 14, 0.62f) : (4, 5, 1);
         mesh.Spike(-Vector3.UnitY, new(0, height * 0.7f, 0), radius: 0.42f, Bark);
         for (var tier = 0; tier < tiers; tier++)
         {
             var share = tier / (float)tiers;
-            var hem = new Vector2(radius * (1.1f - share * 0.98f), float.Lerp(bare, height * 0.96f, share));
-            var tip = Maths.Blend(bare, height, share + 2.1f / tiers);
+            var hem = new Vector2(radius * (1.1f - share * 0.98f), float.Lerp(Bare, height * 0.96f, share));
+            var tip = Maths.Blend(Bare, height, share + 2.1f / tiers);
             Boughs(mesh, hem, tip, points, notch, twist: tier * 0.37f, needles);
             if (detail == Detail.Close && tier < 4)
                 Boughs(mesh, hem, hem.Y + 0.9f, points, notch, tier * 0.37f, needles, isUnderside: true);
@@ -52,15 +52,15 @@ public static class Conifers
 
     static void Outline(MeshBuilder mesh, float radius, float height, Surface needles)
     {
-        const int sides = 4;
-        const float sunk = -0.5f;
+        const int Sides = 4;
+        const float Sunk = -0.5f;
         var apex = mesh.AddVertex(new(0, height, 0), Vector3.UnitY, needles, new(0.5f, 0), shade: 1.2f);
-        for (var side = 0; side < sides; side++)
+        for (var side = 0; side < Sides; side++)
         {
-            var outwards = new Pose(default, 360f * side / sides).Forward;
-            var hem = (outwards * radius) with { Y = sunk };
+            var outwards = new Pose(default, 360f * side / Sides).Forward;
+            var hem = (outwards * radius) with { Y = Sunk };
             mesh.AddVertex(hem, outwards with { Y = 0.7f }, needles, uv: new(side % 2, 1));
-            mesh.AddTriangle(apex, apex + 1 + side, apex + 1 + (side + 1) % sides);
+            mesh.AddTriangle(apex, apex + 1 + side, apex + 1 + (side + 1) % Sides);
         }
     }
 

@@ -9,16 +9,16 @@ public static class Foliage
     public static void Clump(
         this MeshBuilder mesh, Vector3 centre, Vector3 radii, Vector3 heart, Surface leaves, Random random)
     {
-        const float waist = 0.45f, leafSize = 2.4f;
+        const float Waist = 0.45f, LeafSize = 2.4f;
         var twist = random.Range(0f, 2f);
         Span<float> lumps = stackalloc float[2 * Ring];
         foreach (ref var lump in lumps) lump = random.Range(0.9f, 1.1f);
 
         // The ball is cut open like a paper model, so that its leaves are the same size on every face.
-        var edge = radii.X * 1.05f / leafSize;
+        var edge = radii.X * 1.05f / LeafSize;
         int Corner(int step, int row, float lump)
         {
-            var rise = row switch { 0 => 1, 1 => waist, 2 => -waist, _ => -1 };
+            var rise = row switch { 0 => 1, 1 => Waist, 2 => -Waist, _ => -1 };
             var (sin, cos) = float.SinCosPi(step / (float)Ring + twist);
             var level = MathF.Sqrt(1 - rise * rise);
             var outwards = new Vector3(sin * level, rise, cos * level);
@@ -61,13 +61,13 @@ public static class Foliage
     /// <summary>A branch or a distant trunk in three triangles.</summary>
     public static void Spike(this MeshBuilder mesh, Vector3 foot, Vector3 tip, float radius, Surface bark)
     {
-        const int sides = 3;
+        const int Sides = 3;
         var apex = mesh.AddVertex(tip, Vector3.UnitY, bark);
-        for (var side = 0; side < sides; side++)
+        for (var side = 0; side < Sides; side++)
         {
-            var outwards = new Pose(default, 360f * side / sides).Forward;
+            var outwards = new Pose(default, 360f * side / Sides).Forward;
             mesh.AddVertex(foot + outwards * radius, outwards, bark);
-            mesh.AddTriangle(apex, apex + 1 + side, apex + 1 + (side + 1) % sides);
+            mesh.AddTriangle(apex, apex + 1 + side, apex + 1 + (side + 1) % Sides);
         }
     }
 
@@ -85,9 +85,9 @@ public static class Foliage
     /// <summary>The nth of some directions spread evenly over a ball, from the top down.</summary>
     public static Vector3 Spread(int index, int count)
     {
-        const float goldenAngle = 2.39996f;
+        const float GoldenAngle = 2.39996f;
         var rise = 1 - 2 * (index + 0.5f) / count;
-        var (sin, cos) = MathF.SinCos(index * goldenAngle);
+        var (sin, cos) = MathF.SinCos(index * GoldenAngle);
         var level = MathF.Sqrt(1 - rise * rise);
         return new Vector3(sin * level, rise, cos * level);
     }

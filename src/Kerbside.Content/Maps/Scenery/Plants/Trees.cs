@@ -50,12 +50,12 @@ public static class Trees
     /// <summary>Loose leaves on the outer side of a clump, which break up its outline.</summary>
     static void Sprigs(MeshBuilder mesh, Vector3 centre, Vector3 radii, Vector3 side, Surface leaves, Random random)
     {
-        const int count = 6, choices = 50;
-        for (var i = 0; i < count; i++)
+        const int Count = 6, Choices = 50;
+        for (var i = 0; i < Count; i++)
         {
-            var outwards = (side * 0.7f + Foliage.Spread(i, count)).Unit();
+            var outwards = (side * 0.7f + Foliage.Spread(i, Count)).Unit();
             var middle = centre + outwards * radii * 1.02f;
-            var across = Vector3.Cross(outwards, Foliage.Spread(random.Next(choices), choices)).Unit() * 0.2f;
+            var across = Vector3.Cross(outwards, Foliage.Spread(random.Next(Choices), Choices)).Unit() * 0.2f;
             mesh.Leaf(
                 middle - across, middle + across * 0.6f + outwards * 0.14f, middle - outwards * 0.4f,
                 outwards + Vector3.UnitY, leaves);
@@ -72,14 +72,14 @@ public static class Trees
 
     static Prop Tiered(uint green, float height, float radius) => Tree((mesh, detail) =>
     {
-        const float bare = 1.6f;
+        const float Bare = 1.6f;
         var (tiers, sides) = detail switch { Detail.Close => (5, 9), Detail.Middle => (3, 6), _ => (2, 5) };
         mesh.Tube(-Vector3.UnitY, new(0, height / 2, 0), 0.28f, Bark, sides: detail == Detail.Close ? 6 : 3);
         for (var tier = 0; tier < tiers; tier++)
         {
             var share = tier / (float)tiers;
-            var skirt = float.Lerp(bare, height * 0.92f, share);
-            var tip = Maths.Blend(bare, height, share + 1.8f / tiers);
+            var skirt = float.Lerp(Bare, height * 0.92f, share);
+            var tip = Maths.Blend(Bare, height, share + 1.8f / tiers);
             var needles = new Surface(Color.Hex(green).Shaded(0.9f + share * 0.3f), Pattern: Grains.Leaves);
             Vector2 hem = new(radius * (1 - share * 0.85f), skirt);
             mesh.Lathe(default, [hem, new(0, tip)], needles, sides);

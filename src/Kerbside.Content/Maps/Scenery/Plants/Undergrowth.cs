@@ -5,10 +5,10 @@ public static class Undergrowth
 {
     static readonly Prop Fern = new(Layer.Vegetation, (mesh, _) =>
     {
-        const int fronds = 9;
-        for (var i = 0; i < fronds; i++)
+        const int Fronds = 9;
+        for (var i = 0; i < Fronds; i++)
         {
-            var frond = new Pose(default, 360f * i / fronds);
+            var frond = new Pose(default, 360f * i / Fronds);
             Vector3 At(float right, float up, float forward) => frond.PointToWorld(new(right, up, forward));
             Vector3 left = At(-0.2f, 0.6f + i % 2 * 0.2f, 0.55f), right = At(0.2f, 0.6f + i % 2 * 0.2f, 0.55f);
             mesh.Leaf(left, right, At(0, -0.2f, 0), Vector3.UnitY, new(0x4c8838));

@@ -15,19 +15,19 @@ public static class BeachThings
 
     public static readonly Prop LifeguardTower = new(Layer.Buildings, (mesh, _) =>
     {
-        const float deck = 2.4f;
+        const float Deck = 2.4f;
         for (var corner = 45; corner < 360; corner += 90)
         {
             var outwards = new Pose(default, corner).Forward;
-            mesh.Beam(outwards * 2 - Vector3.UnitY, outwards * 1.5f + new Vector3(0, deck, 0), 0.16f, WhitePaint);
+            mesh.Beam(outwards * 2 - Vector3.UnitY, outwards * 1.5f + new Vector3(0, Deck, 0), 0.16f, WhitePaint);
         }
-        mesh.Box(new(0, deck, 0.3f), new(3.2f, 0.18f, 3.8f), Timber);
-        mesh.Walls(new(0, deck, 0), new(2.4f, 1.2f, 2.4f), RedPaint with { Pattern = Grains.Planks }, new(3, 3));
-        mesh.Walls(new(0, deck + 1.2f, 0), new(2.3f, 0.9f, 2.3f), DarkGlass);
-        mesh.Box(new(0, deck + 2.1f, 0), new(3.2f, 0.12f, 3.2f), WhitePaint);
-        mesh.HipRoof(new(0, deck + 2.22f, 0), new(3.2f, 0.8f, 3.2f), new(0xf4c838));
+        mesh.Box(new(0, Deck, 0.3f), new(3.2f, 0.18f, 3.8f), Timber);
+        mesh.Walls(new(0, Deck, 0), new(2.4f, 1.2f, 2.4f), RedPaint with { Pattern = Grains.Planks }, new(3, 3));
+        mesh.Walls(new(0, Deck + 1.2f, 0), new(2.3f, 0.9f, 2.3f), DarkGlass);
+        mesh.Box(new(0, Deck + 2.1f, 0), new(3.2f, 0.12f, 3.2f), WhitePaint);
+        mesh.HipRoof(new(0, Deck + 2.22f, 0), new(3.2f, 0.8f, 3.2f), new(0xf4c838));
         mesh.Sheet(
-            new(-0.5f, -0.4f, 5.5f), new(1, 0, 0), new(0, deck + 0.5f, -3.3f), Timber, BuildingShapes.WholePattern);
+            new(-0.5f, -0.4f, 5.5f), new(1, 0, 0), new(0, Deck + 0.5f, -3.3f), Timber, BuildingShapes.WholePattern);
     })
     { UpTo = Detail.Far, Solids = [Solid.Box(default, new(2.8f, 4, 2.8f))] };
 

@@ -27,13 +27,13 @@ public static class DockThings
 
     public static readonly Prop Tank = new(Layer.Buildings, (mesh, detail) =>
     {
-        const float radius = 8;
+        const float Radius = 8;
         var sides = detail == Detail.Far ? 10 : 20;
-        mesh.Lathe(default, [new(radius, 0), new(radius, 9)], WhitePaint, sides);
-        mesh.Lathe(default, [new(radius, 9), new(radius, 10.5f)], new(0x2c8cc8, Smooth: 0.3f), sides);
-        mesh.Lathe(default, [new(radius, 10.5f), new(0, 12)], Steel, sides);
+        mesh.Lathe(default, [new(Radius, 0), new(Radius, 9)], WhitePaint, sides);
+        mesh.Lathe(default, [new(Radius, 9), new(Radius, 10.5f)], new(0x2c8cc8, Smooth: 0.3f), sides);
+        mesh.Lathe(default, [new(Radius, 10.5f), new(0, 12)], Steel, sides);
         if (detail != Detail.Far)
-            mesh.Walls(new(0, 0, radius), new(0.8f, 11.5f, 0.5f), Steel with { Pattern = Grains.Planks }, new(1, 6));
+            mesh.Walls(new(0, 0, Radius), new(0.8f, 11.5f, 0.5f), Steel with { Pattern = Grains.Planks }, new(1, 6));
     })
     { UpTo = Detail.Far, Solids = [Solid.Post(radius: 8, height: 6)] };
 
@@ -42,25 +42,25 @@ public static class DockThings
     /// <summary>Its boom reaches out over the water along z, and a car fits between its legs.</summary>
     public static readonly Prop Crane = new(Layer.Buildings, (mesh, _) =>
     {
-        const float boom = 30, leg = 1.3f;
+        const float Boom = 30, Leg = 1.3f;
         var paint = new Surface(0xe05830, Smooth: 0.3f);
-        Vector3 up = new(0, boom, 0), brace = new(0, 12, 0), apex = new(0, boom + 15, 7);
+        Vector3 up = new(0, Boom, 0), brace = new(0, 12, 0), apex = new(0, Boom + 15, 7);
         foreach (var foot in CraneFeet)
         {
-            mesh.Walls(foot, new(leg, boom, leg), paint);
+            mesh.Walls(foot, new(Leg, Boom, Leg), paint);
             mesh.Block(foot, new(4, 1.4f, 1.8f), Iron);
             mesh.Beam(foot + up, apex, 0.6f, paint);
-            if (foot.X < 0) mesh.Beam(foot + up, (foot + up) with { X = -foot.X }, leg, paint);
+            if (foot.X < 0) mesh.Beam(foot + up, (foot + up) with { X = -foot.X }, Leg, paint);
             if (foot.Z > 0) continue;
             mesh.Beam(foot + brace, (foot + brace) with { Z = -foot.Z }, 1, paint);
             mesh.Beam(foot + brace, (foot + up) with { Z = -foot.Z }, 0.6f, paint);
         }
-        mesh.Box(new(0, boom - 1.6f, 12), new(3.6f, 1.8f, 62), WhitePaint);
+        mesh.Box(new(0, Boom - 1.6f, 12), new(3.6f, 1.8f, 62), WhitePaint);
         mesh.Block(
-            new(0, boom + 0.2f, -12), new(7, 4.5f, 10), WhitePaint with { Pattern = Grains.Corrugated }, new(4, 5));
-        foreach (var z in (float[])[-18, 24, 41]) mesh.Beam(apex, new(0, boom, z), 0.3f, paint);
-        mesh.Box(new(0, boom - 4.2f, 15), new(2.6f, 2.6f, 3), DarkGlass);
-        foreach (var x in (float[])[-1.5f, 1.5f]) mesh.Beam(new(x, boom - 1, 21), new(x * 3, 19, 21), 0.12f, Iron);
+            new(0, Boom + 0.2f, -12), new(7, 4.5f, 10), WhitePaint with { Pattern = Grains.Corrugated }, new(4, 5));
+        foreach (var z in (float[])[-18, 24, 41]) mesh.Beam(apex, new(0, Boom, z), 0.3f, paint);
+        mesh.Box(new(0, Boom - 4.2f, 15), new(2.6f, 2.6f, 3), DarkGlass);
+        foreach (var x in (float[])[-1.5f, 1.5f]) mesh.Beam(new(x, Boom - 1, 21), new(x * 3, 19, 21), 0.12f, Iron);
         mesh.Box(new(0, 18.5f, 21), new(12, 0.6f, 2.4f), new(0xf4c030));
     })
     { UpTo = Detail.Far, Solids = [.. CraneFeet.Select(foot => Solid.Box(foot, new(4, 6, 1.8f)))] };

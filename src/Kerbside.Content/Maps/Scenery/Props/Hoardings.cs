@@ -21,40 +21,40 @@ public static class Hoardings
     public static void Gantry(
         this SceneryBatch scenery, Pose centre, float halfSpan, Signboard[] ahead, Signboard[] behind)
     {
-        const float height = 6.4f, boardWidth = 8;
+        const float Height = 6.4f, BoardWidth = 8;
         foreach (var x in (float[])[-halfSpan, halfSpan])
-            scenery.Add(Solid.Post(0.3f, height, new(x, 0, 0)).Within(centre));
+            scenery.Add(Solid.Post(0.3f, Height, new(x, 0, 0)).Within(centre));
         scenery.Draw(centre, Layer.Buildings, mesh =>
         {
-            foreach (var y in (float[])[height, height + 1.4f])
+            foreach (var y in (float[])[Height, Height + 1.4f])
                 mesh.Box(new(0, y, 0), new(2 * halfSpan, 0.25f, 0.25f), Steel);
             foreach (var (turn, boards) in ((int, Signboard[])[])[(180, ahead), (0, behind)])
             {
                 using var side = mesh.At(default, turn);
-                mesh.Block(new(halfSpan, 0, 0), new(0.45f, height + 1.8f, 0.45f), Steel);
+                mesh.Block(new(halfSpan, 0, 0), new(0.45f, Height + 1.8f, 0.45f), Steel);
                 foreach (var (row, board) in boards.Index())
-                    board.Draw(mesh, new(-boardWidth / 2 - 0.4f, height + 0.9f - row * 1.08f, 0.13f), boardWidth);
+                    board.Draw(mesh, new(-BoardWidth / 2 - 0.4f, Height + 0.9f - row * 1.08f, 0.13f), BoardWidth);
             }
         });
     }
 
     static IEnumerable<Prop> Pair(params (string Name, string Slogan, uint Paint, uint Sun)[] posters)
     {
-        const int half = Sketch.Size / 2;
+        const int Half = Sketch.Size / 2;
         var sheet = Sketch.Of(sketch =>
         {
             foreach (var (row, (name, slogan, paint, sun)) in posters.Index())
             {
-                var top = row * half;
-                sketch.Box(0, top, Sketch.Size, half, paint);
+                var top = row * Half;
+                sketch.Box(0, top, Sketch.Size, Half, paint);
                 foreach (var radius in (int[])[40, 31, 22]) sketch.Disc(210, top + 46, radius, sun, opacity: 0.5f);
-                sketch.Shade(0, top + 90, Sketch.Size, half - 90, 0.35f);
+                sketch.Shade(0, top + 90, Sketch.Size, Half - 90, 0.35f);
                 sketch.Text(name, new Rect(12, top + 24, 154, 46), 0xffffff);
                 sketch.Text(slogan, new Rect(12, top + 98, 232, 20), 0xffffff);
             }
         });
         return posters.Select(
-            (_, row) => Hoarding(sheet, Sketch.Region(new Rect(2, row * half + 2, Sketch.Size - 4, half - 4))));
+            (_, row) => Hoarding(sheet, Sketch.Region(new Rect(2, row * Half + 2, Sketch.Size - 4, Half - 4))));
     }
 
     static Prop Hoarding(Pattern sheet, Rect region) => new(Layer.Buildings, (mesh, _) =>

@@ -22,11 +22,11 @@ public static class StreetFurniture
 
     public static readonly Prop Lantern = new(Layer.Obstacles, (mesh, detail) =>
     {
-        const float height = 3.9f;
-        mesh.Tube(default, new(0, height, 0), 0.07f, Iron, sides: 4, endRadius: 0.045f);
-        mesh.Lathe(new(0, height, 0), [new(0.13f, 0), new(0.25f, 0.5f)], Lamplight with { Glow = 0.6f }, sides: 4);
-        mesh.Lathe(new(0, height + 0.5f, 0), [new(0.33f, 0), new(0, 0.32f)], Iron, sides: 4);
-        mesh.LampLight(new(0, height + 0.25f, 0), halo: 0.9f, pool: 4);
+        const float Height = 3.9f;
+        mesh.Tube(default, new(0, Height, 0), 0.07f, Iron, sides: 4, endRadius: 0.045f);
+        mesh.Lathe(new(0, Height, 0), [new(0.13f, 0), new(0.25f, 0.5f)], Lamplight with { Glow = 0.6f }, sides: 4);
+        mesh.Lathe(new(0, Height + 0.5f, 0), [new(0.33f, 0), new(0, 0.32f)], Iron, sides: 4);
+        mesh.LampLight(new(0, Height + 0.25f, 0), halo: 0.9f, pool: 4);
         if (detail != Detail.Close) return;
         mesh.Lathe(default, [new(0.18f, 0), new(0.12f, 0.25f), new(0.11f, 0.9f), new(0.05f, 1.1f)], Iron, sides: 6);
         foreach (var side in (int[])[-1, 1])
@@ -85,13 +85,13 @@ public static class StreetFurniture
     /// <summary>A cone of cloth in two colours, seen from above and below.</summary>
     public static void Parasol(this MeshBuilder mesh, Vector3 foot, float radius, uint colour)
     {
-        const int gores = 8;
+        const int Gores = 8;
         var tip = foot + new Vector3(0, 2.65f, 0);
         Vector3 Hem(int gore) =>
-            tip + new Pose(default, gore * 360f / gores).Forward * radius - new Vector3(0, 0.5f, 0);
+            tip + new Pose(default, gore * 360f / Gores).Forward * radius - new Vector3(0, 0.5f, 0);
 
         mesh.Tube(foot - Vector3.UnitY * 0.3f, tip, 0.03f, WhitePaint, sides: 3);
-        for (var gore = 0; gore < gores; gore++)
+        for (var gore = 0; gore < Gores; gore++)
         {
             var cloth = new Surface(gore % 2 == 0 ? colour : 0xfff8ec, Glow: 0.1f);
             mesh.Polygon(cloth, tip, Hem(gore), Hem(gore + 1));
@@ -133,17 +133,17 @@ public static class StreetFurniture
 
     static Prop MarketStall(int cloth) => new(Layer.Obstacles, (mesh, _) =>
     {
-        const float width = 3.6f, eaves = 2.3f;
-        mesh.Block(default, new(width - 0.2f, 0.85f, 1.6f), Timber, new(2, 2), footShade: 0.7f);
-        foreach (var (index, crate) in Facade.Bays(width - 0.4f, 4, floor: 0.85f).Index())
+        const float Width = 3.6f, Eaves = 2.3f;
+        mesh.Block(default, new(Width - 0.2f, 0.85f, 1.6f), Timber, new(2, 2), footShade: 0.7f);
+        foreach (var (index, crate) in Facade.Bays(Width - 0.4f, 4, floor: 0.85f).Index())
             mesh.Block(
                 crate, new(0.7f, 0.2f, 1.3f), new(Bright[(cloth + index) % Bright.Length], Pattern: Grains.Leaves),
                 new(1, 1));
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Walls(new(side * (width / 2 - 0.15f), 0, 0), new(0.07f, eaves + 0.6f, 0.07f), Timber);
+            mesh.Walls(new(side * (Width / 2 - 0.15f), 0, 0), new(0.07f, Eaves + 0.6f, 0.07f), Timber);
             mesh.Sheet(
-                new(-width / 2, eaves, side * 1.4f), new(width, 0, 0), new(0, 0.65f, -side * 1.4f),
+                new(-Width / 2, Eaves, side * 1.4f), new(Width, 0, 0), new(0, 0.65f, -side * 1.4f),
                 new(0xffffff, Glow: 0.08f, Pattern: ShopWindows.Awnings), ShopWindows.AwningCloth(cloth, 1.5f));
         }
     })

@@ -63,9 +63,9 @@ public sealed partial class QVXVehicle : Component
 
     public void LoadSpecs()
     {
-        const float poundFeetPerNewtonMetre = 0.7375621f, poundFeetRpmPerHorsepower = 5252;
+        const float PoundFeetPerNewtonMetre = 0.7375621f, PoundFeetRpmPerHorsepower = 5252;
         if (vehicleController is not { } car) return;
-        var power = car.maxEngineTorque * poundFeetPerNewtonMetre * car.maxTorqueRpm / poundFeetRpmPerHorsepower;
+        var power = car.maxEngineTorque * PoundFeetPerNewtonMetre * car.maxTorqueRpm / PoundFeetRpmPerHorsepower;
         specs = new Specs(MathF.Round(power), car.maxEngineTorque, car.maxSpeed, car.driveType,
             MathF.Round(car.rigidbody.Mass), gearbox, car.shiftDelay, aspiration, combustion);
     }
