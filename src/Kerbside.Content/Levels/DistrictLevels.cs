@@ -59,9 +59,10 @@ static class DistrictLevels
             Sign = SignFace.Train,
             Picture = (At: 385, Turn: 6),
             Weather = Weather.Dusk,
+            Traffic = 9,
             Cash = 10,
         }
-            .Start("Station Road", at: 165, backwards: true)
+            .Start("Station Road", at: 150, backwards: true)
             .Seatbelt()
             .Lights(turn: Green).Past(Avenue)
             .BikeLane(riders: 3)

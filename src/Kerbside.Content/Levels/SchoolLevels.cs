@@ -72,7 +72,7 @@ static class SchoolLevels
             Sign = SignFace.Order(Icon.School),
             Picture = (At: 1110, Turn: 52),
             Car = CarCatalogue.School,
-            Traffic = 16,
+            Traffic = 11,
             Cash = 100,
         }
             .Start("School Lane", at: 195, backwards: true)

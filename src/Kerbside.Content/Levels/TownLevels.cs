@@ -91,12 +91,13 @@ static class TownLevels
             Sign = SignFace.Limit(130, imperial: false),
             Picture = (At: 900, Turn: 6),
             Weather = Weather.Noon,
+            Traffic = 7,
             Cash = 15,
         }
             .Start("Cannery Road", at: 290)
             .Seatbelt()
             .StopSign().Left(Ring)
-            .Lights().Past(Avenue)
+            .Lights(turn: Green).Past(Avenue)
             .RoadWorks()
             .Past("Hillside Road")
             .SpeedLimit(90, length: 300)
