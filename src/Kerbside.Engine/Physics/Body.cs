@@ -110,12 +110,10 @@ public sealed partial class Body : Component
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCentreOfMass);
 
     /// <summary>Newtons, acting for one physics step.</summary>
-    public void AddForceAt(Vector3 force, Vector3 point) => AddImpulseAt(force * Clock.PhysicsStep, point);
-
-    public void AddImpulseAt(Vector3 impulse, Vector3 point)
+    public void AddForceAt(Vector3 force, Vector3 point)
     {
         Physics.CatchUp();
-        if (!kinematic) Rigid?.ApplyImpulse(impulse, point);
+        if (!kinematic) Rigid?.ApplyImpulse(force * Clock.PhysicsStep, point);
     }
 
     public void Stop() => Velocity = AngularVelocity = Vector3.Zero;

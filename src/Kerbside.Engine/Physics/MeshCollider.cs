@@ -6,8 +6,6 @@ namespace Kerbside.Engine;
 /// <summary>As scenery, triangles that are solid from the front. On a body or as a trigger, their hull.</summary>
 public sealed class MeshCollider(Vector3[] points, int[] indices) : Collider
 {
-    public MeshCollider(Mesh mesh) : this([.. mesh.Vertices.Select(vertex => vertex.Position)], mesh.Indices) { }
-
     /// <summary>The hull of these points, also as scenery.</summary>
     public MeshCollider(Vector3[] points) : this(points, []) { }
 

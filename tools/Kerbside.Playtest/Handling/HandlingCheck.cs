@@ -1,7 +1,7 @@
 namespace Kerbside.Playtest;
 
 /// <summary>Drives every car on the proving ground, on keys alone, and prints its figures.</summary>
-sealed class HandlingCheck() : Check("handling", "Drives every car on a proving ground and prints its figures.")
+sealed class HandlingCheck() : Check("handling", "Every car drives as it should on a proving ground")
 {
     protected override IEnumerable<Case> Cases()
     {

@@ -3,7 +3,7 @@ using static Kerbside.Content.Widgets;
 namespace Kerbside.Playtest;
 
 /// <summary>The widget kit at the extremes of window shape, and proof that the screen reader can find fault.</summary>
-sealed class WidgetsCheck() : Check("widgets", "Works every kind of widget in windows from 4:3 to 21:9.")
+sealed class WidgetsCheck() : Check("widgets", "Every kind of widget works in windows from 4:3 to 21:9")
 {
     protected override IEnumerable<Case> Cases() =>
     [

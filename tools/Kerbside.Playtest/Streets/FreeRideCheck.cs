@@ -1,7 +1,7 @@
 namespace Kerbside.Playtest;
 
 /// <summary>Free ride in the city.</summary>
-sealed class FreeRideCheck() : Check("free-ride", "the living city: traffic, crowds, the minimap and the sea")
+sealed class FreeRideCheck() : Check("free-ride", "The living city: traffic, crowds, the minimap and the sea")
 {
     static OceanCity City => OceanCity.Map;
 

@@ -3,7 +3,7 @@ namespace Kerbside.Playtest;
 /// <summary>
 /// Watches the city's densest traffic from a camera that tours the streets and lingers at busy corners.
 /// </summary>
-sealed class TrafficCheck() : Check("traffic", "Tours the city for 20 minutes with 50 cars and watches how they drive.")
+sealed class TrafficCheck() : Check("traffic", "Fifty cars drive well through a 20-minute tour of the city")
 {
     const int Cars = 50;
     const float TourSeconds = 20 * 60, TourSpeed = 14, Linger = 110;

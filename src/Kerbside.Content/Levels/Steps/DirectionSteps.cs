@@ -12,9 +12,6 @@ public static class DirectionSteps
     public static Level Right(this Level level, string street, bool signal = true) =>
         level.Go(route => route.Right(street), (stage, turn) => Turn(stage, turn, Rule.indicatorRight, signal));
 
-    /// <summary>Goes straight on where this street becomes another.</summary>
-    public static Level Straight(this Level level, string street) => level.Go(route => route.Straight(street));
-
     /// <summary>Follows the road to where it takes another name, whichever way it bends there.</summary>
     public static Level Onto(this Level level, string street) => level.Go(route => route.Into(street));
 

@@ -55,18 +55,4 @@ public static class RoadSteps
         stage.Announce(stage.AddRule(Rule.constructionAhead, works.From, works.To));
         stage.Cursor = works.To;
     });
-
-    /// <summary>
-    /// A signposted stretch with a rule of any kind, for which <paramref name="stage"/> places the rest.
-    /// </summary>
-    public static Level Hazard(
-        this Level level, Rule kind, float after, float length, Action<LevelStage, PlacedRule>? stage = null) =>
-        level.Then(set =>
-        {
-            var from = set.Cursor + after;
-            set.Announce(set.AddRule(kind, from, from + length));
-            set.Signpost(Math.Max(set.Cursor, from - SignedAhead), RuleBook.SignOf(kind));
-            stage?.Invoke(set, set.Rules[^1]);
-            set.Cursor = from + length;
-        });
 }

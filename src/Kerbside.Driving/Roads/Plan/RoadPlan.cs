@@ -29,10 +29,8 @@ public static class RoadPlan
 
     public static JunctionRule Lights(string one, string other) => new(JunctionControl.Lights, one, other);
 
-    public static JunctionRule Stop(string minor, string at) => new(JunctionControl.Stop, minor, at);
-
     /// <summary>Without a rule, the street that ends, or else the smaller one, yields.</summary>
-    public static JunctionRule Yield(string minor, string to) => new(JunctionControl.Yield, minor, to);
+    public static JunctionRule Stop(string minor, string at) => new(JunctionControl.Stop, minor, at);
 
     /// <summary>A zebra between junctions. Junctions with lights have theirs anyway.</summary>
     public static RoadFeature Crosswalk(RoadPoint near) => new(RoadFeatureKind.Crosswalk, near, length: 4);

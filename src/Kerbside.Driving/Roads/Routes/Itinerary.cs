@@ -36,8 +36,6 @@ public sealed class Itinerary
 
     public Itinerary Right(string street) => Take(street, TurnKind.Right);
 
-    public Itinerary Straight(string street) => Take(street, TurnKind.Straight);
-
     /// <summary>Stays on this street until it has crossed the named one.</summary>
     public Itinerary Past(string street)
     {

@@ -65,7 +65,7 @@ public sealed class SignFace(Vector2[] outline, float radius, Action<Sketch> dra
     public static SignFace Order(Icon icon) =>
         Bordered(Disc, 0.52f, White, Blue, 0.92f, sketch => sketch.Pictogram(icon, new Vector2(Middle), 160, White));
 
-    public static SignFace Notice(Vector2[] outline, Icon icon) =>
+    static SignFace Notice(Vector2[] outline, Icon icon) =>
         Bordered(outline, 0.46f, White, Blue, 0.92f, sketch => sketch.Pictogram(icon, new Vector2(Middle), 190, White));
 
     /// <summary>Draws the picture, to be read by someone who looks along z.</summary>
