@@ -68,6 +68,16 @@ public class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void A_slider_that_is_hidden_during_a_drag_moves_no_further()
+    {
+        var slider = Show(UiTree.Node(new UiSlider()).Sized(200, 40).At(Anchor.TopLeft));
+        Point(PointerAction.Pressed, CentreOf(slider));
+        slider.Entity.Active = false;
+        Point(PointerAction.Moved, new Vector2(190, 20));
+        Assert.Equal(0.5f, slider.Value);
+    }
+
+    [Fact]
     public void A_click_passes_through_the_clear_parts_of_an_image()
     {
         var button = Show(RoundButton("round", Sprite.Circle, size: 100).At(Anchor.TopLeft));

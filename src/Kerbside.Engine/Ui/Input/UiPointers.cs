@@ -42,7 +42,7 @@ static class UiPointers
         var touch = touches.Find(candidate => candidate.Id == pointer.Id);
         if (pointer.Action == PointerAction.Moved)
         {
-            if (touch?.Control is not null) Drag(touch, pointer.Position);
+            if (touch?.Control is { TakesInput: true }) Drag(touch, pointer.Position);
             return;
         }
         if (touch is not null) Lift(touch, pointer);
