@@ -9,9 +9,9 @@ public static class CarSounds
         foreach (var (at, level) in new[] { (0f, 1f), (0.6f, 0.55f), (1.1f, 0.4f) })
         {
             track.Thump(at, hz: 70, decay: 0.35f, level);
-            track.Burst(at, hz: 500, decay: 0.18f, level, resonance: 1.5f);
+            track.Burst(at, hz: 500, decay: 0.45f, 2.5f * level, resonance: 1.5f);
         }
-        var steam = new Filter(hz: 4200);
+        var steam = new Filter(hz: 3200, resonance: 1.5f);
         track.Add(0, 3, time =>
             0.2f * steam.BandPass(track.Hiss.Next()) * Waves.Held(time, 3, attack: 0.1f, release: 2.4f));
     });

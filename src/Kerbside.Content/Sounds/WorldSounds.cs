@@ -37,13 +37,13 @@ public static class WorldSounds
     public static SoundClip Rockfall { get; } = new(seconds: 5, peak: 0.7f, track =>
     {
         var (rumble, hiss) = (new Filter(hz: 140), track.Hiss);
-        track.Add(0, 5, time => 7 * rumble.LowPass(hiss.Next()) * Waves.Held(time, 5, attack: 0.4f, release: 3.5f));
+        track.Add(0, 5, time => 3 * rumble.LowPass(hiss.Next()) * Waves.Held(time, 5, attack: 0.4f, release: 3.5f));
         for (var stone = 0; stone < 70; stone++)
         {
             var at = 0.1f + 4 * hiss.Between(0, 1) * hiss.Between(0.2f, 1);
             var level = hiss.Between(0.2f, 0.8f) * (1 - at / 5);
-            track.Burst(at, hz: hiss.Between(300, 1600), decay: 0.14f, level, resonance: 2, pan: hiss.Next() / 2);
-            if (stone % 4 == 0) track.Thump(at, hz: hiss.Between(50, 90), decay: 0.4f, level);
+            track.Burst(at, hz: hiss.Between(300, 1600), decay: 0.3f, 2.5f * level, resonance: 2, pan: hiss.Next() / 2);
+            if (stone % 4 == 0) track.Thump(at, hz: hiss.Between(50, 90), decay: 0.4f, level / 2);
         }
         track.Ring(amount: 0.3f, seconds: 1.5f);
     });

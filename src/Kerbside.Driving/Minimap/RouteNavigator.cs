@@ -20,6 +20,8 @@ public sealed class RouteNavigator : Component
     /// <summary>Shows this very route, whatever the player does. Its end is the target.</summary>
     public void SetRoute(RoadLine route) => (Target, Route, plans, Progress) = (route.End, route, false, 0);
 
+    public void Clear() => (Target, Route) = (null, null);
+
     protected override void OnFrame()
     {
         if (Target is not { } target || VehicleSceneManager.activePlayerCar?.Transform.Pose is not { } car) return;

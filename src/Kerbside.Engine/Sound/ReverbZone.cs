@@ -12,6 +12,9 @@ public sealed class ReverbZone : Component
     public float Amount { get; set; } = 0.6f;
     public float RingSeconds { get; set; } = 2;
 
+    /// <summary>Whether the listener is in any.</summary>
+    public static bool IsHeard => StrongestAt(Listener.Pose.Position).Amount > 0;
+
     internal static (float Amount, float RingSeconds) StrongestAt(Vector3 place)
     {
         var strongest = (Amount: 0f, RingSeconds: 1f);

@@ -104,6 +104,35 @@ public sealed class LevelFinishTests : TestStreet
         Assert.False(level.finishPanel.doubleRewardButton.IsRunning);
     }
 
+    [Fact]
+    public void The_native_slot_stays_hidden_but_can_show_every_piece_of_an_ad()
+    {
+        var level = OpenLevel(levelNo: 1);
+        Until(AdsManager.Instance.CanShowNativeAd);
+        level.FinishLevel();
+        Seconds(2);
+        var (slot, ad) = (level.finishPanel.nativeAdDisplay, AdsManager.Instance.nativeAd!);
+        Assert.False(slot.Entity.Active);
+
+        var log = LogRecorder.Listen(LogLevel.Info);
+        ad.Register(NativeAdRole.Body, level.Entity);
+        slot.Fill(ad);
+        Assert.Equal((ad.Icon, ad.AdMark), (slot.adIcon!.Sprite, slot.adChoice!.Sprite));
+        Assert.Equal(
+            (ad.Headline, ad.Body, ad.CallToAction),
+            (slot.adHeadline!.Text, slot.adBody!.Text, slot.adCallToAction!.Text));
+        Assert.Equal(["Body not registered"], log);
+    }
+
+    [Fact]
+    public void Without_an_intro_the_hud_shows_at_once_and_the_engine_waits_for_the_player()
+    {
+        var level = OpenLevel(levelNo: 1);
+        Assert.True(Scene.Find<QVX_UIDashboardDisplay>()!.dashboardDisplay.Active);
+        Seconds(7);
+        Assert.False(Car.engineRunning || level.blackPanel!.Active);
+    }
+
     /// <summary>Three of its four rules count as followed.</summary>
     static QVXLevelController OpenLevel(int levelNo, bool withIntro = false)
     {

@@ -35,6 +35,7 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
             new Case($"{index + 1} {level.Name}", player => Careful(player, index + 1))),
         new($"{BusLevel} with traffic switched off", WithoutTraffic),
         .. PursuitCases.All,
+        .. ClumsyCases.All,
         .. from drive in Offences
            let levelNo = Career.NumberOf(drive.Level)
            select new Case($"{levelNo} reckless", player => Reckless(player, levelNo, drive.Kinds)),

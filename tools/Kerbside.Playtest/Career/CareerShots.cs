@@ -16,6 +16,7 @@ sealed class CareerShots : ShotSet
         new("career-bike-lane", player => Approach(player, "Share the Road", Rule.bikeLane, metres: -22)),
         new("career-level-crossing", player => Approach(player, "Freight Line", Rule.stop, metres: -30)),
         new("career-lay-by", player => Approach(player, "Hairpins", Rule.stop, metres: 4)),
+        new("career-way-back", MissATurn),
         new("career-cards", Cards),
         new("level-cards", CareerScreen),
         new("career-bonus", player => LevelRun.Open(player, levelNo: 3, isReckless: true).WatchIntro().DriveToFinish()),
@@ -45,6 +46,12 @@ sealed class CareerShots : ShotSet
         new LevelRun(player).WatchIntro().DriveToFinish();
         player.Wait(7);
         snap("finish-replay");
+    }
+
+    static void MissATurn(Player player)
+    {
+        var run = LevelRun.Open(player, levelNo: 1).WatchIntro();
+        new Wanderer(player, run).Overshoot(leavingAt: run.Stage.Route.Junctions[0].From - 15, metres: 70);
     }
 
     /// <summary>The picture and the sign of every level, side by side.</summary>

@@ -24,6 +24,9 @@ static class PursuitCases
             if (chase.chasedCar.speed < 5) stood++;
         }
         player.Expect(!chase.isChasedCarBusted, "The runner was caught by a parked car.");
+        var way = player.WaitFor<RouteNavigator>();
+        var lead = Vector3.Distance(chase.chasedCar!.Transform.Position, Car.Transform.Position);
+        player.Expect(lead < 150 || way.Route is not null, "The map does not lead to a runner who is far away.");
         player.ExpectBetween(800, 2000, driven, "metres fled");
         player.ExpectBetween(0, 20, stood, "seconds stood");
     }

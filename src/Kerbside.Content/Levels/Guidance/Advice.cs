@@ -6,6 +6,9 @@ public sealed record Advice(Sprite Picture, string Headline, string Detail)
     /// <summary>How many cards the HUD shows at once: those whose stretches end first.</summary>
     public const int MostShown = 2;
 
+    /// <summary>In place of the picture, while the player has speeds shown in miles.</summary>
+    public Sprite? InMiles { get; init; }
+
     /// <summary>The stretch of the route on which it shows.</summary>
     public float From { get; init; }
 

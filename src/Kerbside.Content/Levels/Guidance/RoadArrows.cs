@@ -1,7 +1,7 @@
 namespace Kerbside.Content;
 
 /// <summary>Chevrons that lie on the road ahead of the player, with a ripple of light running along them.</summary>
-sealed class RoadArrows(RoadLine line, RouteProgress progress) : Component
+sealed class RoadArrows : Component
 {
     const int Count = 16;
     const float Spacing = 6, Lift = 0.05f, HalfWidth = 1.15f, Sweep = 1, Thickness = 0.8f;
@@ -13,6 +13,9 @@ sealed class RoadArrows(RoadLine line, RouteProgress progress) : Component
     static readonly Mesh Shape = DrawShape();
 
     readonly Model[] chevrons = new Model[Count];
+
+    /// <summary>The line that they lie on, and the player's place on it. None shows without it.</summary>
+    public RouteProgress? Following { get; set; }
 
     /// <summary>Lies flat and points along z. Its material is its own, and clear until it is given a colour.</summary>
     public static Model Chevron() => new(Shape, new Material
@@ -34,11 +37,17 @@ sealed class RoadArrows(RoadLine line, RouteProgress progress) : Component
 
     protected override void OnAfterFrame()
     {
+        if (Following is not { Line: var line } progress || VehicleCamera.IsFilming)
+        {
+            foreach (var chevron in chevrons) chevron.Enabled = false;
+            return;
+        }
+
         var first = MathF.Ceiling(progress.Along / Spacing) * Spacing;
         for (var i = 0; i < Count; i++)
         {
             var along = first + i * Spacing;
-            var opacity = along < line.Length - Sweep && !VehicleCamera.IsFilming ? OpacityAt(along) : 0;
+            var opacity = along < line.Length - Sweep ? OpacityAt(along, ahead: along - progress.Along) : 0;
             chevrons[i].Enabled = opacity > 0;
             chevrons[i].Transform.Pose = line.PoseAt(along).Shifted(up: Lift);
             var stretch = Maths.Blend(1, MostStretch, (along - progress.Along) / FullStretchAt);
@@ -47,9 +56,8 @@ sealed class RoadArrows(RoadLine line, RouteProgress progress) : Component
         }
     }
 
-    float OpacityAt(float along)
+    static float OpacityAt(float along, float ahead)
     {
-        var ahead = along - progress.Along;
         var ripple = float.SinPi(2 * (along / RippleLength - Clock.Time * RipplesASecond));
         return (0.82f + 0.16f * ripple) * Maths.Fraction(NearestShown, NearestShown + FadeLength, ahead)
             * Maths.Fraction(Count * Spacing, (Count - 3) * Spacing, ahead);

@@ -64,6 +64,5 @@ public static class RuleBook
     };
 
     static (SignFace, string, string) Limit(int kmh) =>
-        (SignFace.Limit(kmh, imperial: QVXPlayerPref.GetGameSettings().units == QVXGameSettings.Units.MPH),
-            "Speed check", "Keep to the limit");
+        (SignFace.Limit(kmh, imperial: false), "Speed check", "Keep to the limit");
 }

@@ -15,6 +15,8 @@ sealed class TurnArrows(RoadRoute route, Course course, RouteProgress progress) 
 
     readonly Material[] paints = new Material[Count];
 
+    public bool IsShown { get; set; } = true;
+
     protected override void OnCreated()
     {
         for (var i = 0; i < Count; i++)
@@ -32,7 +34,7 @@ sealed class TurnArrows(RoadRoute route, Course course, RouteProgress progress) 
         foreach (var turn in turns)
         {
             var ahead = course.FromRoute(turn.From) - progress.Along;
-            if (ahead < -FadeLength || VehicleCamera.IsFilming) continue;
+            if (ahead < -FadeLength || !IsShown || VehicleCamera.IsFilming) continue;
             opacity = Maths.Fraction(ShownFrom, ShownFrom - FadeLength, ahead) * Maths.Fraction(-FadeLength, 0, ahead);
             HangAt(turn);
             break;

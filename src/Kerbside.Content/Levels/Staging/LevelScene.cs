@@ -32,14 +32,15 @@ static class LevelScene
             Letterbox.AddTo(scene, level.Name, level.Subject),
             drive.Show(FinishScreen.Build($"{number} · {level.Name}"), LayerOrder.Menus));
         stage.DirectIntro?.Invoke(fixtures.Intro.Director);
-        scene.Add(stage.OwnDriver?.Invoke(fixtures) ?? UsualDriver(stage, fixtures));
+        var driver = scene.Add(stage.OwnDriver?.Invoke(fixtures) ?? UsualDriver(stage, fixtures));
+        scene.Add(new SirenDamper(driver));
     }
 
     static QVXLevelController UsualDriver(LevelStage stage, LevelFixtures fixtures)
     {
-        RouteGuide.AddTo(stage);
         var finish = stage.OwnFinish ?? FinishLine.AddTo(stage);
         finish.Entity.Active = stage.HasFinishLine;
+        RouteGuide.AddTo(stage, finishGate: stage.OwnFinish is null ? finish.Entity.Require<Collider>() : null);
         return new QVXLevelController
         {
             rules = fixtures.Rules,

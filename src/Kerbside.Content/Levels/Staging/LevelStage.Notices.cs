@@ -30,6 +30,14 @@ public sealed partial class LevelStage
         Advise(wording with { From = InGoodTime(placed.From), To = placed.To, IsMoot = isMoot });
     }
 
+    /// <summary>Tells a player who has driven past a bay that it can still be gone back to.</summary>
+    public void AdviseIfMissed(Detour visit, SignFace sign, Func<bool> wasMade)
+    {
+        const float Stretch = 50;
+        var advice = new Advice(sign.Picture, "You missed the stop", "Go back to keep your stars");
+        Advise(advice with { From = visit.To, To = visit.To + Stretch, IsMoot = wasMade });
+    }
+
     public void Signpost(float along, SignFace face, SignFace? inMiles = null)
     {
         const float BehindKerb = 0.8f;

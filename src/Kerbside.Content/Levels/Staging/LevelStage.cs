@@ -46,6 +46,8 @@ public sealed partial class LevelStage(Level level, DriveStage drive) : Componen
     /// <summary>False for a level that a mission ends by a sequence of its own.</summary>
     public bool HasFinishLine { get; set; } = true;
 
+    public Errand? Errand { get; set; }
+
     /// <summary>In place of the line across the road.</summary>
     public QVXLevelCheckpoint? OwnFinish { get; set; }
 

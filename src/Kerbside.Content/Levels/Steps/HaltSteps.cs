@@ -41,6 +41,7 @@ public static class HaltSteps
         var bay = StopBay.Outline(stage.Scene, mark, SignFace.Parking);
         rule.onLevelRuleFollowed += _ => bay.Active = false;
         Demand(stage, rule, abreast + HalfBay, new Advice(SignFace.Parking.Picture, place, "Pull in and halt"));
+        stage.AdviseIfMissed(visit, SignFace.Parking, wasMade: () => rule.wasRuleFollowed);
         stage.Careful.AddRange(visit, new Pace(visit.From, visit.To, ParkingKmh));
         stage.Cursor = visit.To;
     });

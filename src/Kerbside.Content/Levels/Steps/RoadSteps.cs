@@ -41,11 +41,13 @@ public static class RoadSteps
         if (stretch.Limit != kmh) throw stage.Lacks($"limit of {kmh}");
         var from = Math.Max(stretch.From, stage.Cursor) + after;
         var kind = Enum.Parse<Rule>($"speedLimit{kmh}");
-        stage.Announce(stage.AddRule(kind, from, from + length));
+        var inMiles = SignFace.Limit(kmh, imperial: true);
+        var wording = RuleBook.For(kind) with { InMiles = inMiles.Picture };
+        stage.Announce(stage.AddRule(kind, from, from + length), wording: wording);
 
         // The map has a sign of its own where the limit begins.
         if (stretch.From == 0 || from > stretch.From + SignedAhead)
-            stage.Signpost(from, SignFace.Limit(kmh, imperial: false), inMiles: SignFace.Limit(kmh, imperial: true));
+            stage.Signpost(from, RuleBook.SignOf(kind), inMiles);
         stage.Cursor = from + length;
     });
 

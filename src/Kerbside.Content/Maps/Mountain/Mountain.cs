@@ -63,7 +63,7 @@ public sealed class Mountain : GameMap
 
     protected override void AddLiveParts(Scene scene)
     {
-        scene.Add(Speakers.Background(Ambience.Mountain));
+        scene.Add(new Entity("Wind and birds", Speakers.Background(Ambience.Mountain), new OpenAirSound()));
         scene.Add(MountainRiver.Water());
         scene.Add(MountainRiver.Chart());
         MountainProps.AddTo(scene, Land);

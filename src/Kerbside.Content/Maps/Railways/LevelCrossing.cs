@@ -42,7 +42,7 @@ public sealed class LevelCrossing : Component
             barrier1 = Barrier(turn: 0),
             barrier2 = Barrier(turn: 180),
         });
-        controller.barrier1.Entity.Add(Speakers.Placed(WorldSounds.CrossingBell, near: 20, far: 160));
+        controller.barrier1.Entity.Add(Speakers.Placed(WorldSounds.CrossingBell, near: 40, far: 160));
         return crossing;
     }
 

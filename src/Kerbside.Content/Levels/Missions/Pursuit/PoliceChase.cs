@@ -21,6 +21,7 @@ public sealed class PoliceChase : Component
     readonly QVXLevelRule rule;
     readonly Interlude arrest;
     QVXPoliceChaseLevelController driver = null!;
+    double nextLookAt;
 
     internal PoliceChase(LevelStage stage, string accompliceInto)
     {
@@ -49,6 +50,7 @@ public sealed class PoliceChase : Component
     {
         // The intro's cars set off while the screen is still black, before the level has cleared the street.
         if (!driver.isInPursuit) TrafficSystem.ClearTrafficOnArea(stage.Path.Start, float.PositiveInfinity);
+        else if (Clock.Elapsed >= nextLookAt) KeepRunnerInReach();
         if (!driver.isChasedCarBusted) return;
 
         // Or a lorry that has stopped beside them would fill the picture.
@@ -60,6 +62,20 @@ public sealed class PoliceChase : Component
         }
         runner.Pace = 0;
         Police.brakeInput = runner.Car.brakeInput = 1;
+    }
+
+    /// <summary>Shows the way to him once he is out of sight, and fetches him back from the sea.</summary>
+    void KeepRunnerInReach()
+    {
+        const float SecondsBetweenLooks = 2, OutOfSight = 90, Sunk = 3;
+        nextLookAt = Clock.Elapsed + SecondsBetweenLooks;
+        var (place, onLap) = (runner.Transform.Position, Lap.PoseAt(runner.Driver.waypointIndex));
+        if (place.Y < onLap.Position.Y - Sunk)
+            VehicleSceneManager.Transport(runner.Car, onLap.Position, onLap.Rotation);
+        if (Vector3.Distance(place, Police.Transform.Position) > OutOfSight)
+            stage.Drive.Navigator.SetTargetPoint(place);
+        else
+            stage.Drive.Navigator.Clear();
     }
 
     RoadLine SideStreet(string street)

@@ -10,11 +10,13 @@ sealed class TowJob : Component
 {
     const float PassingRoom = 3.3f, PassesFrom = 6, PullsInOver = 10, StopsAhead = 24, ZoneReach = 16;
     const float ManoeuvringKmh = 14, LoadingSeconds = 4;
+    const float MostShift = 4, RoomOnTheMark = 7, PutBackAfter = 3;
 
     readonly LevelStage stage;
     readonly VehicleTrailer trailer = TowTrailer.Create();
     readonly Pose mark;
     readonly float at;
+    float knockedAwayFor;
 
     public TowJob(LevelStage stage, float at, PlayableCar cargo)
     {
@@ -39,12 +41,29 @@ sealed class TowJob : Component
 
     Vector3 Coupling => mark.PointToWorld(TowTrailerModel.Coupling);
 
-    /// <summary>There is nothing to deliver without the trailer.</summary>
-    static Collider Finish => Scenes.Find<QVXLevelController>()!.finish.Entity.Require<Collider>();
+    /// <summary>Rammed aside, round or over, to where its coupling may be out of reach.</summary>
+    bool IsKnockedAway =>
+        Vector3.Distance(trailer.Transform.PointToWorld(TowTrailerModel.Coupling), Coupling) > MostShift
+        || trailer.Transform.Up.Y < 0.8f;
 
-    protected override void OnStarted() => Finish.Enabled = false;
+    bool IsMarkFree => VehicleSceneManager.activePlayerCar is { } car
+        && Vector3.Distance(car.Transform.Position, mark.Position) > RoomOnTheMark;
 
-    protected override void OnPhysicsStep() => TrafficSystem.ClearTrafficOnArea(mark.Position, float.PositiveInfinity);
+    protected override void OnPhysicsStep()
+    {
+        TrafficSystem.ClearTrafficOnArea(mark.Position, float.PositiveInfinity);
+        knockedAwayFor = IsKnockedAway ? knockedAwayFor + Clock.PhysicsStep : 0;
+        if (knockedAwayFor > PutBackAfter && IsMarkFree) PutBack();
+    }
+
+    void PutBack()
+    {
+        var body = trailer.Entity.Require<Body>();
+        body.Teleport(mark);
+        body.Stop();
+        stage.Drive.Notifications.ShowNotification(
+            "The trailer is back in its place", QVXNotification.Type.info, autoHide: true);
+    }
 
     CameraShot[] IntroShots() =>
     [
@@ -83,6 +102,7 @@ sealed class TowJob : Component
             To = stage.Path.Length,
             IsMoot = () => trailer.attached,
         });
+        stage.Errand = new Errand(stop, "You left the trailer", IsDone: () => trailer.attached);
         var aboveTheGap = mark.Shifted(right: -6, up: 6, forward: 7).Position;
         stage.Watch(rule, at + PassesFrom, stop, Pose.Looking(aboveTheGap, mark.Shifted(forward: 6).Position));
 
@@ -96,6 +116,6 @@ sealed class TowJob : Component
     void OnAttached(QVXLevelRule rule)
     {
         rule.ValidatelRule(Rule.special);
-        (Finish.Enabled, Enabled) = (true, false);
+        Enabled = false;
     }
 }

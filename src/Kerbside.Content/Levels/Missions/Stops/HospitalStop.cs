@@ -33,7 +33,6 @@ public static class HospitalStop
         Bear(set, team, doctors[1], stretcher.Transform, end: -1);
         set.Film.At(QVX_LevelAmbulance.DoorsOpenAt - 0.1f, () =>
             team.GetAllInChildren<PathMover>(includeInactive: true).ForEach(mover => mover.Pause(WaitForDoors)));
-        set.Film.At(0, () => StopSet.Car.Entity.GetInChildren<QVX_AmbulanceSiren>()?.audioSource?.Volume = 0);
         SlideRampOut(set);
         SeatedDriver.AddTo(set);
         set.Add(Actor.Standing(Wardrobe.Nurse, set.Stand(5.9f, 0.9f, turn: -130))).Act(Gestures.WaveOn);

@@ -99,6 +99,7 @@ sealed class StopSet
         const float ZoneWidth = 3, ZoneLength = 12;
         var zone = Zone.At(Mark.Shifted(forward: ZoneLength / 2 - 1), ZoneWidth, ZoneLength);
         stage.Announce(stage.AddRule(kind, visit.From, (visit.From + visit.To) / 2, zone), isMoot: () => Film.Time > 0);
+        stage.AdviseIfMissed(visit, RuleBook.SignOf(kind), wasMade: () => Film.Time > 0);
         Lead(visit, RuleBook.SignOf(kind));
     }
 
