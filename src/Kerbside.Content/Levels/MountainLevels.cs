@@ -118,13 +118,13 @@ static class MountainLevels
         }
             .Start(Ridge, at: 300)
             .Seatbelt()
-            .PullIn("Gorge View")
             .Tunnel()
-            .SpeedLimit(90, length: 240, after: 45)
+            .SpeedLimit(90, length: 280, after: 110)
             .Onto(Forest)
             .SpeedLimit(50, length: 160, after: 40)
             .WildlifeCrossing()
             .Hairpin()
+            .SpeedLimit(50, length: 80)
             .Right(Mill)
             .Finish(after: 90);
 
