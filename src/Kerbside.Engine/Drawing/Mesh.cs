@@ -6,11 +6,13 @@ public readonly record struct MeshSection(int Slot, int FirstIndex, int IndexCou
 /// <summary>Triangles that never change. Seen from the front, a triangle's corners run clockwise.</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSection[] sections)
 {
-    public Vertex[] Vertices { get; } = vertices;
-    public int[] Indices { get; } = indices;
+    public Vertex[] Vertices { get; private set; } = vertices;
+    public int[] Indices { get; private set; } = indices;
     public MeshSection[] Sections { get; } = sections;
     public Bounds Bounds { get; } = Vertex.BoundsOf(vertices);
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount { get; } = indices.Length / 3;
+
+    internal bool IsStreamed { get; set; }
 
     public static Mesh Of(Action<MeshBuilder> draw)
     {
@@ -21,4 +23,10 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSection[] section
 
     /// <summary>Made when it is first needed, and then kept.</summary>
     public static Lazy<Mesh> OnDemand(Action<MeshBuilder> draw) => new(() => Of(draw));
+
+    /// <summary>Frees the triangles if they can be made again, as the renderer has a copy of its own.</summary>
+    public void ReleaseTriangles()
+    {
+        if (IsStreamed) (Vertices, Indices) = ([], []);
+    }
 }

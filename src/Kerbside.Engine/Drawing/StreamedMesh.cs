@@ -52,9 +52,16 @@ public sealed class StreamedMesh(Func<Mesh?> make)
 
     Lazy<Mesh?> Begin()
     {
-        var coming = new Lazy<Mesh?>(make);
+        var coming = new Lazy<Mesh?>(Make);
         Task.Run(() => coming.Value);
         held.Add(this);
         return coming;
+    }
+
+    Mesh? Make()
+    {
+        var made = make();
+        made?.IsStreamed = true;
+        return made;
     }
 }

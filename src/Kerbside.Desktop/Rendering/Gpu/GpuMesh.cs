@@ -24,6 +24,7 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, layout.Indices, BufferUsageARB.StaticDraw);
         DescribeVertices();
+        mesh.ReleaseTriangles();
     }
 
     public MeshRun[] Runs { get; }

@@ -13,12 +13,9 @@ sealed unsafe class ShaderProgram
 
     public ShaderProgram(string vertexSource, string fragmentSource)
     {
-        uint[] stages =
-            [Attach(ShaderType.VertexShader, vertexSource), Attach(ShaderType.FragmentShader, fragmentSource)];
+        Attach(ShaderType.VertexShader, vertexSource);
+        Attach(ShaderType.FragmentShader, fragmentSource);
         Gl.LinkProgram(program);
-
-        // The driver keeps a stage's parsed source, a megabyte of it, for as long as it is attached.
-        foreach (var stage in stages) Gl.DetachShader(program, stage);
         if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"A shader did not link: {Gl.GetProgramInfoLog(program)}");
 
@@ -37,7 +34,7 @@ sealed unsafe class ShaderProgram
 
     int LocationOf(string name) => Gl.GetUniformLocation(program, JsonNamingPolicy.CamelCase.ConvertName(name));
 
-    uint Attach(ShaderType stage, string source)
+    void Attach(ShaderType stage, string source)
     {
         var shader = Gl.CreateShader(stage);
         Gl.ShaderSource(shader, source);
@@ -46,6 +43,5 @@ sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"A shader did not compile: {Gl.GetShaderInfoLog(shader)}");
         Gl.AttachShader(program, shader);
         Gl.DeleteShader(shader);
-        return shader;
     }
 }
