@@ -9,7 +9,10 @@ namespace Kerbside.Desktop;
 sealed unsafe class PatternArray
 {
     const TextureTarget Kind = TextureTarget.Texture2DArray;
-    const int SpareLayers = 16;
+
+    // Room for the city, which has the most patterns of any map.
+    const int FewestLayers = 100;
+    const int SpareLayers = 12;
     const int MostLayers = byte.MaxValue + 1;
 
     // Enough to keep every processor busy, without holding all the pictures at once.
@@ -25,7 +28,7 @@ sealed unsafe class PatternArray
     {
         var layers = Pattern.Count + 1;
         if (layers == filled) return;
-        if (layers > capacity) StartAfresh(Math.Min(layers + SpareLayers, MostLayers));
+        if (layers > capacity) StartAfresh(Math.Clamp(layers + SpareLayers, FewestLayers, MostLayers));
         Bind(Sampler.Patterns, texture, Kind);
         while (filled < layers)
         {

@@ -31,6 +31,7 @@ sealed class FinishPass(GpuResources gpu)
         if (bloom is not null) DrawHalo(scene);
         var enlarges = (scene.Width, scene.Height) != (width, height);
         if (enlarges) finished.Resize(scene.Width, scene.Height);
+        else finished.Release();
         RenderTarget.Use(enlarges ? finished.Framebuffer : RenderTarget.Window, scene.Width, scene.Height);
 
         var program = finishShader.Use(features);
