@@ -4,7 +4,7 @@ namespace Kerbside.Playtest;
 abstract class DriveBenchmark(string name, string prefix, GameMap map) : SceneBenchmark(name, prefix)
 {
     protected override string SceneName => map.Id;
-    protected override int UndrawnFramesALap => 400;
+    protected override int UndrawnFramesALap => 500;
 
     protected abstract RoadRoute Route(GameMap map);
 

@@ -8,10 +8,10 @@ abstract class SceneBenchmark(string name, string prefix) : Benchmark(name)
 {
     const int FramesInGarage = 50, Laps = 8, WarmUpFrames = 15, DrawnFramesALap = 40;
 
-    static readonly QVXQualityLevel[] Levels = [QVXQualityLevel.Low, QVXQualityLevel.Medium, QVXQualityLevel.Ultra];
+    readonly List<(double Cost, long Bytes)> undrawn = [];
 
     protected abstract string SceneName { get; }
-    protected virtual int UndrawnFramesALap => 70;
+    protected virtual int UndrawnFramesALap => 180;
     protected virtual GarageProfile Profile => new();
 
     /// <summary>Waits until the scene can be played, and returns what the player then does before each frame.</summary>
@@ -22,34 +22,39 @@ abstract class SceneBenchmark(string name, string prefix) : Benchmark(name)
         Launch(player, Profile);
         Show(player, FramesInGarage);
         QVXPlayerPref.trafficDensity = (int)QVXConstants.TrafficDensity.High;
-        QVXTransientData.vehicleSettings = VehicleSettings.ReadyToGo;
-        Report($"{Name}_load_ms", Milliseconds(() => ChangeTo(player, SceneName)));
 
-        var window = Viewer.Window(player.Setup);
-        var play = BeginPlay(player);
-        var drawn = Levels.ToDictionary(level => level, _ => new List<double>());
-        List<(double Cost, long Bytes)> undrawn = [];
-
-        // The qualities take turns along the way, so that each sees every district.
-        for (var lap = 0; lap < Laps; lap++)
-        {
-            foreach (var level in Levels)
-            {
-                Choose(level);
-                for (var frame = -WarmUpFrames; frame < DrawnFramesALap; frame++)
-                {
-                    var cost = Simulate(play).Cost + Milliseconds(window.Draw);
-                    if (frame >= 0) drawn[level].Add(cost);
-                }
-            }
-            for (var frame = 0; frame < UndrawnFramesALap; frame++) undrawn.Add(Simulate(play));
-        }
-
-        foreach (var (level, costs) in drawn) Report($"{prefix}frame_ms_{level}".ToLowerInvariant(), Median(costs));
-        Report($"{prefix}frame_p99_ms_medium", Percentile(drawn[QVXQualityLevel.Medium], 99));
+        var (load, medium) = Play(player, QVXQualityLevel.Medium);
+        Report($"{Name}_load_ms", load);
+        Report($"{prefix}frame_ms_low", Median(Play(player, QVXQualityLevel.Low).Frames));
+        Report($"{prefix}frame_ms_medium", Median(medium));
+        Report($"{prefix}frame_ms_ultra", Median(Play(player, QVXQualityLevel.Ultra).Frames));
+        Report($"{prefix}frame_p99_ms_medium", Percentile(medium, 99));
         Report($"{prefix}sim_ms", Median(undrawn.Select(frame => frame.Cost)));
         Report($"{prefix}alloc_bytes_per_frame", Math.Round(undrawn.Average(frame => frame.Bytes)));
         Report($"{prefix}peak_rss_mb", PeakMemoryMb);
+    }
+
+    /// <summary>Opens the scene afresh, and draws stretches of the way through it, so as to see every district.</summary>
+    (double Load, List<double> Frames) Play(Player player, QVXQualityLevel level)
+    {
+        Quality.Level = (int)level;
+        QVXPlayerPref.SetQualityData(level.QualityData());
+        QVXTransientData.vehicleSettings = VehicleSettings.ReadyToGo;
+        var load = Milliseconds(() => ChangeTo(player, SceneName));
+
+        var (play, window) = (BeginPlay(player), Viewer.Window(player.Setup));
+        List<double> drawn = [];
+        for (var lap = 0; lap < Laps; lap++)
+        {
+            for (var frame = -WarmUpFrames; frame < DrawnFramesALap; frame++)
+            {
+                var cost = Simulate(play).Cost + Milliseconds(window.Draw);
+                if (frame >= 0) drawn.Add(cost);
+            }
+            for (var frame = 0; frame < UndrawnFramesALap; frame++) undrawn.Add(Simulate(play));
+        }
+        player.ReleaseAll();
+        return (load, drawn);
     }
 
     static (double Cost, long Bytes) Simulate(Action play)
@@ -58,12 +63,5 @@ abstract class SceneBenchmark(string name, string prefix) : Benchmark(name)
         var before = GC.GetAllocatedBytesForCurrentThread();
         var cost = Milliseconds(static () => GameLoop.Step(Player.FrameTime));
         return (cost, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
-    static void Choose(QVXQualityLevel level)
-    {
-        Quality.Level = (int)level;
-        QVXPlayerPref.SetQualityData(level.QualityData());
-        Scenes.Find<QVXQualitySettingsCamera>()!.LoadValues();
     }
 }

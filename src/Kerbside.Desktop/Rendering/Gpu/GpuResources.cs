@@ -3,12 +3,9 @@ namespace Kerbside.Desktop;
 /// <summary>What all the passes share on the GPU.</summary>
 sealed class GpuResources
 {
-    const int SweepsPerTrim = 20;
-
     readonly PatternArray patterns = new();
     readonly uint noVertices = Gl.GenVertexArray();
     readonly Action<Mesh> freeMesh;
-    int sweeps;
 
     public GpuResources()
     {
@@ -32,7 +29,6 @@ sealed class GpuResources
         StreamedMesh.DropUnwanted(freeMesh);
         Meshes.Sweep();
         Textures.Sweep();
-        if (IsSoftware && ++sweeps % SweepsPerTrim == 0) Task.Run(NativeHeap.Trim);
     }
 
     /// <summary>Frees all that can be made again, which takes as long as a few frames.</summary>

@@ -6,7 +6,7 @@ namespace Kerbside.Desktop;
 /// </summary>
 sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
 {
-    const int Oversampling = 2;
+    const float MostOversampling = 2, WidestDrawn = 1440;
     const int ShadowResolution = 1024;
 
     readonly Stage stage = new();
@@ -34,7 +34,8 @@ sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
         var (portrait, _, view) = ready;
         gpu.RefreshPatterns();
         var lookup = shadows.Draw(stage, view, ShadowResolution, portrait);
-        target.Resize(portrait.Width * Oversampling, portrait.Height * Oversampling);
+        var oversampling = Math.Clamp(WidestDrawn / portrait.Width, 1, MostOversampling);
+        target.Resize((int)(portrait.Width * oversampling), (int)(portrait.Height * oversampling));
         scene.Draw(stage, view, lookup, target);
         gpu.Textures[portrait].Receive(target, portrait);
         stage.Clear();
