@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Kerbside.Content;
 
 /// <summary>
-/// A place to drive: its roads, scenery and named spots. It never changes, so every scene on it shares the same scenery,
-/// which is kept until a scene on another map is opened.
+/// A place to drive: its roads, scenery and named spots. It never changes, so every scene on it shares the same
+/// scenery, which is kept until a scene on another map is opened.
 /// </summary>
 public abstract class GameMap
 {

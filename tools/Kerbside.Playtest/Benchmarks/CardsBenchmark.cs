@@ -1,6 +1,6 @@
 namespace Kerbside.Playtest;
 
-/// <summary>The longest frame while a menu fills up with pictures of cars and of maps that have yet to be made.</summary>
+/// <summary>The longest frame while a menu fills with pictures of cars and maps that have yet to be made.</summary>
 sealed class CardsBenchmark() : Benchmark("cards")
 {
     const int FramesAScreen = 150;
@@ -12,7 +12,8 @@ sealed class CardsBenchmark() : Benchmark("cards")
     {
         Launch(player, new GarageProfile { NextLevel = NextLevel });
         Show(player, FramesAScreen);
-        foreach (var (screen, figure) in new[] { ("Career", "career"), ("Single Player", "modes"), ("Car Shop", "shop") })
+        (string, string)[] menus = [("Career", "career"), ("Single Player", "modes"), ("Car Shop", "shop")];
+        foreach (var (screen, figure) in menus)
         {
             player.Click(screen);
             Report($"cards_{figure}_worst_ms", Show(player, FramesAScreen).Max());

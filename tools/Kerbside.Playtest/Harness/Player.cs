@@ -44,7 +44,7 @@ sealed partial class Player(Setup setup) : IDisposable
         (DataFolder, isFolderBorrowed) = (dataFolder, true);
     }
 
-    /// <summary>Whether the next start is on the computer's clock, so that no frame waits for a worker thread.</summary>
+    /// <summary>Whether the next start is on the computer's clock, so that no frame waits for a worker.</summary>
     public bool StartsInRealTime { get; set; }
 
     /// <summary>Starts the game with no scene open yet, so that a saved profile can be laid down first.</summary>

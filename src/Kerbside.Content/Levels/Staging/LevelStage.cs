@@ -84,6 +84,18 @@ public sealed partial class LevelStage(Level level, DriveStage drive) : Componen
         return rule;
     }
 
+    /// <summary>A rule with no zone, which only its mission can mark.</summary>
+    public QVXLevelRule AddMissionRule(Rule kind, float from, float to) =>
+        AddRule(kind, from, to, new Entity("Mission"));
+
+    /// <summary>Where a car stands on a forecourt or in a lay-by, and the next detour that leads through it.</summary>
+    public (Pose Mark, Detour Visit) WayThrough(string place)
+    {
+        var site = level.Map.Place(place);
+        var line = site.DriveThrough ?? throw Lacks($"way into {place}");
+        return (site.Stop, Detour.By(line, Path, Cursor));
+    }
+
     /// <summary>A line across the street, for something that the player's car sets off.</summary>
     public Entity Tripwire(float along) => Scene.Add(Zone.At(Path.PoseAt(along), StreetWide, length: 1));
 

@@ -25,7 +25,8 @@ public static class HaltSteps
     {
         const float StoppingRoom = 8;
         var from = stage.Cursor + after;
-        var rule = stage.AddRule(Rule.stop, from - StoppingRoom, stage.Cursor = from + HalfBay);
+        stage.Cursor = from + HalfBay;
+        var rule = stage.AddRule(Rule.stop, from - StoppingRoom, stage.Cursor);
         var bay = StopBay.Outline(stage.Scene, stage.Path.PoseAt(from), SignFace.Stop);
         rule.onLevelRuleFollowed += _ => bay.Active = false;
         Demand(stage, rule, from + HalfBay, new Advice(SignFace.Stop.Picture, "Emergency stop", "Halt in the box"));
@@ -35,7 +36,7 @@ public static class HaltSteps
     public static Level PullIn(this Level level, string place) => level.Then(stage =>
     {
         const float ZoneWidth = 3, ZoneLength = 12;
-        var (mark, visit) = WayThrough(stage, place);
+        var (mark, visit) = stage.WayThrough(place);
         var abreast = (visit.From + visit.To) / 2;
         var rule = stage.AddRule(Rule.stop, visit.From, abreast, Zone.At(mark, ZoneWidth, ZoneLength));
         var bay = StopBay.Outline(stage.Scene, mark, SignFace.Parking);
@@ -49,7 +50,7 @@ public static class HaltSteps
     /// <summary>Ends the level in a bay on a forecourt, in place of a finish line.</summary>
     public static Level Park(this Level level, string place) => level.Finish(place).Then(stage =>
     {
-        var (mark, visit) = WayThrough(stage, place);
+        var (mark, visit) = stage.WayThrough(place);
         var wayIn = visit.Line.Slice(0, visit.Line.Nearest(mark.Position.Plan()));
         stage.OwnFinish = StopBay.AddTo(stage.Scene, mark, SignFace.Parking);
         stage.Advise(new Advice(SignFace.Parking.Picture, place, "Park in the bay to finish")
@@ -62,13 +63,6 @@ public static class HaltSteps
         stage.Careful.AddRange(parking);
         stage.Reckless.AddRange(parking);
     });
-
-    static (Pose Mark, Detour Visit) WayThrough(LevelStage stage, string place)
-    {
-        var site = stage.Level.Map.Place(place);
-        var line = site.DriveThrough ?? throw stage.Lacks($"way into {place}");
-        return (site.Stop, Detour.By(line, stage.Path, stage.Cursor));
-    }
 
     static void Demand(LevelStage stage, QVXLevelRule stop, float noseAt, Advice wording)
     {

@@ -36,7 +36,7 @@ public sealed class PoliceChase : Component
         accomplice = AddTo(stage.Scene, CarCatalogue.WithId(Fleet.Dartline.Id), getaway, AccompliceAhead, KerbLane);
         patrol = AddTo(stage.Scene, Patrol, getaway, PatrolAhead, KerbLane);
 
-        rule = stage.AddRule(Rule.policeChase, 0, stage.Path.Length, new Entity("Mission"));
+        rule = stage.AddMissionRule(Rule.policeChase, 0, stage.Path.Length);
         arrest = new Interlude(stage.Drive, "Busted", "The runner is going nowhere", ArrestShot()) { IsFinale = true };
         stage.IntroShots = IntroShots();
         stage.OwnDriver = Direct;

@@ -109,7 +109,7 @@ sealed class PoliceConvoy : Component
     void Instruct(float from)
     {
         const float SlowsOver = 12, CountsAt = 5.5f, GoneAfter = 1.5f;
-        var rule = stage.AddRule(Rule.giveWayToPolice, from, pullOver, new Entity("Mission"));
+        var rule = stage.AddMissionRule(Rule.giveWayToPolice, from, pullOver);
         stage.Advise(RuleBook.For(rule.rule) with { From = from, To = pullOver, IsMoot = () => film.Time > 0 });
         var bay = StopBay.Outline(stage.Scene, stage.Path.PoseAt(pullOver - 2, NearTheKerb), RuleBook.SirenSign);
 

@@ -27,7 +27,7 @@ sealed class TowJob : Component
         stage.IntroShots = IntroShots();
 
         var passing = Detour.Aside(stage.Path, at - PassesFrom, at + PassesFrom / 2, -PassingRoom, PullsInOver);
-        var rule = stage.AddRule(Rule.special, at, at + StopsAhead, new Entity("Mission"));
+        var rule = stage.AddMissionRule(Rule.special, at, at + StopsAhead);
         var tow = Wire(passing);
         tow.Attached += () => OnAttached(rule);
         stage.DirectIntro = film =>

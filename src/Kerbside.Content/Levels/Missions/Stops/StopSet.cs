@@ -16,10 +16,9 @@ sealed class StopSet
 
     public StopSet(LevelStage stage, string place, SignFace sign, float seconds, string title, string subtitle)
     {
-        var site = stage.Level.Map.Place(place);
-        var line = site.DriveThrough ?? throw stage.Lacks($"way into {place}");
-        (this.stage, Mark, visit) = (stage, site.Stop, Detour.By(line, stage.Path, stage.Cursor));
-        WayIn = line.Slice(0, line.Nearest(Mark.Position.Plan()));
+        this.stage = stage;
+        (Mark, visit) = stage.WayThrough(place);
+        WayIn = visit.Line.Slice(0, visit.Line.Nearest(Mark.Position.Plan()));
 
         Entity = stage.Scene.Add(place);
         Film = Entity.Add(new Timeline(seconds));
@@ -89,7 +88,8 @@ sealed class StopSet
         foreach (var shot in shots)
         {
             var camera = Camera(shot.FieldOfView);
-            Film.Shot(from, camera).During(from, from += shot.Seconds, t => camera.Transform.Pose = shot.PoseAt(t));
+            Film.Shot(from, camera).During(from, from + shot.Seconds, t => camera.Transform.Pose = shot.PoseAt(t));
+            from += shot.Seconds;
         }
     }
 
@@ -113,7 +113,7 @@ sealed class StopSet
             To = stage.Path.Length,
         });
         Lead(new Detour(visit.From, stage.Path.Length, WayIn), sign);
-        return stage.AddRule(Rule.special, visit.From, stage.Path.Length, new Entity("Mission"));
+        return stage.AddMissionRule(Rule.special, visit.From, stage.Path.Length);
     }
 
     Vector3 At(Offset offset) => At(offset.X, offset.Z, offset.Up);
