@@ -5,7 +5,7 @@ static class CareerPlayer
 {
     public static void SitThroughAdsUntil(this Player player, params string[] scenes) => player.WaitUntil(() =>
     {
-        // A single frame, so as not to miss a scene that is there for a moment only.
+        // Held rather than tapped: a tap takes frames, in which a loading scene can come and go unseen.
         player.Hold(Key.Enter, AdPlayback.Current is not null);
         return scenes.Contains(Scenes.Current.Name);
     }, $"the scene {scenes[0]}");

@@ -1,6 +1,9 @@
 namespace Kerbside.Playtest;
 
-/// <summary>Random play, and planted faults that prove that it would notice each kind of harm.</summary>
+/// <summary>
+/// Random play, and planted faults that prove that it would notice each kind of harm. A seed repeats itself only until
+/// the monkey goes online, since the server answers in its own time; so a failure lists the last deeds.
+/// </summary>
 sealed class MonkeyCheck() : Check("monkey", "Half an hour of random clicks, keys and window sizes breaks nothing")
 {
     const float Minutes = 30;

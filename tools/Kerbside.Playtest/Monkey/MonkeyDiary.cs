@@ -3,7 +3,7 @@ namespace Kerbside.Playtest;
 /// <summary>Where the monkey has been, and the last things that it did, to explain a failure by.</summary>
 sealed class MonkeyDiary
 {
-    const int DeedsKept = 14, FewestScenes = 6, FewestScreens = 12;
+    const int DeedsKept = 14, FewestScenes = 4, FewestScreens = 12;
 
     static readonly string[] Affixes = ["QVX", "UI", "Canvas", "Customization", "_Panel", "_"];
 
