@@ -33,7 +33,7 @@ public static class NetworkObjects
     {
         if (entity.Get<NetworkView>() is { Owner: not null } view)
         {
-            if (!view.IsMine && view.IsOwnerHere) return;
+            if (!view.IsMine && view.IsOwnerActive) return;
             NetworkSession.SendInRoom(new Request.DestroyObject(view.ViewId));
             Remove(view);
         }

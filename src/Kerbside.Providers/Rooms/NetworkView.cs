@@ -43,7 +43,7 @@ public sealed class NetworkView(int sceneId = 0) : Component
 
     public bool IsMine => Owner is { IsLocal: true };
 
-    public bool IsOwnerHere => Owner is not null && NetworkSession.CurrentRoom?.Find(Owner.ActorNumber) is not null;
+    public bool IsOwnerActive => Owner is not null && NetworkSession.CurrentRoom?.Find(Owner.ActorNumber) is not null;
 
     internal int Sequence { get; set; }
 

@@ -1,9 +1,10 @@
 namespace Kerbside.Content;
 
-/// <summary>A glowing bay to pull into, under a sign that says what for.</summary>
+/// <summary>A glowing bay to pull into, with an arrow that leaps into it and a sign that says what for.</summary>
 static class StopBay
 {
     const float Width = 3.2f, Length = 6.6f, Line = 0.14f, FenceHeight = 1.5f, SignHeight = 3.1f, Bob = 0.25f;
+    const float ArrowRunUp = 11, ArrowLift = 0.35f;
 
     static readonly Surface Neon = new(Theme.Accent, Glow: 1.6f);
 
@@ -34,6 +35,11 @@ static class StopBay
         token.Transform.LocalScale = new Vector3(1.4f);
         Tween.Move(token, token.Transform.LocalPosition + Vector3.UnitY * Bob, seconds: 0.9f)
             .Eased(Easing.Smooth).SetLoopPingPong();
+
+        var landing = mark.Shifted(up: ArrowLift);
+        var arrow = RouteArrow.Create(landing.Shifted(forward: -ArrowRunUp).Position, landing.Position);
+        arrow.onApprochEnd = () => arrow.Entity.Active = false;
+        bay.AddChild(arrow.Entity);
         return bay;
     }
 }

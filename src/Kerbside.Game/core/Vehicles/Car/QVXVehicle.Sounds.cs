@@ -44,7 +44,7 @@ public sealed partial class QVXVehicle
         var opponents = opponentEngineSoundRig.GetInChildren<EngineSound>();
         foreach (var sound in own.Take(2).Append(opponents)) sound?.reverseGearSound = false;
 
-        if (Entity.Get<NetworkView>() is { IsOwnerHere: true } view ? view.IsMine : !forceOpponent)
+        if (Entity.Get<NetworkView>() is { IsOwnerActive: true } view ? view.IsMine : !forceOpponent)
         {
             exteriorEngine = own.ElementAtOrDefault(0)?.Entity;
             interiorEngine = own.ElementAtOrDefault(1)?.Entity;
