@@ -35,14 +35,14 @@ sealed class Journey(Player player)
         for (var levelNo = 1; levelNo <= LastLesson; levelNo++)
         {
             book.Finish(player.DriveLevel(levelNo));
-            player.ClickWhenReady("Next");
+            ClickOnceShown("Next");
         }
         player.SitThroughAdsUntil(QVXConstants.chooseVehicleScene);
 
         // Someone who cannot make up their mind is asked again at the next start.
         player.Launch();
         player.WaitForScene(QVXConstants.chooseVehicleScene);
-        player.ClickWhenReady("First car");
+        ClickOnceShown("First car");
         book.Acquire(QVXPlayerPref.defaultVehicleId, price: 0);
         player.ArriveHome();
         player.Choose("Single Player");
@@ -60,10 +60,16 @@ sealed class Journey(Player player)
             book.Finish(player.DriveLevel(book.NextLevel));
 
             // After the career's last level, Next leads home as well.
-            player.ClickWhenReady(book.NextLevel <= last || last == LastLevel ? "Next" : "Home");
+            ClickOnceShown(book.NextLevel <= last || last == LastLevel ? "Next" : "Home");
         }
         player.ArriveHome();
         book.ExpectShownInGarage();
+    }
+
+    void ClickOnceShown(string control)
+    {
+        player.WaitUntil(() => player.CanClick(control), $"\"{control}\"");
+        player.Click(control);
     }
 
     void Restart()
