@@ -14,6 +14,7 @@ sealed class Renderer
     readonly FinishPass finish;
     readonly InterfacePass overlay;
     bool showedWorld;
+    QualityProfile? lastQuality;
 
     public Renderer()
     {
@@ -43,6 +44,10 @@ sealed class Renderer
     // A scene's memory should be back before the next takes its own, and so should that of the screen between them.
     void MakeRoom()
     {
+        // Another quality draws with other variants.
+        if (Quality.Profile != lastQuality) gpu.SceneShader.ForgetVariants();
+        lastQuality = Quality.Profile;
+
         var showsWorld = Camera.Main is not null;
         if (showsWorld != showedWorld) gpu.Release();
         else gpu.Sweep();

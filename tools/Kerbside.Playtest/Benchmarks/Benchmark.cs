@@ -49,7 +49,7 @@ abstract class Benchmark(string name)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Starts the game as a returning player, and shows the way to the garage at its own pace.</summary>
+    /// <summary>Starts the game as a returning player does, and shows all the way to the garage.</summary>
     protected static void Launch(Player player, GarageProfile profile)
     {
         Viewer.Window(player.Setup);

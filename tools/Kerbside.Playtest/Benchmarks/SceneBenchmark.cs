@@ -34,7 +34,7 @@ abstract class SceneBenchmark(string name, string prefix) : Benchmark(name)
         Report($"{prefix}peak_rss_mb", PeakMemoryMb);
     }
 
-    /// <summary>Opens the scene afresh and draws stretches of the way through it, to see every district.</summary>
+    /// <summary>Opens the scene afresh, and draws stretches of the way through it.</summary>
     (double Load, List<double> Frames) Play(Player player, QVXQualityLevel level)
     {
         Quality.Level = (int)level;

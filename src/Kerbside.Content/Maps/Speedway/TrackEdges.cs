@@ -80,17 +80,33 @@ static class TrackEdges
 
     static void DrawPanel(MeshBuilder mesh, Detail detail, float length, Signboard sponsor, bool isFenced)
     {
-        const float Sunk = 0.2f, Lean = 0.9f;
-        mesh.Block(new(0, -Sunk, 0), new(length + 0.03f, WallHeight + Sunk, WallThickness), WhitePaint);
+        const float Sunk = 0.2f;
         var banner = new Surface(0xffffff, Glow: 0.2f, Pattern: sponsor.Sheet);
-        var bannerFoot = new Vector3(0, 0.06f, WallThickness / 2 + 0.04f);
-        foreach (var turn in (int[])[0, 180])
+        if (detail == Detail.Far)
         {
-            using (mesh.At(default, turn))
-                mesh.Panel(bannerFoot, length - 0.2f, WallHeight - 0.14f, banner, sponsor.Region);
+            // Kilometres of wall are in view at once, and from afar the banners hide all of it but the top.
+            var corner = new Vector3(-length / 2, WallHeight, WallThickness / 2);
+            mesh.Quad(corner, length * Vector3.UnitX, -WallThickness * Vector3.UnitZ, WhitePaint);
+            BothSides(new Vector3(0, 0, WallThickness / 2), length, WallHeight);
+            return;
         }
-        if (!isFenced || detail == Detail.Far) return;
 
+        mesh.Block(new(0, -Sunk, 0), new(length + 0.03f, WallHeight + Sunk, WallThickness), WhitePaint);
+        BothSides(new Vector3(0, 0.06f, WallThickness / 2 + 0.04f), length - 0.2f, WallHeight - 0.14f);
+        if (isFenced) DrawFence(mesh, detail, length);
+
+        void BothSides(Vector3 foot, float width, float height)
+        {
+            foreach (var turn in (int[])[0, 180])
+            {
+                using (mesh.At(default, turn)) mesh.Panel(foot, width, height, banner, sponsor.Region);
+            }
+        }
+    }
+
+    static void DrawFence(MeshBuilder mesh, Detail detail, float length)
+    {
+        const float Lean = 0.9f;
         foreach (var foot in Facade.Bays(length, count: 2, WallHeight))
         {
             var knee = foot with { Y = FenceHeight - Lean };

@@ -29,7 +29,7 @@ sealed unsafe class GpuMesh : IDisposable
 
     public MeshRun[] Runs { get; }
 
-    /// <summary>The same triangles in one run and one cell a slot, for when calls cost more than pixels.</summary>
+    /// <summary>The same triangles as one run and cell a slot, for when calls cost more than pixels.</summary>
     public MeshRun[] WholeSlots { get; }
 
     /// <summary>Tells the bound vertex array how a <see cref="Vertex"/> lies in the bound buffer.</summary>

@@ -17,6 +17,13 @@ sealed class Shader(string vertexFile, string fragmentFile)
         return program;
     }
 
+    /// <summary>In software, each variant holds more than a megabyte.</summary>
+    public void ForgetVariants()
+    {
+        foreach (var program in variants.Values) program.Dispose();
+        variants.Clear();
+    }
+
     ShaderProgram Compile(ShaderFeatures features)
     {
         var defines = Enum.GetValues<ShaderFeatures>()

@@ -6,7 +6,7 @@ namespace Kerbside.Desktop;
 enum Uniform { Model, Material, Lights, Settings, Focus }
 
 /// <summary>One compiled variant of a <see cref="Shader"/>.</summary>
-sealed unsafe class ShaderProgram
+sealed unsafe class ShaderProgram : IDisposable
 {
     readonly uint program = Gl.CreateProgram();
     readonly int[] locations;
@@ -31,6 +31,8 @@ sealed unsafe class ShaderProgram
 
     public void Set(Uniform uniform, params ReadOnlySpan<Vector4> values) =>
         Gl.Uniform4(locations[(int)uniform], (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
+
+    public void Dispose() => Gl.DeleteProgram(program);
 
     int LocationOf(string name) => Gl.GetUniformLocation(program, JsonNamingPolicy.CamelCase.ConvertName(name));
 

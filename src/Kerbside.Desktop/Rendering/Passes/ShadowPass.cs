@@ -69,7 +69,10 @@ sealed unsafe class ShadowPass(GpuResources gpu)
             // Cars and people are closed shapes; a sign or an awning must cast from either side.
             Switch(EnableCap.CullFace, moves);
             program.Set(Uniform.Model, staged.Model.Transform.ToWorld * cascade.ToClip);
-            var isCoarse = moves && cascade.TexelSize > CoarseTexel && staged.Distance < CoarseCasterDistance;
+
+            // Not the car that the camera is in: the sun must come through its windows.
+            var isCoarse = moves && cascade.TexelSize > CoarseTexel
+                && staged.Distance is > 0 and < CoarseCasterDistance;
             var mesh = (isCoarse ? staged.Model.MeshAt(CoarseCasterDistance) : null) ?? staged.Mesh;
             DrawOpaqueRuns(staged, gpu.Meshes[mesh], cascade.Frustum);
         }
