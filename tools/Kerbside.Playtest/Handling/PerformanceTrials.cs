@@ -20,24 +20,51 @@ static class PerformanceTrials
         else player.Note($"0-100 s {sprint:0.##}, 100-0 m {stop:0.#}, g {grip:0.##}, circle m {circle:0.#}");
         player.Note($"lean {drive.Lean:0.#}°");
 
-        ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.Sport), "top km/h");
-        var tuned = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.FullyTuned), "tuned");
+        var comfortSprint = new TestDrive(player, figures, TrialSetup.Comfort).AccelerateTo(100);
+        player.Note($"comfort 0-100 s {comfortSprint:0.##}");
+        player.Note($"keys 50-0 m {KeyStop(player, figures):0.#}");
+
+        var (_, lastStretch) = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.Sport), "top km/h");
+        player.Note($"90-99% of top s {lastStretch:0.#}");
+        var (tuned, _) = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.FullyTuned), "tuned");
         player.Expect(figures != Fleet.Zenit || tuned > 320, "The tuned supercar does not pass 320 km/h.");
     }
 
     /// <summary>Flat out until the speed has stopped rising.</summary>
-    public static float TopSpeed(Player player, TestDrive drive)
+    public static float TopSpeed(Player player, TestDrive drive) => FlatOut(player, drive, _ => { });
+
+    /// <summary>From 50 km/h on the brake key, in metres.</summary>
+    static float KeyStop(Player player, CarFigures figures)
     {
-        player.Hold(Key.W);
-        for (var before = -1f; drive.Car.speed > before + 0.3f; player.Wait(3)) before = drive.Car.speed;
-        return drive.Car.speed;
+        var drive = new TestDrive(player, figures, TrialSetup.Comfort);
+        drive.AccelerateTo(50);
+        return drive.BrakeToRest();
     }
 
-    static float ReachesTopSpeed(Player player, TestDrive drive, string what)
+    /// <summary>The top speed, and the seconds from 90% to 99% of the car's own figure.</summary>
+    static (float Reached, float LastStretch) ReachesTopSpeed(Player player, TestDrive drive, string what)
     {
-        var reached = TopSpeed(player, drive);
-        player.ExpectBetween(drive.Car.maxSpeed * 0.95f, drive.Car.maxSpeed * 1.05f, reached, what);
-        return reached;
+        var (figure, at90, at99) = (drive.Car.maxSpeed, float.NaN, float.NaN);
+        var reached = FlatOut(player, drive, seconds =>
+        {
+            if (float.IsNaN(at90) && drive.Car.speed >= figure * 0.9f) at90 = seconds;
+            if (float.IsNaN(at99) && drive.Car.speed >= figure * 0.99f) at99 = seconds;
+        });
+        player.ExpectBetween(figure * 0.95f, figure * 1.05f, reached, what);
+        return (reached, at99 - at90);
+    }
+
+    static float FlatOut(Player player, TestDrive drive, Action<float> eachFrame)
+    {
+        const float Looks = 3;
+        player.Hold(Key.W);
+        var seconds = 0f;
+        for (var before = -1f; drive.Car.speed > before + 0.3f;)
+        {
+            before = drive.Car.speed;
+            drive.During(Looks, () => eachFrame(seconds += Player.FrameTime));
+        }
+        return drive.Car.speed;
     }
 
     // Kerb to kerb: the width of the path of the outer front wheel.
