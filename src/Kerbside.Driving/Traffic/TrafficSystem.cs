@@ -47,6 +47,11 @@ public static class TrafficSystem
 
     public static void ClearTrafficOnArea(Vector3 centre, float radius) => Current?.Clear(centre, radius);
 
+    /// <summary>
+    /// Keeps a place clear without anyone seeing a car vanish: those in plain view drive on and deal with it.
+    /// </summary>
+    public static void KeepTrafficOffArea(Vector3 centre, float radius) => Current?.Clear(centre, radius, true);
+
     /// <summary>Roads count from 0, in the order of the junction's arms.</summary>
     public static void SetIntersectionRoadToGreen(string intersectionName, int roadIndex, bool doNotChangeAgain) =>
         Current?.Signals.TurnGreen(intersectionName, roadIndex, doNotChangeAgain);

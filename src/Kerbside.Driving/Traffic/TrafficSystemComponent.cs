@@ -79,11 +79,12 @@ public sealed class TrafficSystemComponent(RoadNetwork roads, TrafficSignals sig
         spawner = new TrafficSpawner(picture, cars, View, minDistanceToAdd, distanceToRemove);
     }
 
-    internal void Clear(Vector3 centre, float radius)
+    internal void Clear(Vector3 centre, float radius, bool unseenOnly = false)
     {
         foreach (var car in cars)
         {
-            if (Vector3.Distance(car.Transform.Position, centre) <= radius) car.Entity.Active = false;
+            if (Vector3.Distance(car.Transform.Position, centre) > radius) continue;
+            if (!unseenOnly || !TrafficView.IsInPlainView(car.Transform.Pose)) car.Entity.Active = false;
         }
     }
 

@@ -49,9 +49,21 @@ public class IntersectionTests : TrafficTest
         Seconds(3);
         Assert.True(follower.playerRoadIndexStopState);
 
+        // The other roads go through amber and all red, as at any change, and then the player's comes next.
         AddPlayer(zone);
-        Seconds(0.2f);
-        Assert.False(follower.playerRoadIndexStopState);
+        var colours = Crossroads.Arms.Select(Traffic.Signals.ColourFor).ToArray();
+        for (var waited = 0f; follower.playerRoadIndexStopState; waited += FrameTime)
+        {
+            Assert.InRange(waited, 0, Traffic.Signals.AmberTime + 2.1f);
+            Frames();
+            foreach (var other in Crossroads.Arms)
+            {
+                var (was, now) = (colours[other.Index], Traffic.Signals.ColourFor(other));
+                Assert.False(was == SignalColour.Green && now == SignalColour.Red, "Green went straight to red.");
+                colours[other.Index] = now;
+            }
+        }
+        Assert.Equal(SignalColour.Green, Traffic.Signals.ColourFor(arm));
 
         Seconds(20);
         Assert.Equal(!doNotChangeAgain, follower.playerRoadIndexStopState);

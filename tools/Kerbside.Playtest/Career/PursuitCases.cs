@@ -9,6 +9,7 @@ static class PursuitCases
         new("chase: ramming ends it sooner", Ramming),
         new("convoy: it gets past a car in the fast lane", InTheFastLane),
         new("tow: there is no finish without the trailer", WithoutTrailer),
+        new("tow: the town keeps its traffic while the trailer waits", TrafficRoundTheTrailer),
     ];
 
     static void LeftAlone(Player player)
@@ -69,5 +70,25 @@ static class PursuitCases
         pilot.DriveUntil(() => pilot.HasArrived, "the museum");
         player.Wait(2);
         player.Expect(!run.Driver.IsFinished, "The level was finished with nothing in tow.");
+    }
+
+    static void TrafficRoundTheTrailer(Player player)
+    {
+        const float Within = 240;
+        var run = LevelRun.Open(player, "Precious Cargo").WatchIntro();
+        var (tow, traffic) = (player.WaitFor<QVX_LevelTow>(), TrafficSystem.Current!);
+        var warden = new TrafficWarden(player, traffic, Camera.Main!);
+        var (frames, running) = (0, 0);
+        for (var setOff = Clock.Elapsed; !tow.trailer.attached; frames++)
+        {
+            if (Clock.Elapsed - setOff > Within) player.Fail("The trailer was never hitched.");
+            run.Pilot.Step();
+            player.Frames();
+            warden.Watch();
+            running += traffic.Cars.Count(car => car.IsRunning);
+        }
+        player.ReleaseAll();
+        var wanted = Career.Levels[Career.NumberOf("Precious Cargo") - 1].Traffic;
+        player.ExpectBetween(wanted / 2f, wanted, running / (float)frames, "cars on the road");
     }
 }

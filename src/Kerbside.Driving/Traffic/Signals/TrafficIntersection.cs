@@ -6,7 +6,8 @@ public enum SignalColour { Red, Amber, Green }
 public sealed record IntersectionRoad(JunctionArm Arm, IReadOnlyList<int> StopWaypoints);
 
 /// <summary>
-/// The lights of one junction: each phase in turn has green, then amber, then a moment of red for all.
+/// The lights of one junction: each phase in turn has green, then amber, then a moment of red for all. A road that is
+/// asked to turn green waits for the same amber and red of the others, and then comes next.
 /// </summary>
 public sealed class TrafficIntersection
 {
@@ -14,6 +15,7 @@ public sealed class TrafficIntersection
 
     readonly int phaseCount;
     int phase;
+    int? asked;
     SignalColour colour = SignalColour.Green;
     float elapsed;
     bool held;
@@ -38,9 +40,9 @@ public sealed class TrafficIntersection
     {
         elapsed += seconds;
         var lasts = colour switch { SignalColour.Green => greenTime, SignalColour.Amber => amberTime, _ => AllRedTime };
-        if (held || elapsed < lasts) return false;
+        if (elapsed < lasts || (held && colour == SignalColour.Green && asked is null)) return false;
         elapsed = 0;
-        if (colour == SignalColour.Red) phase = (phase + 1) % phaseCount;
+        if (colour == SignalColour.Red) (phase, asked) = (asked ?? (phase + 1) % phaseCount, null);
         colour = colour switch
         {
             SignalColour.Green => SignalColour.Amber,
@@ -50,6 +52,18 @@ public sealed class TrafficIntersection
         return true;
     }
 
-    internal void TurnGreen(JunctionArm arm, bool hold) =>
-        (phase, colour, elapsed, held) = (arm.Phase, SignalColour.Green, 0, hold);
+    /// <summary>Whether any light changed at once.</summary>
+    internal bool TurnGreen(JunctionArm arm, bool hold)
+    {
+        held = hold;
+        if (arm.Phase == phase && colour == SignalColour.Green)
+        {
+            (asked, elapsed) = (null, 0);
+            return false;
+        }
+        asked = arm.Phase;
+        if (colour != SignalColour.Green) return false;
+        (colour, elapsed) = (SignalColour.Amber, 0);
+        return true;
+    }
 }

@@ -33,8 +33,7 @@ public sealed class TrafficSignals : Component
     {
         var lights = intersections.Find(intersection => intersection.Name == intersectionName);
         if (lights?.Roads.ElementAtOrDefault(roadIndex) is not { } road) return;
-        lights.TurnGreen(road.Arm, hold);
-        Report(lights);
+        if (lights.TurnGreen(road.Arm, hold)) Report(lights);
     }
 
     /// <summary>Traffic waits before a level crossing while it is closed.</summary>

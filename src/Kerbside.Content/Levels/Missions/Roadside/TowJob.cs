@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// A loaded trailer waits in the lane. The player pulls in ahead of it, backs up to it, and tows it to the finish.
-/// The street is closed to traffic until then, since it would queue behind the trailer.
+/// Until then traffic is kept away from the trailer and the start, but not from the rest of the town.
 /// </summary>
 sealed class TowJob : Component
 {
@@ -12,11 +12,15 @@ sealed class TowJob : Component
     const float ManoeuvringKmh = 14, LoadingSeconds = 4;
     const float MostShift = 4, RoomOnTheMark = 7, PutBackAfter = 3;
 
+    /// <summary>Round the trailer, room for the manoeuvre and for a queue that would form behind it.</summary>
+    const float ClearRound = 60;
+
     readonly LevelStage stage;
     readonly VehicleTrailer trailer = TowTrailer.Create();
     readonly Pose mark;
     readonly float at;
     float knockedAwayFor;
+    bool isShown;
 
     public TowJob(LevelStage stage, float at, PlayableCar cargo)
     {
@@ -51,9 +55,18 @@ sealed class TowJob : Component
 
     protected override void OnPhysicsStep()
     {
-        TrafficSystem.ClearTrafficOnArea(mark.Position, float.PositiveInfinity);
+        KeepClear(mark.Position);
+        KeepClear(stage.Path.Start);
+        isShown = true;
         knockedAwayFor = IsKnockedAway ? knockedAwayFor + Clock.PhysicsStep : 0;
         if (knockedAwayFor > PutBackAfter && IsMarkFree) PutBack();
+    }
+
+    void KeepClear(Vector3 centre)
+    {
+        // Until the first picture, whatever stands there may go at once.
+        if (isShown) TrafficSystem.KeepTrafficOffArea(centre, ClearRound);
+        else TrafficSystem.ClearTrafficOnArea(centre, ClearRound);
     }
 
     void PutBack()
