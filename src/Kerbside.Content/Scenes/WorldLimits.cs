@@ -18,7 +18,7 @@ public static class WorldLimits
         {
             limits.AddChild(new Entity("Off the road",
                 new SphereCollider { IsTrigger = true, Radius = 3, Enabled = false },
-                new OffRoadWatch(map.Roads, reach),
+                new OffRoadWatch { roads = map.Roads, reach = reach },
                 new QVXWorldFloorCollider { spawnpoints = spawnpoints, blackPanel = blackPanel }));
         }
 
