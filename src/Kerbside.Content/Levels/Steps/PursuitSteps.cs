@@ -13,7 +13,7 @@ public static class PursuitSteps
         level.Then(stage => stage.Scene.Add(new PoliceConvoy(stage, waitsIn)));
 
     public static Level Trailer(this Level level, float after, PlayableCar carrying) =>
-        level.Then(stage => stage.Scene.Add(new TowJob(stage, stage.Cursor + after, carrying)));
+        level.Then(stage => TowJob.Stage(stage, stage.Cursor + after, carrying));
 
     public static Level BreaksDown(this Level level, float after) =>
         level.Then(stage => Breakdown.Stage(stage, stage.Cursor + after));

@@ -6,23 +6,17 @@ namespace Kerbside.Content;
 /// A loaded trailer waits in the lane. The player pulls in ahead of it, backs up to it, and tows it to the finish.
 /// Until then traffic is kept away from the trailer and the start, but not from the rest of the town.
 /// </summary>
-sealed class TowJob : Component
+sealed class TowJob
 {
     const float PassingRoom = 3.3f, PassesFrom = 6, PullsInOver = 10, StopsAhead = 24, ZoneReach = 16;
     const float ManoeuvringKmh = 14, LoadingSeconds = 4;
-    const float MostShift = 4, RoomOnTheMark = 7, PutBackAfter = 3;
-
-    /// <summary>Round the trailer, room for the manoeuvre and for a queue that would form behind it.</summary>
-    const float ClearRound = 60;
 
     readonly LevelStage stage;
     readonly VehicleTrailer trailer = TowTrailer.Create();
     readonly Pose mark;
     readonly float at;
-    float knockedAwayFor;
-    bool isShown;
 
-    public TowJob(LevelStage stage, float at, PlayableCar cargo)
+    TowJob(LevelStage stage, float at, PlayableCar cargo)
     {
         (this.stage, this.at, mark) = (stage, at, stage.Path.PoseAt(at));
         var load = new TrailerLoad(trailer.Entity, cargo);
@@ -33,7 +27,6 @@ sealed class TowJob : Component
         var passing = Detour.Aside(stage.Path, at - PassesFrom, at + PassesFrom / 2, -PassingRoom, PullsInOver);
         var rule = stage.AddMissionRule(Rule.special, at, at + StopsAhead);
         var tow = Wire(passing);
-        tow.Attached += () => OnAttached(rule);
         stage.DirectIntro = film =>
         {
             load.Load(film, LoadingSeconds, stowedAt: LoadingSeconds + 0.5f);
@@ -41,42 +34,24 @@ sealed class TowJob : Component
             film.Stopped += _ => tow.pathToTrailer.Entity.Active = true;
         };
         Instruct(rule, passing);
+        Watch = new TrailerWatch
+        {
+            tow = tow,
+            rule = rule,
+            mark = mark,
+            start = stage.Path.Start,
+            coupling = TowTrailerModel.Coupling,
+            notifications = stage.Drive.Notifications,
+        };
     }
+
+    TrailerWatch Watch { get; }
 
     Vector3 Coupling => mark.PointToWorld(TowTrailerModel.Coupling);
 
-    /// <summary>Rammed aside, round or over, to where its coupling may be out of reach.</summary>
-    bool IsKnockedAway =>
-        Vector3.Distance(trailer.Transform.PointToWorld(TowTrailerModel.Coupling), Coupling) > MostShift
-        || trailer.Transform.Up.Y < 0.8f;
-
-    bool IsMarkFree => VehicleSceneManager.activePlayerCar is { } car
-        && Vector3.Distance(car.Transform.Position, mark.Position) > RoomOnTheMark;
-
-    protected override void OnPhysicsStep()
-    {
-        KeepClear(mark.Position);
-        KeepClear(stage.Path.Start);
-        isShown = true;
-        knockedAwayFor = IsKnockedAway ? knockedAwayFor + Clock.PhysicsStep : 0;
-        if (knockedAwayFor > PutBackAfter && IsMarkFree) PutBack();
-    }
-
-    void KeepClear(Vector3 centre)
-    {
-        // Until the first picture, whatever stands there may go at once.
-        if (isShown) TrafficSystem.KeepTrafficOffArea(centre, ClearRound);
-        else TrafficSystem.ClearTrafficOnArea(centre, ClearRound);
-    }
-
-    void PutBack()
-    {
-        var body = trailer.Entity.Require<Body>();
-        body.Teleport(mark);
-        body.Stop();
-        stage.Drive.Notifications.ShowNotification(
-            "The trailer is back in its place", QVXNotification.Type.info, autoHide: true);
-    }
+    /// <summary>Stages the tow some metres along the route, and the rules that it plays by.</summary>
+    public static void Stage(LevelStage stage, float at, PlayableCar cargo) =>
+        stage.Scene.Add(new TowJob(stage, at, cargo).Watch);
 
     CameraShot[] IntroShots() =>
     [
@@ -124,11 +99,5 @@ sealed class TowJob : Component
         stage.Careful.Add(new Halt(stop, Until: () => trailer.attached));
         stage.Careful.Add(new BackUp(stop, Coupling, Until: () => trailer.attached));
         stage.Cursor = stop;
-    }
-
-    void OnAttached(QVXLevelRule rule)
-    {
-        rule.ValidatelRule(Rule.special);
-        Enabled = false;
     }
 }
