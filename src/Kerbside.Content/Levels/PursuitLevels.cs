@@ -75,7 +75,7 @@ static class PursuitLevels
             Sign = RuleBook.PoliceSign,
             Picture = (At: 60, Turn: 160),
             Weather = Weather.Dusk,
-            Car = StuntCar.Patrol,
+            Car = StuntCars.Patrol,
             Traffic = 20,
             Cash = 25,
         }

@@ -1,4 +1,4 @@
-using static Kerbside.Content.StuntCar;
+using static Kerbside.Content.StuntCars;
 using Rule = Kerbside.Game.QVXLevelRule.Rule;
 
 namespace Kerbside.Content;
