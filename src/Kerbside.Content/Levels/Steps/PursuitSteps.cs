@@ -6,7 +6,7 @@ public static class PursuitSteps
     /// <summary>Makes the level a chase round its route.</summary>
     /// <param name="accompliceInto">A street on the right, into which the intro's other pair of cars turns off.</param>
     public static Level Chase(this Level level, string accompliceInto) =>
-        level.Then(stage => stage.Scene.Add(new PoliceChase(stage, accompliceInto)));
+        level.Then(stage => PoliceChase.Stage(stage, accompliceInto));
 
     /// <summary>At the next junction with this street. The level has no traffic afterwards.</summary>
     public static Level Convoy(this Level level, string waitsIn) =>

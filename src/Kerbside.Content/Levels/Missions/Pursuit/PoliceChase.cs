@@ -7,9 +7,9 @@ namespace Kerbside.Content;
 /// The chase: two getaway cars and two patrols tear down the street, one pair peels off, and the other runner is the
 /// player's. He laps the level's route, which has to end just short of its start, on four-lane streets.
 /// </summary>
-public sealed class PoliceChase : Component
+sealed class PoliceChase
 {
-    const float FlatOutKmh = 95, IntroKmh = 60, SwingSeconds = 2.6f, ExtrasLeaveAfter = 12, ArrestSetRadius = 30;
+    const float FlatOutKmh = 95, IntroKmh = 60, SwingSeconds = 2.6f, ExtrasLeaveAfter = 12;
 
     // Where the cars stand, in waypoints ahead of the player's.
     const int RunnerAhead = 5, PatrolAhead = 15, AccompliceAhead = 18;
@@ -20,10 +20,9 @@ public sealed class PoliceChase : Component
     readonly StuntCar runner, accomplice, patrol;
     readonly QVXLevelRule rule;
     readonly Interlude arrest;
-    QVXPoliceChaseLevelController driver = null!;
-    double nextLookAt;
+    readonly Entity rules;
 
-    internal PoliceChase(LevelStage stage, string accompliceInto)
+    PoliceChase(LevelStage stage, string accompliceInto)
     {
         this.stage = stage;
         var circuit = new RoadLine([.. stage.Path.Points, stage.Path.Start], closed: true);
@@ -40,43 +39,15 @@ public sealed class PoliceChase : Component
         arrest = new Interlude(stage.Drive, "Busted", "The runner is going nowhere", ArrestShot()) { IsFinale = true };
         stage.IntroShots = IntroShots();
         stage.OwnDriver = Direct;
+        rules = stage.Scene.Add(nameof(PoliceChase));
     }
 
-    public AIWaypointRoute Lap { get; }
+    AIWaypointRoute Lap { get; }
 
     static VehicleController Police => VehicleSceneManager.activePlayerCar!;
 
-    protected override void OnPhysicsStep()
-    {
-        // The intro's cars set off while the screen is still black, before the level has cleared the street.
-        if (!driver.isInPursuit) TrafficSystem.ClearTrafficOnArea(stage.Path.Start, float.PositiveInfinity);
-        else if (Clock.Elapsed >= nextLookAt) KeepRunnerInReach();
-        if (!driver.isChasedCarBusted) return;
-
-        // Or a lorry that has stopped beside them would fill the picture.
-        TrafficSystem.ClearTrafficOnArea(runner.Transform.Position, ArrestSetRadius);
-        if (arrest.Film is { Time: 0, IsPlaying: false })
-        {
-            driver.targetArrow.Active = false;
-            arrest.Play();
-        }
-        runner.Pace = 0;
-        Police.brakeInput = runner.Car.brakeInput = 1;
-    }
-
-    /// <summary>Shows the way to him once he is out of sight, and fetches him back from the sea.</summary>
-    void KeepRunnerInReach()
-    {
-        const float SecondsBetweenLooks = 2, OutOfSight = 90, Sunk = 3;
-        nextLookAt = Clock.Elapsed + SecondsBetweenLooks;
-        var (place, onLap) = (runner.Transform.Position, Lap.PoseAt(runner.Driver.waypointIndex));
-        if (place.Y < onLap.Position.Y - Sunk)
-            VehicleSceneManager.Transport(runner.Car, onLap.Position, onLap.Rotation);
-        if (Vector3.Distance(place, Police.Transform.Position) > OutOfSight)
-            stage.Drive.Navigator.SetTargetPoint(place);
-        else
-            stage.Drive.Navigator.Clear();
-    }
+    /// <summary>Makes the level a chase round its route.</summary>
+    public static void Stage(LevelStage stage, string accompliceInto) => _ = new PoliceChase(stage, accompliceInto);
 
     RoadLine SideStreet(string street)
     {
@@ -121,12 +92,11 @@ public sealed class PoliceChase : Component
             drive.Toggles.ToggleSeatbealt(true);
             drive.Toggles.seatbelt.ChangeIsOn(true);
         });
-        film.Stopped += _ =>
-            After(Wait.Seconds(ExtrasLeaveAfter), () => accomplice.Entity.Active = patrol.Entity.Active = false);
+        film.Stopped += _ => film.After(
+            Wait.Seconds(ExtrasLeaveAfter), () => accomplice.Entity.Active = patrol.Entity.Active = false);
 
         runner.Entity.Add(new OpponentMapMarker());
-        RunnerCard.AddTo(drive, runner.Entity.Add(new Runner(runner) { IsPursued = () => driver.isInPursuit }));
-        return driver = new QVXPoliceChaseLevelController
+        var driver = new QVXPoliceChaseLevelController
         {
             rules = fixtures.Rules,
             policeChaseRule = rule,
@@ -144,6 +114,22 @@ public sealed class PoliceChase : Component
             chaseCarWaypoints = Lap,
             targetArrow = HoveringArrow.Above(runner.Entity, height: 2, Theme.Bad),
         };
+        var nerve = new Runner { stunt = runner, smoke = BonnetSteam.AddTo(runner.Car), chase = driver };
+        RunnerCard.AddTo(drive, runner.Entity.Add(nerve));
+        var watch = rules.Add(new ChaseWatch
+        {
+            chase = driver,
+            runner = runner,
+            lap = Lap,
+            navigator = drive.Navigator,
+            start = stage.Path.Start,
+        });
+        watch.Caught += () =>
+        {
+            driver.targetArrow.Active = false;
+            arrest.Play();
+        };
+        return driver;
     }
 
     /// <summary>The last two cameras make one swing, since a blend between them would fall behind the car.</summary>

@@ -1,10 +1,10 @@
-namespace Kerbside.Content;
+namespace Kerbside.Game;
 
 /// <summary>
 /// The driver on the run. He bolts when the police close in and eases off when he thinks that he has lost them. Being
 /// tailed wears his nerve down, being rammed more so, and when it is gone he pulls over.
 /// </summary>
-sealed class Runner(StuntCar stunt) : Component
+public sealed class Runner : Component
 {
     public const float TailedWithin = 26;
 
@@ -17,11 +17,15 @@ sealed class Runner(StuntCar stunt) : Component
 
     const float SlowingKmhASecond = 14, AtTheKerb = 0.5f, SmokesBelow = 0.6f, ThickestSmoke = 40;
 
-    Particles smoke = null!;
-    double knockedAt;
+    public required StuntCar stunt;
 
-    /// <summary>Until then he keeps the pace that the intro gives him.</summary>
-    public required Func<bool> IsPursued { get; init; }
+    /// <summary>Thickens as his nerve goes.</summary>
+    public required Particles smoke;
+
+    /// <summary>Until its pursuit he keeps the pace that the intro gives him.</summary>
+    public required QVXPoliceChaseLevelController chase;
+
+    double knockedAt;
 
     /// <summary>From 1 down to 0.</summary>
     public float Nerve { get; private set; } = 1;
@@ -29,18 +33,14 @@ sealed class Runner(StuntCar stunt) : Component
     /// <summary>Metres to the player's car.</summary>
     public float Lead { get; private set; }
 
-    protected override void OnCreated()
-    {
-        smoke = BonnetSteam.AddTo(stunt.Car);
-        stunt.Car.Collided += OnKnock;
-    }
+    protected override void OnCreated() => stunt.Car.Collided += OnKnock;
 
     protected override void OnPhysicsStep()
     {
         if (VehicleSceneManager.activePlayerCar is not { } police) return;
         Lead = Vector3.Distance(police.Transform.Position, Transform.Position);
         smoke.Rate = ThickestSmoke * Maths.Fraction(SmokesBelow, 0, Nerve);
-        if (!IsPursued()) return;
+        if (!chase.isInPursuit) return;
         if (Lead < TailedWithin) Nerve = Maths.Approach(Nerve, 0, Clock.Delta / SecondsOfNerve);
         if (Nerve > 0) Flee();
         else GiveUp();
