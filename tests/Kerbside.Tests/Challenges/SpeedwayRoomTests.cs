@@ -40,6 +40,17 @@ public sealed class SpeedwayRoomTests : GameTest
         Assert.All(traps, trap => Assert.True(trap is { playAudio: false, onSpeedTrapEnter: null }));
     }
 
+    [Fact]
+    public void A_level_played_before_leaves_the_cars_of_the_room_to_start_running()
+    {
+        Frames();
+        Scenes.Load(Career.SceneName(1));
+        Frames(2);
+        OpenAsRoom();
+        Frames(5);
+        Assert.True(VehicleControllerSettings.runEngineAtStart);
+    }
+
     static void OpenAsRoom()
     {
         Frames();

@@ -23,6 +23,8 @@ public abstract class IntroDriver : Component
 
     protected QVX_UIDashboardDisplay? dashboardDisplay { get; private set; }
 
+    bool keepsEnginesOff;
+
     /// <summary>Seconds from the start of the film until the bars go.</summary>
     protected virtual float BarsSeconds => delayToStartEngine;
 
@@ -33,7 +35,8 @@ public abstract class IntroDriver : Component
         dashboardDisplay = Scenes.Find<QVX_UIDashboardDisplay>();
 
         // Here already, because a spawner that starts first may make the car at once.
-        if (StartsWithEngineOff) VehicleControllerSettings.runEngineAtStart = false;
+        keepsEnginesOff = StartsWithEngineOff;
+        if (keepsEnginesOff) VehicleControllerSettings.runEngineAtStart = false;
     }
 
     protected override void OnStarted()
@@ -51,7 +54,13 @@ public abstract class IntroDriver : Component
         FadeFromBlack(delay: 0);
     }
 
-    protected override void OnDestroyed() => VehicleController.OnPlayerCarSpawned -= OnPlayerCarSpawned;
+    protected override void OnDestroyed()
+    {
+        VehicleController.OnPlayerCarSpawned -= OnPlayerCarSpawned;
+
+        // The setting outlives the scene, and the next scene may have no intro to start its cars.
+        if (keepsEnginesOff) VehicleControllerSettings.runEngineAtStart = true;
+    }
 
     protected virtual void ShowStartSequence(float delay)
     {
