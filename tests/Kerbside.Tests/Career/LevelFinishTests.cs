@@ -145,6 +145,7 @@ public sealed class LevelFinishTests : TestStreet
             Rule[] kinds = [Rule.wrongWay, Rule.wrongWay, Rule.wrongWay, Rule.stop];
             scene.Add(new QVXLevelController
             {
+                level = QVXTransientData.currentLevel,
                 rules = [.. kinds.Select(kind => scene.Add(new QVXLevelRule { rule = kind }))],
                 finish = scene.Add(Zone.At(new Pose(Vector3.UnitZ * InZone), 10, 1)).Add(new QVXLevelCheckpoint()),
                 showCutsceneAtStart = withIntro,

@@ -4,7 +4,8 @@ namespace Kerbside.Content;
 
 /// <summary>What a level's driver is wired to.</summary>
 public sealed record LevelFixtures(
-    QVXLevelRule[] Rules, IntroFilm Intro, QVXCinematicLines Letterbox, QVXFinishPanel FinishPanel);
+    QVXLevelSO Listing, QVXLevelRule[] Rules, IntroFilm Intro, QVXCinematicLines Letterbox,
+    QVXFinishPanel FinishPanel);
 
 /// <summary>Builds the scene of a career level.</summary>
 static class LevelScene
@@ -14,9 +15,6 @@ static class LevelScene
 
     static void Build(Scene scene, Level level, int levelNo)
     {
-        // A scene that is opened directly has had no menu to hand its level over.
-        QVXTransientData.currentLevel = QVXLevelsHolder.Instance.levels[levelNo - 1];
-
         var drive = DriveStage.AddTo(scene, level.Route.Path.PoseAt(0), level.Car?.Listing)
             .WithCrowd(level.Map).WithLimits(level.Map);
         var stage = scene.Add(new LevelStage(level, drive));
@@ -27,6 +25,7 @@ static class LevelScene
         var number = $"Level {levelNo}";
         drive.BlackPanel.Holding(TitleCard(level, number).At(Anchor.Centre));
         var fixtures = new LevelFixtures(
+            QVXLevelsHolder.Instance.levels[levelNo - 1],
             [.. stage.Rules.Select(placed => placed.Rule)],
             IntroFilm.AddTo(scene, drive.Camera, stage.IntroShots ?? UsualIntro(stage.Path)),
             Letterbox.AddTo(scene, level.Name, level.Subject),
@@ -43,6 +42,7 @@ static class LevelScene
         RouteGuide.AddTo(stage, finishGate: stage.OwnFinish is null ? finish.Entity.Require<Collider>() : null);
         return new QVXLevelController
         {
+            level = fixtures.Listing,
             rules = fixtures.Rules,
             finish = finish,
             playerCamera = stage.Drive.Camera,

@@ -9,6 +9,9 @@ public abstract class CareerLevelDriver : IntroDriver
 {
     const float PanelFade = 1;
 
+    /// <summary>The level that its scene plays, whatever a menu handed over.</summary>
+    public required QVXLevelSO level;
+
     public required QVXLevelRule[] rules;
     public required QVXFinishPanel finishPanel;
 
@@ -34,7 +37,8 @@ public abstract class CareerLevelDriver : IntroDriver
 
     protected override void OnStarted()
     {
-        levelNo = QVXLevelsHolder.Instance.LevelNoOf(QVXTransientData.currentLevel);
+        QVXTransientData.currentLevel = level;
+        levelNo = QVXLevelsHolder.Instance.LevelNoOf(level);
         foreach (var rule in rules) rule.onLevelRuleFollowed += OnLevelRuleFollowed;
         finishPanel.onTapHomeButton = OnTapHomeButton;
         finishPanel.onTapNextButton = OnTapNextButton;

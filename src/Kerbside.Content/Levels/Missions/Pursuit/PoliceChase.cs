@@ -98,6 +98,7 @@ sealed class PoliceChase
         runner.Entity.Add(new OpponentMapMarker());
         var driver = new QVXPoliceChaseLevelController
         {
+            level = fixtures.Listing,
             rules = fixtures.Rules,
             policeChaseRule = rule,
             playerCamera = drive.Camera,
