@@ -1,6 +1,9 @@
 namespace Kerbside.Content;
 
-/// <summary>The career's levels in order, ten to a paragraph.</summary>
+/// <summary>
+/// The career's levels in the order that they are played, ten to a paragraph. Each keeps its own number, under which
+/// its stars and the player's progress are saved, wherever it stands here.
+/// </summary>
 public static class Career
 {
     public static IReadOnlyList<Level> Levels { get; } =
@@ -39,22 +42,24 @@ public static class Career
         SchoolLevels.DrivingTest,
     ];
 
-    /// <summary>Counted from 1.</summary>
-    public static int NumberOf(string name) => Levels.Index().Single(entry => entry.Item.Name == name).Index + 1;
+    /// <summary>The saved number of the level of that name.</summary>
+    public static int NumberOf(string name) => Levels.Single(level => level.Name == name).Number;
 
+    /// <summary>The scene of the level with that saved number.</summary>
     public static string SceneName(int levelNo) => $"Level{levelNo}";
 
     public static void Register()
     {
         Assets.Register(QVXLevelsHolder.AssetName, () => new QVXLevelsHolder { levels = [.. Levels.Select(Listing)] });
         foreach (var (index, level) in Levels.Index())
-            Scenes.Register(LevelScene.Define(level, levelNo: index + 1));
+            Scenes.Register(LevelScene.Define(level, place: index + 1));
     }
 
-    static QVXLevelSO Listing(Level level, int index) => new()
+    static QVXLevelSO Listing(Level level) => new()
     {
+        levelNo = level.Number,
         levelName = level.Name,
-        sceneName = SceneName(index + 1),
+        sceneName = SceneName(level.Number),
         backgroundImage = LevelPicture.Of(level),
         signImage = level.Sign.Picture,
         rewardInHard = level.Cash > 0,

@@ -11,6 +11,7 @@ static class DistrictLevels
     public static Level Lighthouse =>
         new Level("To the Lighthouse", City)
         {
+            Number = 10,
             Subject = "An evening drive along the shore",
             Sign = SignFace.Order(Icon.LighthouseOn),
             Picture = (At: 722, Turn: 4),
@@ -34,6 +35,7 @@ static class DistrictLevels
     public static Level GardenSuburb =>
         new Level("Garden Suburb", City)
         {
+            Number = 16,
             Subject = "Quiet roads are not empty roads",
             Sign = SignFace.Order(Icon.HomeGroup),
             Picture = (At: 185, Turn: 4),
@@ -55,6 +57,7 @@ static class DistrictLevels
     public static Level Docklands =>
         new Level("Freight Line", City)
         {
+            Number = 19,
             Subject = "Trains and trenches in the docks",
             Sign = SignFace.Train,
             Picture = (At: 385, Turn: 6),
@@ -80,6 +83,7 @@ static class DistrictLevels
     public static Level OldTown =>
         new Level("Back Streets", City)
         {
+            Number = 24,
             Subject = "The old town's alleys in the rain",
             Sign = SignFace.OneWay,
             Picture = (At: 470, Turn: 0),
@@ -104,6 +108,7 @@ static class DistrictLevels
     public static Level RushHour =>
         new Level("Rush Hour", City)
         {
+            Number = 27,
             Subject = "Across the centre to the car park",
             Sign = SignFace.Parking,
             Picture = (At: 822, Turn: 30),

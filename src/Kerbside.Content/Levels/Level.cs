@@ -12,6 +12,12 @@ public sealed class Level(string name, GameMap map)
     Func<Itinerary, RoadRoute>? finish;
 
     public string Name => name;
+
+    /// <summary>
+    /// Its stars and the player's progress are saved under this, so it never changes, wherever the level moves in the
+    /// career. A new level takes the next number that no level has.
+    /// </summary>
+    public required int Number { get; init; }
     public GameMap Map => map;
 
     /// <summary>What the level is about, in a few words under its name.</summary>

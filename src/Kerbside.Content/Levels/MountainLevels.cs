@@ -10,6 +10,7 @@ static class MountainLevels
     public static Level VillageLife =>
         new Level("Village Life", Map)
         {
+            Number = 8,
             Subject = "A first drive in the mountains",
             Sign = SignFace.Crosswalk,
             Picture = (At: 470, Turn: -20),
@@ -29,6 +30,7 @@ static class MountainLevels
     public static Level Hairpins =>
         new Level("Hairpins", Map)
         {
+            Number = 14,
             Subject = "Bend after bend up the pass",
             Sign = SignFace.BendLeft,
             Picture = (At: 560, Turn: 0),
@@ -49,6 +51,7 @@ static class MountainLevels
     public static Level Summit =>
         new Level("Top of the World", Map)
         {
+            Number = 17,
             Subject = "To the summit for the sunset",
             Sign = SignFace.Order(Icon.ImageFilterHdr),
             Picture = (At: 925, Turn: -40),
@@ -68,6 +71,7 @@ static class MountainLevels
     public static Level OldMill =>
         new Level("The Old Mill", Map)
         {
+            Number = 20,
             Subject = "Over the railway and round by the river",
             Sign = SignFace.Order(Icon.HydroPower),
             Picture = (At: 1143, Turn: -28),
@@ -88,6 +92,7 @@ static class MountainLevels
     public static Level Tunnel =>
         new Level("Through the Rock", Map)
         {
+            Number = 22,
             Subject = "The tunnel, the viaduct and the cliffs",
             Sign = SignFace.Tunnel,
             Picture = (At: 268, Turn: 0),
@@ -110,6 +115,7 @@ static class MountainLevels
     public static Level DeerCountry =>
         new Level("Deer Country", Map)
         {
+            Number = 25,
             Subject = "The forest at dusk",
             Sign = RuleBook.WildlifeSign,
             Picture = (At: 900, Turn: 6),
@@ -131,6 +137,7 @@ static class MountainLevels
     public static Level Descent =>
         new Level("The Long Way Down", Map)
         {
+            Number = 28,
             Subject = "The pass, downhill and wet",
             Sign = SignFace.Warning(Icon.CarTractionControl),
             Picture = (At: 700, Turn: 20),

@@ -11,6 +11,7 @@ static class PursuitLevels
     public static Level Breakdown =>
         new Level("Limping Home", Mountain.Map)
         {
+            Number = 11,
             Subject = "A quiet drive along the lake",
             Sign = Content.Breakdown.Sign,
             Picture = (At: 330, Turn: 200),
@@ -29,6 +30,7 @@ static class PursuitLevels
     public static Level Convoy =>
         new Level("Make Way", City)
         {
+            Number = 15,
             Subject = "Giving way to the police",
             Sign = RuleBook.SirenSign,
             Picture = (At: 330, Turn: 160),
@@ -47,6 +49,7 @@ static class PursuitLevels
     public static Level Tow =>
         new Level("Precious Cargo", City)
         {
+            Number = 21,
             Subject = "Tow a classic from the docks to the museum",
             Sign = RuleBook.TrailerSign,
             Picture = (At: 60, Turn: 155),
@@ -71,6 +74,7 @@ static class PursuitLevels
     public static Level Chase =>
         new Level("Hot Pursuit", City)
         {
+            Number = 29,
             Subject = "Catch and stop the runner",
             Sign = RuleBook.PoliceSign,
             Picture = (At: 60, Turn: 160),

@@ -11,6 +11,7 @@ static class SchoolLevels
     public static Level FirstLesson =>
         new Level("First Lesson", City)
         {
+            Number = 1,
             Subject = "Seatbelt and indicators",
             Sign = RuleBook.SeatbeltSign,
             Picture = (At: 56, Turn: 192),
@@ -30,6 +31,7 @@ static class SchoolLevels
     public static Level StopAndLook =>
         new Level("Stop and Look", City)
         {
+            Number = 2,
             Subject = "Stop signs",
             Sign = SignFace.Stop,
             Picture = (At: 62, Turn: 8),
@@ -49,6 +51,7 @@ static class SchoolLevels
     public static Level EasyDoesIt =>
         new Level("Easy Does It", City)
         {
+            Number = 3,
             Subject = "Speed limits",
             Sign = SignFace.Limit(30, imperial: false),
             Picture = (At: 135, Turn: 8),
@@ -68,6 +71,7 @@ static class SchoolLevels
     public static Level DrivingTest =>
         new Level("The Driving Test", City)
         {
+            Number = 30,
             Subject = "Everything you have learnt, in one drive",
             Sign = SignFace.Order(Icon.School),
             Picture = (At: 1110, Turn: 52),

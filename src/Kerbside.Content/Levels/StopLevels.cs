@@ -11,6 +11,7 @@ static class StopLevels
     public static Level Refuelling =>
         new Level("Running on Empty", City)
         {
+            Number = 6,
             Subject = "A stop for petrol",
             Sign = RuleBook.FuelSign,
             Picture = (At: 290, Turn: 48),
@@ -30,6 +31,7 @@ static class StopLevels
     public static Level Checkout =>
         new Level("Routine Check", Mountain.Map)
         {
+            Number = 9,
             Subject = "The police wave you over",
             Sign = RuleBook.PoliceSign,
             Picture = (At: 480, Turn: 160),
@@ -49,6 +51,7 @@ static class StopLevels
     public static Level Inspection =>
         new Level("Roadworthy", City)
         {
+            Number = 18,
             Subject = "An inspection at the police station",
             Sign = SignFace.Order(Icon.CarWrench),
             Picture = (At: 480, Turn: 48),
@@ -70,6 +73,7 @@ static class StopLevels
     public static Level AmbulanceRun =>
         new Level("Blue Lights", City)
         {
+            Number = 23,
             Subject = "Rush a patient to hospital",
             Sign = SignFace.Order(Icon.Ambulance),
             Picture = (At: 330, Turn: 158),
@@ -91,6 +95,7 @@ static class StopLevels
     public static Level Accident =>
         new Level("First on the Scene", Mountain.Map)
         {
+            Number = 26,
             Subject = "A wet day on the ridge",
             Sign = CrashSiteStop.Sign,
             Picture = (At: 500, Turn: 20),

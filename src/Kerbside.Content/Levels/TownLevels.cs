@@ -11,6 +11,7 @@ static class TownLevels
     public static Level GreenLight =>
         new Level("Green Light", City)
         {
+            Number = 4,
             Subject = "Traffic lights and crosswalks",
             Sign = RuleBook.LightsSign,
             Picture = (At: 235, Turn: 8),
@@ -30,6 +31,7 @@ static class TownLevels
     public static Level MarketDay =>
         new Level("Market Day", City)
         {
+            Number = 5,
             Subject = "The old town's one-way streets",
             Sign = SignFace.NoEntry,
             Picture = (At: 345, Turn: 25),
@@ -50,6 +52,7 @@ static class TownLevels
     public static Level RoundAndRound =>
         new Level("Round and Round", City)
         {
+            Number = 7,
             Subject = "Yielding and roundabouts",
             Sign = SignFace.Roundabout,
             Picture = (At: 162, Turn: 0),
@@ -65,6 +68,7 @@ static class TownLevels
     public static Level ShareTheRoad =>
         new Level("Share the Road", City)
         {
+            Number = 12,
             Subject = "Buses, bikes and road works",
             Sign = SignFace.BikeLane,
             Picture = (At: 340, Turn: 6),
@@ -87,6 +91,7 @@ static class TownLevels
     public static Level RingRoad =>
         new Level("The Ring Road", City)
         {
+            Number = 13,
             Subject = "Driving at speed",
             Sign = SignFace.Limit(130, imperial: false),
             Picture = (At: 900, Turn: 6),

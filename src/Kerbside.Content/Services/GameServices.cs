@@ -19,7 +19,7 @@ public static class GameServices
             InspectorView = AdScreens.Inspector,
         };
         StoreReview.Listing = new StoreListing(
-            HasPlayedEnough: () => QVXPlayerPref.currentLevel > LevelsBeforeReview,
+            HasPlayedEnough: () => CareerProgress.Passed >= LevelsBeforeReview,
             Card: new Template(ReviewCard.Build));
     }
 }

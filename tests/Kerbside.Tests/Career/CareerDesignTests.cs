@@ -9,10 +9,19 @@ public sealed class CareerDesignTests : GameTest
         [Rule.refuel, Rule.policeAhead, Rule.giveWayToPolice, Rule.policeChase, Rule.special];
 
     [Fact]
-    public void Thirty_levels_bring_every_kind_of_rule()
+    public void The_levels_bring_every_kind_of_rule()
     {
-        Assert.Equal(30, Career.Levels.DistinctBy(level => level.Name).Count());
+        Assert.Equal(Career.Levels.Count, Career.Levels.DistinctBy(level => level.Name).Count());
         Assert.Empty(Enum.GetValues<Rule>().Except(StagedLevel.All.SelectMany(Kinds)));
+    }
+
+    /// <summary>A level's number is where its stars are saved, so a new level takes the next free one.</summary>
+    [Fact]
+    public void The_levels_are_numbered_from_one_without_a_gap_or_a_repeat()
+    {
+        Assert.Equal(Enumerable.Range(1, Career.Levels.Count), Career.Levels.Select(level => level.Number).Order());
+        Assert.Equal(Career.Levels.Select(level => Career.SceneName(level.Number)),
+            QVXLevelsHolder.Instance.levels.Select(level => level.sceneName));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Kerbside.Tests;
 sealed record StagedLevel(Level Level, (Rule Kind, float From, float To)[] Rules, (float From, float To)[] Advice)
 {
     /// <summary>The scenes are built once for all tests, so the first to ask must have the game running.</summary>
-    public static StagedLevel[] All => field ??= [.. Career.Levels.Select((_, index) => Read(index + 1))];
+    public static StagedLevel[] All => field ??= [.. Career.Levels.Select(level => Read(level.Number))];
 
     static StagedLevel Read(int levelNo)
     {

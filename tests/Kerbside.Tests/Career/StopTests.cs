@@ -113,7 +113,7 @@ public sealed class StopTests : DriveStageTest
 
     T Open<T>(string levelName) where T : StopSequence
     {
-        Scenes.Load(Career.SceneName(Career.Levels.Index().First(entry => entry.Item.Name == levelName).Index + 1));
+        Scenes.Load(Career.SceneName(Career.NumberOf(levelName)));
         Until(() => Scenes.Find<QVXLevelController>()?.director is { } intro && intro.Time >= intro.Duration);
         Seconds(1);
         return (T)(stop = Scenes.Find<T>()!);

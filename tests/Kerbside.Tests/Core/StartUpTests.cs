@@ -91,6 +91,7 @@ public sealed class StartUpTests : GameTest
         base.Start(options);
         var levels = Enumerable.Range(1, Levels).Select(number => new QVXLevelSO
         {
+            levelNo = number,
             levelName = $"{number}",
             sceneName = $"Level {number}",
             rewardInHard = number % 2 == 0,

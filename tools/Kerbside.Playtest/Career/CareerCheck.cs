@@ -32,13 +32,14 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
     [
         new("from the first start to the first car", SchoolDays.Play) { IsLong = true },
         .. Career.Levels.Select((level, index) =>
-            new Case($"{index + 1} {level.Name}", player => Careful(player, index + 1))),
-        new($"{BusLevel} with traffic switched off", WithoutTraffic),
+            new Case($"{index + 1} {level.Name}", player => Careful(player, level.Number))),
+        new($"{CareerPlaces.PlaceOf(BusLevel)} with traffic switched off", WithoutTraffic),
         .. PursuitCases.All,
         .. ClumsyCases.All,
         .. from drive in Offences
            let levelNo = Career.NumberOf(drive.Level)
-           select new Case($"{levelNo} reckless", player => Reckless(player, levelNo, drive.Kinds)),
+           let place = CareerPlaces.PlaceOf(levelNo)
+           select new Case($"{place} reckless", player => Reckless(player, levelNo, drive.Kinds)),
         new("the reckless drives break every kind of rule that can be broken", EveryOffence),
     ];
 

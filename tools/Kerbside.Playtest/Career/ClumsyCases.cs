@@ -91,7 +91,7 @@ static class ClumsyCases
 
     static void EscapeAtTheFinish(Player player)
     {
-        var run = LevelRun.Open(player, Career.Levels.Count).WatchIntro();
+        var run = LevelRun.Open(player, Career.Levels[^1].Number).WatchIntro();
         run.Pilot.DriveUntil(() => run.Driver.IsFinished, "the finish");
         player.Wait(0.2f);
         player.Tap(Key.Escape);

@@ -31,9 +31,9 @@ sealed class LevelRun
         const int SchoolLevelCount = 3;
         const string FastCar = "camaro";
         player.Start();
-        (QVXPlayerPref.isFirstRun, QVXPlayerPref.currentLevel) = (false, levelNo);
+        (QVXPlayerPref.isFirstRun, QVXPlayerPref.currentLevel) = (false, CareerPlaces.ProgressUpTo(levelNo));
         var car = CarCatalogue.WithId(carId ?? (isReckless ? FastCar : QVXPlayerPref.defaultVehicleId));
-        if (levelNo > SchoolLevelCount) new QVXVehiclePersistance().AddVehicle(car.Listing);
+        if (CareerPlaces.PlaceOf(levelNo) > SchoolLevelCount) new QVXVehiclePersistance().AddVehicle(car.Listing);
         player.Open(Career.SceneName(levelNo));
         return new LevelRun(player, isReckless);
     }

@@ -14,7 +14,7 @@ static class SchoolDays
         player.Click("Replay");
 
         var books = new Ledger(player);
-        var full = Ledger.FullReward(levelNo: 1, Drive(player, levelNo: 1).Stage.Rules.Count, hasBonus: false);
+        var full = Ledger.FullReward(place: 1, Drive(player, levelNo: 1).Stage.Rules.Count, hasBonus: false);
         books.ExpectPaid(full / 4);
         player.Click("Double reward");
         player.WaitToSee($"{full:N0}");

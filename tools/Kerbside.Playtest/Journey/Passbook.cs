@@ -23,7 +23,7 @@ sealed class Passbook(Player player)
     bool HasBonus => !hasWatchedVideo && NextLevel >= BonusFromLevel;
 
     public double FullReward(LevelRun run) =>
-        Ledger.FullReward(run.Driver.levelNo, run.Stage.Rules.Count - run.Broken.Count(), HasBonus);
+        Ledger.FullReward(run.Driver.place, run.Stage.Rules.Count - run.Broken.Count(), HasBonus);
 
     /// <summary>Gives the coins that the finish has paid.</summary>
     public double Finish(LevelRun run)

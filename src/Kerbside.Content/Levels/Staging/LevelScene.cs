@@ -10,10 +10,11 @@ public sealed record LevelFixtures(
 /// <summary>Builds the scene of a career level.</summary>
 static class LevelScene
 {
-    public static SceneDefinition Define(Level level, int levelNo) =>
-        level.Map.Scene(Career.SceneName(levelNo), scene => Build(scene, level, levelNo), level.Weather);
+    /// <param name="place">Counted from 1: where the level stands in the career.</param>
+    public static SceneDefinition Define(Level level, int place) =>
+        level.Map.Scene(Career.SceneName(level.Number), scene => Build(scene, level, place), level.Weather);
 
-    static void Build(Scene scene, Level level, int levelNo)
+    static void Build(Scene scene, Level level, int place)
     {
         var drive = DriveStage.AddTo(scene, level.Route.Path.PoseAt(0), level.Car?.Listing)
             .WithCrowd(level.Map).WithLimits(level.Map);
@@ -22,10 +23,10 @@ static class LevelScene
         stage.StandSigns();
         scene.Add(new LevelTraffic(level));
 
-        var number = $"Level {levelNo}";
+        var number = $"Level {place}";
         drive.BlackPanel.Holding(TitleCard(level, number).At(Anchor.Centre));
         var fixtures = new LevelFixtures(
-            QVXLevelsHolder.Instance.levels[levelNo - 1],
+            QVXLevelsHolder.Instance.levels[place - 1],
             [.. stage.Rules.Select(placed => placed.Rule)],
             IntroFilm.AddTo(scene, drive.Camera, stage.IntroShots ?? UsualIntro(stage.Path)),
             Letterbox.AddTo(scene, level.Name, level.Subject),

@@ -32,9 +32,9 @@ public static class CareerScreen
 
     static UiRect Tally()
     {
-        var count = QVXLevelsHolder.Instance.levels.Count;
-        var passed = Math.Clamp(QVXPlayerPref.currentLevel - 1, 0, count);
-        var stars = Enumerable.Range(1, count).Sum(QVXPlayerPref.GetStarsForLevel);
+        var levels = QVXLevelsHolder.Instance.levels;
+        var (count, passed) = (levels.Count, CareerProgress.Passed);
+        var stars = levels.Sum(level => QVXPlayerPref.GetStarsForLevel(level.levelNo));
         return Row(
             Symbol(Icon.FlagCheckered, 28, Theme.Accent), Heading($"{passed} of {count} levels passed"), Spacer(),
             Symbol(Icon.Star, 32, Theme.Gold), Heading($"{stars} / {count * StarsPerLevel}"));

@@ -31,7 +31,7 @@ public static class MainScreen
     static UiButton CareerTile()
     {
         var levels = QVXLevelsHolder.Instance.levels;
-        var done = Math.Clamp(QVXPlayerPref.currentLevel - 1, 0, levels.Count);
+        var done = CareerProgress.Passed;
         var next = levels[Math.Min(done, levels.Count - 1)];
         var progress = ProgressBar().Tall(6);
         progress.Value = done / (float)levels.Count;

@@ -3,6 +3,12 @@ namespace Kerbside.Game;
 /// <summary>A career level as the career screen lists it.</summary>
 public sealed class QVXLevelSO : Definition
 {
+    /// <summary>
+    /// Its stars and the career's progress are saved under this number, which stays with the level wherever it moves in
+    /// the career.
+    /// </summary>
+    public required int levelNo;
+
     public required string levelName;
     public Sprite? backgroundImage;
     public Sprite? signImage;

@@ -9,6 +9,9 @@ public sealed class QVXLevelsHolder : Definition
 
     public static QVXLevelsHolder Instance => Assets.Require<QVXLevelsHolder>(AssetName);
 
-    /// <summary>Counted from 1; 0 for a level that is not in the career.</summary>
-    public int LevelNoOf(QVXLevelSO level) => levels.IndexOf(level) + 1;
+    /// <summary>Its saved number; 0 for a level that is not in the career.</summary>
+    public int LevelNoOf(QVXLevelSO level) => levels.Contains(level) ? level.levelNo : 0;
+
+    /// <summary>Counted from 1: where it stands in the career; 0 for a level that is not in it.</summary>
+    public int PlaceOf(QVXLevelSO level) => levels.IndexOf(level) + 1;
 }

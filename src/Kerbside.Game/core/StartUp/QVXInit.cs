@@ -80,7 +80,7 @@ public sealed class QVXInit : Component
         if (QVXPlayerPref.cashFixChecked) return;
         try
         {
-            var owed = QVXLevelsHolder.Instance.levels.Take(QVXPlayerPref.currentLevel - 1)
+            var owed = QVXLevelsHolder.Instance.levels.Take(CareerProgress.Passed)
                 .Where(level => level.rewardInHard)
                 .Aggregate(0f, (sum, level) => sum + level.hardCurrencyValue);
             var price = QVXCurrencySystem.SoftCurrencyValueForHard(owed);
@@ -110,8 +110,7 @@ public sealed class QVXInit : Component
             StartRoutine(_loadScene(QVXLoadingScreen.HomeScene));
             return;
         }
-        var levels = QVXLevelsHolder.Instance.levels;
-        QVXTransientData.currentLevel = levels[Math.Clamp(QVXPlayerPref.currentLevel, 1, levels.Count) - 1];
+        QVXTransientData.currentLevel = CareerProgress.Next ?? QVXLevelsHolder.Instance.levels[^1];
         StartRoutine(_loadScene(QVXTransientData.currentLevel.sceneName));
         QVXPlayerPref.isFirstRun = false;
     }

@@ -15,8 +15,11 @@ public abstract class CareerLevelDriver : IntroDriver
     public required QVXLevelRule[] rules;
     public required QVXFinishPanel finishPanel;
 
-    /// <summary>Counted from 1; 0 for a level that is not in the career.</summary>
+    /// <summary>The level's saved number; 0 for a level that is not in the career.</summary>
     public int levelNo { get; private set; }
+
+    /// <summary>Counted from 1: where the level stands in the career, which sets its reward; 0 outside it.</summary>
+    public int place { get; private set; }
 
     public bool IsFinished { get; private set; }
 
@@ -25,20 +28,21 @@ public abstract class CareerLevelDriver : IntroDriver
     {
         if (IsFinished) return;
         IsFinished = true;
-        QVXSegmentation.LogStatusAtLevel(QVXPlayerPref.currentLevel);
+        QVXSegmentation.LogStatusAtLevel(CareerProgress.Reached);
         dashboardDisplay?.SetIsShowing(false, animated: true, delay: 0);
 
         var grade = new LevelGrade(rules.Length, rules.Count(rule => rule.wasRuleFollowed));
         ShowFinishPanel(grade);
-        QVXPlayerPref.currentLevel = Math.Max(QVXPlayerPref.currentLevel, levelNo + 1);
+        CareerProgress.Pass(level);
         if (QVXPlayerPref.GetStarsForLevel(levelNo) < grade.Stars) QVXPlayerPref.SetStarsForLevel(levelNo, grade.Stars);
-        if (AnalyticsDispatch.Instance.GetNonCareerUnlock() <= levelNo) QVXPlayerPref.isNonCareerUnlocked = true;
+        if (AnalyticsDispatch.Instance.GetNonCareerUnlock() <= place) QVXPlayerPref.isNonCareerUnlocked = true;
     }
 
     protected override void OnStarted()
     {
         QVXTransientData.currentLevel = level;
         levelNo = QVXLevelsHolder.Instance.LevelNoOf(level);
+        place = QVXLevelsHolder.Instance.PlaceOf(level);
         foreach (var rule in rules) rule.onLevelRuleFollowed += OnLevelRuleFollowed;
         finishPanel.onTapHomeButton = OnTapHomeButton;
         finishPanel.onTapNextButton = OnTapNextButton;
@@ -61,9 +65,8 @@ public abstract class CareerLevelDriver : IntroDriver
     void ShowFinishPanel(LevelGrade grade) =>
         QVXSegmentation.ApplyIfNeeded(QVXSegmentation.SgmAction.CoinMultiplier, withMultiplier =>
         {
-            var level = QVXTransientData.currentLevel;
-            var isReplay = levelNo < QVXPlayerPref.currentLevel;
-            var reward = new LevelReward(levelNo, grade.noOfRulesFollowed, isReplay, withMultiplier);
+            var isReplay = CareerProgress.IsPassed(level);
+            var reward = new LevelReward(place, grade.noOfRulesFollowed, isReplay, withMultiplier);
             var shouldShowBonusReward = level.rewardInHard && !isReplay;
             StartRoutine(QVXUIHelper.FadeInAndShow(finishPanel.Entity, HandOver, animated: true, PanelFade, delay: 0));
 
@@ -84,12 +87,12 @@ public abstract class CareerLevelDriver : IntroDriver
     void OnTapNextButton()
     {
         var levels = QVXLevelsHolder.Instance.levels;
-        if (levelNo >= levels.Count)
+        if (place >= levels.Count)
         {
             GoHome();
             return;
         }
-        QVXTransientData.currentLevel = levels[levelNo];
+        QVXTransientData.currentLevel = levels[place];
         PlayLevel();
     }
 
@@ -105,7 +108,7 @@ public abstract class CareerLevelDriver : IntroDriver
     void PlayLevel()
     {
         var isLeavingSchool =
-            !QVXPlayerPref.userOwesVehicle && levelNo == (int)AnalyticsDispatch.Instance.GetNumberOfSchoolLevels();
+            !QVXPlayerPref.userOwesVehicle && place == (int)AnalyticsDispatch.Instance.GetNumberOfSchoolLevels();
         QVXLoadingScreen.Instance.LoadScene(
             isLeavingSchool ? QVXConstants.chooseVehicleScene : QVXTransientData.currentLevel.sceneName);
     }

@@ -29,7 +29,7 @@ public sealed partial class AdsManager
             Log.Info($"Rewarded ad rewarded the user. Type: {reward.Type}, amount: {reward.Amount}.");
             MainThreadDispatcher.RunOnMainThread(() =>
             {
-                QVXSegmentation.LogAction(QVXSegmentation.UserAction.ViewRewardedAd, QVXPlayerPref.currentLevel);
+                QVXSegmentation.LogAction(QVXSegmentation.UserAction.ViewRewardedAd, CareerProgress.Reached);
                 action(true);
             });
         });

@@ -28,9 +28,7 @@ public static class QVXSegmentation
         set => QVXPlayerPref.segmentationStatus = _status = value;
     }
 
-    static int currentLevel => QVXPlayerPref.currentLevel;
-
-    static bool IsBronzePastDeadline => status == Status.Bronze && currentLevel > DEADLINE_LEVEL;
+    static bool IsBronzePastDeadline => status == Status.Bronze && CareerProgress.Reached > DEADLINE_LEVEL;
 
     // Compared as a span, since adding an outlandish remote cooldown to a date would throw.
     static bool HasCooledDown => (Clock.UtcNow - lastInterstialShowedTime).TotalSeconds

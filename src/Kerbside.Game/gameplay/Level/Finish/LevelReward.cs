@@ -3,7 +3,8 @@ using static Kerbside.Game.QVXConstants;
 namespace Kerbside.Game;
 
 /// <summary>The coins for one finish. They grow from level to level, and a replay pays only a share.</summary>
-public readonly record struct LevelReward(int levelNo, int rulesFollowed, bool isLevelReplayed, bool withMultiplier)
+/// <param name="place">Counted from 1: where the level stands in the career.</param>
+public readonly record struct LevelReward(int place, int rulesFollowed, bool isLevelReplayed, bool withMultiplier)
 {
     public float rulesRewardCoins => Share * (QVXDynamics.levelRuleReward * rulesFollowed * Growth);
     public float baseRewardCoins => Share * (QVXDynamics.levelBaseReward * Growth);
@@ -14,9 +15,9 @@ public readonly record struct LevelReward(int levelNo, int rulesFollowed, bool i
 
     float Share => !isLevelReplayed ? 1 : withMultiplier ? levelReplayedMultiplierSGM : levelReplayedMultiplier;
 
-    float Growth => MathF.Pow(GrowthFactor, levelNo - 1);
+    float Growth => MathF.Pow(GrowthFactor, place - 1);
 
-    float GrowthFactor => (IsLate: levelNo > levelMultiplierToChangeFrom, withMultiplier) switch
+    float GrowthFactor => (IsLate: place > levelMultiplierToChangeFrom, withMultiplier) switch
     {
         (IsLate: false, withMultiplier: false) => levelCoinsOptimisticMultiplier,
         (IsLate: false, withMultiplier: true) => levelCoinsOptimisticMultiplierSGM,

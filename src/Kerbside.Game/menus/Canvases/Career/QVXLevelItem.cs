@@ -21,17 +21,17 @@ public sealed class QVXLevelItem : Component
 
     public void SetLevelInfo(QVXLevelSO level)
     {
-        var number = QVXLevelsHolder.Instance.LevelNoOf(level);
-        var next = QVXPlayerPref.currentLevel;
         titleText.Text = level.levelName;
-        levelNo.Text = number.ToString();
+        levelNo.Text = QVXLevelsHolder.Instance.PlaceOf(level).ToString();
         signImage.Sprite = level.signImage;
         backgroundImage.Sprite = level.backgroundImage;
-        state = number < next ? State.Completed : number == next ? State.Unlocked : State.Locked;
+        state = CareerProgress.IsPassed(level) ? State.Completed
+            : level == CareerProgress.Next ? State.Unlocked
+            : State.Locked;
         onTap = () => Play(level);
         UpdateUI();
         if (state == State.Completed)
-            fillStarsImage.Fill = (float)QVXPlayerPref.GetStarsForLevel(number) / LevelGrade.MostStars;
+            fillStarsImage.Fill = (float)QVXPlayerPref.GetStarsForLevel(level.levelNo) / LevelGrade.MostStars;
     }
 
     public void UpdateUI()
