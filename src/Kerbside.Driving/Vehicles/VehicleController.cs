@@ -47,6 +47,7 @@ public sealed partial class VehicleController : Component
     readonly Drivetrain drivetrain;
     SprungChassis? chassis;
     bool started;
+    int stepsSinceTransport = 2;
 
     static VehicleController() => GameLoop.ResetBetweenRuns(() => OnPlayerCarSpawned = null);
 
@@ -88,6 +89,15 @@ public sealed partial class VehicleController : Component
     public float Skid => MathF.Max(
         MathF.Max(frontLeftWheel.Skid, frontRightWheel.Skid), MathF.Max(rearLeftWheel.Skid, rearRightWheel.Skid));
 
+    /// <summary>
+    /// Put where it is by <see cref="VehicleSceneManager.Transport"/> no earlier than the last physics step, rather
+    /// than driven there.
+    /// </summary>
+    public bool WasJustTransported => stepsSinceTransport < 2;
+
+    /// <summary>Every wheel is on the ground.</summary>
+    public bool IsOnItsWheels => Array.TrueForAll(allWheels, static wheel => wheel.IsGrounded);
+
     /// <summary>Runs from 0 to 1 over each blink. The lamps are lit in the first half.</summary>
     public float indicatorTimer { get; private set; }
 
@@ -101,9 +111,10 @@ public sealed partial class VehicleController : Component
 
     public void ToggleEngine() => engineRunning = !engineRunning;
 
-    /// <summary>Stops the car dead, in first gear, with the engine idling and the pedals up.</summary>
+    /// <summary>Stops the car dead where it has been put: in first gear, engine idling, pedals up.</summary>
     internal void ComeToRest()
     {
+        stepsSinceTransport = 0;
         rigidbody.Stop();
         throttleInput = brakeInput = steerInput = handbrakeInput = boostInput = 0;
         Gearbox.Select(direction: 1);
@@ -157,6 +168,7 @@ public sealed partial class VehicleController : Component
 
     void ReadDriver()
     {
+        stepsSinceTransport = Math.Min(stepsSinceTransport + 1, 2);
         if (!externalControl) player.Step();
     }
 

@@ -67,9 +67,10 @@ public sealed class LevelFinishTests : TestStreet
     }
 
     [Theory]
-    [InlineData(1, 13000)]
-    [InlineData(2, 6500)]
-    public void The_video_waits_for_the_figures_and_the_total_shows_what_was_paid(int progress, int paid)
+    [InlineData(1, 13000, "x2")]
+    [InlineData(2, 6500, "(+ 4875)")]
+    public void The_video_waits_for_the_figures_and_the_total_shows_what_was_paid(
+        int progress, int paid, string remark)
     {
         QVXPlayerPref.currentLevel = progress;
         var coins = QVXPlayerPref.softCurrency;
@@ -88,6 +89,7 @@ public sealed class LevelFinishTests : TestStreet
         Seconds(8);
         Assert.Equal(coins + paid, QVXPlayerPref.softCurrency);
         Assert.Equal($"{paid:N0}", panel.totalReward.Text);
+        Assert.Equal(remark, panel.doubleText.Text);
     }
 
     [Fact]

@@ -42,6 +42,49 @@ public sealed class TrafficRuleTests : TestStreet
     }
 
     [Theory]
+    [InlineData(20, 45, new[] { true, false })]
+    [InlineData(45, 20, new[] { false })]
+    public void Only_a_limit_still_kept_is_judged_again(float firstKmh, float secondKmh, bool[] expected)
+    {
+        var rule = OpenWith(Rule.speedLimit30);
+        RollTo(PastZone, firstKmh);
+        BackToStart();
+        RollTo(PastZone, secondKmh);
+        Assert.Equal(expected, verdicts);
+        Assert.Equal(expected[^1], rule.wasRuleFollowed);
+    }
+
+    /// <summary>A respawn in the zone, or one that drops the car into it, is no stop until the car drives off.</summary>
+    [Theory]
+    [InlineData(InZone, InZone)]
+    [InlineData(0, InZone)]
+    public void A_respawn_is_no_stop(float rolledTo, float putDownAt)
+    {
+        var rule = OpenWith(Rule.stop);
+        if (rolledTo > 0) RollTo(rolledTo, 15);
+        VehicleSceneManager.Transport(new Vector3(0, 3, putDownAt), Quaternion.Identity);
+        Seconds(2);
+        Assert.Empty(verdicts);
+
+        RollTo(putDownAt + 3, 15);
+        RollTo(putDownAt + 5, 3);
+        Assert.Equal([true], verdicts);
+        Assert.True(rule.wasRuleFollowed);
+    }
+
+    [Fact]
+    public void A_car_on_its_roof_has_not_stopped()
+    {
+        OpenWith(Rule.stop);
+        RollTo(InZone - 5, 15);
+        var upsideDown = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+        Car.rigidbody.Teleport(new Pose(Car.Transform.Position + Vector3.UnitY, upsideDown));
+        Seconds(5);
+        Assert.True(Car.speed < 1);
+        Assert.Empty(verdicts);
+    }
+
+    [Theory]
     [InlineData(Rule.yield, TrafficCar.Tag)]
     [InlineData(Rule.crosswalk, QVXLevelRule.PedestrianTag)]
     public void A_zone_is_occupied_until_the_last_one_has_left_or_been_removed(Rule kind, string tag)

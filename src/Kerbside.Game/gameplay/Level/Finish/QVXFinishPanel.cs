@@ -45,7 +45,8 @@ public sealed class QVXFinishPanel : Component
         float baseReward, float rulesReward, float totalReward, int totalRules, int followedRules,
         bool shouldShowBonus, float bonusReward, bool wasLevelReplay, float doubleRewardValue)
     {
-        reward = wasLevelReplay ? doubleRewardValue - totalReward : totalReward;
+        var videoPays = wasLevelReplay ? doubleRewardValue - totalReward : totalReward;
+        reward = videoPays;
         totalAfterVideo = wasLevelReplay ? (int)doubleRewardValue : 2 * (int)totalReward;
 
         bonusRewardRow.Active = shouldShowBonus;
@@ -59,7 +60,7 @@ public sealed class QVXFinishPanel : Component
         doubleReward_Full_Container.Active = wasLevelReplay;
         if (wasLevelReplay)
         {
-            doubleText.Text = $"(+ {doubleRewardValue:0})";
+            doubleText.Text = $"(+ {videoPays:0})";
             doubleRewardText.Text = $"{doubleRewardValue:0}";
         }
         ShowNextButton(Ads.CanShowRewardAd() ? showNextLevelAfterDelay : 0);

@@ -53,12 +53,15 @@ public sealed partial class QVXLevelRule
 
     public bool UseContinuosCheckUntilExit() => PostedLimit is not null || rule == Rule.bikeLane;
 
+    /// <summary>By its driver, on its wheels: not set down by a respawn, nor lying on its roof.</summary>
+    bool IsBroughtToRest => !isPutDown && currentVehicle?.Get<VehicleController>() is { IsOnItsWheels: true };
+
     public bool isCurrentRuleFollowed() => currentVehicle?.Get<QVXVehicle>()?.dashboard is { } dashboard && rule switch
     {
         Rule.seatbelt => dashboard.isSeatbeltOn,
         Rule.indicatorLeft => dashboard.isLeftIndicatorOn,
         Rule.indicatorRight => dashboard.isRightIndicatorOn,
-        Rule.stop => dashboard.speeed < StandsBelowKmh,
+        Rule.stop => dashboard.speeed < StandsBelowKmh && IsBroughtToRest,
         Rule.yield => !isTrafficCarInRuleCollider,
         Rule.trafficLights => intersection is { playerRoadIndexStopState: false },
         Rule.crosswalk => !isPedestrianInRuleCollider,

@@ -33,6 +33,12 @@ public sealed partial class QVXLevelRule : Component
     bool playerReceivedHit;
     bool colliderTriggered;
 
+    /// <summary>A limit reported broken is not mended by a second, slower pass.</summary>
+    bool hasBeenBroken;
+
+    /// <summary>On this pass the car was put down by a respawn, and has not driven off since.</summary>
+    bool isPutDown;
+
     public bool isTrafficCarInRuleCollider => trafficInside.Exists(static collider => collider.IsRunning);
     public bool isPedestrianInRuleCollider => pedestriansInside.Exists(static collider => collider.IsRunning);
 
@@ -78,19 +84,24 @@ public sealed partial class QVXLevelRule : Component
         if (QVXHelper.HasParentOfTag(other.Entity, PedestrianTag)) pedestriansInside.Add(other);
         if (!IsPlayer(other) || !player.Enters()) return;
 
-        if (UseContinuosCheckUntilExit())
+        isPutDown = false;
+        WatchHowTheCarMoves();
+        if (UseContinuosCheckUntilExit() && !hasBeenBroken)
         {
             wasRuleFollowed = EvaluateRule();
-            if (!wasRuleFollowed) ShowRuleFollowed();
+            if (!wasRuleFollowed) Report(followed: false);
         }
         colliderTriggered = true;
     }
 
     protected override void OnTriggerStayed(Collider other)
     {
+        if (!IsPlayer(other)) return;
+        WatchHowTheCarMoves();
+
         // A stop is watched until it is made, and a limit until it is broken.
         var isWatching = wasRuleFollowed ? UseContinuosCheckUntilExit() : UseStayRule();
-        if (isWatching && IsPlayer(other) && EvaluateRule() != wasRuleFollowed) Report(!wasRuleFollowed);
+        if (isWatching && EvaluateRule() != wasRuleFollowed) Report(!wasRuleFollowed);
     }
 
     protected override void OnTriggerLeft(Collider other)
@@ -116,9 +127,19 @@ public sealed partial class QVXLevelRule : Component
 
     bool IsPlayer(Collider collider) => playerColliders.Contains(collider);
 
+    // A respawn sets the car down at rest, which is no stop; driving off on its wheels makes it the driver's again.
+    void WatchHowTheCarMoves()
+    {
+        if (currentVehicle?.Get<VehicleController>() is not { } car) return;
+        var isDriven = car.IsOnItsWheels
+            && MathF.Abs(car.ForwardSpeed) * VehicleController.KmhPerMetreASecond >= StandsBelowKmh;
+        isPutDown = car.WasJustTransported || (isPutDown && !isDriven);
+    }
+
     void Report(bool followed)
     {
         wasRuleFollowed = followed;
+        hasBeenBroken |= !followed && PostedLimit is not null;
         ShowRuleFollowed();
     }
 }
