@@ -36,6 +36,7 @@ sealed class CareerCheck() : Check("career", "Careful driving earns three stars,
         new($"{CareerPlaces.PlaceOf(BusLevel)} with traffic switched off", WithoutTraffic),
         .. PursuitCases.All,
         .. ClumsyCases.All,
+        .. DodgeCases.All,
         .. from drive in Offences
            let levelNo = Career.NumberOf(drive.Level)
            let place = CareerPlaces.PlaceOf(levelNo)

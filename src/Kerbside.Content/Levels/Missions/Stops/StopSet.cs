@@ -93,14 +93,20 @@ sealed class StopSet
         }
     }
 
-    /// <summary>The level goes on afterwards. Its rule is kept by driving on from the bay.</summary>
+    /// <summary>
+    /// The level goes on afterwards. Its rule is kept by driving on from the bay, once the car has stopped at the mark
+    /// and the film has run.
+    /// </summary>
     public void PassThrough(Rule kind)
     {
         const float ZoneWidth = 3, ZoneLength = 12;
         var zone = Zone.At(Mark.Shifted(forward: ZoneLength / 2 - 1), ZoneWidth, ZoneLength);
-        stage.Announce(stage.AddRule(kind, visit.From, (visit.From + visit.To) / 2, zone), isMoot: () => Film.Time > 0);
+        var rule = stage.AddRule(kind, visit.From, (visit.From + visit.To) / 2, zone);
+        rule.additionalRules = [StopMade()];
+        stage.Announce(rule, isMoot: () => Film.Time > 0);
         stage.AdviseIfMissed(visit, RuleBook.SignOf(kind), wasMade: () => Film.Time > 0);
         Lead(visit, RuleBook.SignOf(kind));
+        stage.Reckless.AddRange([PastTheMark(), new Pace(visit.From, visit.To, ApproachKmh)]);
     }
 
     /// <summary>The level ends here, with a rule that only the stop itself can mark.</summary>
@@ -117,6 +123,26 @@ sealed class StopSet
     }
 
     Vector3 At(Offset offset) => At(offset.X, offset.Z, offset.Up);
+
+    /// <summary>Not counted for itself: marked when the film has run, for the rule beyond the bay to ask after.</summary>
+    QVXLevelRule StopMade()
+    {
+        var made = Entity.AddChild("Stop made").Add(new QVXLevelRule { rule = Rule.special });
+        Film.Stopped += _ => made.ValidatelRule(Rule.special);
+        return made;
+    }
+
+    /// <summary>The way through, but a car's width clear of the mark, cutting back in beyond it.</summary>
+    Detour PastTheMark()
+    {
+        const float Aside = -4, Before = 9, After = 2, Ramp = 7;
+        var (line, mark) = (visit.Line, visit.Line.Nearest(Mark.Position.Plan()));
+        var swerve = Detour.Aside(line, mark - Before, mark + After, Aside, Ramp);
+        return visit with
+        {
+            Line = RoadLine.Join([line.Slice(0, swerve.From), swerve.Line, line.Slice(swerve.To, line.Length)]),
+        };
+    }
 
     void ShowArrows(bool shown)
     {
