@@ -54,7 +54,7 @@ public sealed class TrafficRuleTests : TestStreet
         Assert.Equal(expected[^1], rule.wasRuleFollowed);
     }
 
-    /// <summary>A respawn in the zone, or one that drops the car into it, is no stop until the car drives off.</summary>
+    /// <summary>A respawn in the zone, or one that drops the car into it, is no stop till the car drives off.</summary>
     [Theory]
     [InlineData(InZone, InZone)]
     [InlineData(0, InZone)]

@@ -2,7 +2,7 @@ using Rule = Kerbside.Game.QVXLevelRule.Rule;
 
 namespace Kerbside.Playtest;
 
-/// <summary>Reckless drives that try to keep a rule without doing what it asks, and must lose it all the same.</summary>
+/// <summary>Reckless drives that try to keep a rule without doing what it asks, and must lose it anyway.</summary>
 static class DodgeCases
 {
     const float Reckless = 5, RecklessBraking = 4.2f;
@@ -16,7 +16,7 @@ static class DodgeCases
         new($"{Career.NumberOf("Easy Does It")} reckless: a slow second pass through a broken limit", SecondPass),
     ];
 
-    /// <summary>It rolls through each stop, and halfway through the zone presses R, which sets the car down still.</summary>
+    /// <summary>It rolls through each stop, and halfway through its zone presses R, which sets the car down.</summary>
     static void RespawnInEachStop(Player player)
     {
         var run = LevelRun.Open(player, Career.NumberOf("Stop and Look"), isReckless: true).WatchIntro();

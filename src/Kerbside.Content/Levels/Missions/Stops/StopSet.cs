@@ -124,7 +124,7 @@ sealed class StopSet
 
     Vector3 At(Offset offset) => At(offset.X, offset.Z, offset.Up);
 
-    /// <summary>Not counted for itself: marked when the film has run, for the rule beyond the bay to ask after.</summary>
+    /// <summary>Counts for nothing by itself: marked once the film has run, for the bay's rule to ask after.</summary>
     QVXLevelRule StopMade()
     {
         var made = Entity.AddChild("Stop made").Add(new QVXLevelRule { rule = Rule.special });
