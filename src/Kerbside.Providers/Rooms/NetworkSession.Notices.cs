@@ -41,6 +41,9 @@ public static partial class NetworkSession
                 if (rejoining) (rejoining, heldPlace) = (false, null);
                 Announce(listener => listener.OnRefused(refused.Attempt, refused.Reason));
                 break;
+            case Notice.RoomEntered entered when !IsWellFormed(entered):
+                End(DisconnectCause.MalformedMessage);
+                break;
             case Notice.RoomEntered entered:
                 Enter(entered);
                 break;
@@ -49,6 +52,11 @@ public static partial class NetworkSession
                 break;
         }
     }
+
+    // A server that names this player never, or anyone twice, is not to be believed about the rest.
+    static bool IsWellFormed(Notice.RoomEntered entered) =>
+        entered.Members.Count(member => member.Actor == entered.Actor) == 1
+        && entered.Members.DistinctBy(member => member.Actor).Count() == entered.Members.Length;
 
     static void Enter(Notice.RoomEntered entered)
     {
@@ -67,6 +75,9 @@ public static partial class NetworkSession
                 NetworkObjects.RemoveAll(keepOwn: false);
                 Announce(listener => listener.OnRoomLeft());
                 Announce(listener => listener.OnReachedMasterServer());
+                break;
+            case Notice.PlayerEntered entered when room.Find(entered.Member.Actor) is not null:
+                End(DisconnectCause.MalformedMessage);
                 break;
             case Notice.PlayerEntered entered:
                 var newcomer = room.Add(entered.Member);

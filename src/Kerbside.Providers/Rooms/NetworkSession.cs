@@ -114,9 +114,16 @@ public static partial class NetworkSession
         var rejoinFailed = rejoining && cause != DisconnectCause.AskedByClient;
         HangUp();
         NetworkObjects.RemoveAll(keepOwn: true);
-        if (rejoinFailed) Announce(listener => listener.OnRefused(Attempt.Join, "The server cannot be reached."));
+        if (rejoinFailed) Announce(listener => listener.OnRefused(Attempt.Join, WhyRejoinFailed(cause)));
         Announce(listener => listener.OnConnectionEnded(cause));
     }
+
+    static string WhyRejoinFailed(DisconnectCause cause) => cause switch
+    {
+        DisconnectCause.MalformedMessage => "The server's answer made no sense.",
+        DisconnectCause.ServerFull => "The server is full.",
+        _ => "The server cannot be reached.",
+    };
 
     static void HangUp()
     {

@@ -9,13 +9,13 @@ public abstract class OnlineTest : GameTest, IDisposable
     protected const string Room = "ROOM";
 
     readonly RoomHost host = RoomHost.Start(new IPEndPoint(IPAddress.Loopback, 0))!;
-    readonly List<Visitor> visitors = [];
+    readonly List<IDisposable> owned = [];
 
     protected OnlineTest()
     {
         File.WriteAllText(
             Path.Combine(DataFolder, SettingsFile.FileName),
-            $$$"""{"roomRegions":{"test":"127.0.0.1:{{{host.Port}}}"}}""");
+            $$$"""{"roomRegions":{"test":"127.0.0.1:{{{RegionPort}}}"}}""");
         Restart();
         Frames();
         QVXPlayerPref.userNickName = "Ada";
@@ -23,11 +23,14 @@ public abstract class OnlineTest : GameTest, IDisposable
         Frames();
     }
 
+    /// <summary>Where the game finds its one region.</summary>
+    protected virtual int RegionPort => host.Port;
+
     protected static QVXOnlineManager Manager => QVXOnlineManager.Instance!;
 
     void IDisposable.Dispose()
     {
-        visitors.ForEach(visitor => visitor.Dispose());
+        owned.ForEach(thing => thing.Dispose());
         host.Dispose();
         Dispose();
         GC.SuppressFinalize(this);
@@ -72,8 +75,15 @@ public abstract class OnlineTest : GameTest, IDisposable
     /// <summary>Makes the room if nobody has yet, and so becomes its master.</summary>
     private protected Visitor Visit(string nickname)
     {
-        visitors.Add(new Visitor(host, nickname));
-        visitors[^1].Ask<Notice.RoomEntered>(new Request.CreateRoom(Room, new RoomOptions(), OrJoin: true));
-        return visitors[^1];
+        var visitor = Own(new Visitor(host, nickname));
+        visitor.Ask<Notice.RoomEntered>(new Request.CreateRoom(Room, new RoomOptions(), OrJoin: true));
+        return visitor;
+    }
+
+    /// <summary>Ends it with the test.</summary>
+    private protected T Own<T>(T thing) where T : IDisposable
+    {
+        owned.Add(thing);
+        return thing;
     }
 }
