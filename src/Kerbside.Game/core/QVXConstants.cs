@@ -1,3 +1,5 @@
+using Kerbside.Rooms;
+
 namespace Kerbside.Game;
 
 /// <summary>Names and figures that several parts of the game must agree on.</summary>
@@ -18,8 +20,8 @@ public static class QVXConstants
 
     // Player and room properties, and the sender of the room's own chat lines.
     public const string vehicleData = "vehicleData";
-    public const string mapIdKey = "mapId";
-    public const string isStartingDragRaceKey = "isStartingDragRaceKey";
+    public const string mapIdKey = RoomKeys.MapId;
+    public const string isStartingDragRaceKey = RoomKeys.IsStartingDragRace;
     public const string serverNameKey = "Server";
 
     // Properties of a car's paint.

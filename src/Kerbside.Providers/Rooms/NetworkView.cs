@@ -1,7 +1,9 @@
 namespace Kerbside.Providers;
 
 /// <summary>Who sent a message, as the server vouches for it. The sender may have left since.</summary>
-public readonly record struct MessageInfo(int ActorNumber, string NickName, bool FromMasterClient)
+/// <param name="IsReplay">A remote call that was kept for this client, which was not there when it was made.</param>
+public readonly record struct MessageInfo(
+    int ActorNumber, string NickName, bool FromMasterClient, bool IsReplay = false)
 {
     public NetworkPlayer? Sender => NetworkSession.CurrentRoom?.Find(ActorNumber);
 }
@@ -63,7 +65,8 @@ public sealed class NetworkView(int sceneId = 0) : Component
     internal void Identify(int viewId, NetworkPlayer owner) => (ViewId, Owner) = (viewId, owner);
 
     internal void Receive(Notice.Called called) => targets.GetValueOrDefault(called.Request.Method)?.Invoke(
-        called.Request.Arguments, new MessageInfo(called.Sender.Actor, called.Sender.Nickname, called.FromMaster));
+        called.Request.Arguments,
+        new MessageInfo(called.Sender.Actor, called.Sender.Nickname, called.FromMaster, called.IsReplay));
 
     protected override void OnCreated() => NetworkObjects.Register(this);
 

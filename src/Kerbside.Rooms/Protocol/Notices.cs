@@ -50,7 +50,9 @@ public abstract record Notice
     public sealed record ObjectDestroyed(int ViewId) : Notice;
 
     /// <summary>The server vouches for the sender and for whether it was the master client at the time.</summary>
-    public sealed record Called(long Serial, RoomMember Sender, bool FromMaster, Request.Call Request) : Notice;
+    /// <param name="IsReplay">Kept from before this client came, or while it was away.</param>
+    public sealed record Called(
+        long Serial, RoomMember Sender, bool FromMaster, Request.Call Request, bool IsReplay = false) : Notice;
 }
 
 public enum Attempt { Create, Join, JoinRandom }

@@ -43,7 +43,11 @@ sealed class Lobby
     /// </summary>
     public void Tidy(int playersOnline)
     {
-        foreach (var room in rooms.Values) room.ReleaseExpiredPlaces();
+        foreach (var room in rooms.Values)
+        {
+            room.ReleaseExpiredPlaces();
+            room.EndOverdueDragRace();
+        }
         var changed = rooms.Values.Where(room => room.ListingIsStale).ToList();
         SendRows(watchers, changed);
         foreach (var room in changed)
@@ -81,7 +85,8 @@ sealed class Lobby
         var (name, options) = (Names.Tidy(request.Name), request.Options);
         BadRequestException.Unless(
             options is { MaxPlayers: >= 1 and <= Limits.RoomPlayers, HoldPlaceMs: >= 0 and <= Limits.LongestHoldMs }
-            && options.Properties.Size + ValueConverter.SizeOf(options.LobbyKeys) <= Limits.RoomPropertiesSize);
+            && options.Properties.Size + ValueConverter.SizeOf(options.LobbyKeys) <= Limits.RoomPropertiesSize
+            && RoomKeys.AreWellFormed(options.Properties));
 
         var existing = rooms.GetValueOrDefault(name) is { IsAbandoned: false } found ? found : null;
         if (existing is not null && request.OrJoin) AdmitIfThereIsRoom(guest, existing);

@@ -14,9 +14,7 @@ sealed partial class Room
                 Leave(sender, leave.HoldPlace);
                 break;
             case Request.SetRoomProperties set:
-                Change(options.Properties, set.Changes, Limits.RoomPropertiesSize);
-                Tell(new Notice.RoomPropertiesChanged(set.Changes));
-                ListingIsStale |= options.LobbyKeys.Intersect(set.Changes.Keys).Any();
+                ChangeProperties(set.Changes);
                 break;
             case Request.SetPlayerProperties set:
                 Change(sender.Properties, set.Changes, Limits.PlayerPropertiesSize);
@@ -89,7 +87,8 @@ sealed partial class Room
                 guest.Send(new Notice.PlayerPropertiesChanged(place.Actor, place.Properties));
             foreach (var creation in place.Objects) guest.Send(new Notice.ObjectCreated(place.Actor, creation));
         }
-        foreach (var called in keptCalls.Where(called => called.Serial > lastCall)) guest.Send(called);
+        foreach (var called in keptCalls.Where(called => called.Serial > lastCall))
+            guest.Send(called with { IsReplay = true });
     }
 
     void ClearAfter(Place place)

@@ -5,43 +5,76 @@ namespace Kerbside.Tests;
 public sealed class OnlineManagerTests : OnlineTest
 {
     [Fact]
-    public void Only_the_master_speaks_as_the_server_and_nobody_as_someone_else()
+    public void Only_the_masters_own_lines_about_a_member_show_as_the_servers_and_others_show_as_their_senders()
     {
         var chat = OpenChat();
         var (master, other) = (Visit("Master"), Visit("Mallory"));
         EnterRoom();
 
-        Deliver(master, Call("RPCChat", "Server", "<b>News</b>"));
-        Deliver(other, Call("RPCChat", "Server", "<b>Lies</b>"), Call("RPCChat", "Master", "Hi\nServer : more"));
-
-        (string, Color)[] expected =
+        (Visitor From, string Claimed, string Text, string Shown, bool IsServers)[] cases =
         [
-            ("Server : News", QVXConstants.whiteColor),
-            ("Mallory : <b>Lies</b>", QVXConstants.lightBlueColor),
-            ("Mallory : Hi Server : more", QVXConstants.lightBlueColor),
+            (master, "Server", "Mallory Joined.", "Server : Mallory Joined.", true),
+            (master, "Server", "<b>Ada</b> is starting a drag race.", "Server : Ada is starting a drag race.", true),
+            (master, "Server", "Stranger Left.", "Master : Stranger Left.", false),
+            (master, "Server", "<b>News</b>", "Master : <b>News</b>", false),
+            (master, "Server", "<b>Mallory</b> Joined.", "Master : <b>Mallory</b> Joined.", false),
+            (other, "Server", "Master Left.", "Mallory : Master Left.", false),
+            (other, "Master", "Hi\nServer : more", "Mallory : Hi Server : more", false),
         ];
-        Assert.Equal(expected, Lines(chat).Select(line => (line.PlainText, line.Color)));
+        foreach (var (from, claimed, text, _, _) in cases) Deliver(from, Call("RPCChat", claimed, text));
+
+        var shown = Lines(chat).Select(line => (line.PlainText, line.Color == QVXConstants.whiteColor));
+        Assert.Equal(cases.Select(line => (line.Shown, line.IsServers)), shown);
     }
 
     [Fact]
-    public void A_late_joiner_keeps_the_last_twenty_lines()
+    public void Only_Enter_sends_a_line_and_Escape_closes_the_chat_with_the_line_kept()
+    {
+        var chat = OpenChat();
+        EnterRoom();
+        Click(chat.chatButton);
+        Post(new TextEvent("half"));
+        Tap(Key.Tab);
+        Click(chat.chatLine);
+        Point(PointerAction.Pressed, Vector2.One);
+        Point(PointerAction.Released, Vector2.One);
+        Click(chat.chatLine);
+        Tap(Key.Escape);
+        Assert.False(chat.chatContainer.Active);
+
+        Click(chat.chatButton);
+        Post(new TextEvent(" done"));
+        Tap(Key.Enter);
+        Await(() => Lines(chat).Any());
+
+        Assert.Equal(["Ada : half done"], Lines(chat).Select(line => line.PlainText));
+        Assert.Equal("", chat.chatLine.Text);
+    }
+
+    [Fact]
+    public void A_late_joiner_keeps_the_last_twenty_lines_but_no_race_start()
     {
         var chat = OpenChat();
         var talker = Visit("Bo");
+        var starts = 0;
+        QVXOnlineManager.OnReceivedRacingLightsSignal += _ => starts++;
+        talker.Ask<Notice.Called>(Call("RPCRacingLights", "Bo", 1f));
         for (var i = 1; i <= 25; i++) talker.Ask<Notice.Called>(Call("RPCChat", "Bo", $"{i}"));
 
         EnterRoom();
         Deliver(talker);
 
+        Assert.Equal(0, starts);
         Assert.Equal(Enumerable.Range(6, 20).Select(i => $"Bo : {i}"), Lines(chat).Select(line => line.PlainText));
         Assert.Equal("Bo : 25", chat.permanentChatLine.text.PlainText);
     }
 
     [Fact]
-    public void A_race_starts_once_until_its_lights_go_out_and_a_bad_hold_is_ignored()
+    public void A_race_starts_once_and_is_announced_once_however_many_starts_come_before_its_lights_are_out()
     {
         List<float> holds = [];
         QVXOnlineManager.OnReceivedRacingLightsSignal += holds.Add;
+        var chat = OpenChat();
         EnterRoom();
         var other = Visit("Bo");
         Deliver(other, [.. new object[] { 0.1f, 3.5f, -1f, "1" }.Select(hold => Call("RPCRacingLights", "Bo", hold))]);
@@ -50,13 +83,19 @@ public sealed class OnlineManagerTests : OnlineTest
         Manager.RacingLightsSignal();
         Manager.RacingLightsSignal();
         Await(() => holds.Count > 0);
-        Deliver(other);
+        Deliver(other, [.. Enumerable.Repeat(Call("RPCRacingLights", "Bo", 1f), 30)]);
         Assert.InRange(Assert.Single(holds), 0.2f, 3);
 
         Manager.LightsOutSignal();
-        Manager.RacingLightsSignal();
-        Await(() => holds.Count == 2);
-        Assert.Equal("Bo", Assert.Single(Manager.OtherRoomPlayers).NickName);
+        Seconds(QVXRacingLights.SharedStartSeconds(holds[0]));
+        Deliver(other, Call("RPCRacingLights", "Bo", 1f));
+        Await(() => Lines(chat).Count(line => line.PlainText.Contains("race")) == 2);
+
+        Assert.Equal([holds[0], 1f], holds);
+        var longest = QVXRacingLights.SharedStartSeconds(QVXOnlineManager.LongestHold);
+        Assert.InRange(longest * 1000, 0, RoomKeys.LongestDragRaceStartMs - 500);
+        string[] announced = ["Server : Ada is starting a drag race.", "Server : Bo is starting a drag race."];
+        Assert.Equal(announced, Lines(chat).Select(line => line.PlainText).Where(line => line.Contains("race")));
     }
 
     [Fact]

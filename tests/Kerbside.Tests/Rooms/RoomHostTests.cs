@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text;
 using Kerbside.Rooms;
@@ -87,6 +88,8 @@ public sealed class RoomHostTests : IDisposable
     [InlineData("""{"$type":"call","ViewId":1,"Method":"chat","Arguments":[[1]]}""")]
     [InlineData("""{"$type":"createObject","ViewId":1001,"Template":"car","Position":{},"Rotation":{}}""")]
     [InlineData("""{"$type":"createObject","ViewId":2001,"Template":"car","Position":{"X":1e18},"Rotation":{}}""")]
+    [InlineData("""{"$type":"roomProperties","Changes":{"mapId":"coast"}}""")]
+    [InlineData("""{"$type":"roomProperties","Changes":{"isStartingDragRaceKey":"yes"}}""")]
     public void A_bad_message_costs_only_its_sender_who_is_told_why(string message)
     {
         var (ann, bob, _) = RoomOfTwo();
@@ -97,6 +100,30 @@ public sealed class RoomHostTests : IDisposable
         Assert.Equal(DisconnectCause.MalformedMessage, bob.Cause);
         Assert.Equal(2, ann.Next<Notice.PlayerLeft>().Actor);
         ann.Ask<Notice.Called>(new Request.Call(1, "still here", []));
+    }
+
+    [Fact]
+    public void The_server_ends_a_drag_race_start_that_nobody_ends_and_a_map_must_be_a_text()
+    {
+        var odd = Connect("Odd");
+        var numberedMap = ForTwo with { Properties = new() { [RoomKeys.MapId] = 5f } };
+        odd.Line.Send(new Request.CreateRoom("ODD", numberedMap, OrJoin: true));
+        odd.Until(() => odd.Cause is not null);
+        Assert.Equal(DisconnectCause.MalformedMessage, odd.Cause);
+
+        var (ann, bob, _) = RoomOfTwo();
+        var racing = new Request.SetRoomProperties(new() { [RoomKeys.IsStartingDragRace] = true });
+        var started = Stopwatch.StartNew();
+        ann.Ask<Notice.RoomPropertiesChanged>(racing);
+        Thread.Sleep(2000);
+        bob.Ask<Notice.RoomPropertiesChanged>(racing);
+
+        foreach (var player in new[] { ann, bob })
+        {
+            while (player.Next<Notice.RoomPropertiesChanged>().Changes[RoomKeys.IsStartingDragRace] is true) continue;
+        }
+        var lasted = started.ElapsedMilliseconds;
+        Assert.InRange(lasted, RoomKeys.LongestDragRaceStartMs, RoomKeys.LongestDragRaceStartMs + 1000);
     }
 
     [Fact]

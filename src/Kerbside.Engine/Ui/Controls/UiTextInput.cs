@@ -19,6 +19,9 @@ public sealed class UiTextInput : UiControl
     /// <summary>Enter was pressed. Follows <see cref="EditEnded"/>.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Escape, or the gamepad's back button, was pressed. Follows <see cref="EditEnded"/>.</summary>
+    public event Action<string>? Cancelled;
+
     public static UiTextInput? Focused { get; private set; }
 
     /// <summary>Setting it raises nothing.</summary>
@@ -55,6 +58,8 @@ public sealed class UiTextInput : UiControl
     }
 
     public void ClearEditEnded() => EditEnded = null;
+
+    public void ClearListeners() => (Changed, EditEnded, Submitted, Cancelled) = (null, null, null, null);
 
     protected override void OnDisabled() => EndEdit();
 
@@ -102,6 +107,7 @@ public sealed class UiTextInput : UiControl
         if (key is Key.Enter or Key.Escape or Key.Tab or Key.PadEast) EndEdit();
         else editor.Handle(key, MaxLength);
         if (key == Key.Enter) Submitted?.Invoke(before);
+        else if (key is Key.Escape or Key.PadEast) Cancelled?.Invoke(before);
         else Edited(before);
     }
 

@@ -5,6 +5,9 @@ public sealed class QVXRacingLights : Component
 {
     const float RedInterval = 1, GreenSeconds = 5, PulseSeconds = 1;
 
+    /// <summary>Every gantry has five.</summary>
+    const int RedLamps = 5;
+
     /// <summary>Lets everybody in a room hear of the start and get to the line.</summary>
     const float GatheringSeconds = 10;
 
@@ -33,6 +36,10 @@ public sealed class QVXRacingLights : Component
         ResetLights();
         StartRoutine(StartSequence(randomStart));
     }
+
+    /// <summary>How long a start in a room takes, from its signal to the lights out.</summary>
+    public static float SharedStartSeconds(float randomStart) =>
+        GatheringSeconds + (RedLamps - 1) * RedInterval + randomStart + GreenSeconds;
 
     /// <summary>The start of a race in a room, announced by pulsing yellow lamps.</summary>
     public void PrepareAndStart(float randomStart) => StartRoutine(IPrepareAndStart(randomStart));

@@ -37,7 +37,8 @@ public sealed class ChatController : Component
         permanentItemContainer.Active = QVXTransientData.isMultiplayer;
         if (!QVXTransientData.isMultiplayer) return;
         QVXOnlineManager.OnReceivedChatMessage += OnReceivedChatMessage;
-        chatLine.EditEnded += Chat;
+        chatLine.Submitted += Chat;
+        chatLine.Cancelled += _ => OnClose();
         closeButton.OnClick(OnClose);
         chatButton.OnClick(OnTapChat);
         permanentChatLine.SetText("<b>Welcome!</b>");
@@ -46,7 +47,7 @@ public sealed class ChatController : Component
     protected override void OnDestroyed()
     {
         QVXOnlineManager.OnReceivedChatMessage -= OnReceivedChatMessage;
-        chatLine.ClearEditEnded();
+        chatLine.ClearListeners();
         closeButton.ClearClicked();
         chatButton.ClearClicked();
     }

@@ -9,7 +9,11 @@ public sealed partial class QVXOnlineManager
 
     const int MostAnnouncementsASecond = 10;
 
+    // Everyone who has been in the room while this client was, for the room's own lines may tell of a leaver.
+    readonly HashSet<string> roomNickNames = [];
+
     (long Second, int Count) announced;
+    double raceEndsAt;
 
     NetworkView View => Entity.Require<NetworkView>();
 
@@ -37,6 +41,13 @@ public sealed partial class QVXOnlineManager
         Log.Info("Lights out");
     }
 
+    // The master's own lines, with the nickname made safe to show as markup.
+    static string Joined(string nickName) => Markup.Escape(nickName) + " Joined.";
+
+    static string Left(string nickName) => Markup.Escape(nickName) + " Left.";
+
+    static string StartingARace(string nickName) => $"<b>{Markup.Escape(nickName)}</b> is starting a drag race.";
+
     void AnswerCalls()
     {
         View.Answer<string, string>(nameof(RPCChat), RPCChat);
@@ -45,15 +56,28 @@ public sealed partial class QVXOnlineManager
 
     void RPCChat(string nickName, string text, MessageInfo info)
     {
-        var isFromServer = nickName == QVXConstants.serverNameKey && info.FromMasterClient;
+        var isFromServer = nickName == QVXConstants.serverNameKey && info.FromMasterClient && IsRoomsOwnLine(text);
         OnReceivedChatMessage?.Invoke(isFromServer ? nickName : info.NickName, text);
     }
 
+    bool IsRoomsOwnLine(string text)
+    {
+        foreach (var nickName in roomNickNames)
+        {
+            if (text == Joined(nickName) || text == Left(nickName) || text == StartingARace(nickName)) return true;
+        }
+        return false;
+    }
+
+    // A start is kept for those who come later, but the race is long over for them. One that comes while another runs
+    // would run beside it on some clients and not on others, and its lights out would end the other early.
     void RPCRacingLights(string nickName, float randomStart, MessageInfo info)
     {
-        if (randomStart is not (>= ShortestHold and <= LongestHold)) return;
+        if (info.IsReplay || Clock.Elapsed < raceEndsAt || randomStart is not (>= ShortestHold and <= LongestHold))
+            return;
+        raceEndsAt = Clock.Elapsed + QVXRacingLights.SharedStartSeconds(randomStart);
         OnReceivedRacingLightsSignal?.Invoke(randomStart);
-        AnnounceIfMaster($"<b>{Markup.Escape(info.NickName)}</b> is starting a drag race.");
+        AnnounceIfMaster(StartingARace(info.NickName));
     }
 
     // Other players decide how much there is to announce, and must not get the master dropped for flooding.

@@ -95,6 +95,8 @@ public sealed partial class QVXOnlineManager
 
     protected override void OnRoomEntered()
     {
+        roomNickNames.Clear();
+        roomNickNames.UnionWith(RoomPlayer.Select(player => player.NickName));
         Log.Info($"Joined room before. Is Reconnecting {reconnecting}");
         if (NetworkSession.IsMasterClient && !reconnecting) return;
         Log.Info("Joined room");
@@ -120,15 +122,16 @@ public sealed partial class QVXOnlineManager
 
     protected override void OnPlayerEntered(NetworkPlayer player)
     {
+        roomNickNames.Add(player.NickName);
         OnOnlinePlayerEnteredRoom?.Invoke(player);
-        AnnounceIfMaster(Markup.Escape(player.NickName) + " Joined.");
+        AnnounceIfMaster(Joined(player.NickName));
     }
 
     protected override void OnPlayerLeft(NetworkPlayer player)
     {
         OnOnlinePlayerLeftRoom?.Invoke(player);
         if (!player.Tag.IsAlive()) return;
-        AnnounceIfMaster(Markup.Escape(player.NickName) + " Left.");
+        AnnounceIfMaster(Left(player.NickName));
         NetworkObjects.Destroy(player.Tag);
     }
 

@@ -14,6 +14,7 @@ sealed class OnlineMenuLink(Component menu, bool cancelDisconnects)
 
     const string Title = "Multiplayer";
     const string Dropped = "Disconnected!. Please check the internet connection and try again.";
+    const string UnknownMap = "This room is on a map that your game does not have.";
 
     Routine? waitingPrompt;
 
@@ -38,20 +39,29 @@ sealed class OnlineMenuLink(Component menu, bool cancelDisconnects)
         Instance?.Connect();
     }
 
-    public static void LoadRoomMap()
+    /// <summary>False if there is no map to load, of which the player is told. The room is left then.</summary>
+    public bool LoadRoomMap()
     {
-        if (Instance?.CurrentRoom is { } room)
-            Scenes.Find<OnlineLoaderHelper>()?.LoadSceneWithRoomCustomProperties(room.Properties);
+        if (Instance?.CurrentRoom is not { } room || Scenes.Find<OnlineLoaderHelper>() is not { } loader) return false;
+        if (loader.getMapFromCustomProperties(room.Properties) is null)
+        {
+            Instance.Disconnect();
+            ShowConnectionPopup(UnknownMap, ("Go to Home", GoHome));
+            return false;
+        }
+        loader.LoadSceneWithRoomCustomProperties(room.Properties);
+        return true;
     }
 
     public static ArrowSelectorValue[] EntriesOf(IEnumerable<NetworkRegion> regions) =>
         [.. regions.Select(region => new ArrowSelectorValue(region.Code, $"{region.Code} ({region.Ping} ms)"))];
 
     /// <summary>Tells of a step or a failure, in place of whatever was told before.</summary>
-    public void ShowConnectionPopup(string text)
+    /// <param name="button">In place of "Cancel".</param>
+    public void ShowConnectionPopup(string text, (string Text, Action Action)? button = null)
     {
         waitingPrompt?.Stop();
-        if (Scenes.Find<CarGarageManager>() is { } hub) waitingPrompt = menu.StartRoutine(Prompt(hub, text));
+        if (Scenes.Find<CarGarageManager>() is { } hub) waitingPrompt = menu.StartRoutine(Prompt(hub, text, button));
     }
 
     public void Listen()
@@ -75,11 +85,19 @@ sealed class OnlineMenuLink(Component menu, bool cancelDisconnects)
     }
 
     // The service answers faster than a prompt fades, and the panel stack drops what it is asked during a fade.
-    IEnumerable<Wait> Prompt(CarGarageManager hub, string text)
+    IEnumerable<Wait> Prompt(CarGarageManager hub, string text, (string Text, Action Action)? button)
     {
         if (hub.Popup_Canvas is QVXPromptCanvas { titleText.Text: Title } fading) fading.bodyText.Text = text;
         while (hub.transitionsManager.isBusy) yield return Wait.NextFrame;
-        hub.ShowConfirmationPopup(Title, text, "Cancel", cancelDisconnects ? Cancel : null);
+        if (button is var (buttonText, action)) hub.ShowConfirmationPopup(Title, text, buttonText, action);
+        else hub.ShowConfirmationPopup(Title, text, "Cancel", cancelDisconnects ? Cancel : null);
+    }
+
+    static void GoHome()
+    {
+        if (Scenes.Find<CarGarageManager>()?.transitionsManager is not { } panels) return;
+        if (panels.ActivePanel is Popup_Panel) panels.Close(animated: true);
+        else panels.Back();
     }
 
     void Cancel()

@@ -49,7 +49,7 @@ public sealed class OnlineSelector_Canvas : Popup_Panel
 
     void OnCreatedRoom(bool success, string message)
     {
-        if (success) OnlineMenuLink.LoadRoomMap();
+        if (success) Link.LoadRoomMap();
         else Link.ShowConnectionPopup(OnlineMenuLink.JoinFailed);
     }
 
@@ -70,7 +70,7 @@ public sealed class OnlineSelector_Canvas : Popup_Panel
     void OnJoinedRoom(bool success, string message)
     {
         // A full room that has the default room's name refuses as a failed join too, and would do so for ever.
-        if (success) OnlineMenuLink.LoadRoomMap();
+        if (success) Link.LoadRoomMap();
         else if (triedDefaultRoom) Link.ShowConnectionPopup(OnlineMenuLink.JoinFailed);
         else qvxOnlineManager?.CreateDefaultRoom(() => triedDefaultRoom = true);
     }

@@ -159,7 +159,7 @@ public sealed class Online_CreateRoom_Canvas : QVX_BasePanel
             Link.ShowConnectionPopup(failure);
             return;
         }
-        userBuyedMultiplayer = false;
-        OnlineMenuLink.LoadRoomMap();
+        // The ticket is kept for a room whose map cannot be opened.
+        if (Link.LoadRoomMap()) userBuyedMultiplayer = false;
     }
 }

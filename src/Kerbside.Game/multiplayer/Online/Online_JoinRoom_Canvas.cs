@@ -17,6 +17,9 @@ public sealed class Online_JoinRoom_Canvas : QVX_BasePanel
 
     static QVXOnlineManager? qvxOnlineManager => QVXOnlineManager.Instance;
 
+    RoomRows<QVXJoinRoomItem> Rows =>
+        field ??= new(joinRoomItem, scrollContent, row => row.onJoinButtonTapped += OnJoinRoomButtonTapped);
+
     OnlineMenuLink Link => field ??= new(this, cancelDisconnects: false)
     {
         RegionListReceived = list =>
@@ -57,7 +60,7 @@ public sealed class Online_JoinRoom_Canvas : QVX_BasePanel
 
     void OnRoomAnswer(bool success, string failure)
     {
-        if (success) OnlineMenuLink.LoadRoomMap();
+        if (success) Link.LoadRoomMap();
         else Link.ShowConnectionPopup(failure);
     }
 
@@ -109,15 +112,12 @@ public sealed class Online_JoinRoom_Canvas : QVX_BasePanel
     void LoadValuesToUI()
     {
         var onlineLoader = Scenes.Find<OnlineLoaderHelper>();
-        scrollContent.DestroyChildren();
-        foreach (var room in cachedRoomList.Values)
+        Rows.Show(cachedRoomList.Values, (row, room) =>
         {
             var map = onlineLoader?.getMapFromCustomProperties(room.Properties)
                 ?? onlineLoader?.getMapById(QVXConstants.citySceneId);
-            var row = joinRoomItem.Create(scrollContent).Require<QVXJoinRoomItem>();
             row.SetValues(room.Name, room.PlayerCount, room.MaxPlayers, map?.mapName ?? "");
-            row.onJoinButtonTapped += OnJoinRoomButtonTapped;
-        }
+        });
         emptyView.Active = cachedRoomList.Count == 0;
     }
 }

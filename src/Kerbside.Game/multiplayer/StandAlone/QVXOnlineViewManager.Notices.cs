@@ -8,7 +8,8 @@ public sealed partial class QVXOnlineViewManager
     enum Page { SignIn, Rooms, Room }
 
     readonly OrderedDictionary<string, NetworkRoomInfo> cachedRoomList = [];
-    readonly Dictionary<string, Entity> roomListEntries = [];
+
+    RoomRows<QVXOnlineUIRoom> roomListEntries => field ??= new(roomTemplate, roomsContent);
 
     protected override void OnReachedMasterServer()
     {
@@ -51,13 +52,8 @@ public sealed partial class QVXOnlineViewManager
             if (room is { IsOpen: true, IsVisible: true, RemovedFromList: false }) cachedRoomList[room.Name] = room;
             else cachedRoomList.Remove(room.Name);
         }
-        foreach (var row in roomListEntries.Values) row.Destroy();
-        roomListEntries.Clear();
-        foreach (var room in cachedRoomList.Values)
-        {
-            var row = roomListEntries[room.Name] = roomTemplate.Create(roomsContent);
-            row.Require<QVXOnlineUIRoom>().Check(room.Name, $"{room.PlayerCount} / {room.MaxPlayers}");
-        }
+        roomListEntries.Show(
+            cachedRoomList.Values, (row, room) => row.Check(room.Name, $"{room.PlayerCount} / {room.MaxPlayers}"));
         noRoomsYet.Active = roomListEntries.Count == 0;
     }
 

@@ -52,7 +52,7 @@ public sealed partial class QVXOnlineViewManager : NetworkListener
         status.Text = "Ready to connect";
         nickPanel.Text = "New Player " + Dice.Range(0, NicknameNumbers);
         nickPanel.EditEnded += _ => Connect();
-        chatLine.EditEnded += Chat;
+        chatLine.Submitted += Chat;
         connectButton.OnClick(Connect);
         createRoomButton.OnClick(CreateRoom);
         exitRoomButton.OnClick(() => NetworkSession.LeaveRoom(holdPlace: true));
@@ -74,7 +74,7 @@ public sealed partial class QVXOnlineViewManager : NetworkListener
     {
         Scenes.Loaded -= OnSceneLoaded;
         nickPanel.ClearEditEnded();
-        chatLine.ClearEditEnded();
+        chatLine.ClearListeners();
         foreach (var button in new[] { connectButton, createRoomButton, exitRoomButton }) button.ClearClicked();
     }
 
