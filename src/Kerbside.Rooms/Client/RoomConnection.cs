@@ -17,7 +17,8 @@ public sealed class RoomConnection : IDisposable
     /// Two threads keep the line alive through a long frame. Without them it works only inside <see cref="Poll"/>,
     /// which suits a process that holds hundreds of lines.
     /// </param>
-    public RoomConnection(IPEndPoint server, Hello hello, bool hasThreads = true)
+    /// <param name="from">The local address to send from, where a machine has several.</param>
+    public RoomConnection(IPEndPoint server, Hello hello, bool hasThreads = true, IPAddress? from = null)
     {
         this.hasThreads = hasThreads;
         var listener = new EventBasedLiteNetListener();
@@ -26,7 +27,8 @@ public sealed class RoomConnection : IDisposable
         listener.NetworkReceiveEvent += OnReceived;
         listener.ConnectionRequestEvent += request => request.RejectForce();
         socket = Wire.NewSocket(listener);
-        if (hasThreads ? socket.Start() : socket.StartInManualMode(0))
+        var (v4, v6) = (from ?? IPAddress.Any, IPAddress.IPv6Any);
+        if (hasThreads ? socket.Start(v4, v6, 0) : socket.StartInManualMode(v4, v6, 0))
             peer = socket.Connect(server, Wire.Encode(hello).AsSpan());
     }
 

@@ -20,4 +20,7 @@ public enum DisconnectCause : byte
     MalformedMessage,
     TooManyMessages,
     PlaceTakenBack,
+
+    /// <summary>The client went to neither the lobby nor a room in time.</summary>
+    Unsettled,
 }

@@ -10,6 +10,15 @@ public static class Limits
 
     public const int Clients = 2000;
     public const int Rooms = 250;
+
+    // From one address, or one IPv6 network of 2^64 addresses. Players behind one router share an address, so these
+    // are generous, but well short of what one process could hold to shut out everyone else.
+    public const int ClientsPerAddress = 32;
+    public const int RoomsPerAddress = 8;
+
+    /// <summary>A connection that is in neither the lobby nor a room for this long serves nobody, and is dropped.</summary>
+    public const int LongestUnsettledMs = 10_000;
+
     public const int RoomPlayers = 8;
     public const int LongestHoldMs = 60_000;
     public const int NameLength = 32;

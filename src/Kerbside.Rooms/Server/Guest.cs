@@ -1,16 +1,35 @@
+using System.Net;
+using System.Net.Sockets;
 using LiteNetLib;
 
 namespace Kerbside.Rooms;
 
 /// <summary>A connected client, as the server sees it.</summary>
-sealed class Guest(LiteNetPeer peer, string nickname)
+/// <param name="source">Where it connects from, as <see cref="SourceOf"/> gives it.</param>
+sealed class Guest(LiteNetPeer peer, string nickname, IPAddress source)
 {
     float allowance = Limits.MessageBurst;
     long lastMessageAt = Environment.TickCount64;
 
     public string Nickname => nickname;
+    public IPAddress Source => source;
     public Place? Place { get; set; }
     public bool IsDismissed { get; private set; }
+
+    /// <summary>When it was last in the lobby or a room, or else when it came.</summary>
+    public long SettledAt { get; set; } = Environment.TickCount64;
+
+    /// <summary>
+    /// The address itself for IPv4, and its network for IPv6, where one machine may have countless addresses.
+    /// </summary>
+    public static IPAddress SourceOf(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6) return address;
+        var network = new byte[16];
+        address.GetAddressBytes().AsSpan(0, 8).CopyTo(network);
+        return new IPAddress(network);
+    }
 
     public void Send(Notice notice) => Send(Wire.Encode(notice));
 

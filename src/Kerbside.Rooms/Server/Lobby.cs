@@ -38,6 +38,8 @@ sealed class Lobby
 
     public void Forget(Guest guest) => watchers.Remove(guest);
 
+    public bool IsWatchedBy(Guest guest) => watchers.Contains(guest);
+
     /// <summary>
     /// Frees expired places and empty rooms, and sends the watchers what has changed since last time.
     /// </summary>
@@ -93,7 +95,9 @@ sealed class Lobby
         else if (existing is not null) guest.Send(new Notice.Refused(Attempt.Create, "That name is taken."));
         else if (name == "") guest.Send(new Notice.Refused(Attempt.Create, "A room needs a name."));
         else if (rooms.Count >= Limits.Rooms) guest.Send(new Notice.Refused(Attempt.Create, "The server is full."));
-        else (rooms[name] = new Room(name, options)).Admit(guest);
+        else if (rooms.Values.Count(room => room.Founder.Equals(guest.Source)) >= Limits.RoomsPerAddress)
+            guest.Send(new Notice.Refused(Attempt.Create, "Too many rooms have been made from your address."));
+        else (rooms[name] = new Room(name, options, guest.Source)).Admit(guest);
     }
 
     void Join(Guest guest, Request.JoinRoom request)

@@ -1,13 +1,17 @@
+using System.Net;
+
 namespace Kerbside.Rooms;
 
-/// <summary>Who is in a room. What they do there is in the other half of this class.</summary>
-sealed partial class Room(string name, RoomOptions options)
+/// <summary>Who is in a room. What they do there is in the other parts of this class.</summary>
+/// <param name="founder">The source of the guest who made it, which may make only so many.</param>
+sealed partial class Room(string name, RoomOptions options, IPAddress founder)
 {
     readonly List<Place> places = [];
     int lastActor;
     int master;
 
     public string Name => name;
+    public IPAddress Founder => founder;
     public bool IsOpen => options.IsOpen;
     public bool IsFull => places.Count >= options.MaxPlayers;
     public bool IsAbandoned => places.Count == 0;

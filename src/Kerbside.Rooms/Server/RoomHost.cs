@@ -10,6 +10,8 @@ public sealed class RoomHost : IDisposable
     const int TidyEveryMs = 100;
 
     readonly Lobby lobby = new();
+    readonly HashSet<Guest> guests = [];
+    readonly Dictionary<IPAddress, int> guestsFrom = [];
     readonly LiteNetManager socket;
     readonly Thread thread;
     volatile bool stopping;
@@ -59,6 +61,7 @@ public sealed class RoomHost : IDisposable
             {
                 nextTidy = Environment.TickCount64 + TidyEveryMs;
                 lobby.Tidy(socket.ConnectedPeersCount);
+                DismissTheUnsettled();
             }
             Thread.Sleep(millisecondsTimeout: 2);
         }
@@ -69,18 +72,40 @@ public sealed class RoomHost : IDisposable
     void OnConnectionRequest(LiteConnectionRequest request)
     {
         var hello = Wire.Decode<Hello>(request.Data.GetRemainingBytesSpan());
+        var source = Guest.SourceOf(request.RemoteEndPoint.Address);
+        var isFull = socket.ConnectedPeersCount >= Limits.Clients
+            || guestsFrom.GetValueOrDefault(source) >= Limits.ClientsPerAddress;
         if (hello is null) request.Reject([(byte)DisconnectCause.MalformedMessage]);
         else if (hello.Version != Wire.Version) request.Reject([(byte)DisconnectCause.WrongVersion]);
-        else if (socket.ConnectedPeersCount >= Limits.Clients) request.Reject([(byte)DisconnectCause.ServerFull]);
-        else if (request.Accept() is { } peer) peer.Tag = new Guest(peer, Names.Nickname(hello.Nickname));
+        else if (isFull) request.Reject([(byte)DisconnectCause.ServerFull]);
+        else if (request.Accept() is { } peer)
+        {
+            var guest = new Guest(peer, Names.Nickname(hello.Nickname), source);
+            peer.Tag = guest;
+            guests.Add(guest);
+            guestsFrom[source] = guestsFrom.GetValueOrDefault(source) + 1;
+        }
     }
 
     void OnDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
-        if (peer.Tag is not Guest guest) return;
+        if (peer.Tag is not Guest guest || !guests.Remove(guest)) return;
+        if (--guestsFrom[guest.Source] == 0) guestsFrom.Remove(guest.Source);
         lobby.Forget(guest);
         var dropped = !guest.IsDismissed && info.Reason != DisconnectReason.RemoteConnectionClose;
         guest.Place?.Room.Leave(guest.Place, holdPlace: dropped);
+    }
+
+    // A connection costs the server a slot of those from its address, which the client must not sit on.
+    void DismissTheUnsettled()
+    {
+        var now = Environment.TickCount64;
+        foreach (var guest in guests)
+        {
+            if (guest.Place is not null || lobby.IsWatchedBy(guest)) guest.SettledAt = now;
+            else if (!guest.IsDismissed && now - guest.SettledAt > Limits.LongestUnsettledMs)
+                guest.Dismiss(DisconnectCause.Unsettled);
+        }
     }
 
     void OnReceived(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod delivery)

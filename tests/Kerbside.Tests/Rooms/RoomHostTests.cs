@@ -137,9 +137,32 @@ public sealed class RoomHostTests : IDisposable
         Assert.Equal(DisconnectCause.TooManyMessages, flooder.Cause);
     }
 
-    Visitor Connect(string nickname, int version = Wire.Version)
+    [Fact]
+    public void A_crowd_from_one_address_leaves_room_for_others_and_whoever_settles_nowhere_is_dropped()
     {
-        visitors.Add(new Visitor(host, nickname, version));
+        var elsewhere = IPAddress.Parse("127.0.0.2");
+        var crowd = Enumerable.Range(0, Limits.ClientsPerAddress + 8)
+            .Select(i => Connect($"Pest {i}", from: elsewhere)).ToList();
+        var inside = crowd.FindAll(pest => pest.Cause is null);
+        Assert.Equal(Limits.ClientsPerAddress, inside.Count);
+        Assert.All(crowd.Except(inside), pest => Assert.Equal(DisconnectCause.ServerFull, pest.Cause));
+
+        var answers = inside.Take(Limits.RoomsPerAddress + 2)
+            .Select((pest, i) => pest.Ask<Notice>(new Request.CreateRoom($"PEST {i}", ForTwo, OrJoin: true))).ToList();
+        Assert.Equal(Limits.RoomsPerAddress, answers.Count(answer => answer is Notice.RoomEntered));
+        var (ann, bob, _) = RoomOfTwo();
+        bob.Ask<Notice.Called>(new Request.Call(1, "still served", []));
+
+        var idle = inside.Last();
+        idle.Until(() => idle.Cause is not null);
+        Assert.Equal(DisconnectCause.Unsettled, idle.Cause);
+        Assert.Null(Connect("Newcomer", from: elsewhere).Cause);
+        Assert.Null(ann.Cause);
+    }
+
+    Visitor Connect(string nickname, int version = Wire.Version, IPAddress? from = null)
+    {
+        visitors.Add(new Visitor(host, nickname, version, from));
         return visitors[^1];
     }
 

@@ -8,9 +8,10 @@ sealed class Visitor : IDisposable
 {
     readonly List<Notice> unread = [];
 
-    public Visitor(RoomHost host, string nickname, int version = Wire.Version)
+    public Visitor(RoomHost host, string nickname, int version = Wire.Version, IPAddress? from = null)
     {
-        Line = new RoomConnection(new IPEndPoint(IPAddress.Loopback, host.Port), new Hello(version, nickname));
+        var server = new IPEndPoint(IPAddress.Loopback, host.Port);
+        Line = new RoomConnection(server, new Hello(version, nickname), from: from);
         var open = false;
         Line.Opened += () => open = true;
         Line.Noticed += unread.Add;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using Kerbside.Rooms;
 
 namespace Kerbside.Playtest;
@@ -63,7 +64,11 @@ sealed class ServerBenchmark() : Benchmark("server")
         {
             nextAt = Interval * number / (Rooms * Limits.RoomPlayers);
             var options = new RoomOptions { MaxPlayers = Limits.RoomPlayers };
-            line = new RoomConnection(server.Address, new Hello(Wire.Version, $"Bot {number}"), hasThreads: false);
+
+            // Each room's players come from an address of their own, as they would from their homes.
+            var from = new IPAddress([127, 0, 1, (byte)(1 + number / Limits.RoomPlayers)]);
+            var hello = new Hello(Wire.Version, $"Bot {number}");
+            line = new RoomConnection(server.Address, hello, hasThreads: false, from);
             line.Opened += () => line.Send(new Request.CreateRoom(room, options, OrJoin: true));
             line.Noticed += OnNotice;
             line.Streamed += packet =>
