@@ -16,7 +16,7 @@ public static class Limits
     public const int ClientsPerAddress = 32;
     public const int RoomsPerAddress = 8;
 
-    /// <summary>A connection that is in neither the lobby nor a room for this long serves nobody, and is dropped.</summary>
+    /// <summary>A connection that has been in neither the lobby nor a room for this long is dropped.</summary>
     public const int LongestUnsettledMs = 10_000;
 
     public const int RoomPlayers = 8;
