@@ -20,6 +20,8 @@ sealed class CareerShots : ShotSet
         new("career-cards", Cards),
         new("level-cards", CareerScreen),
         new("career-bonus", player => LevelRun.Open(player, levelNo: 3, isReckless: true).WatchIntro().DriveToFinish()),
+        new("career-respawn-in-a-stop", RespawnInAStop),
+        new("career-past-the-pump", PastThePump),
     ];
 
     static void FirstLesson(Player player, Snap snap)
@@ -46,6 +48,34 @@ sealed class CareerShots : ShotSet
         new LevelRun(player).WatchIntro().DriveToFinish();
         player.Wait(7);
         snap("finish-replay");
+        player.Click("Double reward");
+        player.WaitToSee("(+ ");
+        player.Wait(1.5f);
+        snap("finish-replay-video");
+    }
+
+    static void RespawnInAStop(Player player, Snap snap)
+    {
+        var run = LevelRun.Open(player, Career.NumberOf("Stop and Look"), isReckless: true).WatchIntro();
+        var stop = run.Stage.Rules.First(placed => placed.Rule.rule == Rule.stop);
+        DriveTo(run, (stop.From + stop.To) / 2);
+        player.Tap(Key.R);
+        player.Wait(1.2f);
+        snap("landed");
+        run.Pilot.DriveUntil(() => player.Sees("Stop Rule was not followed"), "the toast");
+        player.Wait(0.4f);
+        snap("toast");
+    }
+
+    static void PastThePump(Player player, Snap snap)
+    {
+        var run = LevelRun.Open(player, Career.NumberOf("Running on Empty"), isReckless: true).WatchIntro();
+        var mark = player.WaitFor<StopSequence>().spawnpoint.Position;
+        run.Pilot.DriveUntil(() => Vector3.Distance(Car.Transform.Position, mark) < 4.5f, "the pump");
+        snap("aside");
+        run.Pilot.DriveUntil(() => player.Sees("Refuel Rule was not followed"), "the toast");
+        player.Wait(0.4f);
+        snap("toast");
     }
 
     static void MissATurn(Player player)

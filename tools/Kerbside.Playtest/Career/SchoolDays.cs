@@ -19,6 +19,7 @@ static class SchoolDays
         player.Click("Double reward");
         player.WaitToSee($"{full:N0}");
         books.ExpectPaid(full);
+        player.ExpectToSee($"(+ {full * 3 / 4:0})");
 
         foreach (var levelNo in new[] { 2, 3 })
         {
