@@ -75,6 +75,16 @@ public sealed partial class VehicleController
 
     public float Wheelbase => frontLeftWheel.Transform.LocalPosition.Z - rearLeftWheel.Transform.LocalPosition.Z;
 
+    /// <summary>
+    /// The drag area with which the engine, flat out, just passes the top speed: it gets there, but the last of it
+    /// comes slowly, as the air takes ever more of what the engine has.
+    /// </summary>
+    public float DragAreaForTopSpeed()
+    {
+        const float JustPast = 1.01f;
+        return drivetrain.DragAreaToBalanceAt(maxSpeed * JustPast);
+    }
+
     /// <summary>Rebuilds the gear table for the present number of gears, top speed and shift threshold.</summary>
     public void InitGears()
     {

@@ -27,6 +27,11 @@ public sealed partial class VehicleController : Component
     /// <summary>Something other than this machine's player writes the inputs.</summary>
     public bool externalControl;
 
+    /// <summary>The player's throttle or steering says how far by itself, and needs no easing in.</summary>
+    internal bool IsThrottleAnalogue { get; set; }
+
+    internal bool IsSteeringAnalogue { get; set; }
+
     public bool engineRunning;
     public float engineRpm;
 

@@ -29,7 +29,7 @@ public sealed class TuningTests : PlayerCarTest
         Assert.Null(car.Entity.GetInChildren<StraightCutGearSound>());
     }
 
-    [Theory, InlineData(1, false), InlineData(2, true)]
+    [Theory, InlineData(0, false), InlineData(1, true)]
     public void A_sequential_box_gets_close_ratios_above_320(int engineStage, bool close)
     {
         var car = Drive("zenit", record => record.vehicleTuning = new()

@@ -104,12 +104,36 @@ public sealed class VehicleControllerTests : DrivingTest
             VehicleControllerSettings.mobileController = type;
             Seconds(0.5f);
             Assert.Equal(type == VehicleControllerSettings.MobileController.Gyro ? -1 : 0, car.steerInput);
-            Press(Key.Right, 0.6f);
+            Hold(Key.Right);
+            Seconds(0.6f);
             Assert.True(car.steerInput > 0.5f);
+            Hold(Key.Right, down: false);
         }
         controls.Entity.Active = false;
         Press(Key.W, 1);
         Assert.True(car.speed < 0.1f);
+    }
+
+    [Fact]
+    public void A_trigger_or_stick_goes_straight_through_and_only_keys_are_eased_in()
+    {
+        var car = Spawn(Fleet.Sprig);
+        Press(Key.W, 3);
+        Input.Post(new PadAxisEvent(PadAxis.LeftTrigger, 0.55f));
+        Input.Post(new PadAxisEvent(PadAxis.LeftX, -0.55f));
+        Frames(2);
+        Assert.Equal((0.5f, -0.5f), (MathF.Round(car.brakeInput, 3), MathF.Round(car.steerInput, 3)));
+
+        Input.Post(new PadAxisEvent(PadAxis.LeftTrigger, 0));
+        Input.Post(new PadAxisEvent(PadAxis.LeftX, 0.05f));
+        Frames(2);
+        Assert.Equal((0f, 0f), (car.brakeInput, car.steerInput));
+
+        Hold(Key.S);
+        Hold(Key.D);
+        Frames(2);
+        Assert.InRange(car.brakeInput, 0.05f, 0.5f);
+        Assert.InRange(car.steerInput, 0.05f, 0.5f);
     }
 
     [Fact]

@@ -27,16 +27,21 @@ static class KeyboardTrials
         }
     }
 
-    /// <summary>A driver who looks four times a second, and whose keys stay as they are in between.</summary>
+    /// <summary>
+    /// A driver who looks four times a second, and whose keys stay as they are in between. Seeing the needle climb,
+    /// they lift as soon as it would pass the speed before they next look.
+    /// </summary>
     public static void Cruising(Player player, CarFigures figures, float kmh)
     {
         var drive = new TestDrive(player, figures, TrialSetup.Comfort with { Heading = 2 });
-        float worstSpeed = 0, worstOffset = 0;
+        float worstSpeed = 0, worstOffset = 0, lastLook = 0;
         var (settled, shifts) = (false, 0);
         drive.Car.Gearbox.Shifted += _ => shifts += settled ? 1 : 0;
         for (var time = 0f; time < 50; time += ReactionTime)
         {
-            drive.Keep(kmh);
+            var rising = MathF.Max(0, drive.Car.speed - lastLook);
+            lastLook = drive.Car.speed;
+            player.Hold(Key.W, drive.Car.speed + rising < kmh);
             var drift = Offset(drive.Pose.Position + drive.Pose.Forward * (4 + drive.Car.ForwardSpeed * 0.6f));
             drive.Steer(MathF.Abs(drift) < 0.3f ? 0 : -MathF.Sign(drift));
             drive.During(ReactionTime, () =>

@@ -20,38 +20,41 @@ static class PerformanceTrials
         else player.Note($"0-100 s {sprint:0.##}, 100-0 m {stop:0.#}, g {grip:0.##}, circle m {circle:0.#}");
         player.Note($"lean {drive.Lean:0.#}°");
 
+        // Comfort is gentler, not a different car.
         var comfortSprint = new TestDrive(player, figures, TrialSetup.Comfort).AccelerateTo(100);
-        player.Note($"comfort 0-100 s {comfortSprint:0.##}");
-        player.Note($"keys 50-0 m {KeyStop(player, figures):0.#}");
+        player.ExpectBetween(sprint, sprint * 1.3f, comfortSprint, "comfort 0-100 s");
 
-        var (_, lastStretch) = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.Sport), "top km/h");
-        player.Note($"90-99% of top s {lastStretch:0.#}");
-        var (tuned, _) = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.FullyTuned), "tuned");
-        player.Expect(figures != Fleet.Zenit || tuned > 320, "The tuned supercar does not pass 320 km/h.");
+        // A trigger stamps on the brake at once; a key gets there soon enough to waste little of the grip.
+        var triggerStop = StopFrom50(player, figures, drive => drive.BrakeToRestWithTrigger());
+        var keyStop = StopFrom50(player, figures, drive => drive.BrakeToRest());
+        player.ExpectBetween(triggerStop - 0.5f, triggerStop + 2, keyStop, "keys 50-0 m");
+        player.Note($"trigger 50-0 m {triggerStop:0.#}");
+
+        var top = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.Sport), "top km/h", 0.99f, 1.02f);
+        player.ExpectBetween(top.Stretch(0.8f, 0.89f) * 2, float.MaxValue, top.Stretch(0.9f, 0.99f), "90-99% of top s");
+        var tuned = ReachesTopSpeed(
+            player, new TestDrive(player, figures, TrialSetup.FullyTuned), "tuned", 0.95f, 1.05f);
+        player.Expect(figures != Fleet.Zenit || tuned.Reached > 320, "The tuned supercar does not pass 320 km/h.");
     }
 
     /// <summary>Flat out until the speed has stopped rising.</summary>
     public static float TopSpeed(Player player, TestDrive drive) => FlatOut(player, drive, _ => { });
 
-    /// <summary>From 50 km/h on the brake key, in metres.</summary>
-    static float KeyStop(Player player, CarFigures figures)
+    static float StopFrom50(Player player, CarFigures figures, Func<TestDrive, float> brake)
     {
         var drive = new TestDrive(player, figures, TrialSetup.Comfort);
         drive.AccelerateTo(50);
-        return drive.BrakeToRest();
+        return brake(drive);
     }
 
-    /// <summary>The top speed, and the seconds from 90% to 99% of the car's own figure.</summary>
-    static (float Reached, float LastStretch) ReachesTopSpeed(Player player, TestDrive drive, string what)
+    /// <param name="least">The share of the car's own top speed that it must reach, and</param>
+    /// <param name="most">the share that it must not pass.</param>
+    static TopSpeedRun ReachesTopSpeed(Player player, TestDrive drive, string what, float least, float most)
     {
-        var (figure, at90, at99) = (drive.Car.maxSpeed, float.NaN, float.NaN);
-        var reached = FlatOut(player, drive, seconds =>
-        {
-            if (float.IsNaN(at90) && drive.Car.speed >= figure * 0.9f) at90 = seconds;
-            if (float.IsNaN(at99) && drive.Car.speed >= figure * 0.99f) at99 = seconds;
-        });
-        player.ExpectBetween(figure * 0.95f, figure * 1.05f, reached, what);
-        return (reached, at99 - at90);
+        var run = new TopSpeedRun(drive.Car.maxSpeed);
+        run.Reached = FlatOut(player, drive, seconds => run.Passing(drive.Car.speed, seconds));
+        player.ExpectBetween(run.Figure * least, run.Figure * most, run.Reached, what);
+        return run;
     }
 
     static float FlatOut(Player player, TestDrive drive, Action<float> eachFrame)
@@ -65,6 +68,25 @@ static class PerformanceTrials
             drive.During(Looks, () => eachFrame(seconds += Player.FrameTime));
         }
         return drive.Car.speed;
+    }
+
+    /// <summary>When a flat-out run first passed each whole percent of the car's top speed.</summary>
+    sealed class TopSpeedRun(float figure)
+    {
+        readonly float[] passed = [.. Enumerable.Repeat(float.NaN, 101)];
+
+        public float Figure => figure;
+        public float Reached { get; set; }
+
+        public void Passing(float kmh, float seconds)
+        {
+            for (var percent = 0; percent <= Math.Min(100, (int)(kmh / figure * 100)); percent++)
+                if (float.IsNaN(passed[percent])) passed[percent] = seconds;
+        }
+
+        /// <summary>Seconds between two shares of the top speed; not a number if one was never reached.</summary>
+        public float Stretch(float from, float to) =>
+            passed[(int)MathF.Round(to * 100)] - passed[(int)MathF.Round(from * 100)];
     }
 
     // Kerb to kerb: the width of the path of the outer front wheel.

@@ -62,6 +62,16 @@ sealed class TestDrive
         return Vector3.Distance(from, Pose.Position);
     }
 
+    /// <summary>The same with the gamepad's brake trigger pulled all the way.</summary>
+    public float BrakeToRestWithTrigger()
+    {
+        var from = Pose.Position;
+        player.Push(PadAxis.LeftTrigger, 1);
+        player.WaitUntil(() => Car.speed < 0.5f, "the car to stop");
+        player.Push(PadAxis.LeftTrigger, 0);
+        return Vector3.Distance(from, Pose.Position);
+    }
+
     public void Keep(float kmh) => player.Hold(Key.W, Car.speed < kmh);
 
     public void Steer(int side)

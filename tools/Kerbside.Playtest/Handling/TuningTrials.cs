@@ -15,6 +15,8 @@ static class TuningTrials
         }
 
         ExpectGains(player, "engine s", leastGain: 0.2f, stage => Sprint(TrialSetup.Tuned(engine: stage)));
+        ExpectGains(player, "comfort engine s", leastGain: 0.2f,
+            stage => Sprint(TrialSetup.Tuned(engine: stage) with { Mode = DrivingMode.comfort }));
         if (CarCatalogue.WithId(figures.Id).Tuning.useGearboxTuning)
             ExpectGains(player, "gearbox s", leastGain: 0.05f, stage => Sprint(TrialSetup.Tuned(gearbox: stage)));
         ExpectGains(player, "brakes m", leastGain: 0.4f, stage => Stop(TrialSetup.Tuned(brakes: stage)));

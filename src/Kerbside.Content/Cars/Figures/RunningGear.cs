@@ -29,7 +29,7 @@ public static class RunningGear
         car.AddChild("Hull", Vector3.UnitZ * bodyCentre).Add(new MeshCollider(Hull(length / 2, width / 2, height)));
 
         var centreOfMass = new Vector3(0, figures.Weight.Height, (figures.Weight.OnFront - 0.5f) * figures.Wheels.Base);
-        return car.Add(new VehicleController
+        var controller = car.Add(new VehicleController
         {
             frontLeftWheel = Wheel(car, figures, "Front Left", side: -1, front: true),
             frontRightWheel = Wheel(car, figures, "Front Right", side: 1, front: true),
@@ -45,7 +45,6 @@ public static class RunningGear
             idleRpm = figures.IsElectric ? 0 : 850,
             isElectric = figures.IsElectric,
             maxSpeed = figures.TopSpeed,
-            dragArea = DragArea(figures),
             driveType = figures.Drive,
             totalGears = figures.Gearbox.Gears,
             shiftDelay = figures.Gearbox.ShiftDelay,
@@ -54,6 +53,8 @@ public static class RunningGear
             brakeTorque = figures.Braking * figures.Weight.Mass * Physics.Gravity * figures.Wheels.Radius / 4,
             maxSteerAngle = SteerAngle(figures),
         });
+        controller.dragArea = controller.DragAreaForTopSpeed();
+        return controller;
     }
 
     // Cut away at the corners and under the ends, so that it glances off walls and rides up ramps.
@@ -90,15 +91,6 @@ public static class RunningGear
         SkidMarks.FitTo(wheel);
         TyreSmoke.FitTo(wheel);
         return wheel;
-    }
-
-    // The air takes a set share of the engine's power at top speed, which leaves enough over to get there.
-    static float DragArea(CarFigures figures)
-    {
-        const float Share = 0.5f, HalfAirDensity = 0.6f;
-        var revs = figures.IsElectric ? figures.Engine.AtRpm : figures.Engine.MaxRpm * 0.85f;
-        var watts = figures.Engine.Torque * revs * MathF.Tau / 60;
-        return Share * watts / (HalfAirDensity * MathF.Pow(figures.TopSpeed / VehicleController.KmhPerMetreASecond, 3));
     }
 
     static float SteerAngle(CarFigures figures)

@@ -2,7 +2,8 @@ namespace Kerbside.Driving;
 
 /// <summary>
 /// Turns the steering input into an angle of the front wheels. Full input asks for what the tyres can give at this
-/// speed and no more, and only when it is held: a tap is a nudge within the lane, a long press takes the bend.
+/// speed and no more, and from a key only when it is held: a tap is a nudge within the lane, a long press takes the
+/// bend. A stick, tilt or wheel already says how far.
 /// </summary>
 public sealed class VehicleSteering(VehicleController car)
 {
@@ -38,7 +39,8 @@ public sealed class VehicleSteering(VehicleController car)
         var input = Math.Clamp(car.steerInput, -1, 1);
         Commit(input);
         var nudge = Maths.Blend(CalmNudge, EagerNudge, car.steeringSensitivity);
-        var committed = car.externalControl ? 1 : MathF.Pow(MathF.Abs(commitment), Progression);
+        var proportional = car.externalControl || car.IsSteeringAnalogue;
+        var committed = proportional ? 1 : MathF.Pow(MathF.Abs(commitment), Progression);
         Lock = LockFor(float.Lerp(nudge, FullPull, committed));
         var helped = input * Lock + CounterSteer(input) + Check(input * Lock);
         var wanted = Math.Clamp(helped, -WidestCounterSteer, WidestCounterSteer);

@@ -4,4 +4,10 @@ namespace Kerbside.Driving;
 public sealed class DriveInputs
 {
     public float throttleInput, brakeInput, steerInput, handbrakeInput, boostInput;
+
+    /// <summary>
+    /// A trigger, stick, tilt, wheel or gradual pedal sets it, rather than a key or button that is only ever up or
+    /// down. Only what keys set is eased in.
+    /// </summary>
+    public bool throttleIsAnalogue, brakeIsAnalogue, steerIsAnalogue;
 }

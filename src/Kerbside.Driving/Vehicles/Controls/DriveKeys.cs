@@ -25,6 +25,13 @@ public static class DriveKeys
 
     public static float Read(DriveControl control) => IsHeld(control) ? 1 : Pushed(control);
 
+    /// <summary>A trigger or stick pushes the control, and no key or button holds it.</summary>
+    public static bool IsAnalogue(DriveControl control) => !IsHeld(control) && Pushed(control) > 0;
+
+    /// <summary>Either way from the middle: 0 within the dead zone, rising to 1 at full.</summary>
+    internal static float OutOfDeadZone(float value, float deadZone, float full) =>
+        MathF.CopySign(Maths.Fraction(deadZone, full, MathF.Abs(value)), value);
+
     public static (Key Main, Key Other) KeysOf(DriveControl control) => control switch
     {
         DriveControl.Gas => (Key.W, Key.Up),

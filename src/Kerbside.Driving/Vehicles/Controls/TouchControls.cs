@@ -33,13 +33,15 @@ public sealed class TouchControls : Component
         var controls = inScene.IfAlive();
         if (controls is null && VehicleSceneManager.playerCamera is null) return sharedInputs;
         var keysWork = controls?.IsRunning ?? true;
-        polled.throttleInput = Read(controls?.gasButton, DriveControl.Gas, keysWork);
-        polled.brakeInput = Read(controls?.brakeButton, DriveControl.Brake, keysWork);
-        polled.handbrakeInput = Read(controls?.handbrakeButton, DriveControl.Handbrake, keysWork);
-        polled.boostInput = Read(controls?.nitroButton, DriveControl.Nitro, keysWork);
-        var buttons = Read(controls?.rightButton, DriveControl.Right, keysWork)
-            - Read(controls?.leftButton, DriveControl.Left, keysWork);
-        polled.steerInput = buttons != 0 ? buttons : controls?.WheelOrTilt ?? 0;
+        polled.throttleInput = Read(controls?.gasButton, DriveControl.Gas, keysWork, out polled.throttleIsAnalogue);
+        polled.brakeInput = Read(controls?.brakeButton, DriveControl.Brake, keysWork, out polled.brakeIsAnalogue);
+        polled.handbrakeInput = Read(controls?.handbrakeButton, DriveControl.Handbrake, keysWork, out _);
+        polled.boostInput = Read(controls?.nitroButton, DriveControl.Nitro, keysWork, out _);
+        var buttons = Read(controls?.rightButton, DriveControl.Right, keysWork, out var right)
+            - Read(controls?.leftButton, DriveControl.Left, keysWork, out var left);
+        var wheelOrTilt = controls?.WheelOrTilt ?? 0;
+        polled.steerInput = buttons != 0 ? buttons : wheelOrTilt;
+        polled.steerIsAnalogue = buttons != 0 ? right || left : wheelOrTilt != 0;
         return sharedInputs = polled;
     }
 
@@ -63,11 +65,18 @@ public sealed class TouchControls : Component
         {
             if (!IsRunning || !touchControlsEnabled) return 0;
             if (!UsesTilt) return steeringWheel?.input ?? 0;
-            var full = FullTilt / Usable(tiltSensitivity);
-            return MathF.CopySign(Maths.Fraction(TiltDeadZone, full, MathF.Abs(Input.Tilt)), Input.Tilt);
+            return DriveKeys.OutOfDeadZone(Input.Tilt, TiltDeadZone, FullTilt / Usable(tiltSensitivity));
         }
     }
 
-    static float Read(TouchPedal? pedal, DriveControl control, bool keysWork) =>
-        pedal is { IsRunning: true } ? pedal.input : keysWork ? DriveKeys.Read(control) : 0;
+    static float Read(TouchPedal? pedal, DriveControl control, bool keysWork, out bool isAnalogue)
+    {
+        if (pedal is { IsRunning: true })
+        {
+            isAnalogue = pedal.IsAnalogue;
+            return pedal.input;
+        }
+        isAnalogue = keysWork && DriveKeys.IsAnalogue(control);
+        return keysWork ? DriveKeys.Read(control) : 0;
+    }
 }

@@ -20,6 +20,9 @@ public sealed class TouchPedal(DriveControl control) : UiButton
         }
     }
 
+    /// <summary>The pedal eases itself in, or a trigger rather than a finger or key pushes it.</summary>
+    public bool IsAnalogue => IsRunning && (IsGradual ? input > 0 : !IsDown && DriveKeys.Pushed(control) > 0);
+
     // The keys are read here too, so that a notice or a fading cover over the pedal does not lift the driver's foot.
     bool IsDown => IsPressed || DriveKeys.IsHeld(control);
 

@@ -6,11 +6,14 @@ public sealed class TouchSteeringWheel : UiControl
     const float FullTurn = 150;
     const float ReturnDegreesASecond = 700;
 
+    // So that a thumb resting on the rim does not weave the car.
+    const float DeadZone = 0.02f;
+
     float wound;
     float fingerAngle;
 
     /// <summary>From -1 to 1.</summary>
-    public float input => IsRunning ? wound / Reach : 0;
+    public float input => IsRunning ? DriveKeys.OutOfDeadZone(wound / Reach, DeadZone, full: 1) : 0;
 
     /// <summary>The child that is turned. Left alone, it shows what the keys are doing.</summary>
     public UiRect? Rim { get; set; }

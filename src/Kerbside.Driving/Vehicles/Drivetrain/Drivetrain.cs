@@ -55,14 +55,21 @@ sealed class Drivetrain(VehicleController car)
         _ => car.rearBias,
     };
 
-    float Governor
+    /// <summary>The drag area at which the air and the road take all that top gear gives at a speed.</summary>
+    public float DragAreaToBalanceAt(float kmh)
     {
-        get
-        {
-            var top = car.direction > 0 ? car.maxSpeed : FastestReverse;
-            return Maths.Fraction(top + 2, top - 2, Headway * VehicleController.KmhPerMetreASecond);
-        }
+        var speed = kmh / VehicleController.KmhPerMetreASecond;
+        var topSpeed = car.maxSpeed / VehicleController.KmhPerMetreASecond;
+        var revsPerSpeed = car.maxRpm * VehicleGearbox.RevsAtTopSpeed / topSpeed;
+        var torque = car.Engine.CurveAt(speed * revsPerSpeed) * car.maxEngineTorque * Efficiency;
+        var pull = torque * revsPerSpeed * MathF.Tau / 60 - RollingResistance * car.rigidbody.Mass * Physics.Gravity;
+        return pull / (SprungChassis.AirDensity / 2 * speed * speed);
     }
+
+    // Forwards, the air and the gearing set the top speed. Reverse is a short gear, and is held to a walking pace.
+    float Governor => car.direction > 0
+        ? 1
+        : Maths.Fraction(FastestReverse + 2, FastestReverse - 2, Headway * VehicleController.KmhPerMetreASecond);
 
     // With both pedals down the brake wins.
     float BrakeOverride => 1 - Maths.Saturate(car.brakeInput);

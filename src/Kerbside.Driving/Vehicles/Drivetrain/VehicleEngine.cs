@@ -14,7 +14,8 @@ public sealed class VehicleEngine(VehicleController car)
     // Seconds to full throttle for each kg m² of inertia. This is what makes a tap of a key a touch of the pedal.
     const float Laziness = 8;
 
-    // In a gear that pulls harder than this, in m/s², a keen engine takes longer over it and a lazy one declines.
+    // In a gear that pulls harder than this, in m/s², a keen engine takes longer over a key's press. A lazy one is
+    // slow enough already.
     const float OrdinaryPull = 4.8f, MostPatience = 2;
     const float KeenInertia = 0.05f, LazyInertia = 0.12f;
 
@@ -55,29 +56,26 @@ public sealed class VehicleEngine(VehicleController car)
     internal void Step(float allowed, float? wheelRpm)
     {
         var wanted = car.engineRunning ? Maths.Saturate(car.throttleInput * car.fuelInput) : 0;
-        var excess = wheelRpm is null ? 1 : ExcessPull;
-        var laziness = Maths.Fraction(KeenInertia, LazyInertia, car.engineInertia);
-        var patience = float.Lerp(MathF.Min(excess, MostPatience), 1, laziness);
-        var seconds = wanted > throttle ? ResponseTime * patience : ReleaseTime;
+        var seconds = wanted > throttle ? ResponseTime * Patience(wheelRpm is not null) : ReleaseTime;
         throttle = Maths.Approach(throttle, wanted, Clock.PhysicsStep / seconds);
         cutFor -= Clock.PhysicsStep;
         if (car.useRevLimiter && !car.isElectric && RevShare >= 0.99f) cutFor = LimiterCut;
-        Load = IsOnLimiter || car.changingGear ? 0 : throttle * allowed / float.Lerp(1, excess, laziness);
+        Load = IsOnLimiter || car.changingGear ? 0 : throttle * allowed;
         BurnNitro();
         Rev(wheelRpm);
     }
 
-    float ExcessPull
+    float Patience(bool isInGear)
     {
-        get
-        {
-            if (VehicleControllerSettings.selectedHandlingPreset.InvitesSlides) return 1;
-            var pull = CurveAt(car.engineRpm) * car.maxEngineTorque * car.Gearbox.Leverage / car.rigidbody.Mass;
-            return MathF.Max(1, pull / OrdinaryPull);
-        }
+        if (!isInGear || car.IsThrottleAnalogue || VehicleControllerSettings.selectedHandlingPreset.InvitesSlides)
+            return 1;
+        var pull = CurveAt(car.engineRpm) * car.maxEngineTorque * car.Gearbox.Leverage / car.rigidbody.Mass;
+        var excess = Math.Clamp(pull / OrdinaryPull, 1, MostPatience);
+        return float.Lerp(excess, 1, Maths.Fraction(KeenInertia, LazyInertia, car.engineInertia));
     }
 
-    float CurveAt(float rpm)
+    /// <summary>The share of the peak torque that full throttle gives at these revs.</summary>
+    internal float CurveAt(float rpm)
     {
         if (car.isElectric) return MathF.Min(1, car.maxTorqueRpm / MathF.Max(rpm, 1));
         var below = Maths.Fraction(car.maxTorqueRpm, car.idleRpm, rpm);

@@ -4,7 +4,10 @@ namespace Kerbside.Driving;
 public sealed class VehicleGearbox(VehicleController car)
 {
     /// <summary>The share of the highest revs at which top gear does the top speed.</summary>
-    const float RevsAtTopSpeed = 0.95f;
+    internal const float RevsAtTopSpeed = 0.95f;
+
+    // A pedal held to the floor asks for all the power, whatever the driving mode's shift point: up near the red line.
+    const float FlooredShiftRevs = 0.95f;
 
     const float SettlingTime = 0.5f;
 
@@ -75,6 +78,11 @@ public sealed class VehicleGearbox(VehicleController car)
 
     float LowestRevs => HoldsGears ? car.maxRpm / 2 : car.shiftDownRpm * (IsKickingDown ? 1 : Cruising);
 
+    // Held for as long as the throttle takes to open, the pedal is meant.
+    bool IsFloored => car.throttleInput > 0.8f && pedalHeldFor > car.Engine.ResponseTime;
+
+    float ShiftUpRevs => IsFloored ? MathF.Max(car.shiftUpRpm, car.maxRpm * FlooredShiftRevs) : car.shiftUpRpm;
+
     bool Labours => RoadRevsIn(car.currentGear, car.speed) < LowestRevs;
 
     // Road speed decides, not the engine's: wheelspin must not shift up.
@@ -84,7 +92,7 @@ public sealed class VehicleGearbox(VehicleController car)
         var revs = RoadRevsIn(gear, speed);
         if (HoldsGears) return revs > car.maxRpm * 0.8f;
         var strongEnough = RoadRevsIn(gear + 1, speed) > car.idleRpm * 1.7f;
-        return revs > car.maxRpm * 0.96f || (strongEnough && revs > car.shiftUpRpm * Eagerness
+        return revs > car.maxRpm * 0.96f || (strongEnough && revs > ShiftUpRevs * Eagerness
             && speed >= car.gears[gear].targetSpeedForNextGear * Eagerness);
     }
 
