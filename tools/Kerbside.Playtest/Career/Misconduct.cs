@@ -10,6 +10,9 @@ static class Misconduct
 {
     const float OverLimitKmh = 25, RollingKmh = 20, OutsideStopZone = 12;
 
+    // Waiting for red with its nose on the line, a car that settles back out of the lights' zone would be judged then.
+    const float ShortOfLights = 2;
+
     public static IEnumerable<Manoeuvre> On(LevelStage stage) =>
     [
         .. HighwayCode.Limits(stage.Route),
@@ -34,7 +37,8 @@ static class Misconduct
             ],
             Rule.trafficLights =>
             [
-                new Halt(line, () => HighwayCode.ColourOf(link) == SignalColour.Red && HighwayCode.IsClear(link)),
+                new Halt(line - ShortOfLights, () =>
+                    HighwayCode.ColourOf(link) == SignalColour.Red && HighwayCode.IsClear(link)),
             ],
 
             // With its nose out, it makes the next car with priority brake, and only then drives on.
