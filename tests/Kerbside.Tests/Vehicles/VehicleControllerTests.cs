@@ -85,7 +85,7 @@ public sealed class VehicleControllerTests : DrivingTest
             car.SetFrontSuspensionDistance(travel);
             car.SetRearSuspensionDistance(travel);
             Seconds(2);
-            Assert.Equal((travel - VehicleWheelCollider.FactoryTravel) / 2, car.Transform.Position.Y, 0.005f);
+            Assert.Equal(VehicleWheelCollider.LiftOf(travel), car.Transform.Position.Y, 0.005f);
             Assert.All(car.allWheels, wheel =>
                 Assert.Equal(wheel.radius, wheel.wheelModel.Transform.Position.Y, 0.005f));
         }

@@ -67,6 +67,9 @@ sealed class WorkshopPurchases(Player player)
 
         player.OpenTab("Suspension");
         player.Press("Less front height", times: 3);
+        player.ExpectToSee("-1.5");
+        var travel = Vehicle.vehicleController!.frontLeftWheel.suspensionDistance;
+        player.ExpectBetween(-1.51f, -1.49f, VehicleWheelCollider.LiftOf(travel) * 100, "front lowered cm");
         player.Press("Less rear camber", times: 2);
         Pay("Buy with coins", CarPrice * 0.02f);
 

@@ -61,13 +61,15 @@ static class PartTabs
         };
         return Sheet(
             tab, "Suspension", corner: null,
-            Titled("Front ride height, in metres", tab.frontHeightStepper),
-            Titled("Rear ride height, in metres", tab.rearHeightStepper),
+            Titled("Front ride height, in centimetres", tab.frontHeightStepper),
+            Titled("Rear ride height, in centimetres", tab.rearHeightStepper),
             Titled("Front camber, in degrees", tab.frontCamberStepper),
             Titled("Rear camber, in degrees", tab.rearCamberStepper),
             Footer(tab));
 
-        static QVXStepper Height(string name) => Stepper(name, LeastTravel, MostTravel, step: 0.01f);
+        static QVXStepper Height(string name) => Stepper(
+            name, Suspension_Customization_Panel.Centimetres(LeastTravel),
+            Suspension_Customization_Panel.Centimetres(MostTravel), step: 0.5f);
         static QVXStepper Camber(string name) => Stepper(name, -MostCamber, MostCamber, step: 1);
         static UiRect Titled(string title, QVXStepper stepper) => Column(Caption(title), stepper).Gap(Theme.Tight);
     }

@@ -46,6 +46,11 @@ public sealed class VehicleWheelCollider : Component
     /// <summary>From 0, gripping, to 1, howling and smoking.</summary>
     public float Skid => IsGrounded ? Tyre.Skid : 0;
 
+    /// <summary>How far a travel raises the body above its factory height, in metres.</summary>
+    public static float LiftOf(float travel) => (travel - FactoryTravel) / 2;
+
+    public static float TravelFor(float lift) => FactoryTravel + 2 * lift;
+
     /// <summary>-1 on the left, 1 on the right.</summary>
     public int Side => MathF.Sign(Transform.LocalPosition.X);
 
@@ -92,7 +97,7 @@ public sealed class VehicleWheelCollider : Component
     protected override void OnFrame()
     {
         const float Sharpness = 45;
-        var lift = (FactoryTravel - suspensionDistance) / 2 + MathF.Min(Compression, suspensionDistance / 2);
+        var lift = MathF.Min(Compression, suspensionDistance / 2) - LiftOf(suspensionDistance);
         shownLift = Maths.Damp(shownLift, lift, Sharpness, Clock.Delta);
         shownSteer = Maths.Damp(shownSteer, SteerAngle, Sharpness, Clock.Delta);
         shownTurn = (shownTurn + Tyre.RollingSpeed / radius * Maths.ToDegrees * Clock.Delta) % 360;
