@@ -11,6 +11,7 @@ public static class KerbsideGame
     {
         GameLoop.Start(options);
         Scenes.Lasting.Add(new QVXDebugger { debugOverlayPrefab = PerformanceOverlay.Template });
+        Scenes.Lasting.Add(ToastScreen.SaveNotices());
         GameServices.Register();
         DirectStart.UnlessFirstSceneIs(StartUpScene);
         LoadingScenes.Register();

@@ -16,5 +16,10 @@ static class Program
             Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
             return CouldNotStart;
         }
+        catch (DataFolderInUseException inUse)
+        {
+            InUseWindow.Show(inUse.Folder);
+            return CouldNotStart;
+        }
     }
 }

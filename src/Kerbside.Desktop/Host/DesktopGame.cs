@@ -6,7 +6,7 @@ public static class DesktopGame
     public static void Run(LaunchOptions launch)
     {
         using var signals = new QuitSignals();
-        if (launch.Scene is { } wanted) RequireScene(wanted, launch.DataFolder);
+        Check(launch);
         using var window = new GameWindow(launch.Width, launch.Height, launch.Fullscreen);
         using var soundCard = SoundCard.TryOpen();
         try
@@ -43,10 +43,17 @@ public static class DesktopGame
         }
     }
 
-    // A run of its own, so that a mistyped name is reported before any window has flashed up.
-    static void RequireScene(string name, string dataFolder)
+    // A run of its own, so that a folder in use or a mistyped scene is reported before any window has flashed up.
+    static void Check(LaunchOptions launch)
     {
-        KerbsideGame.Start(new RunOptions(dataFolder));
+        var run = new RunOptions(launch.DataFolder);
+        if (launch.Scene is not { } name)
+        {
+            GameLoop.Start(run);
+            GameLoop.Stop();
+            return;
+        }
+        KerbsideGame.Start(run);
         string[] names = [.. Scenes.Names];
         GameLoop.Stop();
         if (!names.Contains(name))

@@ -16,9 +16,11 @@ public static class GameLoop
     /// <summary>Raised when the run ends, after its scenes are gone: the last chance to write to disk.</summary>
     public static event Action? Stopping;
 
+    /// <exception cref="DataFolderInUseException">Another game is running on the data folder.</exception>
     public static void Start(RunOptions options)
     {
         Stop();
+        DataFolderLock.Take(options.DataFolder);
         Options = options;
         IsRunning = true;
         IsQuitRequested = false;
@@ -79,6 +81,8 @@ public static class GameLoop
         {
             foreach (var reset in resets.ToArray()) reset();
         }
+        // Only once the last of the run's progress has been written.
+        DataFolderLock.Release();
         SynchronizationContext.SetSynchronizationContext(hostContext);
     }
 

@@ -17,20 +17,41 @@ public static class DataFiles
     {
         CreateFolderOf(path);
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            // A half-written draft on a full disk would take the room that the next try needs.
+            Forget(draft);
+            throw;
+        }
     }
 
-    /// <summary>Renames a damaged file to a name that no earlier one has, and tells the player.</summary>
+    /// <summary>Renames a damaged file to a name that no earlier one has.</summary>
     public static void SetAside(string path)
     {
         var aside = path + ".damaged";
         for (var number = 2; Path.Exists(aside); number++) aside = $"{path}.damaged-{number}";
         File.Move(path, aside);
         Log.Notice($"{path} was damaged and has been set aside as {Path.GetFileName(aside)}.");
+    }
+
+    static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            // It is replaced at the next try.
+        }
     }
 }

@@ -17,7 +17,8 @@ static partial class DocumentQuery
         return $"{sql} order by {order}id";
     }
 
-    static string Field(string name) => $"json_extract(document, '$.{name}')";
+    // A document that is not JSON has no fields, rather than failing the whole query.
+    static string Field(string name) => $"iif(json_valid(document), json_extract(document, '$.{name}'), null)";
 
     [GeneratedRegex(@"^from (?<table>\w+)"
         + @"( where (?<field>\w+)==\?( & (?<field>\w+)==\?)*)?"

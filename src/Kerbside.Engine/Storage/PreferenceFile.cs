@@ -13,31 +13,61 @@ sealed class PreferenceFile(string path)
 
     public Dictionary<string, object> Read()
     {
-        if (Read(path) is { } values) return values;
-        if (Read(lastGood) is not { } rescued) return [];
-        Log.Notice($"Your progress has been restored from {lastGood}.");
-        Write(rescued);
-        return rescued;
+        var (values, rescue) = (Read(path), Read(lastGood));
+        if (values is not null && (rescue is null || !IsNewer(lastGood, path) || SameValues(values, rescue)))
+            return values;
+        if (rescue is null)
+        {
+            SetAsideUnreadable();
+            return [];
+        }
+        if (values is null)
+        {
+            Log.Notice($"Your progress has been restored from {lastGood}.");
+            SaveNotices.Raise(SaveNotice.Restored);
+        }
+        // Otherwise the file itself could not be replaced last time, and its last good copy is the newer.
+        Write(rescue);
+        return rescue;
     }
 
-    /// <summary>False if the disk refused. The player hears of it once, until a write succeeds again.</summary>
+    /// <summary>
+    /// False unless both copies were written. Each is tried whatever became of the other, and the player hears of
+    /// trouble once, until a write succeeds again.
+    /// </summary>
     public bool Write(Dictionary<string, object> values)
     {
+        var content = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
+        List<Exception> refusals = [];
         try
         {
             SetDamagedAside();
-            var content = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
-            DataFiles.Replace(path, content);
-            DataFiles.Replace(lastGood, content);
-            troubleReported = false;
-            return true;
+            foreach (var file in (string[])[path, lastGood])
+            {
+                try
+                {
+                    DataFiles.Replace(file, content);
+                }
+                catch (Exception exception) when (exception.IsDiskTrouble())
+                {
+                    refusals.Add(exception);
+                }
+            }
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
-            if (!troubleReported) Log.Notice($"Progress cannot be saved to {path}: {exception.Message}");
-            troubleReported = true;
-            return false;
+            refusals.Add(exception);
         }
+        if (refusals is [])
+        {
+            troubleReported = false;
+            return true;
+        }
+        if (!troubleReported) Log.Notice($"Progress cannot be saved to {path}: {refusals[0].Message}");
+        troubleReported = true;
+        // One copy that landed still holds the whole of the progress.
+        if (refusals.Count == 2 || awaitingSetAside.Count > 0) SaveNotices.Raise(SaveNotice.NotSaved);
+        return false;
     }
 
     Dictionary<string, object>? Read(string file)
@@ -58,6 +88,21 @@ sealed class PreferenceFile(string path)
         }
     }
 
+    // Progress that could not be read is out of the way at once, so that the player is told where it went.
+    void SetAsideUnreadable()
+    {
+        if (awaitingSetAside.Count == 0) return;
+        try
+        {
+            SetDamagedAside();
+            SaveNotices.Raise(SaveNotice.SetAside);
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            // Saving stays barred until it works, and the player hears that progress cannot be saved.
+        }
+    }
+
     // Nothing is written until this has worked, so a file that could not be read is never overwritten.
     void SetDamagedAside()
     {
@@ -67,6 +112,11 @@ sealed class PreferenceFile(string path)
             awaitingSetAside.Remove(file);
         }
     }
+
+    static bool IsNewer(string file, string than) => File.GetLastWriteTimeUtc(file) > File.GetLastWriteTimeUtc(than);
+
+    static bool SameValues(Dictionary<string, object> one, Dictionary<string, object> other) => one.Count == other.Count
+        && one.All(entry => other.TryGetValue(entry.Key, out var value) && value.Equals(entry.Value));
 
     static object ValueOf(JsonElement value) => value.ValueKind switch
     {

@@ -5,6 +5,22 @@ namespace Kerbside.Tests;
 public sealed class SavedDataTests : GameTest
 {
     [Fact]
+    public void A_disk_that_refuses_is_told_on_screen_once_however_often_it_refuses()
+    {
+        foreach (var draft in (string[])[".tmp", ".bak.tmp"])
+            Directory.CreateDirectory(Path.Combine(DataFolder, Preferences.FileName + draft));
+        for (var level = 2; level <= 4; level++)
+        {
+            QVXPlayerPref.currentLevel = level;
+            Preferences.Flush();
+            Seconds(1);
+        }
+
+        var shown = Scenes.Entities().Select(entity => entity.Get<QVXNotification>()?.text.Text).OfType<string>();
+        Assert.Equal([SaveTroubleNotices.Words(SaveNotice.NotSaved)], shown);
+    }
+
+    [Fact]
     public void What_is_saved_in_one_locale_reads_the_same_in_another()
     {
         var (usual, foreign) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());

@@ -26,7 +26,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [ScreenFact]
-    public void The_real_window_answers_keys_and_clicks_without_a_sound_card_and_ends_cleanly_at_SIGTERM()
+    public void The_real_window_answers_keys_and_clicks_keeps_its_folder_to_itself_and_ends_cleanly_at_SIGTERM()
     {
         using var game = new GameProcess("", ("DISPLAY", screen.Name), ("SDL_AUDIO_DRIVER", "none"));
         game.Until(() => AcceptButton() is not null, "the terms are shown");
@@ -42,8 +42,21 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         game.Until(() => File.Exists(saved) && File.ReadAllText(saved).Contains("quality"), "start-up goes on");
         game.Until(() => AcceptButton() is null, "the terms are gone");
 
+        // Frozen, so that whatever changes in the folder meanwhile is the second game's doing.
+        game.Pause();
+        var progress = FilesIn(game.DataFolder);
+        using (var second = new GameProcess("", game.DataFolder))
+        {
+            var (exitCode, errors) = second.Ending();
+            Assert.Equal(1, exitCode);
+            Assert.Matches("already running .*/play --data-dir DIR$", Assert.Single(errors.Trim().Split('\n')));
+        }
+        Assert.Equal(progress, FilesIn(game.DataFolder));
+        game.Resume();
+
         game.Terminate();
         Assert.Equal((0, ""), game.Ending());
+        Assert.Contains("quality", File.ReadAllText(saved));
     }
 
     [ScreenFact]
@@ -58,6 +71,11 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         }
         File.Delete(recording);
     }
+
+    // Not their content, since the game keeps one of them locked.
+    static List<(string, long, DateTime)> FilesIn(string folder) =>
+        [.. new DirectoryInfo(folder).EnumerateFiles().Select(file => (file.Name, file.Length, file.LastWriteTimeUtc))
+            .Order()];
 
     static void AssertPlainFailure(GameProcess game, string advice)
     {

@@ -65,7 +65,41 @@ public sealed class PreferencesTests : EngineTest
 
             Assert.Equal(4, Preferences.GetInt("level"));
             Assert.Equal(damage, File.ReadAllText(SavedFile + suffix));
+            Assert.Equal([SaveNotice.Restored], TakeNotices());
         }
+    }
+
+    [Fact]
+    public void When_both_copies_are_damaged_they_are_kept_aside_and_the_player_is_told_once()
+    {
+        Preferences.SetInt("level", 4);
+        Restart();
+        File.WriteAllText(SavedFile, "{\"level\": 4, ");
+        File.WriteAllText(SavedFile + ".bak", "");
+
+        Assert.Equal(0, Preferences.GetInt("level"));
+        Assert.Equal(["{\"level\": 4, ", ""], [File.ReadAllText(SavedFile + ".damaged"),
+            File.ReadAllText(SavedFile + ".bak.damaged")]);
+        Assert.Equal([SaveNotice.SetAside], TakeNotices());
+    }
+
+    // A folder in the way also stops an administrator, who may write over any file mode.
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Preferences.FileName + ".tmp")]
+    public void A_copy_that_cannot_be_replaced_leaves_the_run_in_the_other(string obstacle)
+    {
+        Preferences.SetInt("level", 3);
+        Preferences.Flush();
+        File.Delete(Path.Combine(DataFolder, obstacle));
+        Directory.CreateDirectory(Path.Combine(DataFolder, obstacle));
+        Preferences.SetInt("level", 4);
+        Preferences.Flush();
+        Restart();
+
+        Assert.Equal(4, Preferences.GetInt("level"));
+        // The progress was kept whole, so there was nothing to trouble the player with while it was saved.
+        Assert.DoesNotContain(SaveNotice.NotSaved, TakeNotices());
     }
 
     [Fact]
@@ -73,8 +107,8 @@ public sealed class PreferencesTests : EngineTest
     {
         var notices = LogRecorder.Listen(LogLevel.Notice);
 
-        // Unlike a file mode, a folder in the way also stops an administrator from writing.
-        var obstacle = Directory.CreateDirectory(SavedFile + ".tmp");
+        DirectoryInfo[] obstacles = [.. ((string[])[".tmp", ".bak.tmp"]).Select(draft =>
+            Directory.CreateDirectory(SavedFile + draft))];
         for (var level = 1; level <= 3; level++)
         {
             Preferences.SetInt("level", level);
@@ -82,8 +116,9 @@ public sealed class PreferencesTests : EngineTest
         }
         Assert.Equal(3, Preferences.GetInt("level"));
         Assert.Contains(SavedFile, Assert.Single(notices));
+        Assert.Equal([SaveNotice.NotSaved], TakeNotices());
 
-        obstacle.Delete();
+        foreach (var obstacle in obstacles) obstacle.Delete();
         Workers.StepUntil(() => File.Exists(SavedFile));
     }
 
@@ -99,5 +134,12 @@ public sealed class PreferencesTests : EngineTest
         Assert.All([LinkPages.Terms, LinkPages.Privacy, LinkPages.Website, LinkPages.Chat],
             address => Assert.True(File.Exists(new Uri(address).LocalPath)));
         Assert.Matches(@"^[^\n]*settings\.json[^\n]*$", Assert.Single(notices));
+    }
+
+    static List<SaveNotice> TakeNotices()
+    {
+        List<SaveNotice> taken = [];
+        while (SaveNotices.TryTake(out var notice)) taken.Add(notice);
+        return taken;
     }
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Kerbside.Tests;
 
 public sealed class TopSpeedTests : EngineTest
@@ -36,11 +38,67 @@ public sealed class TopSpeedTests : EngineTest
     }
 
     [Fact]
+    public void A_row_that_cannot_be_read_hides_only_itself()
+    {
+        Store("golf", 120, "oval");
+        Store("bibi", 95, "oval");
+        Restart();
+        using (var other = Open())
+        {
+            Execute(other, "update TopSpeed set document = 'not a record' where id = 1");
+            Execute(other, """insert into TopSpeed values (7, '{"speed": "fast", "locationID": "oval"}')""");
+        }
+        Store("bibi", 99, "oval");
+
+        Assert.Equal([(2, "bibi", 99)], Table("oval"));
+        Assert.False(File.Exists(SavedFile + ".damaged"));
+    }
+
+    [Fact]
+    public void A_best_made_while_another_program_holds_the_file_for_three_seconds_is_kept()
+    {
+        Store("golf", 120, "oval");
+        using var held = new ManualResetEventSlim();
+        var holder = new Thread(() =>
+        {
+            using var other = Open();
+            Execute(other, "begin exclusive");
+            held.Set();
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            Execute(other, "commit");
+        });
+        holder.Start();
+        held.Wait();
+
+        Store("golf", 130, "oval");
+        Assert.Equal([(1, "golf", 130)], Table("oval"));
+        holder.Join();
+        Restart();
+
+        Assert.Equal([(1, "golf", 130)], Table("oval"));
+        Assert.False(File.Exists(SavedFile + ".damaged"));
+    }
+
+    [Fact]
     public void Records_last_for_the_run_when_the_file_cannot_be_opened()
     {
         Directory.CreateDirectory(SavedFile);
         Store("bibi", 95, "oval");
         Assert.Single(Table("oval"));
+    }
+
+    SqliteConnection Open()
+    {
+        var connection = new SqliteConnection($"Data Source={SavedFile};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+
+    static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     static void Store(string car, float speed, string place) =>

@@ -7,6 +7,9 @@ static class ToastScreen
 {
     const float WidestText = 470;
 
+    // Long enough to read a sentence about where a file went.
+    const float NoticeSeconds = 9;
+
     static readonly Sprite
         Success = Artwork.Emblem(Icon.CheckBold, Theme.Good),
         Failure = Artwork.Emblem(Icon.CloseThick, Theme.Bad),
@@ -21,6 +24,16 @@ static class ToastScreen
             notificationSample = new Template(() => Toast().Entity),
             displayTransform = stack.Transform,
         });
+    }
+
+    /// <summary>Notices about saved progress, over every screen of every scene.</summary>
+    public static Entity SaveNotices()
+    {
+        var toasts = Build();
+        toasts.showDuration = NoticeSeconds;
+        var layer = ScreenLayer(LayerOrder.Notices, toasts);
+        layer.Add(new SaveTroubleNotices { toasts = toasts });
+        return layer;
     }
 
     static QVXNotification Toast()

@@ -22,8 +22,12 @@ public sealed class QVXDatabase
 
     readonly DocumentDatabase database = new(DataFiles.PathOf(FileName));
 
+    // Bests that the file refused, by car and place. They are shown all the same, and saved as soon as it takes them.
+    readonly Dictionary<(string Car, string Place), float> unsaved = [];
+
     static QVXDatabase() => GameLoop.ResetBetweenRuns(() =>
     {
+        instance?.SaveWhatIsOwed();
         instance?.database.Dispose();
         instance = null;
     });
@@ -36,17 +40,47 @@ public sealed class QVXDatabase
     public void InsertOrUpdateTopSpeed(string vehicleID, float speed, string locationID)
     {
         if (!float.IsFinite(speed)) return;
-        var best = database
-            .Select<TopSpeed>("from TopSpeed where vehicleID==? & locationID==?", vehicleID, locationID)
-            .FirstOrDefault();
-        if (speed <= best?.speed) return;
-
-        best ??= new TopSpeed { ID = database.NextId(), vehicleID = vehicleID, locationID = locationID };
-        best.speed = speed;
-        database.Put(Table, best);
+        SaveWhatIsOwed();
+        if (speed <= unsaved.GetValueOrDefault((vehicleID, locationID))) return;
+        if (!TrySave(vehicleID, speed, locationID)) unsaved[(vehicleID, locationID)] = speed;
     }
 
     /// <summary>Fastest first.</summary>
-    public List<TopSpeed> topSpeeds(string locationID) =>
-        database.Select<TopSpeed>("from TopSpeed where locationID==? order by speed desc", locationID);
+    public List<TopSpeed> topSpeeds(string locationID)
+    {
+        SaveWhatIsOwed();
+        var rows = database.Select<TopSpeed>("from TopSpeed where locationID==? order by speed desc", locationID) ?? [];
+        foreach (var ((car, place), speed) in unsaved)
+        {
+            if (place != locationID) continue;
+            var row = rows.Find(row => row.vehicleID == car);
+            if (row is null) rows.Add(new TopSpeed { vehicleID = car, locationID = place, speed = speed });
+            else row.speed = Math.Max(row.speed, speed);
+        }
+        return [.. rows.OrderByDescending(row => row.speed)];
+    }
+
+    // False if the file refused, before or after the record was found.
+    bool TrySave(string vehicleID, float speed, string locationID)
+    {
+        var found = database.Select<TopSpeed>(
+            "from TopSpeed where vehicleID==? & locationID==?", vehicleID, locationID);
+        if (found is null) return false;
+        var best = found.FirstOrDefault();
+        if (speed <= best?.speed) return true;
+
+        if (best is null && database.NextId() is { } id)
+            best = new TopSpeed { ID = id, vehicleID = vehicleID, locationID = locationID };
+        best?.speed = speed;
+        return best is not null && database.Put(Table, best);
+    }
+
+    void SaveWhatIsOwed()
+    {
+        foreach (var ((car, place), speed) in unsaved.ToArray())
+        {
+            if (!TrySave(car, speed, place)) return;
+            unsaved.Remove((car, place));
+        }
+    }
 }

@@ -9,9 +9,15 @@ sealed class GameProcess : IDisposable
 
     readonly Process process;
     readonly Task<string> errors;
+    readonly bool ownsFolder;
 
     public GameProcess(string options, params (string Name, string Value)[] environment)
+        : this(options, Directory.CreateTempSubdirectory("kerbside-test-").FullName, environment) => ownsFolder = true;
+
+    /// <param name="dataFolder">Another game's, which it leaves in place.</param>
+    public GameProcess(string options, string dataFolder, params (string Name, string Value)[] environment)
     {
+        DataFolder = dataFolder;
         var program = Path.Combine(AppContext.BaseDirectory, "Kerbside.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{DataFolder}\" {options}")
         {
@@ -23,7 +29,7 @@ sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("kerbside-test-").FullName;
+    public string DataFolder { get; }
 
     public void Until(Func<bool> condition, string what)
     {
@@ -35,7 +41,12 @@ sealed class GameProcess : IDisposable
         }
     }
 
-    public void Terminate() => process.Terminate();
+    public void Terminate() => process.Signal("TERM");
+
+    /// <summary>Freezes the process, as a debugger or a suspended laptop would, until it is told to go on.</summary>
+    public void Pause() => process.Signal("STOP");
+
+    public void Resume() => process.Signal("CONT");
 
     public (int ExitCode, string Errors) Ending()
     {
@@ -48,13 +59,15 @@ sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (ownsFolder) Directory.Delete(DataFolder, recursive: true);
     }
 }
 
 static class ProcessSignals
 {
     /// <summary>Sends SIGTERM, which lets the process tidy up.</summary>
-    public static void Terminate(this Process process) =>
-        Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+    public static void Terminate(this Process process) => process.Signal("TERM");
+
+    public static void Signal(this Process process, string signal) =>
+        Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
 }

@@ -1,0 +1,28 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// Tells the player, over whatever is open and without stopping play, when their progress cannot be saved or was
+/// rescued. It uses the toasts of a drive where there are some, and its own elsewhere.
+/// </summary>
+public sealed class SaveTroubleNotices : Component
+{
+    public required QVXNotificationManager toasts;
+
+    public static string Words(SaveNotice kind) => kind switch
+    {
+        SaveNotice.NotSaved => "Your progress cannot be saved: the disk is full or read-only. The game keeps trying.",
+        SaveNotice.Restored => "Your saved progress was damaged, and has been restored from its last good copy.",
+        _ => $"Your progress could not be read, so you start afresh. The damaged files are kept in "
+            + $"{GameLoop.Options.DataFolder}.",
+    };
+
+    protected override void OnFrame()
+    {
+        while (SaveNotices.TryTake(out var kind))
+        {
+            var type = kind == SaveNotice.Restored ? QVXNotification.Type.info : QVXNotification.Type.failed;
+            var stack = Scenes.Current.Find<QVXNotificationManager>() ?? toasts;
+            stack.ShowNotification(Words(kind), type, autoHide: true);
+        }
+    }
+}
