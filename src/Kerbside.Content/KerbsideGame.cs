@@ -6,6 +6,22 @@ public static class KerbsideGame
     /// <summary>The scene that a player's run opens with.</summary>
     public const string StartUpScene = "StartUp";
 
+    /// <summary>
+    /// Opens start-up, or the scene that a launch names. While start-up still owes a step that is made once per
+    /// installation, such as the terms, the named scene waits for it, so that those steps hold whichever scene a run
+    /// starts in.
+    /// </summary>
+    public static void Open(string? scene)
+    {
+        if (scene is null || scene == StartUpScene) Scenes.Load(StartUpScene);
+        else if (!QVXInit.OwesOneTimeSteps) Scenes.Load(scene);
+        else
+        {
+            QVXInit.OpenAfterwards(scene);
+            Scenes.Load(StartUpScene);
+        }
+    }
+
     /// <summary>Begins a run with all the content registered and no scene open yet.</summary>
     public static void Start(RunOptions options)
     {

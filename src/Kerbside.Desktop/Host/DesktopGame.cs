@@ -19,7 +19,7 @@ public static class DesktopGame
                 Device = DesktopDevice.Describe(),
             });
             Faults.Happened += Console.Error.WriteLine;
-            Scenes.Load(launch.Scene ?? KerbsideGame.StartUpScene);
+            KerbsideGame.Open(launch.Scene);
 
             var pacer = new FramePacer();
             while (!GameLoop.IsQuitRequested && !signals.Received)
@@ -43,17 +43,12 @@ public static class DesktopGame
         }
     }
 
-    // A run of its own, so that a folder in use or a mistyped scene is reported before any window has flashed up.
+    // Before any window has flashed up: a folder in use, and a mistyped scene, which takes a run of its own to find.
     static void Check(LaunchOptions launch)
     {
-        var run = new RunOptions(launch.DataFolder);
-        if (launch.Scene is not { } name)
-        {
-            GameLoop.Start(run);
-            GameLoop.Stop();
-            return;
-        }
-        KerbsideGame.Start(run);
+        DataFolderLock.RequireFree(launch.DataFolder);
+        if (launch.Scene is not { } name) return;
+        KerbsideGame.Start(new RunOptions(launch.DataFolder));
         string[] names = [.. Scenes.Names];
         GameLoop.Stop();
         if (!names.Contains(name))

@@ -4,7 +4,7 @@ namespace Kerbside.Engine;
 /// Keeps a second game off a data folder that one is playing on, since each game writes the whole of its progress
 /// back. The system lets go of the lock when the process ends, however it ends, so a kill leaves none behind.
 /// </summary>
-static class DataFolderLock
+public static class DataFolderLock
 {
     public const string FileName = "in-use.lock";
 
@@ -13,8 +13,16 @@ static class DataFolderLock
 
     static FileStream? held;
 
+    /// <summary>Before a run, so that a host can tell the player at once.</summary>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
-    public static void Take(string folder)
+    public static void RequireFree(string folder)
+    {
+        Take(folder);
+        Release();
+    }
+
+    /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
+    internal static void Take(string folder)
     {
         Release();
         var path = Path.Combine(folder, FileName);
@@ -35,7 +43,7 @@ static class DataFolderLock
         }
     }
 
-    public static void Release()
+    internal static void Release()
     {
         held?.Dispose();
         held = null;

@@ -31,6 +31,23 @@ public sealed class StartUpTests : GameTest
         Assert.Equal(50 + 2 + 4, QVXPlayerPref.hardCurrency);
     }
 
+    [Fact]
+    public void A_first_launch_into_another_scene_passes_the_terms_and_the_cash_fix_on_its_way()
+    {
+        QVXPlayerPref.currentLevel = 6;
+        KerbsideGame.Open(QVXConstants.mainMenuSceneName);
+        Seconds(5);
+        Assert.Equal(KerbsideGame.StartUpScene, Scene.Name);
+
+        Hold(Key.Enter);
+        Until(() => Scene.Name == QVXConstants.mainMenuSceneName);
+        StartAgainAndExpect(QVXConstants.chooseVehicleScene);
+        Restart();
+        KerbsideGame.Open(QVXConstants.mainMenuSceneName);
+        Assert.Equal(QVXConstants.mainMenuSceneName, Scene.Name);
+        Assert.Equal(50 + 2 + 4, QVXPlayerPref.hardCurrency);
+    }
+
     [Theory]
     [InlineData(Platform.Android, 4096, 2048, true, QVXQualityLevel.Low)]
     [InlineData(Platform.Android, 7000, 4000, true, QVXQualityLevel.High)]

@@ -71,7 +71,7 @@ public sealed class TopSpeedTests : EngineTest
         held.Wait();
 
         Store("golf", 130, "oval");
-        Assert.Equal([(1, "golf", 130)], Table("oval"));
+        Assert.Equal([("golf", 130)], QVXDatabase.Instance.topSpeeds("oval").Select(row => (row.vehicleID, row.speed)));
         holder.Join();
         Restart();
 

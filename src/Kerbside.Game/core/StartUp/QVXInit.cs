@@ -11,6 +11,17 @@ public sealed class QVXInit : Component
 
     readonly AnalyticsDispatch analyticsDispatch = AnalyticsDispatch.Instance;
 
+    static string? sceneAsked;
+
+    static QVXInit() => GameLoop.ResetBetweenRuns(() => sceneAsked = null);
+
+    /// <summary>Whether a step of start-up that is made once per installation has yet to be made.</summary>
+    public static bool OwesOneTimeSteps =>
+        QVXPlayerPref.isFirstRun || !QVXPlayerPref.cashFixChecked || !QVXPlayerPref.isQualitySettingsSet;
+
+    /// <summary>The scene that this run's start-up opens in place of its own choice.</summary>
+    public static void OpenAfterwards(string sceneName) => sceneAsked = sceneName;
+
     // How far the device falls short of the best, from 0 to 3.
     static int RamScore => Device.Current.MemoryMb switch { >= 6900 => 0, >= 4900 => 1, >= 2900 => 2, _ => 3 };
     static int VramScore => Device.Current.VideoMemoryMb switch { >= 3900 => 0, >= 1900 => 1, >= 900 => 2, _ => 3 };
@@ -105,6 +116,12 @@ public sealed class QVXInit : Component
 
     void SetupFlow()
     {
+        if (sceneAsked is { } asked)
+        {
+            StartRoutine(_loadScene(asked));
+            QVXPlayerPref.isFirstRun = false;
+            return;
+        }
         if (!QVXPlayerPref.isFirstRun)
         {
             StartRoutine(_loadScene(QVXLoadingScreen.HomeScene));
