@@ -12,7 +12,7 @@ public sealed class SaveTroubleNotices : Component
     {
         SaveNotice.NotSaved => "Your progress cannot be saved: the disk is full or read-only. The game keeps trying.",
         SaveNotice.Restored => "Your saved progress was damaged, and has been restored from its last good copy.",
-        _ => $"Your progress could not be read, so you start afresh. The damaged files are kept in "
+        _ => $"Your saved progress could not be read, so you start afresh. It has been set aside in "
             + $"{GameLoop.Options.DataFolder}.",
     };
 
