@@ -7,16 +7,23 @@ namespace Kerbside.Content;
 /// <summary>The Pello Bibi: a plump city car with round eyes, a smile and a white roof.</summary>
 public static class BibiDesign
 {
+    static CarFigures Figures => Fleet.Bibi;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 1.78f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Bibi.Wheels,
+        Wheels = Figures.Wheels,
         Hull = new()
         {
-            Width = 1.62f,
+            Width = Figures.Size.Width,
             Flank = CarProfiles.Plump,
             Crown = 0.07f,
-            Nose = new(At: 1.78f, Corner: 0.5f, Squareness: 2.7f, CarProfiles.Rounded),
-            Tail = new(At: -1.67f, Corner: 0.4f, Squareness: 3, CarProfiles.Rounded, Upsweep: 0.05f),
+            Nose = new(At: NoseAt, Corner: 0.5f, Squareness: 2.7f, CarProfiles.Rounded),
+            Tail = new(At: TailAt, Corner: 0.4f, Squareness: 3, CarProfiles.Rounded, Upsweep: 0.05f),
             Belt = new((1.62, .79), (1.4, .87), (1.1, .92), (.7, .94), (-1.4, .98)),
         },
         Roof = new()

@@ -7,21 +7,28 @@ namespace Kerbside.Content;
 /// <summary>The Kazemi Dartline: a folded-paper wedge whose headlamps pop up out of its nose.</summary>
 public static class DartlineDesign
 {
+    static CarFigures Figures => Fleet.Dartline;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.23f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     static readonly CarOutline LampLid = Box((.36, .68), (1.64, 1.92));
 
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Dartline.Wheels,
+        Wheels = Figures.Wheels,
         ArchGap = 0.03f,
         ArchLip = (0.03f, Paint),
         Hull = new()
         {
-            Width = 1.8f,
+            Width = Figures.Size.Width,
             Floor = 0.15f,
             Flank = CarProfiles.Folded,
             Crown = 0.02f,
-            Nose = new(At: 2.23f, Corner: 0.3f, Squareness: 4.5f, CarProfiles.Pointed, 0.07f, Upsweep: 0.02f),
-            Tail = new(At: -2.02f, Corner: 0.18f, Squareness: 6, CarProfiles.Ducktail, Upsweep: 0.12f),
+            Nose = new(At: NoseAt, Corner: 0.3f, Squareness: 4.5f, CarProfiles.Pointed, 0.07f, Upsweep: 0.02f),
+            Tail = new(At: TailAt, Corner: 0.18f, Squareness: 6, CarProfiles.Ducktail, Upsweep: 0.12f),
             Belt = new((2.1, .53), (1.6, .675), (1.24, .755), (.7, .79), (-1.2, .88), (-2, .89)),
         },
         Roof = new()

@@ -7,19 +7,26 @@ namespace Kerbside.Content;
 /// <summary>The Torvik Fellside: a square-shouldered four-by-four with a floating black roof.</summary>
 public static class FellsideDesign
 {
+    static CarFigures Figures => Fleet.Fellside;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.28f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Fellside.Wheels,
+        Wheels = Figures.Wheels,
         ArchGap = 0.06f,
         ArchLip = (0.075f, Plastic),
         Hull = new()
         {
-            Width = 1.93f,
+            Width = Figures.Size.Width,
             Floor = 0.28f,
             Flank = CarProfiles.Slab,
             Crown = 0.04f,
-            Nose = new(At: 2.28f, Corner: 0.42f, Squareness: 4, CarProfiles.Blunt, Upsweep: 0.06f),
-            Tail = new(At: -2.42f, Corner: 0.32f, Squareness: 4.5f, CarProfiles.Bumpered, Upsweep: 0.08f),
+            Nose = new(At: NoseAt, Corner: 0.42f, Squareness: 4, CarProfiles.Blunt, Upsweep: 0.06f),
+            Tail = new(At: TailAt, Corner: 0.32f, Squareness: 4.5f, CarProfiles.Bumpered, Upsweep: 0.08f),
             Belt = new((2.2, 1.02), (1.9, 1.08), (1, 1.14), (-2.3, 1.19)),
             Bulge = new((2.2, 0), (1.9, .025), (1.1, .025), (.8, 0)),
         },

@@ -7,19 +7,26 @@ namespace Kerbside.Content;
 /// <summary>The Brannock Haulder: a crew-cab pickup with a wall of chrome for a face.</summary>
 public static class HaulderDesign
 {
+    static CarFigures Figures => Fleet.Haulder;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.52f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Haulder.Wheels,
+        Wheels = Figures.Wheels,
         ArchGap = 0.08f,
         ArchLip = (0.08f, Plastic),
         Hull = new()
         {
-            Width = 1.98f,
+            Width = Figures.Size.Width,
             Floor = 0.34f,
             Flank = CarProfiles.Slab,
             Crown = 0.025f,
-            Nose = new(At: 2.52f, Corner: 0.34f, Squareness: 5, CarProfiles.Blunt, 0.02f, Upsweep: 0.04f),
-            Tail = new(At: -2.78f, Corner: 0.16f, Squareness: 6, CarProfiles.Sheer, 0.01f, Upsweep: 0.12f),
+            Nose = new(At: NoseAt, Corner: 0.34f, Squareness: 5, CarProfiles.Blunt, 0.02f, Upsweep: 0.04f),
+            Tail = new(At: TailAt, Corner: 0.16f, Squareness: 6, CarProfiles.Sheer, 0.01f, Upsweep: 0.12f),
             Belt = new((2.45, 1.17), (2.1, 1.23), (1.2, 1.26), (-2.7, 1.28)),
             Bulge = new((2.45, .01), (2.1, .05), (1.3, .045), (1, 0)),
         },

@@ -7,23 +7,30 @@ namespace Kerbside.Content;
 /// <summary>The Torvik Medivan: a van's cab ahead of an ambulance box whose two rear doors open.</summary>
 public static class MedivanDesign
 {
+    static CarFigures Figures => Fleet.Medivan;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.65f;
+
     const uint Red = 0xD8232A;
-    const float BoxFront = 0.35f, BoxRear = -3.05f;
+    const float BoxFront = 0.35f;
+
+    static float BoxRear => NoseAt - Figures.Size.Length;
 
     static readonly CarOutline RearDoor = Box((0, .78), (.72, 2.3));
 
     /// <summary>The same vehicle as a plain delivery van.</summary>
     public static readonly CarDesign Van = new()
     {
-        Wheels = Fleet.Medivan.Wheels,
+        Wheels = Figures.Wheels,
         ArchGap = 0.06f,
         ArchLip = (0.06f, Plastic),
         Hull = new()
         {
-            Width = 2.02f,
+            Width = Figures.Size.Width,
             Floor = 0.28f,
             Flank = CarProfiles.Slab,
-            Nose = new(At: 2.65f, Corner: 0.5f, Squareness: 3.3f, CarProfiles.Rounded),
+            Nose = new(At: NoseAt, Corner: 0.5f, Squareness: 3.3f, CarProfiles.Rounded),
             Tail = new(At: 0.15f, Corner: 0.1f, Squareness: 6, CarProfiles.Sheer, Taper: 0, Upsweep: 0),
             Belt = new((2.5, 1.02), (2.2, 1.16), (1.75, 1.28), (.3, 1.3)),
         },

@@ -7,19 +7,26 @@ namespace Kerbside.Content;
 /// <summary>The Brannock Rumbler: a long-bonneted muscle coupé with four round eyes in a full-width grille.</summary>
 public static class RumblerDesign
 {
+    static CarFigures Figures => Fleet.Rumbler;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.3f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     static readonly Surface Stripe = Vinyl(0x131417);
 
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Rumbler.Wheels,
+        Wheels = Figures.Wheels,
         Hull = new()
         {
-            Width = 1.9f,
+            Width = Figures.Size.Width,
             Floor = 0.17f,
             Flank = CarProfiles.Haunched,
             Crown = 0.04f,
-            Nose = new(At: 2.3f, Corner: 0.38f, Squareness: 4, CarProfiles.Shark, Upsweep: 0),
-            Tail = new(At: -2.45f, Corner: 0.3f, Squareness: 4.5f, CarProfiles.Ducktail, 0.07f, Upsweep: 0.1f),
+            Nose = new(At: NoseAt, Corner: 0.38f, Squareness: 4, CarProfiles.Shark, Upsweep: 0),
+            Tail = new(At: TailAt, Corner: 0.3f, Squareness: 4.5f, CarProfiles.Ducktail, 0.07f, Upsweep: 0.1f),
             Belt = new((2.25, .81), (1.9, .88), (1.35, .925), (.4, .925), (-.5, .93), (-1.3, .99), (-2.4, .97)),
             Bulge = new((2.2, 0), (1.8, .02), (.8, .025), (.4, 0)),
             Waist = new((1, 0), (0, .025), (-1, 0)),

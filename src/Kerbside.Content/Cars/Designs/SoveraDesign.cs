@@ -7,14 +7,21 @@ namespace Kerbside.Content;
 /// <summary>The Aurel Sovera: a stately saloon with an upright chrome grille.</summary>
 public static class SoveraDesign
 {
+    static CarFigures Figures => Fleet.Sovera;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.3f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Sovera.Wheels,
+        Wheels = Figures.Wheels,
         Hull = new()
         {
-            Width = 1.85f,
-            Nose = new(At: 2.3f, Corner: 0.5f, Squareness: 3.3f, CarProfiles.Blunt),
-            Tail = new(At: -2.55f, Corner: 0.45f, Squareness: 3.5f, CarProfiles.Bumpered, 0.07f, Upsweep: 0.09f),
+            Width = Figures.Size.Width,
+            Nose = new(At: NoseAt, Corner: 0.5f, Squareness: 3.3f, CarProfiles.Blunt),
+            Tail = new(At: TailAt, Corner: 0.45f, Squareness: 3.5f, CarProfiles.Bumpered, 0.07f, Upsweep: 0.09f),
             Belt = new((2.2, .76), (1.9, .85), (1.4, .91), (.7, .945), (-1.5, 1), (-2, 1), (-2.45, .96)),
             Bulge = new((2.25, .01), (1.8, .025), (.9, .02), (.5, 0)),
         },

@@ -7,14 +7,21 @@ namespace Kerbside.Content;
 /// <summary>The Halden Sprig: a five-door hatchback whose lamps and grille make one band.</summary>
 public static class SprigDesign
 {
+    static CarFigures Figures => Fleet.Sprig;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.14f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Sprig.Wheels,
+        Wheels = Figures.Wheels,
         Hull = new()
         {
-            Width = 1.78f,
-            Nose = new(At: 2.14f, Corner: 0.55f, Squareness: 3, CarProfiles.Rounded),
-            Tail = new(At: -2.01f, Corner: 0.42f, Squareness: 3.4f, CarProfiles.Bumpered, Upsweep: 0.08f),
+            Width = Figures.Size.Width,
+            Nose = new(At: NoseAt, Corner: 0.55f, Squareness: 3, CarProfiles.Rounded),
+            Tail = new(At: TailAt, Corner: 0.42f, Squareness: 3.4f, CarProfiles.Bumpered, Upsweep: 0.08f),
             Belt = new((2, .74), (1.7, .83), (1.3, .895), (.8, .94), (-.6, .97), (-1.5, 1.01), (-1.9, 1)),
             Bulge = new((2, 0), (1.6, .018), (.9, .018), (.6, 0)),
         },

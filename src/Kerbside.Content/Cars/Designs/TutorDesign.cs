@@ -7,17 +7,24 @@ namespace Kerbside.Content;
 /// <summary>The Halden Tutor: the driving school's small, tall saloon, with its sign on the roof.</summary>
 public static class TutorDesign
 {
+    static CarFigures Figures => Fleet.Tutor;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.1f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     const uint SchoolBlue = 0x1565C0;
 
     /// <summary>The car as the public buys it.</summary>
     public static readonly CarDesign Plain = new()
     {
-        Wheels = Fleet.Tutor.Wheels,
+        Wheels = Figures.Wheels,
         Hull = new()
         {
-            Width = 1.75f,
-            Nose = new(At: 2.1f, Corner: 0.55f, Squareness: 2.8f, CarProfiles.Rounded),
-            Tail = new(At: -2.2f, Corner: 0.4f, Squareness: 3.4f, CarProfiles.Bumpered, 0.06f, Upsweep: 0.08f),
+            Width = Figures.Size.Width,
+            Nose = new(At: NoseAt, Corner: 0.55f, Squareness: 2.8f, CarProfiles.Rounded),
+            Tail = new(At: TailAt, Corner: 0.4f, Squareness: 3.4f, CarProfiles.Bumpered, 0.06f, Upsweep: 0.08f),
             Belt = new((1.95, .74), (1.65, .84), (1.25, .9), (.8, .93), (-1.5, 1.01), (-2.1, .99)),
             Bulge = new((1.95, 0), (1.6, .015), (.9, .015), (.6, 0)),
         },

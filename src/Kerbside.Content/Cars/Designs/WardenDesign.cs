@@ -7,17 +7,24 @@ namespace Kerbside.Content;
 /// <summary>The Aurel Warden: a black-and-white patrol saloon with a push bar.</summary>
 public static class WardenDesign
 {
+    static CarFigures Figures => Fleet.Warden;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.38f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     static readonly Surface Blue = Vinyl(0x1B4FC4);
 
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Warden.Wheels,
+        Wheels = Figures.Wheels,
         Hull = new()
         {
-            Width = 1.88f,
+            Width = Figures.Size.Width,
             Flank = CarProfiles.Slab,
-            Nose = new(At: 2.38f, Corner: 0.45f, Squareness: 3.6f, CarProfiles.Shark),
-            Tail = new(At: -2.57f, Corner: 0.36f, Squareness: 4, CarProfiles.Ducktail, 0.06f, Upsweep: 0.09f),
+            Nose = new(At: NoseAt, Corner: 0.45f, Squareness: 3.6f, CarProfiles.Shark),
+            Tail = new(At: TailAt, Corner: 0.36f, Squareness: 4, CarProfiles.Ducktail, 0.06f, Upsweep: 0.09f),
             Belt = new((2.3, .79), (1.9, .87), (1.4, .92), (.7, .95), (-1.6, 1.01), (-2.5, 1.01)),
             Bulge = new((2.3, 0), (1.9, .03), (1, .03), (.6, 0)),
         },

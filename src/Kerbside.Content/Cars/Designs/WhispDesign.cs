@@ -7,16 +7,23 @@ namespace Kerbside.Content;
 /// <summary>The Nerea Whisp: an electric teardrop with a glass roof and one bar of light at each end.</summary>
 public static class WhispDesign
 {
+    static CarFigures Figures => Fleet.Whisp;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.25f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Whisp.Wheels,
+        Wheels = Figures.Wheels,
         ArchLip = (0.035f, Gloss),
         Hull = new()
         {
-            Width = 1.86f,
+            Width = Figures.Size.Width,
             Flank = CarProfiles.Plump,
-            Nose = new(At: 2.25f, Corner: 0.65f, Squareness: 2.7f, CarProfiles.Rounded),
-            Tail = new(At: -2.35f, Corner: 0.45f, Squareness: 3.2f, CarProfiles.Ducktail, 0.08f, Upsweep: 0.1f),
+            Nose = new(At: NoseAt, Corner: 0.65f, Squareness: 2.7f, CarProfiles.Rounded),
+            Tail = new(At: TailAt, Corner: 0.45f, Squareness: 3.2f, CarProfiles.Ducktail, 0.08f, Upsweep: 0.1f),
             Belt = new((2.1, .67), (1.8, .8), (1.4, .885), (.9, .92), (-.5, .96), (-1.6, 1.03), (-2.3, 1.01)),
             Bulge = new((2.1, 0), (1.6, -.03), (1.1, -.01), (.8, 0)),
             Waist = new((1.1, 0), (0, .02), (-1.1, 0)),

@@ -7,19 +7,26 @@ namespace Kerbside.Content;
 /// <summary>The Falcorra Zenit: a mid-engined supercar, all wings, intakes and canopy.</summary>
 public static class ZenitDesign
 {
+    static CarFigures Figures => Fleet.Zenit;
+
+    /// <summary>Where the body ends in front. It ends behind at the car's length further back.</summary>
+    const float NoseAt = 2.42f;
+
+    static float TailAt => NoseAt - Figures.Size.Length;
+
     public static readonly CarDesign Design = new()
     {
-        Wheels = Fleet.Zenit.Wheels,
+        Wheels = Figures.Wheels,
         ArchGap = 0.025f,
         ArchLip = (0.025f, Paint),
         Hull = new()
         {
-            Width = 2,
+            Width = Figures.Size.Width,
             Floor = 0.12f,
             Flank = CarProfiles.Haunched,
             Crown = 0.02f,
-            Nose = new(At: 2.42f, Corner: 0.7f, Squareness: 2.6f, CarProfiles.Pointed, 0.02f, Upsweep: 0),
-            Tail = new(At: -2.18f, Corner: 0.35f, Squareness: 3.6f, CarProfiles.Ducktail, Upsweep: 0.1f),
+            Nose = new(At: NoseAt, Corner: 0.7f, Squareness: 2.6f, CarProfiles.Pointed, 0.02f, Upsweep: 0),
+            Tail = new(At: TailAt, Corner: 0.35f, Squareness: 3.6f, CarProfiles.Ducktail, Upsweep: 0.1f),
             Belt = new((2.25, .52), (1.9, .7), (1.4, .825), (.7, .79), (-.3, .81), (-1.25, .93), (-2.15, .88)),
             Bulge = new((2.25, 0), (1.8, -.06), (1.4, -.085), (.8, -.02), (-1.5, 0), (-1.9, -.02)),
             Waist = new((1.1, 0), (-.1, .06), (-1, 0)),
