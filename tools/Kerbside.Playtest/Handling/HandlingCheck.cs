@@ -5,7 +5,7 @@ sealed class HandlingCheck() : Check("handling", "Every car drives as it should 
 {
     protected override IEnumerable<Case> Cases()
     {
-        foreach (var car in Fleet.All)
+        foreach (var car in CarCatalogue.All.Select(car => car.Figures))
         {
             yield return new Case($"{car.Id} figures", player => PerformanceTrials.Figures(player, car));
             yield return new Case($"{car.Id} tuning", player => TuningTrials.EveryStageHelps(player, car));

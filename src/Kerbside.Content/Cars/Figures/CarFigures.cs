@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>How a car is built and how it goes, as a brochure would put it.</summary>
 public sealed record CarFigures(string Id)
 {
-    /// <summary>In metres.</summary>
+    /// <summary>In metres. The car's design draws its body to this length and width.</summary>
     public required (float Length, float Width, float Height) Size { get; init; }
 
     public required (float Base, float Radius, float Width) Wheels { get; init; }

@@ -2,7 +2,7 @@ using static Kerbside.Driving.VehicleController.DriveType;
 
 namespace Kerbside.Content;
 
-/// <summary>The figures of every drivable car.</summary>
+/// <summary>The figures of every drivable car. <see cref="CarCatalogue"/> lists the cars.</summary>
 public static class Fleet
 {
     /// <summary>The hatchback: light, willing and hard to upset.</summary>
@@ -189,7 +189,4 @@ public static class Fleet
         Springs = 1.45f,
         TurningCircle = 13.2f,
     };
-
-    public static IReadOnlyList<CarFigures> All { get; } =
-        [Sprig, Rumbler, Bibi, Sovera, Fellside, Haulder, Dartline, Whisp, Zenit, Warden, Tutor, Medivan];
 }
