@@ -1,6 +1,6 @@
 namespace Kerbside.Playtest;
 
-/// <summary>The figures of a road test.</summary>
+/// <summary>The figures of a road test, held to those that the car declares.</summary>
 static class PerformanceTrials
 {
     public static void Figures(Player player, CarFigures figures)
@@ -10,14 +10,14 @@ static class PerformanceTrials
         var stop = drive.BrakeToRest();
         var circle = TurningCircle(player, drive);
         var grip = Cornering(drive);
-        if (figures == Fleet.Sprig)
-        {
-            player.ExpectBetween(8, 12, sprint, "0-100 s");
-            player.ExpectBetween(34, 42, stop, "100-0 m");
-            player.ExpectBetween(0.8f, 0.95f, grip, "g");
-            player.ExpectBetween(9.5f, 11.5f, circle, "circle m");
-        }
-        else player.Note($"0-100 s {sprint:0.##}, 100-0 m {stop:0.#}, g {grip:0.##}, circle m {circle:0.#}");
+
+        // No figure declares the sprint, so the hatchback's stands for the feel of the controller.
+        if (figures == Fleet.Sprig) player.ExpectBetween(8, 12, sprint, "0-100 s");
+        else player.Note($"0-100 s {sprint:0.##}");
+        var braked = MathF.Pow(100 / VehicleController.KmhPerMetreASecond, 2) / (2 * Physics.Gravity * figures.Braking);
+        player.ExpectBetween(braked * 0.9f, braked * 1.12f, stop, "100-0 m");
+        player.ExpectBetween(figures.Grip - 0.1f, figures.Grip + 0.05f, grip, "g");
+        player.ExpectBetween(figures.TurningCircle - 1, figures.TurningCircle + 1, circle, "circle m");
         player.Note($"lean {drive.Lean:0.#}°");
 
         // Comfort is gentler, not a different car.
