@@ -7,8 +7,12 @@ static class CareerPlaces
     public static int PlaceOf(int levelNo) =>
         Career.Levels.Index().Single(entry => entry.Item.Number == levelNo).Index + 1;
 
+    /// <summary>The saved number of the level at that place, counted from 1.</summary>
+    public static int NumberAt(int place) => Career.Levels[place - 1].Number;
+
     /// <summary>What the saved progress holds while the level with that number is the next to play.</summary>
-    public static int ProgressUpTo(int levelNo) => PlaceOf(levelNo) is var place && place > 1
-        ? Career.Levels[place - 2].Number + 1
-        : 1;
+    public static int ProgressUpTo(int levelNo) => ProgressAfter(PlaceOf(levelNo) - 1);
+
+    /// <summary>What the saved progress holds once that many levels from the start have been passed.</summary>
+    public static int ProgressAfter(int passed) => passed > 0 ? NumberAt(passed) + 1 : 1;
 }

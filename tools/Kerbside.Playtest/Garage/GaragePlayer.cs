@@ -47,12 +47,13 @@ static class GaragePlayer
     }
 
     /// <summary>From the main screen to the level's scene, past any advertisement on the way.</summary>
-    public static void StartLevel(this Player player, int number)
+    /// <param name="place">Counted from 1: the level's card.</param>
+    public static void StartLevel(this Player player, int place)
     {
         player.Choose("Career");
-        player.Click(Scenes.FindAll<QVXLevelItem>()[number - 1]);
+        player.Click(Scenes.FindAll<QVXLevelItem>()[place - 1]);
         while (AdPlayback.Current is not null) player.Tap(Key.Enter);
-        player.WaitForScene(QVXLevelsHolder.Instance.levels[number - 1].sceneName);
+        player.WaitForScene(QVXLevelsHolder.Instance.levels[place - 1].sceneName);
     }
 
     /// <summary>Clicks an offer once a video is to be had, and watches it to its end.</summary>

@@ -65,7 +65,7 @@ sealed class GamepadCheck() : Check("gamepad", "Every control of the menus can b
     {
         player.EnterGarage(new GarageProfile());
         Choose(player, "Career");
-        var next = Scenes.FindAll<QVXLevelItem>()[QVXPlayerPref.currentLevel - 1];
+        var next = Scenes.FindAll<QVXLevelItem>()[CareerProgress.Passed];
         player.ExpectEqual(next.Entity, UiFocus.Current?.Entity, "The focus");
         var lesson = Scenes.FindAll<QVXLevelItem>()[0].Entity;
         MoveTo(player, control => control.Entity.IsWithin(lesson), "the first lesson");

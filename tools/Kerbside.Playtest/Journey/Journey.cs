@@ -32,9 +32,9 @@ sealed class Journey(Player player)
         player.Launch();
         player.WaitToSee("Terms of service");
         player.Click("Accept and drive");
-        for (var levelNo = 1; levelNo <= LastLesson; levelNo++)
+        for (var place = 1; place <= LastLesson; place++)
         {
-            book.Finish(player.DriveLevel(levelNo));
+            book.Finish(player.DriveLevel(CareerPlaces.NumberAt(place)));
             ClickOnceShown("Next");
         }
         player.SitThroughAdsUntil(QVXConstants.chooseVehicleScene);
@@ -57,7 +57,7 @@ sealed class Journey(Player player)
         player.StartLevel(book.NextLevel);
         while (book.NextLevel <= last)
         {
-            book.Finish(player.DriveLevel(book.NextLevel));
+            book.Finish(player.DriveLevel(CareerPlaces.NumberAt(book.NextLevel)));
 
             // After the career's last level, Next leads home as well.
             ClickOnceShown(book.NextLevel <= last || last == LastLevel ? "Next" : "Home");

@@ -11,12 +11,14 @@ sealed class Passbook(Player player)
     // The game counts in single precision, which is a quarter of a coin coarse for a millionaire.
     const double Rounding = 2;
 
+    /// <summary>By saved number.</summary>
     readonly Dictionary<int, int> stars = [];
     readonly List<int> finishes = [];
     readonly List<string> cars = [];
     double coins = 50_000, cash = 50;
     bool hasWatchedVideo;
 
+    /// <summary>Counted from 1: the place in the career of the level to play next.</summary>
     public int NextLevel => stars.Count + 1;
     public string CurrentCar => cars[^1];
 
@@ -29,7 +31,7 @@ sealed class Passbook(Player player)
     public double Finish(LevelRun run)
     {
         var (levelNo, broken) = (run.Driver.levelNo, run.Broken.Count());
-        var isFirst = levelNo == NextLevel;
+        var isFirst = run.Driver.place == NextLevel;
         var paid = FullReward(run) * (isFirst ? 1 : HasBonus ? 0.5 : 0.25);
         var earned = broken == 0 ? 3 : 3 * broken > run.Stage.Rules.Count ? 1 : 2;
         if (broken > 0) player.Note($"level {levelNo} broke {string.Join('+', run.Broken.Select(at => at.Rule.rule))}");
@@ -70,9 +72,9 @@ sealed class Passbook(Player player)
         player.Choose("Career");
         foreach (var (index, card) in Scenes.FindAll<QVXLevelItem>().Index())
         {
-            var levelNo = index + 1;
+            var (place, levelNo) = (index + 1, CareerPlaces.NumberAt(index + 1));
             var shown = (card.state != QVXLevelItem.State.Locked, (int)MathF.Round(card.fillStarsImage.Fill * 3));
-            player.ExpectEqual((levelNo <= NextLevel, stars.GetValueOrDefault(levelNo)), shown, $"Card {levelNo}");
+            player.ExpectEqual((place <= NextLevel, stars.GetValueOrDefault(levelNo)), shown, $"Card {place}");
         }
         player.Escape();
     }
@@ -94,7 +96,7 @@ sealed class Passbook(Player player)
         var saved = QVXPlayerPref.softCurrency;
         player.Expect(Math.Abs(saved - coins) < Rounding, $"There are {saved:0.0} coins, not {coins:0.0}.");
         player.ExpectEqual(cash, QVXPlayerPref.hardCurrency, "The cash");
-        player.ExpectEqual(NextLevel, QVXPlayerPref.currentLevel, "The next level");
+        player.ExpectEqual(CareerPlaces.ProgressAfter(stars.Count), QVXPlayerPref.currentLevel, "The next level");
         player.ExpectEqual(NextLevel > 5, QVXPlayerPref.isNonCareerUnlocked, "The unlocking of the other modes");
         foreach (var (levelNo, best) in stars)
             player.ExpectEqual(best, QVXPlayerPref.GetStarsForLevel(levelNo), $"The stars of level {levelNo}");

@@ -88,13 +88,13 @@ sealed class Pastimes(Player player, Passbook book)
     /// <summary>Neither starting over nor quitting in the middle pays or costs anything.</summary>
     void GiveUpLevel()
     {
-        var levelNo = Math.Min(book.NextLevel, Career.Levels.Count);
-        player.StartLevel(levelNo);
+        var place = Math.Min(book.NextLevel, Career.Levels.Count);
+        player.StartLevel(place);
         DriveAWhile();
         player.Tap(Key.Escape);
         player.Click("Restart");
         player.SitThroughAdsUntil(QVXLoadingScreen.TransitionScene);
-        player.WaitForScene(Career.SceneName(levelNo));
+        player.WaitForScene(Career.SceneName(CareerPlaces.NumberAt(place)));
         DriveAWhile();
 
         void DriveAWhile()
