@@ -7,6 +7,8 @@ static class CareerPlaces
     public static int PlaceOf(int levelNo) =>
         Career.Levels.Index().Single(entry => entry.Item.Number == levelNo).Index + 1;
 
+    public static int PlaceOf(string name) => PlaceOf(Career.NumberOf(name));
+
     /// <summary>The saved number of the level at that place, counted from 1.</summary>
     public static int NumberAt(int place) => Career.Levels[place - 1].Number;
 

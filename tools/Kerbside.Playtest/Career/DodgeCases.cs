@@ -9,11 +9,11 @@ static class DodgeCases
 
     public static Case[] All =>
     [
-        new($"{Career.NumberOf("Stop and Look")} reckless: a respawn in each stop zone", RespawnInEachStop),
+        new($"{CareerPlaces.PlaceOf("Stop and Look")} reckless: a respawn in each stop zone", RespawnInEachStop),
         .. from level in (string[])["Running on Empty", "Routine Check", "Roadworthy"]
-           select new Case($"{Career.NumberOf(level)} reckless: past the bay a car's width aside",
+           select new Case($"{CareerPlaces.PlaceOf(level)} reckless: past the bay a car's width aside",
                player => PastTheBay(player, level)),
-        new($"{Career.NumberOf("Easy Does It")} reckless: a slow second pass through a broken limit", SecondPass),
+        new($"{CareerPlaces.PlaceOf("Easy Does It")} reckless: a slow second pass through a broken limit", SecondPass),
     ];
 
     /// <summary>It rolls through each stop, and halfway through its zone presses R, which sets the car down.</summary>
