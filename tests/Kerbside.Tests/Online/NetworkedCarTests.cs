@@ -18,7 +18,7 @@ public sealed class NetworkedCarTests : OnlineTest
         EnterRoom();
     }
 
-    static QVXOnlineNetwork Copy => Assert.Single(Scenes.FindAll<QVXOnlineNetwork>());
+    static QVXOnlineNetwork Copy => Assert.Single(Scenes.FindAll<QVXOnlineNetwork>(), car => !car.isMine);
 
     static VehicleController CopiedCar => Copy.Entity.Require<VehicleController>();
 
@@ -76,6 +76,57 @@ public sealed class NetworkedCarTests : OnlineTest
         Assert.True(vehicle.IsHornOn);
     }
 
+    [Fact]
+    public void A_state_that_no_car_can_reach_is_dropped_but_a_respawn_is_not()
+    {
+        CreateCopy();
+        var cruising = Parked with { currentVelocity = Vector3.UnitZ * 30 };
+        (VehicleStateStream State, bool IsTaken)[] updates =
+        [
+            (cruising with { correctPlayerPos = new Vector3(0, 0, 100) }, true),
+            (cruising with { currentVelocity = Vector3.UnitZ * 174 }, false),
+            (cruising with { correctPlayerPos = new Vector3(0, 0, 900) }, false),
+            (cruising with { correctPlayerPos = new Vector3(0, 0, 101.5f) }, true),
+            (Parked with { correctPlayerPos = new Vector3(0, 0, 900) }, true),
+        ];
+        foreach (var (update, isTaken) in updates)
+        {
+            var marked = update with { lowBeamHeadLightsOn = !CopiedCar.lowBeamOn };
+            Stream(marked);
+            Deliver(owner);
+            Frames(2);
+            var isSeen = CopiedCar.lowBeamOn == marked.lowBeamHeadLightsOn;
+            Assert.Equal((update.correctPlayerPos, isTaken), (update.correctPlayerPos, isSeen));
+        }
+    }
+
+    // A hostile owner says that its car is wherever the player's car is, at rest or ramming it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void A_copy_pushes_the_players_car_no_harder_than_a_collision_at_its_speed_would(float speed)
+    {
+        var city = Scene.Add(new QVXOnlineCity { spawnPoints = [Scene.Add("Spot").Transform] });
+        city.Spawn();
+        Seconds(2);
+        var parked = Car.rigidbody.Pose.Position;
+        CreateCopy(at: parked - Vector3.UnitZ * 40);
+
+        var fastest = 0f;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var onTheCar = Car.rigidbody.Pose.Position - Vector3.UnitZ;
+            Stream(Parked with { correctPlayerPos = onTheCar, currentVelocity = Vector3.UnitZ * speed });
+            Frames();
+            fastest = MathF.Max(fastest, Car.rigidbody.Velocity.Length());
+        }
+
+        var pushed = Car.rigidbody.Pose.Position - parked;
+        Assert.InRange(fastest, 0, speed + 2);
+        Assert.InRange(pushed.Length(), 0, 2 * speed + 5);
+        Assert.InRange(pushed.Y, -0.5f, 2);
+    }
+
     [Theory]
     [InlineData(14.9f, 1.49f)]
     [InlineData(15.1f, 15.1f)]
@@ -123,8 +174,8 @@ public sealed class NetworkedCarTests : OnlineTest
         Assert.Equal(new Vector3(50, 2, 0), owner.Next<Notice.ObjectCreated>().Creation.Position);
     }
 
-    void CreateCopy() => Deliver(owner, new Request.CreateObject(
-        CopyId, CarCatalogue.OnSale[0].Listing.GetResourcePath(), Vector3.Zero, Quaternion.Identity));
+    void CreateCopy(Vector3 at = default) => Deliver(owner, new Request.CreateObject(
+        CopyId, CarCatalogue.OnSale[0].Listing.GetResourcePath(), at, Quaternion.Identity));
 
     void Publish(object record) =>
         Deliver(owner, new Request.SetPlayerProperties(new() { [QVXConstants.vehicleData] = record }));

@@ -16,6 +16,14 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
     // snapped back and run off again until its owner timed out.
     const float LongestGuessSeconds = 0.4f, LongestGuessMetres = 12;
 
+    // Near the player's own car a copy is not put where its owner says, which would push with a force without end, but
+    // driven there as a car is: no harder than its tyres could, and little faster than its owner reports.
+    const float Clearance = 3, Grip = 4, CatchUpSpeed = 5;
+
+    // A car that goes further between two updates than its speed allows was not driven there. A respawn puts the car
+    // at rest, and is the one jump that is let through.
+    const float SpeedSlack = 5, DistanceSlack = 2, RestSpeed = 1;
+
     const float LabelHeight = 2, LabelClearance = 0.55f;
 
     // The label grows with its distance, so that it neither fills the view alongside nor turns to dust ahead.
@@ -25,7 +33,8 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
     VehicleController carController = null!;
     QVXVehicle qvxVehicle = null!;
     VehicleStateStream state;
-    double updateTime;
+    double updateTime, streamedAt;
+    bool hasStreamed;
     object? recordTried;
 
     public bool isMine => view.IsMine;
@@ -42,8 +51,14 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
 
     public void OnSerializeView(StateStream stream, MessageInfo info)
     {
-        if (stream.IsWriting) VehicleStateStream.Of(carController, qvxVehicle).Write(stream);
-        else (state, updateTime) = (VehicleStateStream.Read(stream, state), Clock.Elapsed);
+        if (stream.IsWriting)
+        {
+            VehicleStateStream.Of(carController, qvxVehicle).Write(stream);
+            return;
+        }
+        var next = VehicleStateStream.Read(stream, state);
+        if (!IsReachable(next)) throw new FormatException("The car could not have got there since the last update.");
+        (state, updateTime, streamedAt, hasStreamed) = (next, Clock.Elapsed, Clock.RealElapsed, true);
     }
 
     protected override void OnCreated()
@@ -108,11 +123,34 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
         if (OwnersRecord is { } record) qvxVehicle.ApplyCustomisations(record, alreadySpawned: true).Forget();
     }
 
+    // The car a copy is made at is where its owner started, which may be long ago, so the first update goes anywhere.
+    bool IsReachable(in VehicleStateStream next)
+    {
+        if (!hasStreamed || next.currentVelocity.Length() < RestSpeed) return true;
+        var seconds = (float)(Clock.RealElapsed - streamedAt) + NetworkObjects.StreamInterval;
+        var fastest = MathF.Max(state.currentVelocity.Length(), next.currentVelocity.Length()) + SpeedSlack;
+        return Vector3.Distance(state.correctPlayerPos, next.correctPlayerPos) <= fastest * seconds + DistanceSlack;
+    }
+
+    bool IsNearThePlayer(Vector3 position)
+    {
+        if (VehicleSceneManager.activePlayerCar?.rigidbody is not { Extent: { } theirs } player || player == rigid)
+            return false;
+        var reach = (theirs.Size.Length() + (rigid.Extent?.Size.Length() ?? 0)) / 2 + Clearance;
+        return Vector3.Distance(player.Pose.Position, position) < reach;
+    }
+
     void Follow()
     {
         var (position, rotation) = rigid.Pose;
         var (age, speed) = ((float)(Clock.Elapsed - updateTime), state.currentVelocity.Length());
         var longestGuess = MathF.Min(LongestGuessSeconds, LongestGuessMetres / speed);
+        var isFresh = age < longestGuess;
+        if (IsNearThePlayer(position) || IsNearThePlayer(state.correctPlayerPos))
+        {
+            Drive(state.correctPlayerPos + state.currentVelocity * MathF.Min(age, longestGuess), isFresh);
+            return;
+        }
         if (Vector3.Distance(position, state.correctPlayerPos) < SnapDistance)
         {
             var guess = state.correctPlayerPos + state.currentVelocity * MathF.Min(age, longestGuess);
@@ -123,7 +161,17 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
         else Transform.Pose = new Pose(state.correctPlayerPos, state.correctPlayerRot);
 
         // At its owner's speed a copy does not trail behind, and its wheels and engine turn as they should.
-        rigid.Velocity = age < longestGuess ? state.currentVelocity : Vector3.Zero;
+        rigid.Velocity = isFresh ? state.currentVelocity : Vector3.Zero;
+    }
+
+    void Drive(Vector3 towards, bool isFresh)
+    {
+        var catchUp = (towards - rigid.Pose.Position) * FollowRate;
+        if (catchUp.Length() > CatchUpSpeed) catchUp *= CatchUpSpeed / catchUp.Length();
+        var change = (isFresh ? state.currentVelocity : Vector3.Zero) + catchUp - rigid.Velocity;
+        var most = Grip * Clock.PhysicsStep;
+        if (change.Length() > most) change *= most / change.Length();
+        rigid.Velocity += change;
     }
 
     WorldText AddLabel(string nickName)

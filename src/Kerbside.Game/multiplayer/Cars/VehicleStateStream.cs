@@ -5,8 +5,8 @@ namespace Kerbside.Game;
 /// <summary>The 23 values with which a car's owner keeps its copies up to date, in the order they travel.</summary>
 public struct VehicleStateStream
 {
-    // Far beyond any car, but well short of what would overflow in the physics.
-    const float HighestSpeed = 500;
+    /// <summary>In metres a second: half again as fast as the fastest car, fully tuned.</summary>
+    public const float HighestSpeed = 130;
 
     public float gasInput, brakeInput, steerInput, handbrakeInput, boostInput, clutchInput;
     public int gear, direction;
