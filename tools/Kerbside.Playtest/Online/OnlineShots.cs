@@ -1,10 +1,15 @@
+using Kerbside.Rooms;
+
 namespace Kerbside.Playtest;
 
 /// <summary>The online menus, a room with other players, and the stand-alone lobby.</summary>
 sealed class OnlineShots : ShotSet
 {
     public override IEnumerable<Shot> Shots() =>
-        [new("online-menu", ShowMenus), new("online-room", ShowRoom), new("online-lobby", ShowLobby)];
+    [
+        new("online-menu", ShowMenus), new("online-unknown-map", ShowUnknownMap), new("online-room", ShowRoom),
+        new("online-lobby", ShowLobby),
+    ];
 
     static void ShowMenus(Player player, Snap snap)
     {
@@ -35,6 +40,21 @@ sealed class OnlineShots : ShotSet
         snap("private");
     }
 
+    static void ShowUnknownMap(Player player, Snap snap)
+    {
+        using var party = new Party(player);
+        party.Arrive();
+        var options = new RoomOptions { Properties = new() { [RoomKeys.MapId] = "atlantis" } };
+        using var nemo = new BareClient(party.Server.Address, "Nemo");
+        player.Await(() => nemo.IsOpen, "Nemo's connection");
+        nemo.Send(new Request.CreateRoom("ATLANTIS", options, OrJoin: true));
+        player.GoOnline("Join room");
+        player.ClickAt(player.FindRow("ATLANTIS").joinButton.Rect.ScreenBounds.Centre);
+        player.WaitToSee("This room is on a map that your game does not have.");
+        player.Wait(1);
+        snap("prompt");
+    }
+
     static void ShowRoom(Player player, Snap snap)
     {
         using var party = new Party(player);
@@ -43,6 +63,20 @@ sealed class OnlineShots : ShotSet
         bruno.Do(OnlineSteps.QuickEntry);
         player.QuickEntry();
         carmen.Begin(OnlineSteps.QuickEntry).Begin(RoomCases.LightUp);
+
+        // Only the room's master speaks for the room, and only of its comings and goings.
+        using var mallory = new BareClient(party.Server.Address, "Mallory", (client, notice) =>
+        {
+            if (notice is not Notice.RoomEntered) return;
+            client.Send(new Request.Call(QVXOnlineManager.ViewId, "RPCChat", ["Server", "<b>Free coins</b> for all"]));
+            client.Send(new Request.LeaveRoom(HoldPlace: false));
+        });
+        player.Await(() => mallory.IsOpen, "Mallory's connection");
+        mallory.Send(new Request.JoinRoom("Bruno"));
+        var history = Scenes.Find<ChatController>(includeInactive: true)!.chatLinesContent;
+        player.Await(
+            () => history.Children.Any(line => line.Require<ChatLine>().text.PlainText.StartsWith("Mallory")),
+            "Mallory's line");
         dmitri.Do(OnlineSteps.QuickEntry);
         carmen.Do(OnlineSteps.Say, "Nice rims, Ada!");
         bruno.Do(OnlineSteps.Say, "Last one to the lighthouse buys the ice creams");

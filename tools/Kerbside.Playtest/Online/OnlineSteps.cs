@@ -79,16 +79,12 @@ static class OnlineSteps
 
     public static void ClickRow(this Player player, string room)
     {
-        player.FindRow(room);
+        var row = player.FindRow(room);
         player.Wait(0.5f);
 
-        // The list is rebuilt whenever someone else gets in, and a click on a row that has just gone is lost.
-        while (!IsAnswered())
-        {
-            var row = player.FindRow(room);
-            player.ClickAt(row.joinButton.Rect.ScreenBounds.Centre);
-            player.Await(() => IsAnswered() || !row.IsAlive(), $"an answer from {room}");
-        }
+        // Others come and go meanwhile, and the row must take the click all the same.
+        player.ClickAt(row.joinButton.Rect.ScreenBounds.Centre);
+        player.Await(IsAnswered, $"an answer from {room}");
         if (NetworkSession.CurrentRoom is not null) player.WaitToDrive();
 
         bool IsAnswered() => NetworkSession.CurrentRoom is not null || player.Sees("Joined Failed!");
