@@ -14,8 +14,10 @@ public sealed class TopSpeedTests : EngineTest
         Store("golf", 80, "hill");
         Restart();
         Store("bibi", 95, "oval");
+        Store("bibi", 0, "hill");
 
         Assert.Equal([(2, "zenit'; --", 300), (1, "golf", 120.5f), (4, "bibi", 95)], Table("oval"));
+        Assert.Equal([(3, "golf", 80), (5, "bibi", 0)], Table("hill"));
         Assert.Empty(Table("nowhere"));
     }
 

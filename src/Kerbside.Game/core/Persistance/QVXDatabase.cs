@@ -41,7 +41,7 @@ public sealed class QVXDatabase
     {
         if (!float.IsFinite(speed)) return;
         SaveWhatIsOwed();
-        if (speed <= unsaved.GetValueOrDefault((vehicleID, locationID))) return;
+        if (unsaved.TryGetValue((vehicleID, locationID), out var owed) && speed <= owed) return;
         if (!TrySave(vehicleID, speed, locationID)) unsaved[(vehicleID, locationID)] = speed;
     }
 
