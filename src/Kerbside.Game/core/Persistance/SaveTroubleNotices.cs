@@ -2,7 +2,7 @@ namespace Kerbside.Game;
 
 /// <summary>
 /// Tells the player, over whatever is open and without stopping play, when their progress cannot be saved or was
-/// rescued. It uses the toasts of a drive where there are some, and its own elsewhere.
+/// rescued: in toasts of its own, which outlast scene changes and loading screens.
 /// </summary>
 public sealed class SaveTroubleNotices : Component
 {
@@ -21,8 +21,7 @@ public sealed class SaveTroubleNotices : Component
         while (SaveNotices.TryTake(out var kind))
         {
             var type = kind == SaveNotice.Restored ? QVXNotification.Type.info : QVXNotification.Type.failed;
-            var stack = Scenes.Current.Find<QVXNotificationManager>() ?? toasts;
-            stack.ShowNotification(Words(kind), type, autoHide: true);
+            toasts.ShowNotification(Words(kind), type, autoHide: true);
         }
     }
 }
