@@ -5,8 +5,6 @@ namespace Kerbside.Playtest;
 /// <summary>Reckless drives that try to keep a rule without doing what it asks, and must lose it anyway.</summary>
 static class DodgeCases
 {
-    const float Reckless = 5, RecklessBraking = 4.2f;
-
     public static Case[] All =>
     [
         new($"{CareerPlaces.PlaceOf("Stop and Look")} reckless: a respawn in each stop zone", RespawnInEachStop),
@@ -22,28 +20,30 @@ static class DodgeCases
         var run = LevelRun.Open(player, Career.NumberOf("Stop and Look"), isReckless: true).WatchIntro();
         var books = new Ledger(player);
         var stops = run.Stage.Rules.Where(placed => placed.Rule.rule == Rule.stop).ToList();
-        HashSet<PlacedRule> respawned = [];
+        HashSet<PlacedRule> respawned = [], lifted = [];
         Autopilot? pilot = null;
-        pilot = new Autopilot(player, run.Stage.Path, [.. Misconduct.On(run.Stage), new KeyPress(Key.R, Respawns)])
-        {
-            Cornering = Reckless,
-            Braking = RecklessBraking,
-        };
+        pilot = LevelRun.RecklessPilot(player, run.Stage, new KeyPress(Key.R, Respawns));
 
         var sawKept = false;
         pilot.DriveUntil(() =>
         {
             sawKept |= player.Sees("Stop Rule was followed");
+            if (ZoneAt(pilot.Along) is { } zone && IsUpInTheAir()) lifted.Add(zone);
             return run.Driver.IsFinished;
         }, "the finish");
         player.Wait(2.6f);
-        player.ExpectEqual(stops.Count, respawned.Count, "The stop zones respawned in");
+        player.ExpectEqual(stops.Count, lifted.Count, "The stop zones in which R lifted the car");
         player.Expect(!sawKept, "A stop was kept.");
         player.Expect(stops.All(stop => !stop.Rule.wasRuleFollowed), "A stop counts.");
         books.ExpectFirstFinish(run, stars: StarsFor(run));
 
         bool Respawns() => stops.FirstOrDefault(stop =>
             pilot!.Along > (stop.From + stop.To) / 2 && pilot.Along < stop.To - 2) is { } zone && respawned.Add(zone);
+
+        PlacedRule? ZoneAt(float along) => stops.FirstOrDefault(stop => along > stop.From && along < stop.To);
+
+        // R sets the car down from a few metres up, so a press that did nothing would leave the stop to be lost anyway.
+        bool IsUpInTheAir() => Car.Transform.Position.Y > run.Stage.Path.PointAt(pilot!.Along).Y + 2;
     }
 
     /// <summary>It keeps clear of the mark, and so of the stop, and cuts into the rule's zone beyond it.</summary>

@@ -12,7 +12,7 @@ sealed class LevelRun
         Stage = player.WaitFor<LevelStage>();
         Driver = player.WaitFor<CareerLevelDriver>();
         Pilot = isReckless
-            ? new Autopilot(player, Stage.Path, Misconduct.On(Stage)) { Cornering = 5, Braking = 4.2f }
+            ? RecklessPilot(player, Stage)
             : new Autopilot(player, Stage.Path, [.. HighwayCode.For(Stage.Route), .. Stage.Careful]);
     }
 
@@ -40,6 +40,10 @@ sealed class LevelRun
 
     public static LevelRun Open(Player player, string name, string? carId = null) =>
         Open(player, Career.NumberOf(name), carId: carId);
+
+    /// <summary>Breaks the level's rules, and does whatever else it is given besides.</summary>
+    public static Autopilot RecklessPilot(Player player, LevelStage stage, params Manoeuvre[] besides) =>
+        new(player, stage.Path, [.. Misconduct.On(stage), .. besides]) { Cornering = 5, Braking = 4.2f };
 
     public LevelRun WatchIntro()
     {
