@@ -5,7 +5,6 @@ namespace Kerbside.Desktop;
 /// <summary>Every gamepad that is plugged in, now or later, heard as one.</summary>
 sealed unsafe class Gamepads
 {
-    const float DeadZone = 0.1f;
     const float RollForFullLock = 40;
     const float RollSmoothing = 0.15f;
     const float SmallestRollReported = 0.004f;
@@ -34,9 +33,9 @@ sealed unsafe class Gamepads
                 var key = KeyMap.Of(happened.gbutton.Button);
                 if (key != Key.None) Input.Post(new KeyEvent(key, happened.gbutton.down));
                 break;
+            // As it stands: the driving, the camera and the menus each set their own dead zone.
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when KeyMap.Of(happened.gaxis.Axis) is { } axis:
-                var value = happened.gaxis.value / (float)short.MaxValue;
-                Input.Post(new PadAxisEvent(axis, MathF.Sign(value) * Maths.Fraction(DeadZone, 1, MathF.Abs(value))));
+                Input.Post(new PadAxisEvent(axis, Math.Clamp(happened.gaxis.value / (float)short.MaxValue, -1, 1)));
                 break;
             case SDL_EVENT_GAMEPAD_SENSOR_UPDATE:
                 Feel(happened.gsensor);

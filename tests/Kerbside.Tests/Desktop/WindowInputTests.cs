@@ -41,6 +41,11 @@ public sealed class WindowInputTests(VirtualScreen screen) : WindowTest(screen)
         SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MinValue);
         PlayUntil(() => Input.IsHeld(Key.PadSouth) && Input.Axis(PadAxis.LeftX) == -1);
 
+        // A fifth of the way over steers: the driving's own dead zone is the only one.
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MinValue / 5);
+        PlayUntil(() => Input.Axis(PadAxis.LeftX) > -1);
+        Assert.Equal(-0.2f, Input.Axis(PadAxis.LeftX), 0.001f);
+
         var rightHandDown = new Vector3(-7, 7, 0);
         for (var reading = 0; reading < 30; reading++)
             SDL_SendJoystickVirtualSensorData(pad, SDL_SensorType.SDL_SENSOR_ACCEL, 0, (float*)&rightHandDown, 3);
