@@ -59,8 +59,7 @@ sealed class Drivetrain(VehicleController car)
     public float DragAreaToBalanceAt(float kmh)
     {
         var speed = kmh / VehicleController.KmhPerMetreASecond;
-        var topSpeed = car.maxSpeed / VehicleController.KmhPerMetreASecond;
-        var revsPerSpeed = car.maxRpm * VehicleGearbox.RevsAtTopSpeed / topSpeed;
+        var revsPerSpeed = car.Gearbox.RevsPerSpeedInTopGear;
         var torque = car.Engine.CurveAt(speed * revsPerSpeed) * car.maxEngineTorque * Efficiency;
         var pull = torque * revsPerSpeed * MathF.Tau / 60 - RollingResistance * car.rigidbody.Mass * Physics.Gravity;
         return pull / (SprungChassis.AirDensity / 2 * speed * speed);

@@ -4,7 +4,7 @@ namespace Kerbside.Driving;
 public sealed class VehicleGearbox(VehicleController car)
 {
     /// <summary>The share of the highest revs at which top gear does the top speed.</summary>
-    internal const float RevsAtTopSpeed = 0.95f;
+    const float RevsAtTopSpeed = 0.95f;
 
     // A pedal held to the floor asks for all the power, whatever the driving mode's shift point: up near the red line.
     const float FlooredShiftRevs = 0.95f;
@@ -28,6 +28,10 @@ public sealed class VehicleGearbox(VehicleController car)
 
     /// <summary>Engine revs for each metre a second, in the present gear.</summary>
     internal float RevsPerSpeed => RevsPerSpeedIn(car.currentGear);
+
+    /// <summary>Engine revs for each metre a second, in top gear.</summary>
+    internal float RevsPerSpeedInTopGear =>
+        car.maxRpm * RevsAtTopSpeed * VehicleController.KmhPerMetreASecond / car.maxSpeed;
 
     /// <summary>Newtons at the tread for each newton metre of the engine's, in the present gear.</summary>
     internal float Leverage => RevsPerSpeed * MathF.Tau / 60;
@@ -98,11 +102,8 @@ public sealed class VehicleGearbox(VehicleController car)
 
     float RoadRevsIn(int gear, float kmh) => RevsPerSpeedIn(gear) * kmh / VehicleController.KmhPerMetreASecond;
 
-    float RevsPerSpeedIn(int gear)
-    {
-        var inTopGear = car.maxRpm * RevsAtTopSpeed * VehicleController.KmhPerMetreASecond / car.maxSpeed;
-        return inTopGear * car.gears[Math.Min(gear, car.gears.Length - 1)].maxRatio / car.gears[^1].maxRatio;
-    }
+    float RevsPerSpeedIn(int gear) =>
+        RevsPerSpeedInTopGear * car.gears[Math.Min(gear, car.gears.Length - 1)].maxRatio / car.gears[^1].maxRatio;
 
     void Shift(int by)
     {
