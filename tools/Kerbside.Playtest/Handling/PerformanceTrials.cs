@@ -30,10 +30,15 @@ static class PerformanceTrials
         player.ExpectBetween(triggerStop - 0.5f, triggerStop + 2, keyStop, "keys 50-0 m");
         player.Note($"trigger 50-0 m {triggerStop:0.#}");
 
-        var top = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.Sport), "top km/h", 0.99f, 1.02f);
+        // The spec sheet's top speed is the one to be had, stock or tuned.
+        var top = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.Sport), "top km/h");
         player.ExpectBetween(top.Stretch(0.8f, 0.89f) * 2, float.MaxValue, top.Stretch(0.9f, 0.99f), "90-99% of top s");
-        var tuned = ReachesTopSpeed(
-            player, new TestDrive(player, figures, TrialSetup.FullyTuned), "tuned", 0.95f, 1.05f);
+        for (var stage = 1; stage < TrialSetup.HighestStage; stage++)
+        {
+            var tunedEngine = new TestDrive(player, figures, TrialSetup.Tuned(engine: stage));
+            ReachesTopSpeed(player, tunedEngine, $"stage {stage} km/h");
+        }
+        var tuned = ReachesTopSpeed(player, new TestDrive(player, figures, TrialSetup.FullyTuned), "tuned");
         player.Expect(figures != Fleet.Zenit || tuned.Reached > 320, "The tuned supercar does not pass 320 km/h.");
     }
 
@@ -47,13 +52,12 @@ static class PerformanceTrials
         return brake(drive);
     }
 
-    /// <param name="least">The share of the car's own top speed that it must reach, and</param>
-    /// <param name="most">the share that it must not pass.</param>
-    static TopSpeedRun ReachesTopSpeed(Player player, TestDrive drive, string what, float least, float most)
+    /// <summary>Flat out until the speed has stopped rising, which must be at the car's own top speed.</summary>
+    static TopSpeedRun ReachesTopSpeed(Player player, TestDrive drive, string what)
     {
         var run = new TopSpeedRun(drive.Car.maxSpeed);
         run.Reached = FlatOut(player, drive, seconds => run.Passing(drive.Car.speed, seconds));
-        player.ExpectBetween(run.Figure * least, run.Figure * most, run.Reached, what);
+        player.ExpectBetween(run.Figure * 0.99f, run.Figure * 1.02f, run.Reached, what);
         return run;
     }
 
