@@ -18,6 +18,7 @@ sealed class TrafficCheck() : Check("traffic", "Fifty cars drive well through a 
     [
         new("lanes", EveryLaneIsReachable), new("hairpin", Hairpin), new("mountain", OnTheMountain),
         new("tour", Tour) { IsLong = true },
+        .. PlayerInTraffic.All,
     ];
 
     static void EveryLaneIsReachable(Player player)

@@ -5,6 +5,8 @@ readonly record struct RoadObstacle(Pose Pose, Vector2 HalfSize, Vector3 Velocit
 {
     public bool IsVehicle => HalfSize.Y > 1.4f;
 
+    public bool IsStanding => Velocity.LengthSquared() < 0.25f;
+
     public float DistanceTo(Vector3 point) =>
         Vector2.Max(Vector2.Abs(Pose.PointToLocal(point).Plan()) - HalfSize, Vector2.Zero).Length();
 }
@@ -15,7 +17,7 @@ readonly record struct RoadObstacle(Pose Pose, Vector2 HalfSize, Vector3 Velocit
 /// </summary>
 sealed class RoadObstacles
 {
-    const float Step = 1.5f, Berth = 0.35f, Overhead = 4;
+    const float Step = 1.5f, Berth = 0.35f, PassingBerth = 0.6f, Overhead = 4;
 
     /// <summary>Drivers reckon with where something will be this soon, as well as where it is.</summary>
     const float Anticipation = 1.2f;
@@ -49,9 +51,11 @@ sealed class RoadObstacles
         return false;
     }
 
-    public SeenAhead FirstInTheWay(TrafficDriver driver, float sight)
+    /// <summary>Along the way the car is going, as far to the side of its course as it is now.</summary>
+    public (SeenAhead Seen, RoadObstacle Other) FirstInTheWay(TrafficDriver driver, float sight)
     {
-        var (course, nose) = (driver.Course, driver.Course.PointAt(0));
+        var (course, nose, right) = (driver.Course, driver.Course.PointAt(0), driver.Aside);
+        var reach = driver.Width / 2 + (driver.Passing.Straddled is null ? Berth : PassingBerth);
         var heading = nose - course.PointAt(-1);
         near.Clear();
         foreach (var other in All)
@@ -61,16 +65,43 @@ sealed class RoadObstacles
         }
         for (var ahead = 0f; ahead < sight && near.Count > 0; ahead += Step)
         {
-            var point = course.PointAt(ahead);
+            var point = course.PointAt(ahead, right);
             foreach (var other in near)
             {
-                if (!IsAt(other, point, driver.Width / 2 + Berth, out var distance)) continue;
-                var direction = course.PointAt(ahead + 1) - point;
+                if (!IsAt(other, point, reach, out var distance)) continue;
+                var direction = course.PointAt(ahead + 1, right) - point;
                 var gap = ahead + distance - RoomForCamera(driver, other, direction);
-                return new SeenAhead(gap, Math.Max(0, Vector3.Dot(other.Velocity, direction)));
+                return (new SeenAhead(gap, Math.Max(0, Vector3.Dot(other.Velocity, direction))), other);
             }
         }
-        return SeenAhead.Nothing;
+        return (SeenAhead.Nothing, default);
+    }
+
+    /// <summary>Whether a car there would touch anything, with some room to spare.</summary>
+    public bool IsAnythingAt(Vector3 point, float reach)
+    {
+        foreach (var other in All)
+        {
+            if (IsAt(other, point, reach, out _)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether something stands on a link, so that a car would have to wait in the junction.</summary>
+    public bool Blocks(LaneLink link, float reach)
+    {
+        var middle = link.Path.PointAt(link.Length / 2);
+        foreach (var other in All)
+        {
+            if (!other.IsStanding || !other.IsVehicle) continue;
+            if (Vector3.Distance(other.Pose.Position, middle) > link.Length / 2 + other.HalfSize.Length() + reach)
+                continue;
+            for (var along = 0f; along < link.Length; along += Step)
+            {
+                if (IsAt(other, link.Path.PointAt(along), reach, out _)) return true;
+            }
+        }
+        return false;
     }
 
     public bool IsAnyoneOn(RoadFeature crosswalk)

@@ -3,7 +3,10 @@ namespace Kerbside.Driving;
 /// <summary>Who is on each lane and link, who has claimed each link, and who will reach it next.</summary>
 sealed class RoadOccupancy(RoadNetwork roads)
 {
-    const float Foresight = 10, Crawl = 1, MovingOff = 3;
+    const float Foresight = 10, Crawl = 1, MovingOff = 3, OnLine = 2.5f;
+
+    /// <summary>How far short of the line a player's nose may stand and still be first in the queue.</summary>
+    const float PlayerAtLine = 10;
 
     /// <summary>Cars that take different ways out of one lane are in each other's way for this far.</summary>
     const float PartingLength = 14;
@@ -12,12 +15,19 @@ sealed class RoadOccupancy(RoadNetwork roads)
 
     readonly Use[] uses = [.. roads.DrivingLines.Select(_ => new Use())];
     readonly List<Use> touched = new(roads.DrivingLines.Count);
+    double playerMovedAt;
 
     /// <param name="Waited">The longest that anyone bound for the link has stood at its line.</param>
     public readonly record struct Arrival(float Seconds, float Waited, bool IsPlayer);
 
-    /// <summary>A vehicle, with the place of its tail along a line. Without a driver it is no traffic car.</summary>
-    readonly record struct Presence(TrafficDriver? Driver, float Tail);
+    /// <summary>
+    /// A vehicle, with the place of its tail along a line. Without a driver it is no traffic car. One that comes the
+    /// other way, going round something in its own lane, stands for those on the line: its nose is at the tail.
+    /// </summary>
+    readonly record struct Presence(TrafficDriver? Driver, float Tail, bool IsOncoming = false)
+    {
+        public float Speed => IsOncoming ? 0 : Driver!.Speed;
+    }
 
     public void Clear()
     {
@@ -33,6 +43,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
             var distance = course.DistanceTo(i);
             var tail = -distance - driver.Length;
             if (distance <= 0 || i == 0) Touch(course[i]).Present.Add(new Presence(driver, tail));
+            if (i == 0 && driver.Passing.Straddled is { } other) EnterStraddled(driver, other);
             if (course[i] is not LaneLink link) continue;
             if (course.IsGranted(i)) Claim(link, driver, tail);
             if (distance <= 0) continue;
@@ -49,9 +60,15 @@ sealed class RoadOccupancy(RoadNetwork roads)
     /// </summary>
     public void Enter(RoadObstacle vehicle, TrafficSignals signals)
     {
-        const float OnLine = 2.5f, JunctionReach = 30, Aligned = 0.8f;
+        const float JunctionReach = 30, Aligned = 0.8f;
         var (place, speed, way) = (vehicle.Pose.Position, vehicle.Velocity.Length(), vehicle.Velocity.Unit());
-        if (speed < Crawl) return;
+        // Creeping up to the line is still waiting.
+        if (vehicle.IsPlayer && speed > MovingOff) playerMovedAt = Clock.Elapsed;
+        if (speed < Crawl)
+        {
+            if (vehicle.IsPlayer) EnterWaiting(vehicle, signals);
+            return;
+        }
         if (roads.NearestLane(place, way, OnLine) is var (lane, along))
             ExpectFrom(lane, lane.Length - along, speed, signals);
         for (var j = 0; j < roads.Junctions.Count; j++)
@@ -68,6 +85,69 @@ sealed class RoadOccupancy(RoadNetwork roads)
         }
     }
 
+    /// <summary>
+    /// A player who stands first at the line waits as anyone else does, and is let out as they would be.
+    /// </summary>
+    void EnterWaiting(RoadObstacle player, TrafficSignals signals)
+    {
+        if (roads.NearestLane(player.Pose.Position, player.Pose.Forward, OnLine) is not { } spot) return;
+        var (lane, distance) = (spot.Lane, spot.Lane.Length - spot.Along - player.HalfSize.Y);
+        if (distance > PlayerAtLine || signals.ColourFor(lane.Destination) == SignalColour.Red) return;
+        foreach (var (other, tail, _) in uses[lane.Id].Present)
+        {
+            if (tail > spot.Along) return;
+        }
+        var arrival = new Arrival(Math.Max(0, distance) / MovingOff, (float)(Clock.Elapsed - playerMovedAt), false);
+        foreach (var link in lane.Exits) Expect(link, arrival);
+    }
+
+    /// <summary>Those on a lane that a car is leaving, or driving down the wrong way, still see it there.</summary>
+    void EnterStraddled(TrafficDriver driver, Lane lane)
+    {
+        var nose = lane.Path.Nearest(driver.Course.PointAt(0).Plan());
+        var isOncoming = driver.Passing.IsOncoming;
+        Touch(lane).Present.Add(new Presence(driver, isOncoming ? nose : nose - driver.Length, isOncoming));
+    }
+
+    /// <summary>
+    /// Whether a car could move onto a lane with its tail and nose there, without cutting up anyone on it or about to
+    /// join it.
+    /// </summary>
+    public bool HasRoomOn(Lane lane, float tail, float nose)
+    {
+        const float Behind = 6, SecondsBehind = 2.5f, Ahead = 10;
+        foreach (var (other, theirTail, _) in uses[lane.Id].Present)
+        {
+            var (theirNose, room) = (theirTail + other!.Length, Behind + other.Speed * SecondsBehind);
+            if (theirNose > tail - room && theirTail < nose + Ahead) return false;
+        }
+        foreach (var entry in lane.Entries)
+        {
+            foreach (var (other, theirTail, _) in uses[entry.Id].Present)
+            {
+                var theirNose = theirTail + other!.Length - entry.Length;
+                if (theirNose > tail - Behind - other.Speed * SecondsBehind) return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Whether nobody on the lane is between two points of it or will get there within the time.</summary>
+    public bool IsFreeFor(Lane lane, float from, float to, float seconds)
+    {
+        var coming = lane.Street.Limit / VehicleController.KmhPerMetreASecond * seconds;
+        foreach (var (other, tail, _) in uses[lane.Id].Present)
+        {
+            if (tail + other!.Length > from - coming && tail < to) return false;
+        }
+        if (from - coming > 0) return true;
+        foreach (var entry in lane.Entries)
+        {
+            if (uses[entry.Id].Present.Count > 0) return false;
+        }
+        return true;
+    }
+
     public void Claim(LaneLink link, TrafficDriver? driver, float tail) =>
         Touch(link).Claims.Add(new Presence(driver, tail));
 
@@ -76,7 +156,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
     /// <summary>Whether someone else has claimed the link and not yet drawn their tail past a point of it.</summary>
     public bool IsClaimedBefore(LaneLink link, float point, TrafficDriver asking)
     {
-        foreach (var (driver, tail) in uses[link.Id].Claims)
+        foreach (var (driver, tail, _) in uses[link.Id].Claims)
         {
             if (driver != asking && tail < point) return true;
         }
@@ -96,11 +176,12 @@ sealed class RoadOccupancy(RoadNetwork roads)
 
         void Look(DrivingLine line, float distance, float upTo)
         {
-            foreach (var (other, tail) in uses[line.Id].Present)
+            foreach (var presence in uses[line.Id].Present)
             {
+                var (other, tail, _) = presence;
                 var gap = distance + tail;
                 if (other != driver && tail < upTo && gap + other!.Length > 0 && gap < nearest.Gap)
-                    nearest = new SeenAhead(gap, other.Speed);
+                    nearest = new SeenAhead(gap, presence.Speed);
             }
         }
     }
@@ -110,7 +191,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
     /// </summary>
     public bool IsQueueAhead(Lane lane, TrafficDriver driver, float distance)
     {
-        foreach (var (other, tail) in uses[lane.Id].Present)
+        foreach (var (other, tail, _) in uses[lane.Id].Present)
         {
             var toLine = lane.Length - tail - other!.Length;
             if (other != driver && toLine > 0 && toLine < distance && !IsLeaving(other)) return true;
@@ -125,15 +206,16 @@ sealed class RoadOccupancy(RoadNetwork roads)
     {
         if (link.From.Street.IsRoundabout || !link.Junction.IsFork) return true;
         float room = link.To.Length, standingTail = float.PositiveInfinity, incoming = 0;
-        foreach (var (other, tail) in uses[link.To.Id].Present)
+        foreach (var presence in uses[link.To.Id].Present)
         {
+            var (other, tail, _) = presence;
             if (other == driver) continue;
-            if (other!.Speed < Crawl) standingTail = Math.Min(standingTail, tail);
-            if (!IsLeaving(other)) room -= other.Length + Following.StandingGap;
+            if (presence.Speed < Crawl) standingTail = Math.Min(standingTail, tail);
+            if (!IsLeaving(other!)) room -= other!.Length + Following.StandingGap;
         }
         foreach (var entry in link.To.Entries)
         {
-            foreach (var (other, tail) in uses[entry.Id].Claims)
+            foreach (var (other, tail, _) in uses[entry.Id].Claims)
             {
                 if (other is null || other == driver || tail + other.Length > entry.Length || IsBehind(other, driver))
                     continue;

@@ -3,7 +3,7 @@ namespace Kerbside.Driving;
 /// <summary>
 /// Gets one driver through junctions. A driver enters only with a claim on its link, which it gets when no crossing
 /// link is claimed and there is room beyond, so nobody ever waits inside a junction. Whoever has waited too long is
-/// let out, so nobody waits for ever.
+/// let out, so nobody waits for ever. A way that something stands across is not taken: after a while another is.
 /// </summary>
 sealed class JunctionApproach(TrafficDriver driver)
 {
@@ -35,7 +35,7 @@ sealed class JunctionApproach(TrafficDriver driver)
             var distance = Course.DistanceTo(i);
             if (isFirst) KeepTime(link, distance, seconds);
             var isHeld = givesWay || IsHeld(picture, link, distance, isFirst);
-            var isFull = !isHeld && !picture.Occupancy.HasRoomBeyond(link, driver);
+            var isFull = !isHeld && (!picture.Occupancy.HasRoomBeyond(link, driver) || IsBlocked(picture, i, link));
             if (isHeld || isFull) HeldBefore = link;
             if (isFirst) stoodForRoom = isFull && driver.Speed < Standing ? stoodForRoom + seconds : 0;
 
@@ -50,6 +50,10 @@ sealed class JunctionApproach(TrafficDriver driver)
         }
         return null;
     }
+
+    /// <summary>Only until the car has the link: once in the junction it deals with whatever is there.</summary>
+    bool IsBlocked(TrafficPicture picture, int index, LaneLink link) =>
+        !Course.IsGranted(index) && picture.Obstacles.Blocks(link, driver.Width / 2);
 
     void KeepTime(LaneLink link, float distance, float seconds)
     {

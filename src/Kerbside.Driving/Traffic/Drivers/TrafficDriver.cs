@@ -1,11 +1,13 @@
 namespace Kerbside.Driving;
 
-/// <summary>The mind of a traffic car: keeps its lane and distance, and stops for whatever it must.</summary>
+/// <summary>
+/// The mind of a traffic car: keeps its lane and distance, stops for whatever it must, and gets past what stands.
+/// </summary>
 public sealed class TrafficDriver
 {
     const float LongVehicle = 6.5f, ShortOfLine = 0.7f, IndicateWithin = 35;
     const float BusDwell = 6, SirenHeardWithin = 70, CreepSpeed = 3, SwerveSlope = 0.18f;
-    const float Standing = 0.2f, BrakeLampsFrom = 0.8f, BrakeLampsLinger = 0.4f;
+    const float Standing = 0.2f, BrakeLampsFrom = 0.8f, BrakeLampsLinger = 0.4f, Nudge = 0.05f, RoundingSpeed = 6;
 
     readonly JunctionApproach approach;
     float temper, acceleration, brakeLampsFor, aside, wantedAside, swerve, dwelt;
@@ -16,6 +18,7 @@ public sealed class TrafficDriver
         (Length, Width) = (length, width);
         Course = new DriverCourse(this);
         approach = new JunctionApproach(this);
+        Passing = new Passing(this);
     }
 
     public float Length { get; }
@@ -47,6 +50,10 @@ public sealed class TrafficDriver
     }
 
     internal JunctionApproach Approach => approach;
+    internal Passing Passing { get; }
+
+    /// <summary>How far right of its course it is.</summary>
+    internal float Aside => aside;
 
     /// <summary>Its acceleration from rest.</summary>
     internal float Pull => Length > LongVehicle ? 1.3f : 2.1f;
@@ -58,6 +65,7 @@ public sealed class TrafficDriver
     {
         Course.Begin(nose);
         approach.Reset();
+        Passing.Reset();
         temper = Dice.Range(0.88f, 1);
         (acceleration, aside, wantedAside, swerve, dwelt, servedStop) = (0, 0, 0, 0, 0, null);
         var canStopFrom = MathF.Sqrt(Following.ComfortableBraking * Math.Max(0, nose.Lane.Length - nose.Along));
@@ -72,9 +80,10 @@ public sealed class TrafficDriver
         brakeLampsFor = isBraking ? BrakeLampsLinger : brakeLampsFor - seconds;
         var distance = Speed * seconds;
         Course.Advance(distance);
+        Passing.Advance(distance);
 
-        // A car that is boxed in by a queue still edges over for a siren.
-        var steered = wantedAside == 0 ? distance : Math.Max(distance, CreepSpeed * seconds);
+        // A car that is boxed in still edges over, for a siren or out from behind what holds it up.
+        var steered = MathF.Abs(wantedAside - aside) < Nudge ? distance : Math.Max(distance, CreepSpeed * seconds);
         swerve =
             Maths.Approach(swerve, Math.Clamp((wantedAside - aside) / 4, -SwerveSlope, SwerveSlope), steered * 0.08f);
         aside += swerve * steered;
@@ -86,7 +95,7 @@ public sealed class TrafficDriver
         Course.Extend();
         var sight = Following.StoppingDistance(Speed, Following.ComfortableBraking) + Speed * Following.Headway + 14;
         var ahead = picture.Occupancy.Leader(this, sight);
-        var obstacle = picture.Obstacles.FirstInTheWay(this, sight);
+        var (obstacle, blocker) = picture.Obstacles.FirstInTheWay(this, sight);
         var (index, along) = Course.Locate(0);
         var givesWay = picture.Siren is { } siren && Vector3.Distance(siren, Course.PointAt(0)) < SirenHeardWithin;
 
@@ -97,8 +106,25 @@ public sealed class TrafficDriver
         if (approach.MustStopWithin(picture, sight, Math.Min(ahead.Gap, obstacle.Gap), givesWay, seconds) is { } line)
             StopAt(line);
         Indicators = dwelt > 0 ? VehicleController.Indicators.Left : IndicatorsForTurn();
+        if (!givesWay) Pass(picture, ahead, obstacle, blocker, seconds);
         PullAside(givesWay ? Course[index] as Lane : null, along);
         acceleration = Math.Max(acceleration, -Following.HardestBraking);
+    }
+
+    /// <summary>Takes the car to a spot on the lane beside, from where it is this far right of that lane.</summary>
+    internal void MoveOnto(LaneSpot spot, float offset)
+    {
+        Course.Begin(spot);
+        approach.Reset();
+        aside = offset;
+    }
+
+    void Pass(TrafficPicture picture, SeenAhead ahead, SeenAhead obstacle, in RoadObstacle blocker, float seconds)
+    {
+        Passing.Decide(picture, ahead, obstacle, blocker, seconds);
+        if (Passing.IsRounding) SlowTo(RoundingSpeed, 1);
+        var isMoving = Passing.Straddled is not null && MathF.Abs(Passing.Aside - aside) > Nudge * 4;
+        if (isMoving) Indicators = Passing.Aside < aside ? VehicleController.Indicators.Left : VehicleController.Indicators.Right;
     }
 
     float Restraint(SeenAhead seen) => Following.Restraint(Speed, seen.Gap, seen.Speed, Pull);
@@ -147,7 +173,7 @@ public sealed class TrafficDriver
     void PullAside(Lane? lane, float along)
     {
         const float OntoTheGutter = 0.3f, OntoTheLine = 0.15f, CloseEnough = 0.25f, Braking = 3.5f;
-        wantedAside = 0;
+        wantedAside = Passing.Aside;
         if (lane is null) return;
         var spare = (lane.Street.LaneWidth - Width) / 2;
         wantedAside = lane.Index == 0 ? spare + OntoTheGutter : -spare - OntoTheLine;

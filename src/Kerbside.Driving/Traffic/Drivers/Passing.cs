@@ -1,0 +1,120 @@
+namespace Kerbside.Driving;
+
+/// <summary>
+/// Gets a driver past something that stands in its way: into a free lane beside it that runs the same way, or after a
+/// while round it, across the oncoming lane once that is free for the whole way and nothing waits beyond it.
+/// </summary>
+sealed class Passing(TrafficDriver driver)
+{
+    const float Standing = 0.3f, Near = 9, ChangesLaneAfter = 2, GoesRoundAfter = 10, Step = 1.5f;
+    const float Berth = 0.9f, RoomToFinish = 20, ClearBeyond = 8, RoundingSpeed = 5, Settled = 0.4f;
+
+    float blockedFor, roundFor;
+
+    /// <summary>How far right of its course the car means to be: left of it while it goes round.</summary>
+    public float Aside { get; private set; }
+
+    public bool IsRounding => roundFor > 0;
+
+    /// <summary>The lane that it is leaving, or is driving down the wrong way, where others must still see it.</summary>
+    public Lane? Straddled { get; private set; }
+
+    public bool IsOncoming { get; private set; }
+
+    public void Reset() => (blockedFor, roundFor, Aside, Straddled, IsOncoming) = (0, 0, 0, null, false);
+
+    public void Advance(float distance)
+    {
+        roundFor = Math.Max(0, roundFor - distance);
+        if (roundFor > 0) return;
+        Aside = 0;
+        if (MathF.Abs(driver.Aside) < Settled) (Straddled, IsOncoming) = (null, false);
+    }
+
+    /// <summary>Something that stands near ahead, with no traffic car between, holds the car up.</summary>
+    public void Decide(TrafficPicture picture, SeenAhead ahead, SeenAhead seen, in RoadObstacle other, float seconds)
+    {
+        var isHeldUp = driver.Speed < Standing && seen.Gap < Near && seen.Gap < ahead.Gap && other.IsStanding;
+        blockedFor = isHeldUp && Straddled is null ? blockedFor + seconds : 0;
+        if (blockedFor < ChangesLaneAfter || driver.Course[driver.Course.NoseIndex] is not Lane lane) return;
+        var (along, pastIt) = (driver.Course.Locate(0).Along, seen.Gap + other.HalfSize.Y * 2 + ClearBeyond);
+        if (TryChangeLane(picture, lane, along, pastIt)) blockedFor = 0;
+        else if (blockedFor > GoesRoundAfter && TryGoRound(picture, lane, along, pastIt + driver.Length, other, ahead))
+            blockedFor = 0;
+    }
+
+    /// <summary>The inner lane first, as overtaking is done.</summary>
+    bool TryChangeLane(TrafficPicture picture, Lane lane, float along, float pastIt)
+    {
+        var lanes = lane.Origin.Leaving;
+        for (var i = lanes.Count - 1; i >= 0; i--)
+        {
+            var beside = lanes[i];
+            if (Math.Abs(beside.Index - lane.Index) != 1) continue;
+            var nose = beside.Path.Nearest(lane.Path.PointAt(along).Plan());
+            var tail = nose - driver.Length;
+            if (tail < Step || nose + pastIt > beside.Length) continue;
+            if (!picture.Occupancy.HasRoomOn(beside, tail, nose + pastIt)) continue;
+            if (!IsClear(picture, beside.Path, tail, nose + pastIt, 0, driver.Width / 2 + Berth / 2)) continue;
+            var offset = beside.Path.OffsetOf(lane.Path.PointAt(along, driver.Aside).Plan(), nose);
+            (Straddled, IsOncoming) = (lane, false);
+            driver.MoveOnto(new LaneSpot(beside, nose), offset);
+            return true;
+        }
+        return false;
+    }
+
+    bool TryGoRound(TrafficPicture picture, Lane lane, float along, float pastIt, in RoadObstacle other, SeenAhead ahead)
+    {
+        var (from, to) = (along - driver.Length, along + pastIt);
+        if (to + RoomToFinish > lane.Length || ahead.Gap < pastIt + ClearBeyond) return false;
+        var right = Math.Min(0, LeftEdgeOf(other, lane.Path) - driver.Width / 2 - Berth);
+        if (!IsOnTheRoad(picture, lane.Path, from, to, right)) return false;
+        if (!IsClear(picture, lane.Path, from, to, right, driver.Width / 2 + Berth / 2)) return false;
+
+        var seconds = pastIt / RoundingSpeed + ChangesLaneAfter;
+        Lane? wrongWay = null;
+        foreach (var oncoming in lane.Destination.Leaving)
+        {
+            var near = oncoming.Path.Nearest(lane.Path.PointAt(to).Plan());
+            var far = oncoming.Path.Nearest(lane.Path.PointAt(Math.Max(0, from)).Plan());
+            if (!picture.Occupancy.IsFreeFor(oncoming, near, far, seconds)) return false;
+            if (wrongWay is null || oncoming.Index > wrongWay.Index) wrongWay = oncoming;
+        }
+        (Aside, roundFor, Straddled, IsOncoming) = (right, pastIt, wrongWay, wrongWay is not null);
+        return true;
+    }
+
+    /// <summary>How far right of the line the leftmost corner of something is.</summary>
+    static float LeftEdgeOf(in RoadObstacle other, RoadLine line)
+    {
+        var leftmost = float.PositiveInfinity;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (x, z) = (corner % 2 == 0 ? -other.HalfSize.X : other.HalfSize.X, corner < 2 ? -1 : 1);
+            var point = other.Pose.PointToWorld(new Vector3(x, 0, z * other.HalfSize.Y)).Plan();
+            leftmost = Math.Min(leftmost, line.OffsetOf(point, line.Nearest(point)));
+        }
+        return leftmost;
+    }
+
+    bool IsOnTheRoad(TrafficPicture picture, RoadLine line, float from, float to, float right)
+    {
+        for (var along = Math.Max(0, from); along < to; along += Step)
+        {
+            var point = line.PointAt(along, right).Plan();
+            if (picture.Roads.NearestStreet(point, within: 20) is not { } spot
+                || spot.Distance > spot.Street.LanesHalfWidth - driver.Width / 2) return false;
+        }
+        return true;
+    }
+
+    static bool IsClear(TrafficPicture picture, RoadLine line, float from, float to, float right, float reach)
+    {
+        for (var along = Math.Max(0, from); along < Math.Min(to, line.Length); along += Step)
+        {
+            if (picture.Obstacles.IsAnythingAt(line.PointAt(along, right), reach)) return false;
+        }
+        return true;
+    }
+}

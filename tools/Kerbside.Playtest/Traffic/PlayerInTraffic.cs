@@ -1,0 +1,94 @@
+namespace Kerbside.Playtest;
+
+/// <summary>The player among the densest traffic, standing where traffic has to deal with them.</summary>
+static class PlayerInTraffic
+{
+    const int Density = 3;
+    const float MostHeldUp = 30;
+
+    static OceanCity City => OceanCity.Map;
+
+    public static Case[] All =>
+    [
+        new("parked player", Parked),
+        new("waiting player", Waiting),
+    ];
+
+    /// <summary>In the kerb lane of the seafront, which has a second lane each way.</summary>
+    static void Parked(Player player)
+    {
+        const float Watched = 240, Behind = 16, Abreast = 1.5f, Still = 0.005f;
+        SetOff(player);
+        var parking = Car.Transform.Pose.Shifted(forward: 140).Position;
+        Drive(player, City.Roads.ShortestRoute(Car.Transform.Pose, parking)!, "the parking place");
+        player.Hold(Key.Space);
+        player.Wait(2);
+
+        var (traffic, parked) = (TrafficSystem.Current!, Car.Transform.Pose);
+        var warden = new TrafficWarden(player, traffic, Camera.Main!);
+        Dictionary<TrafficCar, (Vector3 At, float HeldUp)> seen = [];
+        var (longest, cars) = (0f, 0);
+        for (var endsAt = Clock.Elapsed + Watched; Clock.Elapsed < endsAt;)
+        {
+            player.Frames();
+            warden.Watch();
+            foreach (var car in traffic.Cars.Where(car => car.IsRunning))
+            {
+                var (at, heldUp) = seen.GetValueOrDefault(car, (car.Transform.Position, 0));
+                var toPlayer = car.Transform.PointToLocal(parked.Position);
+                var isBehind = toPlayer.Z > 0 && toPlayer.Z < Behind && MathF.Abs(toPlayer.X) < Abreast;
+                var isStill = Vector3.Distance(at, car.Transform.Position) < Still;
+                if (isBehind && isStill && heldUp == 0) cars++;
+                heldUp = isBehind && isStill ? heldUp + Player.FrameTime : 0;
+                longest = Math.Max(longest, heldUp);
+                seen[car] = (car.Transform.Position, heldUp);
+            }
+        }
+        player.ReleaseAll();
+        player.Expect(cars > 0, "No car came up behind the parked player.");
+        player.Note($"{cars} times held up");
+        player.ExpectBetween(0, MostHeldUp, longest, "longest held up (s)");
+        player.ExpectBetween(0, 0.5f, Vector3.Distance(parked.Position, CarPosition), "metres pushed");
+    }
+
+    /// <summary>Turning left, across the oncoming stream, where the two avenues cross.</summary>
+    static void Waiting(Player player)
+    {
+        SetOff(player);
+        var lights = City.Roads.Junction("Ocean Boulevard", CityStreets.Avenue);
+        var south = lights.Position + new Vector3(0, 0, -90);
+        Drive(player, City.Roads.ShortestRoute(Car.Transform.Pose, south)!, "Ocean Boulevard");
+
+        var route = City.Roads.ShortestRoute(Car.Transform.Pose, lights.Position + new Vector3(-90, 0, 0))!;
+        var turn = route.Junctions.Single(junction => junction.Link.Junction == lights);
+        player.ExpectEqual(TurnKind.Left, turn.Link.Turn, "The turn");
+        var pilot = Autopilot.Lawful(player, route);
+        var greenSince = float.NaN;
+        for (var deadline = Clock.Time + 240; pilot.Along < turn.To; player.Frames())
+        {
+            if (Clock.Time > deadline) player.Fail($"Still waiting at {lights} after 240 s.");
+            pilot.Step();
+            var isWaiting = pilot.Along > turn.From - 15 && Car.speed < 1;
+            var isGreen = HighwayCode.ColourOf(turn.Link) == SignalColour.Green;
+            if (isWaiting && isGreen && float.IsNaN(greenSince)) greenSince = Clock.Time;
+        }
+        player.ReleaseAll();
+        var waited = float.IsNaN(greenSince) ? 0 : Clock.Time - greenSince;
+        player.Note(float.IsNaN(greenSince) ? "never stood at green" : "stood at green");
+        player.ExpectBetween(0, MostHeldUp, waited, "seconds from green to through");
+    }
+
+    static void SetOff(Player player)
+    {
+        player.Start();
+        QVXPlayerPref.trafficDensity = Density;
+        player.Open(City.Id);
+        player.Wait(1);
+    }
+
+    static void Drive(Player player, RoadRoute route, string what)
+    {
+        var pilot = Autopilot.Lawful(player, route);
+        pilot.DriveUntil(() => pilot.HasArrived, what);
+    }
+}
