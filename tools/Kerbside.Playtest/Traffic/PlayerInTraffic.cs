@@ -22,7 +22,7 @@ static class PlayerInTraffic
         var parking = Car.Transform.Pose.Shifted(forward: 140).Position;
         Drive(player, City.Roads.ShortestRoute(Car.Transform.Pose, parking)!, "the parking place");
         player.Hold(Key.Space);
-        player.Wait(2);
+        player.WaitUntil(() => MathF.Abs(Car.ForwardSpeed) < 0.01f, "the car to stand");
 
         var (traffic, parked) = (TrafficSystem.Current!, Car.Transform.Pose);
         var warden = new TrafficWarden(player, traffic, Camera.Main!);
