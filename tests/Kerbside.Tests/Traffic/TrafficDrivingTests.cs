@@ -8,16 +8,45 @@ public class TrafficDrivingTests : TrafficTest
     /// <summary>Eastbound, with the zebra ahead.</summary>
     static readonly Lane HighStreet = Roads.NearestLane(new Vector3(-30, 0, -6), Vector3.UnitX)!.Value.Lane;
 
+    /// <summary>Eastbound, with one lane each way.</summary>
+    static readonly Lane GardenWalk = Roads.NearestLane(new Vector3(0, 0, 98), Vector3.UnitX)!.Value.Lane;
+
     [Fact]
-    public void Waits_behind_the_player_with_its_brake_lamps_on()
+    public void Waits_behind_the_player_with_its_brake_lamps_on_and_then_takes_the_other_lane()
     {
         var car = CarOn(HighStreet);
         var player = AddPlayer(PoseAhead(car, 60));
+        var parked = player.Transform.Position;
 
-        Seconds(20);
-
+        Until(() => car.Driver.Speed == 0, withinSeconds: 20);
         Assert.InRange(car.Transform.PointToLocal(player.Transform.Position).Z - car.Shape.Max.Z, 3.5f, 5.5f);
         Assert.True(car.Driver.IsBraking);
+
+        Until(() => car.Transform.Position.X > parked.X + 10, withinSeconds: 15);
+        Assert.NotSame(HighStreet, car.Driver.Course[car.Driver.Course.NoseIndex]);
+        Assert.InRange(Vector3.Distance(parked, player.Transform.Position), 0, 0.05f);
+    }
+
+    /// <summary>A van comes the other way: before the car has waited long enough, or once it is under way.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(6f)]
+    [InlineData(10f)]
+    public void Goes_round_the_player_in_a_street_with_one_lane_each_way_clear_of_what_comes(float vanAfter)
+    {
+        var car = CarOn(GardenWalk);
+        var player = AddPlayer(PoseAhead(car, 40));
+        var parked = player.Transform.Position;
+        Until(() => car.Driver.Speed == 0, withinSeconds: 10);
+
+        Seconds(vanAfter);
+        var oncoming = new LaneSpot(GardenWalk.Destination.Leaving[0], Along: 5);
+        var van = vanAfter > 0 ? Traffic.Add(TrafficPools.Vehicle(TrafficModels.Van), oncoming) : null;
+        Until(() => car.Transform.Position.X > parked.X + 8, withinSeconds: 30);
+        Until(() => GardenWalk.Path.DistanceTo(car.Transform.Position.Plan()) < 0.2f, withinSeconds: 10);
+
+        Assert.InRange(Vector3.Distance(parked, player.Transform.Position), 0, 0.05f);
+        Assert.True(car.IsDriving && van?.IsDriving != false, "It touched something.");
     }
 
     [Fact]

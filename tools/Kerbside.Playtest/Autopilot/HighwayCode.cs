@@ -70,10 +70,25 @@ static class HighwayCode
             {
                 if (conflict.Other != its || tail > conflict.OtherClearAt) continue;
                 var isComing = conflict.MustYield && ColourOf(its) != SignalColour.Red
-                    && -nose < driver.Speed * SafeGap;
+                    && -nose < driver.Speed * SafeGap && !IsQueuedBehind(driver, its, -nose);
                 if (isComing || driver.Course.IsGranted(i)) return true;
             }
         }
         return false;
     }
+
+    /// <summary>Whether someone stands between a car and the line, so that it cannot come yet.</summary>
+    static bool IsQueuedBehind(TrafficDriver driver, LaneLink link, float distance) =>
+        Traffic.Cars.Any(car =>
+        {
+            const float Standing = 0.3f;
+            if (!car.IsDriving || car.Driver == driver || car.Driver.Speed > Standing) return false;
+            var course = car.Driver.Course;
+            for (var i = 0; i < course.Count; i++)
+            {
+                if (course[i] is LaneLink its && its.From == link.From)
+                    return course.DistanceTo(i) is > 0 and var ahead && ahead < distance;
+            }
+            return false;
+        });
 }

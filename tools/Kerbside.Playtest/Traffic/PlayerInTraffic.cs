@@ -51,7 +51,10 @@ static class PlayerInTraffic
         player.ExpectBetween(0, 0.5f, Vector3.Distance(parked.Position, CarPosition), "metres pushed");
     }
 
-    /// <summary>Turning left, across the oncoming stream, where the two avenues cross.</summary>
+    /// <summary>
+    /// Turning left, across the oncoming stream, where the two avenues cross. The clock starts at the first green at
+    /// which the player stands first in line.
+    /// </summary>
     static void Waiting(Player player)
     {
         SetOff(player);
@@ -63,22 +66,32 @@ static class PlayerInTraffic
         var turn = route.Junctions.Single(junction => junction.Link.Junction == lights);
         player.ExpectEqual(TurnKind.Left, turn.Link.Turn, "The turn");
         var pilot = Autopilot.Lawful(player, route);
-        var greenSince = float.NaN;
+        var (greenSince, queuedSince) = (float.NaN, float.NaN);
         for (var deadline = Clock.Time + 240; pilot.Along < turn.To; player.Frames())
         {
             if (Clock.Time > deadline) player.Fail($"Still waiting at {lights} after 240 s.");
             pilot.Step();
-            var isWaiting = pilot.Along > turn.From - 15 && Car.speed < 1;
+            var isWaiting = pilot.Along > turn.From - 15 && Car.speed < 1 && !IsQueueAhead(turn.From - pilot.Along);
             var isGreen = HighwayCode.ColourOf(turn.Link) == SignalColour.Green;
             if (isWaiting && isGreen && float.IsNaN(greenSince)) greenSince = Clock.Time;
+            if (pilot.Along > turn.From - 60 && Car.speed < 1 && float.IsNaN(queuedSince)) queuedSince = Clock.Time;
         }
         player.ReleaseAll();
         var waited = float.IsNaN(greenSince) ? 0 : Clock.Time - greenSince;
-        player.Note(float.IsNaN(greenSince) ? "never stood at green" : "stood at green");
+        player.Note(float.IsNaN(greenSince) ? "never stood first at green" : "stood first at green");
+        player.Note($"{(float.IsNaN(queuedSince) ? 0 : Clock.Time - queuedSince):0} s from joining the queue");
         player.ExpectBetween(0, MostHeldUp, waited, "seconds from green to through");
     }
 
-    static void SetOff(Player player)
+    /// <summary>Whether a traffic car stands between the player's car and the line, this far ahead.</summary>
+    static bool IsQueueAhead(float line) => TrafficSystem.Current!.Cars.Any(car =>
+    {
+        const float Abreast = 1.6f;
+        var at = Car.Transform.PointToLocal(car.Transform.Position);
+        return car.IsRunning && at.Z > 0 && at.Z < line + car.Shape.Size.Z && MathF.Abs(at.X) < Abreast;
+    });
+
+    public static void SetOff(Player player)
     {
         player.Start();
         QVXPlayerPref.trafficDensity = Density;
@@ -86,7 +99,7 @@ static class PlayerInTraffic
         player.Wait(1);
     }
 
-    static void Drive(Player player, RoadRoute route, string what)
+    public static void Drive(Player player, RoadRoute route, string what)
     {
         var pilot = Autopilot.Lawful(player, route);
         pilot.DriveUntil(() => pilot.HasArrived, what);

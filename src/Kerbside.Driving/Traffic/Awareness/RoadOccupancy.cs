@@ -6,7 +6,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
     const float Foresight = 10, Crawl = 1, MovingOff = 3, OnLine = 2.5f;
 
     /// <summary>How far short of the line a player's nose may stand and still be first in the queue.</summary>
-    const float PlayerAtLine = 10;
+    const float PlayerAtLine = 10, QueueSpeed = 6;
 
     /// <summary>Cars that take different ways out of one lane are in each other's way for this far.</summary>
     const float PartingLength = 14;
@@ -62,8 +62,8 @@ sealed class RoadOccupancy(RoadNetwork roads)
     {
         const float JunctionReach = 30, Aligned = 0.8f;
         var (place, speed, way) = (vehicle.Pose.Position, vehicle.Velocity.Length(), vehicle.Velocity.Unit());
-        // Creeping up to the line is still waiting.
-        if (vehicle.IsPlayer && speed > MovingOff) playerMovedAt = Clock.Elapsed;
+        // Moving up in the queue is still waiting.
+        if (vehicle.IsPlayer && speed > QueueSpeed) playerMovedAt = Clock.Elapsed;
         if (speed < Crawl)
         {
             if (vehicle.IsPlayer) EnterWaiting(vehicle, signals);
@@ -101,11 +101,14 @@ sealed class RoadOccupancy(RoadNetwork roads)
         foreach (var link in lane.Exits) Expect(link, arrival);
     }
 
-    /// <summary>Those on a lane that a car is leaving, or driving down the wrong way, still see it there.</summary>
+    /// <summary>
+    /// Those on a lane that a car is leaving still see it there. Those coming the other way see it as far as it has yet
+    /// to go before it is back in its own lane, so that they wait clear of it.
+    /// </summary>
     void EnterStraddled(TrafficDriver driver, Lane lane)
     {
-        var nose = lane.Path.Nearest(driver.Course.PointAt(0).Plan());
         var isOncoming = driver.Passing.IsOncoming;
+        var nose = lane.Path.Nearest(driver.Course.PointAt(isOncoming ? driver.Passing.StillToGo : 0).Plan());
         Touch(lane).Present.Add(new Presence(driver, isOncoming ? nose : nose - driver.Length, isOncoming));
     }
 

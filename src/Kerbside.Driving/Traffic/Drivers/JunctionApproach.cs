@@ -35,7 +35,7 @@ sealed class JunctionApproach(TrafficDriver driver)
             var distance = Course.DistanceTo(i);
             if (isFirst) KeepTime(link, distance, seconds);
             var isHeld = givesWay || IsHeld(picture, link, distance, isFirst);
-            var isFull = !isHeld && (!picture.Occupancy.HasRoomBeyond(link, driver) || IsBlocked(picture, i, link));
+            var isFull = !isHeld && (!picture.Occupancy.HasRoomBeyond(link, driver) || IsBlocked(picture, link, distance));
             if (isHeld || isFull) HeldBefore = link;
             if (isFirst) stoodForRoom = isFull && driver.Speed < Standing ? stoodForRoom + seconds : 0;
 
@@ -51,9 +51,9 @@ sealed class JunctionApproach(TrafficDriver driver)
         return null;
     }
 
-    /// <summary>Only until the car has the link: once in the junction it deals with whatever is there.</summary>
-    bool IsBlocked(TrafficPicture picture, int index, LaneLink link) =>
-        !Course.IsGranted(index) && picture.Obstacles.Blocks(link, driver.Width / 2);
+    /// <summary>Only until the car is on the link: once in the junction it deals with whatever is there.</summary>
+    bool IsBlocked(TrafficPicture picture, LaneLink link, float distance) =>
+        distance > 0 && picture.Obstacles.Blocks(link, driver.Width / 2);
 
     void KeepTime(LaneLink link, float distance, float seconds)
     {

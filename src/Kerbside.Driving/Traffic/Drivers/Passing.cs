@@ -7,7 +7,7 @@ namespace Kerbside.Driving;
 sealed class Passing(TrafficDriver driver)
 {
     const float Standing = 0.3f, Near = 9, ChangesLaneAfter = 2, GoesRoundAfter = 10, Step = 1.5f;
-    const float Berth = 0.9f, RoomToFinish = 20, ClearBeyond = 8, RoundingSpeed = 5, Settled = 0.4f;
+    const float Berth = 0.9f, RoomToFinish = 20, ClearBeyond = 8, RoundingSpeed = 5, Settled = 0.4f, BackIn = 14;
 
     float blockedFor, roundFor;
 
@@ -15,6 +15,9 @@ sealed class Passing(TrafficDriver driver)
     public float Aside { get; private set; }
 
     public bool IsRounding => roundFor > 0;
+
+    /// <summary>How far it drives on before it is back in its own lane.</summary>
+    public float StillToGo => roundFor + BackIn;
 
     /// <summary>The lane that it is leaving, or is driving down the wrong way, where others must still see it.</summary>
     public Lane? Straddled { get; private set; }
