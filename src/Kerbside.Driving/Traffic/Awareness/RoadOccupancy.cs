@@ -93,7 +93,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
         if (roads.NearestLane(player.Pose.Position, player.Pose.Forward, OnLine) is not { } spot) return;
         var (lane, distance) = (spot.Lane, spot.Lane.Length - spot.Along - player.HalfSize.Y);
         if (distance > PlayerAtLine || signals.ColourFor(lane.Destination) == SignalColour.Red) return;
-        foreach (var (other, tail, _) in uses[lane.Id].Present)
+        foreach (var (_, tail, _) in uses[lane.Id].Present)
         {
             if (tail > spot.Along) return;
         }

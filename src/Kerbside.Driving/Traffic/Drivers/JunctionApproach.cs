@@ -35,7 +35,8 @@ sealed class JunctionApproach(TrafficDriver driver)
             var distance = Course.DistanceTo(i);
             if (isFirst) KeepTime(link, distance, seconds);
             var isHeld = givesWay || IsHeld(picture, link, distance, isFirst);
-            var isFull = !isHeld && (!picture.Occupancy.HasRoomBeyond(link, driver) || IsBlocked(picture, link, distance));
+            var isFull = !isHeld
+                && (!picture.Occupancy.HasRoomBeyond(link, driver) || IsBlocked(picture, link, distance));
             if (isHeld || isFull) HeldBefore = link;
             if (isFirst) stoodForRoom = isFull && driver.Speed < Standing ? stoodForRoom + seconds : 0;
 

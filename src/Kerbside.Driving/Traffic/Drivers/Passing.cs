@@ -6,8 +6,11 @@ namespace Kerbside.Driving;
 /// </summary>
 sealed class Passing(TrafficDriver driver)
 {
+    /// <summary>In metres a second.</summary>
+    public const float RoundingSpeed = 5;
+
     const float Standing = 0.3f, Near = 9, ChangesLaneAfter = 2, GoesRoundAfter = 10, Step = 1.5f;
-    const float Berth = 0.9f, RoomToFinish = 20, ClearBeyond = 8, RoundingSpeed = 5, Settled = 0.4f, BackIn = 14;
+    const float Berth = 0.9f, RoomToFinish = 20, ClearBeyond = 8, Settled = 0.4f, BackIn = 14;
 
     float blockedFor, roundFor;
 
@@ -19,7 +22,7 @@ sealed class Passing(TrafficDriver driver)
     /// <summary>How far it drives on before it is back in its own lane.</summary>
     public float StillToGo => roundFor + BackIn;
 
-    /// <summary>The lane that it is leaving, or is driving down the wrong way, where others must still see it.</summary>
+    /// <summary>The lane that it is leaving, or driving down the wrong way, where others must still see it.</summary>
     public Lane? Straddled { get; private set; }
 
     public bool IsOncoming { get; private set; }
@@ -67,7 +70,8 @@ sealed class Passing(TrafficDriver driver)
         return false;
     }
 
-    bool TryGoRound(TrafficPicture picture, Lane lane, float along, float pastIt, in RoadObstacle other, SeenAhead ahead)
+    bool TryGoRound(
+        TrafficPicture picture, Lane lane, float along, float pastIt, in RoadObstacle other, SeenAhead ahead)
     {
         var (from, to) = (along - driver.Length, along + pastIt);
         if (to + RoomToFinish > lane.Length || ahead.Gap < pastIt + ClearBeyond) return false;

@@ -7,7 +7,7 @@ public sealed class TrafficDriver
 {
     const float LongVehicle = 6.5f, ShortOfLine = 0.7f, IndicateWithin = 35;
     const float BusDwell = 6, SirenHeardWithin = 70, CreepSpeed = 3, SwerveSlope = 0.18f;
-    const float Standing = 0.2f, BrakeLampsFrom = 0.8f, BrakeLampsLinger = 0.4f, Nudge = 0.05f, RoundingSpeed = 6;
+    const float Standing = 0.2f, BrakeLampsFrom = 0.8f, BrakeLampsLinger = 0.4f, Nudge = 0.05f;
 
     readonly JunctionApproach approach;
     float temper, acceleration, brakeLampsFor, aside, wantedAside, swerve, dwelt;
@@ -122,9 +122,9 @@ public sealed class TrafficDriver
     void Pass(TrafficPicture picture, SeenAhead ahead, SeenAhead obstacle, in RoadObstacle blocker, float seconds)
     {
         Passing.Decide(picture, ahead, obstacle, blocker, seconds);
-        if (Passing.IsRounding) SlowTo(RoundingSpeed, 1);
-        var isMoving = Passing.Straddled is not null && MathF.Abs(Passing.Aside - aside) > Nudge * 4;
-        if (isMoving) Indicators = Passing.Aside < aside ? VehicleController.Indicators.Left : VehicleController.Indicators.Right;
+        if (Passing.IsRounding) SlowTo(Passing.RoundingSpeed, 1);
+        if (Passing.Straddled is null || MathF.Abs(Passing.Aside - aside) < Nudge * 4) return;
+        Indicators = Passing.Aside < aside ? VehicleController.Indicators.Left : VehicleController.Indicators.Right;
     }
 
     float Restraint(SeenAhead seen) => Following.Restraint(Speed, seen.Gap, seen.Speed, Pull);
