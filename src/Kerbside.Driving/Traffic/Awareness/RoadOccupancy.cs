@@ -86,13 +86,15 @@ sealed class RoadOccupancy(RoadNetwork roads)
     }
 
     /// <summary>
-    /// A player who stands first at the line waits as anyone else does, and is let out as they would be.
+    /// A player who stands first at the line waits as anyone else does, and is let out as they would be. Not at a
+    /// give-way or stop line, where the player is judged on waiting for a gap and nobody is to stop for them.
     /// </summary>
     void EnterWaiting(RoadObstacle player, TrafficSignals signals)
     {
         if (roads.NearestLane(player.Pose.Position, player.Pose.Forward, OnLine) is not { } spot) return;
         var (lane, distance) = (spot.Lane, spot.Lane.Length - spot.Along - player.HalfSize.Y);
-        if (distance > PlayerAtLine || signals.ColourFor(lane.Destination) == SignalColour.Red) return;
+        if (distance > PlayerAtLine || lane.Destination.Control is JunctionControl.Yield or JunctionControl.Stop
+            || signals.ColourFor(lane.Destination) == SignalColour.Red) return;
         foreach (var (_, tail, _) in uses[lane.Id].Present)
         {
             if (tail > spot.Along) return;
