@@ -88,7 +88,8 @@ public sealed class OnlineManagerTests : OnlineTest
 
         Manager.LightsOutSignal();
         Seconds(QVXRacingLights.SharedStartSeconds(holds[0]));
-        Deliver(other, Call("RPCRacingLights", "Bo", 1f));
+        var racing = new Request.SetRoomProperties(new() { [QVXConstants.isStartingDragRaceKey] = true });
+        Deliver(other, Call("RPCRacingLights", "Bo", 2f), racing, Call("RPCRacingLights", "Bo", 1f));
         Await(() => Lines(chat).Count(line => line.PlainText.Contains("race")) == 2);
 
         Assert.Equal([holds[0], 1f], holds);

@@ -70,10 +70,12 @@ public sealed partial class QVXOnlineManager
     }
 
     // A start is kept for those who come later, but the race is long over for them. One that comes while another runs
-    // would run beside it on some clients and not on others, and its lights out would end the other early.
+    // would run beside it on some clients and not on others, and its lights out would end the other early. Whoever
+    // starts a race sets the room's flag first, and the server passes both on in that order.
     void RPCRacingLights(string nickName, float randomStart, MessageInfo info)
     {
-        if (info.IsReplay || Clock.Elapsed < raceEndsAt || randomStart is not (>= ShortestHold and <= LongestHold))
+        if (info.IsReplay || Clock.Elapsed < raceEndsAt || !IsStartingDragRace
+            || randomStart is not (>= ShortestHold and <= LongestHold))
             return;
         raceEndsAt = Clock.Elapsed + QVXRacingLights.SharedStartSeconds(randomStart);
         OnReceivedRacingLightsSignal?.Invoke(randomStart);
