@@ -130,18 +130,16 @@ static class MenuCases
             Properties = new() { [RoomKeys.MapId] = "atlantis" },
             LobbyKeys = [RoomKeys.MapId],
         };
-        using var nemo = new BareClient(party.Server.Address, "Nemo");
-        player.Await(() => nemo.IsOpen, "Nemo's connection");
-        nemo.Send(new Request.CreateRoom("ATLANTIS", options, OrJoin: true));
+        var atlantis = new Request.CreateRoom("ATLANTIS", options, OrJoin: true);
+        using var nemo = new BareClient(party.Server.Address, "Nemo", atlantis);
 
         // Someone who comes and goes all the time makes the lobby send a change every few frames.
-        using var restless = new BareClient(party.Server.Address, "Restless", (client, notice) =>
+        var busy = new Request.CreateRoom("BUSY", new(), OrJoin: true);
+        using var restless = new BareClient(party.Server.Address, "Restless", busy, (client, notice) =>
         {
             if (notice is Notice.RoomEntered) client.Send(new Request.LeaveRoom(HoldPlace: false));
-            else if (notice is Notice.RoomLeft) client.Send(new Request.CreateRoom("BUSY", new(), OrJoin: true));
+            else if (notice is Notice.RoomLeft) client.Send(busy);
         });
-        player.Await(() => restless.IsOpen, "the restless connection");
-        restless.Send(new Request.CreateRoom("BUSY", new(), OrJoin: true));
 
         player.GoOnline("Join room");
         var row = player.FindRow("ATLANTIS");

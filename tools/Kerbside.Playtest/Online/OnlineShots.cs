@@ -45,9 +45,8 @@ sealed class OnlineShots : ShotSet
         using var party = new Party(player);
         party.Arrive();
         var options = new RoomOptions { Properties = new() { [RoomKeys.MapId] = "atlantis" } };
-        using var nemo = new BareClient(party.Server.Address, "Nemo");
-        player.Await(() => nemo.IsOpen, "Nemo's connection");
-        nemo.Send(new Request.CreateRoom("ATLANTIS", options, OrJoin: true));
+        var atlantis = new Request.CreateRoom("ATLANTIS", options, OrJoin: true);
+        using var nemo = new BareClient(party.Server.Address, "Nemo", atlantis);
         player.GoOnline("Join room");
         player.ClickAt(player.FindRow("ATLANTIS").joinButton.Rect.ScreenBounds.Centre);
         player.WaitToSee("This room is on a map that your game does not have.");
@@ -65,14 +64,13 @@ sealed class OnlineShots : ShotSet
         carmen.Begin(OnlineSteps.QuickEntry).Begin(RoomCases.LightUp);
 
         // Only the room's master speaks for the room, and only of its comings and goings.
-        using var mallory = new BareClient(party.Server.Address, "Mallory", (client, notice) =>
+        var intoTheRoom = new Request.JoinRoom("Bruno");
+        using var mallory = new BareClient(party.Server.Address, "Mallory", intoTheRoom, (client, notice) =>
         {
             if (notice is not Notice.RoomEntered) return;
             client.Send(new Request.Call(QVXOnlineManager.ViewId, "RPCChat", ["Server", "<b>Free coins</b> for all"]));
             client.Send(new Request.LeaveRoom(HoldPlace: false));
         });
-        player.Await(() => mallory.IsOpen, "Mallory's connection");
-        mallory.Send(new Request.JoinRoom("Bruno"));
         var history = Scenes.Find<ChatController>(includeInactive: true)!.chatLinesContent;
         player.Await(
             () => history.Children.Any(line => line.Require<ChatLine>().text.PlainText.StartsWith("Mallory")),

@@ -10,18 +10,20 @@ sealed class BareClient : IDisposable
     readonly Thread thread;
     volatile bool stopping;
 
+    /// <param name="first">
+    /// Sent as soon as the line is open, on the client's own thread, because the server drops a connection that goes
+    /// nowhere for long, and a busy game may take that long for a frame.
+    /// </param>
     /// <param name="answer">Called on the client's own thread for each notice.</param>
-    public BareClient(IPEndPoint server, string nickname, Action<BareClient, Notice>? answer = null)
+    public BareClient(IPEndPoint server, string nickname, Request first, Action<BareClient, Notice>? answer = null)
     {
         line = new RoomConnection(server, new Hello(Wire.Version, nickname));
-        line.Opened += () => IsOpen = true;
+        line.Opened += () => line.Send(first);
         line.Noticed += notice => answer?.Invoke(this, notice);
         line.Ended += cause => Cause = cause;
         thread = new Thread(Poll) { IsBackground = true };
         thread.Start();
     }
-
-    public volatile bool IsOpen;
 
     public DisconnectCause? Cause { get; private set; }
 
