@@ -14,8 +14,7 @@ public static class PromptScreen
         var image = Picture();
         var imageHolder = Plate(Theme.Well, image).Pad(Theme.Loose).Sized(PictureWidth, PictureHeight);
 
-        // Escape reaches the primary button only while the secondary one, which lies above it, is hidden.
-        var primary = PrimaryButton("OK").Named("Primary").Keys(Key.Enter, Key.PadSouth, Key.Escape, Key.PadEast);
+        var primary = PrimaryButton("OK").Named("Primary").Confirms();
         var secondary = SecondaryButton("Cancel").Named("Secondary").Cancels();
         var buttons = Row(primary.Grow().AtMost(260), secondary.Grow());
 
@@ -34,6 +33,31 @@ public static class PromptScreen
                 imageHolder = imageHolder.Entity,
                 buttonsHolder = buttons.Entity,
                 image = image,
+                onLaidOut = FollowAnswers,
             });
     }
+
+    /// <summary>
+    /// Enter gives the primary answer and Escape the one that leaves things as they are, which wears its badge. An
+    /// answer that does neither takes the key of its first letter, as Y for "Yes".
+    /// </summary>
+    static void FollowAnswers(QVXPromptCanvas prompt)
+    {
+        Key[] confirm = [Key.Enter, Key.PadSouth], cancel = [Key.Escape, Key.PadEast];
+        var (primary, secondary) = (prompt.primaryButton, prompt.secondaryButton);
+        if (prompt.type == QVXPromptCanvas.Type.Confirmation) primary?.Rebind([.. confirm, .. cancel]);
+        else if (!prompt.primaryKeeps)
+        {
+            primary?.Rebind(confirm);
+            secondary?.Rebind(cancel);
+        }
+        else
+        {
+            primary?.Rebind([.. cancel, .. confirm]);
+            secondary?.Rebind(InitialOf(secondary.Label?.Text) is { } initial ? [initial, Key.PadWest] : [Key.PadWest]);
+        }
+    }
+
+    static Key? InitialOf(string? label) =>
+        label is [var first, ..] && char.IsAsciiLetter(first) ? Key.A + (char.ToUpperInvariant(first) - 'A') : null;
 }

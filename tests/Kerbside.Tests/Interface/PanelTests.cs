@@ -48,14 +48,34 @@ public class PanelTests : InterfaceTest
         Assert.Equal((shop, "No title"), (stack.ActivePanel, bar.appBarTitleText!.Text));
     }
 
+    [Fact]
+    public void A_screen_opened_again_comes_to_the_front_and_the_one_it_covered_is_told()
+    {
+        var settings = Show(MenuScreen(new QVX_BasePanel()).Named("settings"));
+        foreach (var screen in new[] { shop, shop, settings, shop })
+        {
+            stack.Push(new(screen), animated: true, () => heard.Add($"{screen.Entity.Name} open"));
+            Settle();
+        }
+        Assert.Equal((true, true, false), (home.IsCovered, settings.IsCovered, shop.IsCovered));
+        PressEscape();
+        Assert.Equal((settings, false), (stack.ActivePanel, settings.IsCovered));
+        PressEscape();
+        Assert.Equal(
+            ["home>shop", "shop open", "shop open", "shop>settings", "settings open", "settings>shop", "shop open",
+                "shop>settings", "settings>home"], heard);
+    }
+
     [Theory]
-    [InlineData(QVXPromptCanvas.Type.Confirmation, 100, "primary primary")]
-    [InlineData(QVXPromptCanvas.Type.Actions, 400, "primary secondary")]
-    public void The_prompt_lays_itself_out_by_type_and_answers_enter_and_escape(
-        QVXPromptCanvas.Type type, float left, string taps)
+    [InlineData(QVXPromptCanvas.Type.Confirmation, false, 100, "primary primary")]
+    [InlineData(QVXPromptCanvas.Type.Actions, false, 400, "primary secondary")]
+    [InlineData(QVXPromptCanvas.Type.Actions, true, 400, "primary primary secondary")]
+    public void The_prompt_lays_itself_out_by_type_and_answers_enter_escape_and_an_initial(
+        QVXPromptCanvas.Type type, bool primaryKeeps, float left, string taps)
     {
         prompt.onPrimaryTap = () => heard.Add("primary");
         prompt.onSecondaryTap = () => heard.Add("secondary");
+        prompt.primaryKeeps = primaryKeeps;
         prompt.SetType(type);
         prompt.SetData("Title", "Body", Artwork.Coin, "Yes", "No");
         prompt.SetData("Title", "Body", sprite: null, "Sure", "No");
@@ -65,6 +85,7 @@ public class PanelTests : InterfaceTest
 
         Tap(Key.Enter);
         Tap(Key.Escape);
+        Tap(Key.N);
         Assert.Equal(taps, string.Join(' ', heard));
         Assert.Equal(left, prompt.bodyText.Rect.ScreenBounds.X - prompt.titleText.Rect.ScreenBounds.X, precision: 1);
         Assert.Equal((Artwork.Coin, "Sure"), (prompt.image.Sprite, prompt.primaryButton!.Label!.Text));

@@ -77,7 +77,7 @@ public sealed class CustomisationTests : PlayerCarTest
             seen.Add(Garage.currentWheel!.rimColorName);
             Garage.NextRimColor();
         }
-        Assert.Equal(["AA", "AB"], seen[..2]);
+        Assert.Equal(["Silver & Polished", "Silver & Shadow"], seen[..2]);
         Assert.Equal((pairs, seen[^2]), (seen.Distinct().Count(), seen[^1]));
     }
 

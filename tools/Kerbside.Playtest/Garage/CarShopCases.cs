@@ -9,6 +9,7 @@ static class CarShopCases
         new("cars: too dear, or a video cut short, buys nothing", Refusals),
         new("cars: a double click pays once", DoubleClick),
         new("cars: nothing is sold on the way out", LateClick),
+        new("cars: the price is always that of the car on show", PriceOnShow),
     ];
 
     static QVXVehicleSO Listing(string id) => CarCatalogue.WithId(id).Listing;
@@ -67,7 +68,7 @@ static class CarShopCases
         player.ExpectToSee("Out of Coins");
         player.Choose("Go To Shop");
         player.WaitForPanel<Shop_Canvas>();
-        player.Reach("permanent");
+        player.Reach("coin10k");
         player.Escape();
         player.WaitForPanel<CarShop_Canvas>();
         player.Escape();
@@ -97,6 +98,56 @@ static class CarShopCases
         player.ClickAt(button);
         player.Wait(AdPlayback.RewardedSeconds + 1);
         ExpectAtHome(player, QVXPlayerPref.currentVehicleId);
+    }
+
+    /// <summary>
+    /// Taps cars, some before the last one has arrived, clicks the price while a car is on its way, and looks at every
+    /// frame.
+    /// </summary>
+    static void PriceOnShow(Player player)
+    {
+        player.EnterGarage(new GarageProfile { Coins = 1_000_000 });
+        player.Choose("Car Shop");
+        player.WaitForCar("bibi");
+        var shop = player.WaitFor<CarShop_Canvas>();
+        string[] taps = ["zenit", "dartline", "whisp", "haulder", "dartline", "camaro"];
+        foreach (var (tap, id) in taps.Index())
+        {
+            player.ClickAtOnce(player.Reach(Listing(id).carName).Rect.ScreenBounds.Centre);
+            var isHurried = tap % 2 == 0 && tap < taps.Length - 1;
+            for (var frame = 0; !IsOnShow(id); frame++)
+            {
+                ExpectOffer(id, frame);
+                if (isHurried && frame == 1) break;
+                if (frame == 0) player.ClickAtOnce(shop.buyWithSoft.Entity.Require<UiRect>().ScreenBounds.Centre);
+                else player.Frames();
+                player.Expect(frame < 300, $"The {id} never arrived.");
+            }
+            ExpectOffer(id, frame: -1);
+        }
+        player.ExpectBalances(1_000_000, 50);
+        player.Click("Buy with coins");
+        ExpectAtHome(player, "camaro");
+
+        bool IsOnShow(string id) =>
+            MenuVehicleSpawner.m_Instance?.currentVehicle?.Get<QVXVehicle>() is { isVehicleReady: true } car
+            && car.uniqueID == id;
+
+        void ExpectOffer(string id, int frame)
+        {
+            var car = Listing(id);
+            var when = frame < 0 ? $"Once the {id} is on show" : $"{frame} frames after the tap on the {id}";
+            player.ExpectEqual(
+                (car.carName, $"{car.referencePrice:N0}"),
+                (shop.vehicleSpecsPanel.vehicleName.Text, shop.buyWithSoft.valueText.Text),
+                $"{when}, the name and price");
+            foreach (var button in new[] { shop.buyWithSoft, shop.buyWithHard, shop.buyWithVideo })
+            {
+                var canBuy = button.Entity.Require<UiButton>().TakesInput;
+                var shouldBuy = IsOnShow(id) && button.Entity.Active;
+                player.Expect(canBuy == shouldBuy, $"{when}, {button.Entity.Name} takes clicks: {canBuy}.");
+            }
+        }
     }
 
     static void Inspect(Player player, string id)

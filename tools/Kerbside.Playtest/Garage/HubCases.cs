@@ -6,6 +6,7 @@ static class HubCases
     public static Case[] All =>
     [
         new("menus: Escape leaves every screen", Escapes),
+        new("menus: a screen opened again comes to the front", OpenAgain),
         new("menus: a video unlocks single player and online", Unlock),
         new("menus: the career offers the levels up to the next one", Career) { IsLong = true },
         new("menus: the career opens on the next level", FarAlong),
@@ -29,6 +30,24 @@ static class HubCases
         }
         player.Escape();
         player.Reach("Career");
+    }
+
+    static void OpenAgain(Player player)
+    {
+        player.EnterGarage(new GarageProfile());
+        for (var tap = 0; tap < 4; tap++) player.Choose("Shop");
+        player.Escape();
+        player.WaitForPanel<MainMenu_Canvas>();
+
+        player.Choose("Shop");
+        player.Reach("coin10k");
+        player.Choose("Free rewards");
+        player.Reach("permanent");
+        foreach (var way in new[] { "Settings", "Shop", "Settings", "Settings" }) player.Choose(way);
+        player.Escape();
+        player.WaitForPanel<Shop_Canvas>();
+        player.Escape();
+        player.WaitForPanel<MainMenu_Canvas>();
     }
 
     static void Unlock(Player player)

@@ -17,6 +17,9 @@ static class WorkshopCases
         new("workshop: every part and stage is bought, and driven after a restart",
             player => new WorkshopPurchases(player).BuyEverythingAndDrive()) { IsLong = true },
         new("workshop: what is not paid for does not stay on the car", UnpaidPreviews),
+        new("workshop: a preview waits while the player fetches coins", PreviewWaits),
+        new("workshop: a preview waits while the player watches for cash", PreviewWaitsForRewards),
+        new("workshop: the plate takes only what it can show", OddPlate),
         new("workshop: stages that are too dear, or a video cut short", UnpaidStages),
         new("workshop: the electric car and the pickup refuse some work", Refusals),
         new("workshop: close-ups glide round the car", CloseUps),
@@ -62,6 +65,91 @@ static class WorkshopCases
             player.Press(change);
             player.Expect(!IsStock(), $"\"{change}\" does not show on the car.");
         }
+    }
+
+    /// <summary>Through Escape on the prompt, the settings and the shop for coins, then buys the preview.</summary>
+    static void PreviewWaits(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile { Coins = 100, Cash = 50 });
+        player.OpenTab("Paint");
+        player.Press("Violet");
+        var preview = Describe(Vehicle);
+        for (var press = 0; press < 2; press++)
+        {
+            player.Escape();
+            player.ExpectToSee("Unsaved changes");
+            player.Escape();
+            player.Expect(!player.Sees("Unsaved changes"), "Escape left the prompt up.");
+            ExpectPreview(player, preview, "Escape on the prompt");
+        }
+
+        player.Choose("Settings");
+        player.Escape();
+        ExpectPreview(player, preview, "a look at the settings");
+
+        player.Choose("Buy with coins");
+        player.ExpectToSee("Out of Coins");
+        player.Tap(Key.Enter);
+        player.WaitForPanel<Shop_Canvas>();
+        player.Choose("coin10k");
+        player.ExpectToSee("Are you sure you want to buy 10,000 coins");
+        player.Tap(Key.Enter);
+        player.Wait(0.5f);
+        player.ExpectBalances(10_100, 40);
+        player.Choose("Shop");
+        player.Escape();
+        ExpectPreview(player, preview, "a trip to the shop");
+
+        var price = VehicleCustomisations.Instance!.GetPaintPriceInsSoft();
+        player.Choose("Buy with coins");
+        player.ExpectBalances(10_100 - price, 40);
+        player.ExpectToSee("In use");
+        player.Escape();
+        player.WaitForPanel<MainMenu_Canvas>();
+        player.RestartIntoGarage();
+        player.WaitForCar(Vehicle.uniqueID);
+        player.ExpectEqual(preview["paint"], Describe(Vehicle)["paint"], "The paint after a restart");
+    }
+
+    static void PreviewWaitsForRewards(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile { Coins = 100, Cash = 5 });
+        player.OpenTab("Rims");
+        player.Press("Next rim");
+        var preview = Describe(Vehicle);
+        player.Choose("Buy with coins");
+        player.Choose("Go To Shop");
+        player.WaitForPanel<Shop_Canvas>();
+        player.Reach("permanent");
+        player.Choose("Free rewards");
+        player.Escape();
+        ExpectPreview(player, preview, "a look at the rewards");
+        player.Escape();
+        player.Click("Yes");
+        player.WaitForPanel<MainMenu_Canvas>();
+        player.Expect(!Describe(Vehicle).SequenceEqual(preview), "The unpaid rim stayed on the car.");
+    }
+
+    /// <summary>Letters of other alphabets, signs, pictures and a tab, some of which the plate cannot draw.</summary>
+    static void OddPlate(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile());
+        player.OpenTab("Plate");
+        player.TypePlate("ñ€✓☃😀ß\tÆ");
+        var typed = Saved.vehicleLicencePlate.text;
+        player.Note($"kept {typed}");
+        player.Expect(typed.Length > 0 && typed.EnumerateRunes().All(WorldText.Draws), $"The plate took \"{typed}\".");
+        player.Expect(!typed.Contains('✓') && !typed.Contains('\t'), $"The plate took \"{typed}\".");
+        player.ExpectEqual(typed.ToUpperInvariant(), Vehicle.licencePlate!.text.Text, "The plate on the car");
+        player.ExpectEqual(typed, player.Reach("Your plate").Entity.Require<UiTextInput>().Text, "The plate field");
+    }
+
+    static void ExpectPreview(Player player, Dictionary<string, string> preview, string after)
+    {
+        player.WaitForPanel<CarTuning_Canvas>();
+        player.Wait(1);
+        player.Expect(Describe(Vehicle).SequenceEqual(preview), $"The preview is lost after {after}.");
+        player.Expect(player.CanClick("Buy with coins"), $"After {after}, the preview is not for sale.");
     }
 
     static void UnpaidStages(Player player)

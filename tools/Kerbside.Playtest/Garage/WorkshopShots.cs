@@ -4,7 +4,10 @@ namespace Kerbside.Playtest;
 sealed class WorkshopShots : ShotSet
 {
     public override IEnumerable<Shot> Shots() =>
-        [new("first-car", ShowChoice), new("workshop", DoUpCar), new("workshop-electric", ShowRefusals)];
+    [
+        new("first-car", ShowChoice), new("workshop", DoUpCar), new("workshop-electric", ShowRefusals),
+        new("workshop-odd-plate", TypeOddPlate),
+    ];
 
     static void ShowChoice(Player player, Snap snap)
     {
@@ -21,6 +24,14 @@ sealed class WorkshopShots : ShotSet
         player.EnterWorkshop(new GarageProfile { Cars = ["whisp"] });
         player.OpenTab("Spoilers");
         player.Press("Next spoiler", times: 2);
+    }
+
+    /// <summary>Only what the plate can draw is taken: not the tick, the snowman or the face.</summary>
+    static void TypeOddPlate(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile());
+        player.OpenTab("Plate");
+        player.TypePlate("ñ€✓☃😀ßÆ");
     }
 
     static void DoUpCar(Player player, Snap snap)

@@ -2,16 +2,17 @@ using SkiaSharp;
 
 namespace Kerbside.Content;
 
-/// <summary>A tyre: its tread, and the colours that the band on its wall comes in.</summary>
+/// <summary>A tyre: its tread, and the colours that the band on its wall comes in, named for the player.</summary>
 /// <param name="Band">Where the band lies, from the rim (0) to the shoulder (1).</param>
 /// <param name="BandLength">The share of the way round that it covers.</param>
 public sealed record TyreDesign(
-    string Name, int Grooves, int Sipes, (float From, float To) Band, float BandLength, uint[] Colours, float Price)
+    string Name, int Grooves, int Sipes, (float From, float To) Band, float BandLength,
+    (string Name, uint Rgb)[] Colours, float Price)
 {
     const int Round = 512, Row = 32, Rows = 6;
 
     /// <summary>One for each colour.</summary>
-    public Material[] Finishes => field ??= [.. Colours.Select(Finish)];
+    public Material[] Finishes => field ??= [.. Colours.Select(colour => Finish(colour.Rgb))];
 
     Material Finish(uint colour) =>
         new() { Smoothness = 0.25f, Texture = new Texture(Round, Row * Rows, canvas => Draw(canvas, colour)) };

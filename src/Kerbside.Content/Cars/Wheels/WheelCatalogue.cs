@@ -54,7 +54,7 @@ static class WheelCatalogue
         {
             tyreName = design.Name,
             tyrePrefabName = design.Name,
-            tyreMaterials = [.. design.Colours.Select(rgb => $"{rgb:X6}")],
+            tyreMaterials = [.. design.Colours.Select(colour => colour.Name)],
             fixedPrice = design.Price,
             sprite = CarPortraits.Of(Plain with { Size = WheelSize.S, Tyre = index }),
         };

@@ -45,11 +45,12 @@ public static class WheelDesigns
 
     public static readonly TyreDesign[] Tyres =
     [
-        new("Touring", Grooves: 4, Sipes: 60, Band: (0.35f, 0.62f), BandLength: 0.35f, [0x34363A], Price: 1500),
+        new("Touring", Grooves: 4, Sipes: 60, Band: (0.35f, 0.62f), BandLength: 0.35f, [("Charcoal", 0x34363A)],
+            Price: 1500),
         new("Circuit", Grooves: 2, Sipes: 0, Band: (0.35f, 0.62f), BandLength: 0.6f,
-            [0xF2F2F2, 0xF7C61B, 0xE0262B, 0x2F9BF0], Price: 4500),
-        new("Boulevard", Grooves: 5, Sipes: 90, Band: (0.05f, 0.6f), BandLength: 1, [0xF1EEE4, 0xB3202A, 0xC9A24B],
-            Price: 3500),
+            [("White", 0xF2F2F2), ("Yellow", 0xF7C61B), ("Red", 0xE0262B), ("Blue", 0x2F9BF0)], Price: 4500),
+        new("Boulevard", Grooves: 5, Sipes: 90, Band: (0.05f, 0.6f), BandLength: 1,
+            [("Cream", 0xF1EEE4), ("Crimson", 0xB3202A), ("Gold", 0xC9A24B)], Price: 3500),
     ];
 
     public static readonly Dictionary<RimColour, Material> Colours = new()

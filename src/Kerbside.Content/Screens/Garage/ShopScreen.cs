@@ -11,8 +11,8 @@ public static class ShopScreen
         var rewards = Tab("Rewards", Icon.Gift, RewardsTab.Build());
         var tabs = Tabs(new MultipleSelection_Panel(), coins, rewards);
 
-        // The hub names a tab by what the player came for, and only the rewards help whichever purse is empty.
-        tabs.itemPanels = [.. Enumerable.Repeat(coins, CarGarageManager.ShopTopUpTab), rewards, rewards];
+        // The hub names a tab by what the player came for. Cash changes into coins, and the rewards fill either purse.
+        tabs.itemPanels = [coins, coins, coins, rewards, rewards];
         return MenuScreen(new Shop_Canvas { multipleSelection_Panel = tabs }, Curtain(), tabs);
     }
 

@@ -90,7 +90,7 @@ static class PartTabs
             : WheelDesigns.SecondColours[wheel.SecondColour].Finish.Color);
 
     static (Color, Color?) TyreColours(WheelChoice wheel) =>
-        (Color.Hex(WheelDesigns.Tyres[wheel.Tyre].Colours[wheel.TyreColour]), null);
+        (Color.Hex(WheelDesigns.Tyres[wheel.Tyre].Colours[wheel.TyreColour].Rgb), null);
 
     static T PartSheet<T>(T tab, string title, params ReadOnlySpan<Component?> selectors) where T : PartPanel
     {

@@ -41,10 +41,13 @@ static class WorkshopWidgets
     public static UiRect Status(string text, Icon icon, Color color) =>
         Row(Symbol(icon, 22, color), Label(text).FontSize(18).Colored(color)).Gap(Theme.Tight);
 
-    /// <summary>A selector whose letters come with dots of the colours that they stand for.</summary>
+    /// <summary>A selector whose names come with dots of the colours that they stand for.</summary>
     public static QVXBoxSelector WheelColours(Func<WheelChoice, (Color First, Color? Second)> coloursOf)
     {
         var selector = BoxSelector("colour");
+
+        // A rim's two colours take two short lines.
+        selector.itemText.FontSize(Theme.CaptionSize).Wrapping();
         var dots = Node(new WheelColourDots(coloursOf)).Sized(44, 26);
         selector.itemText.Rect.Parent!.Gap(Theme.Tight).Holding(dots);
         return selector;

@@ -13,6 +13,8 @@ public sealed class WorldText : Model
     const float LetterShare = 0.86f;
     const float HeightsLegible = 350;
 
+    static readonly SKTypeface Typeface = Fonts.Bold;
+
     readonly Vector2 size;
 
     /// <param name="width">Of the box, in metres, as is the height.</param>
@@ -40,6 +42,13 @@ public sealed class WorldText : Model
 
     public bool FacesCamera { get; set; }
 
+    /// <summary>Whether the letter has a shape of its own, rather than showing as an empty box.</summary>
+    public static bool Draws(System.Text.Rune letter)
+    {
+        using var font = new SKFont(Typeface);
+        return font.ContainsGlyph(letter.Value);
+    }
+
     protected override void OnAfterFrame()
     {
         if (FacesCamera && Camera.Main is { } camera) Transform.Rotation = camera.Transform.Rotation;
@@ -63,7 +72,7 @@ public sealed class WorldText : Model
     void Paint(SKCanvas canvas, int width)
     {
         const float Rim = PixelHeight / 9f;
-        using var font = new SKFont(Fonts.Bold, PixelHeight * LetterShare);
+        using var font = new SKFont(Typeface, PixelHeight * LetterShare);
         font.ScaleX = MathF.Min(1, (width - Rim) / MathF.Max(1, font.MeasureText(Text)));
         var baseline = (PixelHeight + font.Metrics.CapHeight) / 2 - Rim / 2;
         using var paint = new SKPaint { IsAntialias = true, StrokeWidth = Rim, StrokeJoin = SKStrokeJoin.Round };

@@ -32,6 +32,13 @@ public sealed class UiTextInput : UiControl
         set => editor.Reset(value ?? "");
     }
 
+    /// <summary>What may be typed or pasted; anything else is left out. Control characters never may.</summary>
+    public Func<System.Text.Rune, bool>? Accepts
+    {
+        get => editor.Accepts;
+        set => editor.Accepts = value;
+    }
+
     public string Placeholder { get; set; } = "";
     public int MaxLength { get; set; } = 200;
     public float FontSize { get; set; } = 20;

@@ -10,7 +10,12 @@ public sealed class KeyBinding(params Key[] keys) : Component
 
     static KeyBinding() => GameLoop.ResetBetweenRuns(() => PrefersGamepad = false);
 
-    public Key[] Keys => keys;
+    /// <summary>May change while the control is in use, as on a prompt whose answers change meaning.</summary>
+    public Key[] Keys
+    {
+        get => keys;
+        set => keys = value;
+    }
 
     /// <summary>For a pedal: a key that is already down presses the control as soon as it comes within reach.</summary>
     public bool IsContinuous { get; init; }

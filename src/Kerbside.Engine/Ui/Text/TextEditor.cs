@@ -19,14 +19,18 @@ sealed class TextEditor
     /// <summary>The next place for the caret, which never stands inside a surrogate pair.</summary>
     public int After(int index) => index >= Text.Length ? index : index + (char.IsSurrogatePair(Text, index) ? 2 : 1);
 
-    /// <summary>Replaces the selection with as much as fits, leaving out control characters.</summary>
+    /// <summary>What may be typed. Control characters never may.</summary>
+    public Func<System.Text.Rune, bool>? Accepts { get; set; }
+
+    /// <summary>Replaces the selection with as much as fits, leaving out what is not accepted.</summary>
     public void Insert(string typed, int maxLength)
     {
         var (head, tail) = (Text[..SelectionStart], Text[SelectionEnd..]);
         foreach (var rune in typed.EnumerateRunes())
         {
+            if (System.Text.Rune.IsControl(rune) || Accepts?.Invoke(rune) == false) continue;
             if (head.Length + rune.Utf16SequenceLength + tail.Length > maxLength) break;
-            if (!System.Text.Rune.IsControl(rune)) head += rune;
+            head += rune;
         }
         Text = head + tail;
         MoveTo(head.Length, select: false);

@@ -7,6 +7,9 @@ public sealed record QVX_IAP_Product(string ID, float price, float quantity)
 {
     public string priceString => price.ToString("N0");
 
+    /// <summary>The smallest amount of cash that buys any coins at all.</summary>
+    public static float CheapestPrice => Enum.GetValues<QVXConstants.IAP>().Min(pack => Of(pack).price);
+
     public static QVX_IAP_Product Of(QVXConstants.IAP pack) => pack switch
     {
         QVXConstants.IAP.coin10k => new(pack.ID(), price: 10, quantity: 10_000),

@@ -13,14 +13,15 @@ public sealed partial class CarGarageManager
 
     /// <summary>The action runs once the prompt has faded out, so it may open something else.</summary>
     public void ShowConfirmationPopup(string title, string body, string buttonText, Action? buttonAction) =>
-        Prompt(QVXPromptCanvas.Type.Confirmation, title, body, sprite: null, (buttonText, buttonAction), ("No", null));
+        Prompt(QVXPromptCanvas.Type.Confirmation, title, body, sprite: null, (buttonText, buttonAction), ("No", null),
+            primaryKeeps: true);
 
     /// <inheritdoc cref="ShowConfirmationPopup"/>
     public void ShowActionsPopup(
         string title, string body, Sprite? sprite, string primaryButtonText, string secButtonText,
         Action? primaryAction, Action? secondaryAction = null) =>
         Prompt(QVXPromptCanvas.Type.Actions, title, body, sprite,
-            (primaryButtonText, primaryAction), (secButtonText, secondaryAction));
+            (primaryButtonText, primaryAction), (secButtonText, secondaryAction), primaryKeeps: false);
 
     public void ShowNonCareerLockedPopup()
     {
@@ -30,9 +31,10 @@ public sealed partial class CarGarageManager
         ShowActionsPopup("Feature locked", body, SpriteOfName("locked"), "Watch Ad", "Cancel", UnlockByVideo);
     }
 
-    public void ShowUnsavedTuning(Sprite? sprite) => ShowActionsPopup(
+    /// <summary>"No", the primary answer, keeps the player's work, and so is the one that Escape gives.</summary>
+    public void ShowUnsavedTuning(Sprite? sprite) => Prompt(QVXPromptCanvas.Type.Actions,
         "Unsaved changes", "You have unsaved changes. Are you sure you want to quit? All unsaved changes will be lost.",
-        sprite, "No", "Yes", primaryAction: null, secondaryAction: () => transitionsManager.Back());
+        sprite, ("No", null), ("Yes", () => transitionsManager.Back()), primaryKeeps: true);
 
     public bool BackButtonShouldPop(QVX_BasePanel? panel)
     {
@@ -51,8 +53,13 @@ public sealed partial class CarGarageManager
             _ => ("Video not Ready", "Video Reward not ready", "video"),
         };
         Log.Info(logLine);
-        ShowActionsPopup("Oups", body, SpriteOfName(picture), "Go To Shop", "Cancel", () => ShowShop(ShopTopUpTab));
+
+        // Decided when the player asks, since a purchase that is still being paid may change the purse meanwhile.
+        ShowActionsPopup("Oups", body, SpriteOfName(picture), "Go To Shop", "Cancel",
+            () => ShowShop(state == PurchaseState.outOfSoft && CanChangeCash ? ShopExchangeTab : ShopTopUpTab));
     }
+
+    static bool CanChangeCash => QVXCurrencySystem.instance.hardCurrency >= QVX_IAP_Product.CheapestPrice;
 
     static void UnlockByVideo() => AdsManager.Instance.ShowRewarded(earned =>
     {
@@ -73,13 +80,14 @@ public sealed partial class CarGarageManager
 
     void Prompt(
         QVXPromptCanvas.Type type, string title, string body, Sprite? sprite,
-        (string Text, Action? Action) primary, (string Text, Action? Action) secondary)
+        (string Text, Action? Action) primary, (string Text, Action? Action) secondary, bool primaryKeeps)
     {
         // A busy stack drops the request, which must then not rewrite a prompt that is just fading in.
         if (Popup_Canvas is not QVXPromptCanvas prompt || transitionsManager.isBusy) return;
         prompt.onPrimaryTap = () => Close(primary.Action);
         prompt.onSecondaryTap = () => Close(secondary.Action);
         prompt.SetType(type);
+        prompt.primaryKeeps = primaryKeeps;
         prompt.SetData(title, body, sprite, primary.Text, secondary.Text);
 
         // Stacked on itself, it would close onto its own hidden entry and leave the screen below unreachable.

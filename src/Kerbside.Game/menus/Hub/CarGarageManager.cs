@@ -5,8 +5,11 @@ namespace Kerbside.Game;
 /// <summary>The garage's hub: every screen, popup and prompt is opened through it, and it steers the cameras.</summary>
 public sealed partial class CarGarageManager : Component
 {
-    /// <summary>The shop's tab indexes that its three ways in ask for.</summary>
-    public const int ShopFrontTab = 0, ShopTopUpTab = 3, ShopRewardsTab = 4;
+    /// <summary>
+    /// The shop's tab indexes that its ways in ask for: the shop button, a player out of coins who has the cash to
+    /// change, one out of coins or cash who has not, and the rewards button.
+    /// </summary>
+    public const int ShopFrontTab = 0, ShopExchangeTab = 1, ShopTopUpTab = 3, ShopRewardsTab = 4;
 
     public required QVX_TopBar_Panel TopBar_Canvas;
 
@@ -58,7 +61,12 @@ public sealed partial class CarGarageManager : Component
     public void ShowShop(int defaultPanelIndex)
     {
         AnalyticsDispatch.Instance.LogShop();
-        (Shop_Canvas as Shop_Canvas)?.SetDefaultPanelIndex(defaultPanelIndex);
+        if (Shop_Canvas is Shop_Canvas shop)
+        {
+            shop.SetDefaultPanelIndex(defaultPanelIndex);
+            if (transitionsManager is { ActivePanel: var open, isBusy: false } && open == shop)
+                shop.multipleSelection_Panel.ShowTab(defaultPanelIndex);
+        }
         Push(Shop_Canvas, "Shop");
     }
 

@@ -17,13 +17,19 @@ public class MultipleSelection_Panel : QVX_BasePanel
     {
         HideAllPanels();
         foreach (var tab in itemPanels) tab.bottomItem.onTap = _ => OnTabTapped(tab);
-        SelectDefaultItem(defaultPanelIndex);
+        SelectDefaultItem(OpeningTab);
     }
 
     public void SelectDefaultItem(int index)
     {
         if (itemPanels.ElementAtOrDefault(index) is { } tab) Select(tab);
         else DeselectAllElemnts();
+    }
+
+    /// <summary>As a tap on the tab at this index, for an owner that is asked for a tab while it is open.</summary>
+    public void ShowTab(int index)
+    {
+        if (itemPanels.ElementAtOrDefault(index) is { } tab) OnTabTapped(tab);
     }
 
     public void HideAndShowPanel(ItemPanel tab, Action? completion)
@@ -48,6 +54,13 @@ public class MultipleSelection_Panel : QVX_BasePanel
     {
         foreach (var tab in itemPanels) tab.bottomItem.ChangeState(QVXCustomizationBottomItem.State.unselected);
     }
+
+    /// <summary>The index of the tab that the panel opens on.</summary>
+    protected virtual int OpeningTab => defaultPanelIndex;
+
+    /// <summary>The index of the tab chosen last, which may still be fading in, or -1.</summary>
+    protected int CurrentTab =>
+        Array.FindIndex(itemPanels, tab => tab.bottomItem.state == QVXCustomizationBottomItem.State.selected);
 
     protected override void OnEnabled() => LoadValuesToUI();
 

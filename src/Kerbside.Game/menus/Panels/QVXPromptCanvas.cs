@@ -20,6 +20,15 @@ public sealed class QVXPromptCanvas : Popup_Panel
     public Action? onSecondaryTap;
     public Type _type = Type.Confirmation;
 
+    /// <summary>
+    /// Whether the primary answer is the one that leaves things as they are, as "No" is to "Are you sure you want to
+    /// quit?". Otherwise the secondary one is, as "Cancel" is. Escape gives that answer.
+    /// </summary>
+    public bool primaryKeeps;
+
+    /// <summary>Told each time the prompt is laid out, so that its keys can follow its answers.</summary>
+    public Action<QVXPromptCanvas>? onLaidOut;
+
     public Type type => _type;
 
     public void SetType(Type newType) => _type = newType;
@@ -42,6 +51,7 @@ public sealed class QVXPromptCanvas : Popup_Panel
         imageHolder.Active = image.Entity.Active = hasActions;
         foreach (var rect in new[] { bodyText.Rect, buttonsHolder.Require<UiRect>() })
             rect.Margin = rect.Margin with { Left = hasActions ? LeftOffsetBesidePicture : LeftOffsetAlone };
+        onLaidOut?.Invoke(this);
     }
 
     protected override void OnCreated() => Initialize();

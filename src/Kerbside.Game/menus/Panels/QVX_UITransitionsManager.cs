@@ -19,7 +19,8 @@ public sealed class QVX_UITransitionsManager
     /// <summary>Asked with the active panel before a tap on the back control pops it.</summary>
     public Func<QVX_BasePanel?, bool> ShouldPop = _ => true;
 
-    readonly Stack<Panel> panelsHistory = [];
+    /// <summary>The root first and the top last.</summary>
+    readonly List<Panel> panelsHistory = [];
 
     public QVX_UITransitionsManager(Panel root, QVX_TopBar_Panel topBar)
     {
@@ -34,14 +35,25 @@ public sealed class QVX_UITransitionsManager
 
     public bool isBusy { get; private set; }
 
-    /// <summary>Shows a screen in place of the active one.</summary>
+    /// <summary>
+    /// Shows a screen in place of the active one, which stays covered until the player comes back to it. A screen that
+    /// is open already is brought to the front, so that however often it is opened, one step back leaves it.
+    /// </summary>
     public void Push(Panel entry, bool animated, Action? completion = null)
     {
         if (isBusy) return;
+        if (entry.panel == ActivePanel)
+        {
+            completion?.Invoke();
+            return;
+        }
         isBusy = true;
+        var earlier = panelsHistory.FindLastIndex(open => open.panel == entry.panel);
+        if (earlier > 0) panelsHistory.RemoveAt(earlier);
+        ActivePanel?.IsCovered = true;
         HideActive(animated, () =>
         {
-            panelsHistory.Push(entry);
+            panelsHistory.Add(entry);
             UpdateTopBar();
             entry.panel.Show(animated, () => Arrive(entry.panel, isModal: false, completion));
         });
@@ -52,7 +64,7 @@ public sealed class QVX_UITransitionsManager
     {
         if (isBusy) return;
         isBusy = true;
-        panelsHistory.Push(entry);
+        panelsHistory.Add(entry);
         if (entry.panel is Popup_Panel popup) popup.onTap = OnClosePopup;
         entry.panel.Show(animated, () => Arrive(entry.panel, isModal: true, completion: null));
     }
@@ -78,8 +90,8 @@ public sealed class QVX_UITransitionsManager
     {
         if (isBusy || panelsHistory.Count < 2) return null;
         isBusy = true;
-        panelsHistory.Pop();
-        return panelsHistory.Peek().panel;
+        panelsHistory.RemoveAt(panelsHistory.Count - 1);
+        return panelsHistory[^1].panel;
     }
 
     void HideActive(bool animated, Action then)
@@ -93,12 +105,13 @@ public sealed class QVX_UITransitionsManager
     {
         var canGoBack = panelsHistory.Count > 1;
         topBarPanel.SetActiveLeading(canGoBack);
-        if (canGoBack) topBarPanel.SetAppBarTitle(panelsHistory.Peek().options?.title ?? "No title");
+        if (canGoBack) topBarPanel.SetAppBarTitle(panelsHistory[^1].options?.title ?? "No title");
     }
 
     void Arrive(QVX_BasePanel panel, bool isModal, Action? completion)
     {
         isBusy = false;
+        panel.IsCovered = false;
         (PreviousPanel, ActivePanel) = (ActivePanel, panel);
         onPanelChanged?.Invoke(panel, isModal);
         completion?.Invoke();

@@ -1,12 +1,30 @@
 namespace Kerbside.Content;
 
 /// <summary>A key cap on a control's corner. It names the gamepad's button once a gamepad is in use.</summary>
-sealed class KeyBadge(Key[] keys, string? padAxis = null) : UiElement
+sealed class KeyBadge : UiElement
 {
     const float Height = 18, FontSize = 12, LetterWidth = 6, Overhang = 4, RimCorner = 0.88f;
 
-    readonly string? keyName = keys.Where(key => key < Key.PadSouth).Select(NameOf).FirstOrDefault();
-    readonly string? padName = keys.Where(key => key >= Key.PadSouth).Select(NameOf).FirstOrDefault() ?? padAxis;
+    readonly string? padAxis;
+    string? keyName, padName;
+
+    /// <param name="padAxis">Shown for a gamepad where no button does the keys' work, such as a trigger.</param>
+    public KeyBadge(Key[] keys, string? padAxis = null)
+    {
+        this.padAxis = padAxis;
+        Keys = keys;
+    }
+
+    public Key[] Keys
+    {
+        get;
+        set
+        {
+            field = value;
+            keyName = value.Where(key => key < Key.PadSouth).Select(NameOf).FirstOrDefault();
+            padName = value.Where(key => key >= Key.PadSouth).Select(NameOf).FirstOrDefault() ?? padAxis;
+        }
+    }
 
     // In a menu, A presses whatever has the focus.
     bool IsTakenByFocus =>

@@ -60,6 +60,14 @@ public static partial class Widgets
 
     public static T Cancels<T>(this T control) where T : Component => control.Keys(Key.Escape, Key.PadEast);
 
+    /// <summary>Moves the keys of a control that <see cref="Keys"/> bound, and its badge with them.</summary>
+    public static void Rebind(this Component control, params Key[] keys)
+    {
+        control.Entity.Require<KeyBinding>().Keys = keys;
+        foreach (var child in control.Entity.Children)
+            child.Get<KeyBadge>()?.Keys = keys;
+    }
+
     /// <summary>The badge alone, for a control whose keys are read elsewhere.</summary>
     public static T Badge<T>(this T control, params Key[] keys) where T : Component =>
         control.Holding(Node(new KeyBadge(keys)).Floating());

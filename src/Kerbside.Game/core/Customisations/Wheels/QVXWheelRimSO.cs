@@ -10,6 +10,7 @@ public sealed class QVXWheelRimSO : QVXGenericCustomizationSO
     /// <summary>Mesh names by size index, used when <see cref="autopopulate"/> is off.</summary>
     public string[] rimMeshLod0 = [], rimMeshLod1 = [];
 
+    /// <summary>Named as the player sees the colours, as are the second colours.</summary>
     public required string[] rimMaterials;
 
     /// <summary>Second colours; none for a rim of one colour.</summary>

@@ -3,6 +3,7 @@ namespace Kerbside.Game;
 /// <summary>One kind of tyre and its colours.</summary>
 public sealed class QVXWheelTyreSO : QVXGenericCustomizationSO
 {
+    /// <summary>Named as the player sees the colours.</summary>
     public required string[] tyreMaterials;
     public required string tyreName;
     public required string tyrePrefabName;

@@ -18,9 +18,9 @@ public sealed class WheelsCustomisation : CustomisationPart, IWheelChooser
     public WheelStat CurrentWheel => new(
         Rim,
         sizeName: Rim.wheelSizes[currentSizeIndex].WheelSizeName(),
-        rimColorName: Letter(currentRimMaterialIndex) + Letter(currentRimExtraMaterialIndex),
+        rimColorName: RimColourName,
         Tyre,
-        tyreColorName: Letter(currentTyreMaterialIndex),
+        tyreColorName: Tyre.tyreMaterials.ElementAtOrDefault(currentTyreMaterialIndex) ?? "",
         isRimInUse: currentRimIndex == inUseRimIndex,
         isTyreInUse: currentTyreIndex == inUseTyreIndex,
         isRimOwned: ownedRimIndexes.Contains(currentRimIndex),
@@ -86,7 +86,12 @@ public sealed class WheelsCustomisation : CustomisationPart, IWheelChooser
 
     protected override void OnStarted() => Preview = default;
 
-    static string Letter(int index) => $"{(char)('A' + index)}";
+    string RimColourName => (Rim.rimMaterials.ElementAtOrDefault(currentRimMaterialIndex),
+            Rim.rimExtraMaterials.ElementAtOrDefault(currentRimExtraMaterialIndex)) switch
+    {
+        ({ } colour, { } second) => $"{colour} & {second}",
+        (var colour, _) => colour ?? "",
+    };
 
     void NoteSaved(QVXVehicleData.VehicleWheel saved)
     {

@@ -59,7 +59,8 @@ public sealed partial class QVXVehicle : Component
 
     public void ApplyLicencePlate(QVXVehicleData record) => ChangeLicencePlate(record.vehicleLicencePlate.text);
 
-    public void ChangeLicencePlate(string text) => licencePlate?.SetCarPlateText(text.ToUpperInvariant());
+    /// <summary>A record from an older game, an edited file or another player may hold what it cannot draw.</summary>
+    public void ChangeLicencePlate(string text) => licencePlate?.SetCarPlateText(QVXCarPlate.Lettering(text));
 
     public void LoadSpecs()
     {

@@ -39,14 +39,25 @@ public abstract class CarListScreen : CardListScreen
 
     public virtual void OnVehicleInstatiateEnd(QVXVehicle vehicle)
     {
-        loadingImage.Active = false;
         selectedVehicle ??= ListedCars.FirstOrDefault();
-        if (selectedVehicle is not null && vehicle.specs is { } specs) Describe(selectedVehicle, specs);
+
+        // A car asked for before the last tap may arrive after it, and is not the one that the sheet now names.
+        if (selectedVehicle is null || vehicle.uniqueID != selectedVehicle.vehicleID) return;
+        loadingImage.Active = false;
+        if (vehicle.specs is { } specs) Describe(selectedVehicle, specs);
     }
 
     /// <summary>Puts the car that the player has picked on display.</summary>
     protected abstract void Display(QVXVehicleSO car);
 
+    /// <summary>Names the car that the player has just picked, while it is on its way to the display.</summary>
+    protected virtual void Announce(QVXVehicleSO car)
+    {
+        vehicleSpecsPanel.SetEntry(car);
+        vehicleSpecsPanel.Entity.Active = true;
+    }
+
+    /// <summary>The car stands on display, with these figures.</summary>
     protected virtual void Describe(QVXVehicleSO car, QVXVehicle.Specs specs)
     {
         vehicleSpecsPanel.SetSpecs(specs, car);
@@ -79,6 +90,7 @@ public abstract class CarListScreen : CardListScreen
         if (car == selectedVehicle) return;
         SelectRow(index);
         selectedVehicle = car;
+        Announce(car);
         Display(car);
     }
 }

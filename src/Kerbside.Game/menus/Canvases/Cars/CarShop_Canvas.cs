@@ -54,14 +54,17 @@ public sealed class CarShop_Canvas : CarListScreen
 
     protected override void Display(QVXVehicleSO car) => MenuSpawnpointHolder.ShowInShowroom(car);
 
+    // The price is that of the car just picked, but it is sold only once the player can see what is bought.
+    protected override void Announce(QVXVehicleSO car)
+    {
+        base.Announce(car);
+        ShowPrices(car, canBuy: false);
+    }
+
     protected override void Describe(QVXVehicleSO car, QVXVehicle.Specs specs)
     {
         base.Describe(car, specs);
-        buyWithSoft.Entity.Active = car.useSoftPrice;
-        buyWithHard.Entity.Active = car.useHardPrice;
-        buyWithVideo.Entity.Active = car.canBeVideoRewarded && AdsManager.Instance.CanShowRewardAd();
-        buyWithSoft.SetValue(car.referencePrice);
-        buyWithHard.SetValue(HardCurrencyValueForSoft(car.referencePrice));
+        ShowPrices(car, canBuy: true);
     }
 
     protected override void OnCreated() => Initialize();
@@ -85,10 +88,26 @@ public sealed class CarShop_Canvas : CarListScreen
         buyWithSoft.Entity.Active = buyWithHard.Entity.Active = buyWithVideo.Entity.Active = false;
     }
 
+    void ShowPrices(QVXVehicleSO car, bool canBuy)
+    {
+        buyWithSoft.Entity.Active = car.useSoftPrice;
+        buyWithHard.Entity.Active = car.useHardPrice;
+        buyWithVideo.Entity.Active = car.canBeVideoRewarded && AdsManager.Instance.CanShowRewardAd();
+        buyWithSoft.SetValue(car.referencePrice);
+        buyWithHard.SetValue(HardCurrencyValueForSoft(car.referencePrice));
+        foreach (var button in new[] { buyWithSoft, buyWithHard, buyWithVideo })
+            button.Entity.Get<UiButton>()?.Interactable = canBuy;
+    }
+
+    bool IsOnDisplay(QVXVehicleSO car) =>
+        MenuVehicleSpawner.m_Instance?.currentVehicle?.Get<QVXVehicle>() is { isVehicleReady: true } shown
+        && shown.uniqueID == car.vehicleID;
+
     void BuySelected(PurchaseType payment)
     {
         // The screen takes taps while it fades. A sale then could be paid twice, or never reach the garage's floor.
         if (Scenes.Find<CarGarageManager>() is { transitionsManager.isBusy: true }) return;
-        if (selectedVehicle is { IsOwned: false } car) PurchaseVehicle(car, new Purchase(car.referencePrice, payment));
+        if (selectedVehicle is { IsOwned: false } car && IsOnDisplay(car))
+            PurchaseVehicle(car, new Purchase(car.referencePrice, payment));
     }
 }

@@ -5,13 +5,25 @@ namespace Kerbside.Game;
 /// <summary>The spec sheet of the car on display.</summary>
 public sealed class QVXVehicleSpecs : Component
 {
+    const string NotYetKnown = "–";
+
     public required RichText vehicleName, horsepower, torque, propulsion, weight, gearbox, shiftDelay, aspiration;
     public required UiSlider accelerationBar, speedBar, brakingBar;
     public Entity? damageableContainer;
 
-    public void SetSpecs(Specs specs, QVXVehicleSO entry)
+    /// <summary>What the catalogue tells of a car before it stands on display. Its figures wait for it.</summary>
+    public void SetEntry(QVXVehicleSO entry)
     {
         vehicleName.Text = entry.carName;
+        (accelerationBar.Value, speedBar.Value, brakingBar.Value) = (entry.acceleration, entry.speed, entry.braking);
+        damageableContainer?.Active = entry.damageable;
+        foreach (var figure in new[] { horsepower, torque, weight, shiftDelay, propulsion, gearbox, aspiration })
+            figure.Text = NotYetKnown;
+    }
+
+    public void SetSpecs(Specs specs, QVXVehicleSO entry)
+    {
+        SetEntry(entry);
         horsepower.Text = $"{specs.horsepower:G7} HP";
         torque.Text = $"{specs.torque:G7} Nm";
         weight.Text = $"{specs.weight:G7} kg";
@@ -19,8 +31,6 @@ public sealed class QVXVehicleSpecs : Component
         propulsion.Text = PropulsionText(specs.propulsion);
         gearbox.Text = GearboxText(specs.gearbox);
         aspiration.Text = AspirationText(specs.aspiration, specs.combustion);
-        (accelerationBar.Value, speedBar.Value, brakingBar.Value) = (entry.acceleration, entry.speed, entry.braking);
-        damageableContainer?.Active = entry.damageable;
     }
 
     public static string PropulsionText(VehicleController.DriveType driveType) => driveType switch

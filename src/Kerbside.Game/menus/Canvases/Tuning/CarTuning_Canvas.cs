@@ -1,13 +1,22 @@
 namespace Kerbside.Game;
 
-/// <summary>The customise-and-tune screen, whose tabs all work on the car on display.</summary>
+/// <summary>
+/// The customise-and-tune screen, whose tabs all work on the car on display. Covered by the shop or the settings, it
+/// keeps the unpaid changes on the car, and comes back to them on the tab that the player left.
+/// </summary>
 public sealed class CarTuning_Canvas : MultipleSelection_Panel
 {
+    int coveredTab = -1;
+
+    protected override int OpeningTab => coveredTab >= 0 ? coveredTab : defaultPanelIndex;
+
     protected override void OnEnabled()
     {
-        if (VehicleCustomisations.Instance is { } parts)
+        var car = MenuVehicleSpawner.m_Instance?.currentVehicle;
+        if (VehicleCustomisations.Instance is { } parts && !IsComingBackTo(parts, car))
         {
-            parts.SetCurrentVehicle(MenuVehicleSpawner.m_Instance?.currentVehicle);
+            coveredTab = -1;
+            parts.SetCurrentVehicle(car);
             parts.SetupWheels();
             parts.FetchVehicleTuning();
 
@@ -15,5 +24,15 @@ public sealed class CarTuning_Canvas : MultipleSelection_Panel
             parts.SetupSpoilers();
         }
         base.OnEnabled();
+        coveredTab = -1;
     }
+
+    protected override void OnDisabled()
+    {
+        coveredTab = IsCovered ? CurrentTab : -1;
+        base.OnDisabled();
+    }
+
+    bool IsComingBackTo(VehicleCustomisations parts, Entity? car) =>
+        IsCovered && coveredTab >= 0 && car is not null && parts.spoilersCustomisation?.currentVehicle == car;
 }

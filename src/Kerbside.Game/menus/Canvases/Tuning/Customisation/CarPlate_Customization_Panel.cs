@@ -13,6 +13,7 @@ public sealed class CarPlate_Customization_Panel : WorkshopPanel
     protected override void Initialize()
     {
         base.Initialize();
+        licencePlateInputField.Accepts = QVXCarPlate.Shows;
         licencePlateInputField.EditEnded += OnEndEditingLicencePlate;
         changeViewButton?.OnClick(closeUp.Toggle);
     }

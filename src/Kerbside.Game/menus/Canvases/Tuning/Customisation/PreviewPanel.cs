@@ -2,7 +2,10 @@ using static Kerbside.Game.QVXCurrencySystem;
 
 namespace Kerbside.Game;
 
-/// <summary>A tab whose changes show on the car at once, are saved when paid for, and are undone on leaving.</summary>
+/// <summary>
+/// A tab whose changes show on the car at once, are saved when paid for, and are undone on leaving. Another screen
+/// over it, such as the shop, is not a leaving: the changes wait for the player to come back.
+/// </summary>
 public abstract class PreviewPanel : WorkshopPanel
 {
     public required QVX_UI_BuyButton buyButton;
@@ -31,11 +34,14 @@ public abstract class PreviewPanel : WorkshopPanel
 
     protected override void OnEnabled()
     {
-        Setup();
+        if (!IsCovered) Setup();
         Refresh();
     }
 
-    protected override void OnDisabled() => Reset();
+    protected override void OnDisabled()
+    {
+        if (!IsCovered) Reset();
+    }
 
     protected Action Refreshing(Action change) => () =>
     {
