@@ -36,7 +36,9 @@ static class CustomisationCatalogue
         StreamedAssets.Register(spoiler.TemplatePath, () => new Template(Build));
         return spoiler;
 
-        Entity Build() =>
-            new(name, new Model(design?.Mesh, new Material(), SpoilerDesigns.Carbon)) { Layer = Layer.Vehicles };
+        Entity Build() => new(name, SpoilerModel(design)) { Layer = Layer.Vehicles };
     }
+
+    /// <param name="design">Null gives a model of nothing.</param>
+    public static Model SpoilerModel(SpoilerDesign? design) => new(design?.Mesh, new Material(), SpoilerDesigns.Carbon);
 }

@@ -48,6 +48,7 @@ public sealed record PlayableCar(string Name, CarFigures Figures, CarDesign Desi
         prefabName = Id,
         carName = Name,
         icon = CarPortraits.Of(this),
+        iconOfRecord = record => CarPortraits.Of(this, record),
         referencePrice = Price.Coins,
         useSoftPrice = Price.By.HasFlag(CarPayment.Coins),
         useHardPrice = Price.By.HasFlag(CarPayment.Cash),

@@ -59,6 +59,7 @@ sealed class GarageShots : ShotSet
     static void Cars(Player player, Snap snap)
     {
         player.EnterGarage(Collector);
+        WorkshopCases.DoUp(player);
         player.Choose("My Cars");
         player.Wait(1);
         snap("mine");

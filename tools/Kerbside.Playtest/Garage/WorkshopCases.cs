@@ -20,6 +20,7 @@ static class WorkshopCases
         new("workshop: a preview waits while the player fetches coins", PreviewWaits),
         new("workshop: a preview waits while the player watches for cash", PreviewWaitsForRewards),
         new("workshop: the plate takes only what it can show", OddPlate),
+        new("workshop: my cars shows each car as it is done up", CardsAsDoneUp),
         new("workshop: stages that are too dear, or a video cut short", UnpaidStages),
         new("workshop: the electric car and the pickup refuse some work", Refusals),
         new("workshop: close-ups glide round the car", CloseUps),
@@ -142,6 +143,55 @@ static class WorkshopCases
         player.Expect(!typed.Contains('✓') && !typed.Contains('\t'), $"The plate took \"{typed}\".");
         player.ExpectEqual(typed.ToUpperInvariant(), Vehicle.licencePlate!.text.Text, "The plate on the car");
         player.ExpectEqual(typed, player.Reach("Your plate").Entity.Require<UiTextInput>().Text, "The plate field");
+    }
+
+    static void CardsAsDoneUp(Player player)
+    {
+        player.EnterGarage(new GarageProfile { Cars = ["bibi", "golf"], Coins = 100_000 });
+        player.Choose("My Cars");
+        player.ExpectEqual("golf bibi", FactoryCards(), "Cards with the factory's look");
+        player.Escape();
+
+        DoUp(player);
+        player.Choose("My Cars");
+        var doneUp = Card("Halden Sprig").Sprite?.Texture;
+        player.ExpectEqual("bibi", FactoryCards(), "Cards with the factory's look");
+        player.Escape();
+        player.Choose("My Cars");
+        player.Expect(Card("Halden Sprig").Sprite?.Texture == doneUp, "A car that is not changed is pictured again.");
+        player.Escape();
+
+        player.OpenWorkshop();
+        player.Press("Blue");
+        player.Press("Buy with coins");
+        player.Escape();
+        player.Choose("My Cars");
+        player.Expect(Card("Halden Sprig").Sprite?.Texture != doneUp, "The card still shows the old paint.");
+
+        UiImage Card(string name) =>
+            Scenes.FindAll<QVXCarShopItem>().Single(card => card.nameText.Text == name && card.IsRunning).carIcon;
+        string FactoryCards() => string.Join(' ',
+            from card in Scenes.FindAll<QVXCarShopItem>()
+            where card.IsRunning
+            let car = CarCatalogue.All.First(car => car.Name == card.nameText.Text)
+            where card.carIcon.Sprite?.Texture == car.Listing.icon
+            select car.Id);
+    }
+
+    /// <summary>New paint, rims, spoiler and plate on the current car, each paid for.</summary>
+    public static void DoUp(Player player)
+    {
+        player.OpenWorkshop();
+        foreach (var (tab, change) in new[] { ("Paint", "Violet"), ("Rims", "Next rim"), ("Spoilers", "Next spoiler") })
+        {
+            player.OpenTab(tab);
+            player.Press(change, times: 2);
+            player.Press("Buy with coins");
+        }
+        player.OpenTab("Plate");
+        player.TypePlate("KERB 17");
+        player.Escape();
+        player.WaitForPanel<MainMenu_Canvas>();
     }
 
     static void ExpectPreview(Player player, Dictionary<string, string> preview, string after)

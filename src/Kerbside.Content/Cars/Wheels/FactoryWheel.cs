@@ -4,8 +4,18 @@ namespace Kerbside.Content;
 
 /// <summary>The wheel that a car is sold on.</summary>
 public sealed record FactoryWheel(
-    RimDesign Rim, WheelSize Size, RimColour Colour = RimColour.Silver, int Tyre = 0, int TyreColour = 0)
+    RimDesign Rim, WheelSize Size, RimColour Colour = RimColour.Silver, int Tyre = 0, int TyreColour = 0,
+    int SecondColour = 0)
 {
+    /// <summary>As the catalogue that is on sale in the garage counts it.</summary>
+    public WheelChoice.Factory Indexes =>
+        new(Array.IndexOf(WheelDesigns.Rims, Rim), (int)Colour, Size, Tyre, TyreColour);
+
+    /// <summary>A wheel of the garage's catalogue, built as the sample is.</summary>
+    public static FactoryWheel Of(WheelChoice choice, QVXWheelSO catalogue) => new(
+        WheelDesigns.Rims[choice.Rim], catalogue.rims[choice.Rim].wheelSizes[choice.Size], (RimColour)choice.RimColour,
+        choice.Tyre, choice.TyreColour, choice.SecondColour);
+
     /// <summary>A wheel sample in these parts, of radius 1 and width 1.</summary>
     public Entity Build()
     {
@@ -26,7 +36,7 @@ public sealed record FactoryWheel(
             tyreLod2 = Part("Tyre 2"),
         });
         Material[] rubber = [WheelDesigns.Tyres[Tyre].Finishes[TyreColour]];
-        Material[] metal = [WheelDesigns.Colours[Colour], WheelDesigns.SecondColours[0].Finish];
+        Material[] metal = [WheelDesigns.Colours[Colour], WheelDesigns.SecondColours[SecondColour].Finish];
         wheel.SetTyreLod0(WheelMeshes.Tyre(Size, level: 0), rubber);
         wheel.SetTyreLod1(WheelMeshes.Tyre(Size, level: 1), rubber);
         wheel.SetTyreLod2(WheelMeshes.Tyre(Size, level: 2), rubber);

@@ -7,6 +7,9 @@ public sealed class QVXVehicleSO : Definition
     public required string prefabName;
     public required string vehicleID;
     public Texture? icon;
+
+    /// <summary>Pictures the car as a record has it done up. Without it, every record shows the factory icon.</summary>
+    public Func<QVXVehicleData, Texture?>? iconOfRecord;
     public bool isNew;
     public bool damageable;
 
@@ -25,6 +28,9 @@ public sealed class QVXVehicleSO : Definition
     public string pathName = "PlayableVehicles";
 
     public bool IsOwned => QVXPlayerPref.ownesVehicle(vehicleID);
+
+    /// <summary>The car with its saved paint, wheels, spoiler and plate: for a car not owned, the factory's.</summary>
+    public Texture? savedIcon => iconOfRecord?.Invoke(QVXPlayerPref.GetVehicleData(vehicleID)) ?? icon;
 
     /// <summary>Also the id under which the car is created on the network.</summary>
     public string GetResourcePath() => $"{pathName}/{prefabName}{LoadableAsset.TemplateExtension}";

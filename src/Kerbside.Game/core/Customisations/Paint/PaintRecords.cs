@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>Between a paint material and its saved form.</summary>
-static class PaintRecords
+public static class PaintRecords
 {
     // Colour conversions can leave a channel a rounding error outside its range.
     const float Slack = 0.001f;

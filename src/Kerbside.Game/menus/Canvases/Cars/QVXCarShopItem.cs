@@ -19,7 +19,7 @@ public sealed class QVXCarShopItem : Component
     public void SetVehicleInfo(QVXVehicleSO vehicle, int index, bool shouldDisplayNewBadge)
     {
         this.index = index;
-        carIcon.Sprite = vehicle.icon;
+        carIcon.Sprite = vehicle.savedIcon;
         nameText.Text = vehicle.carName;
         newBadge.Active = vehicle.isNew && shouldDisplayNewBadge;
     }

@@ -53,7 +53,7 @@ public sealed class TopSpeed_Canvas : QVX_BasePanel
         {
             var row = topSpeedItem.Create(scrollContent.Entity).Require<QVXTopSpeedItem>();
             if (QVXPlayableVehicles.Instance.WithId(record.vehicleID) is { } car)
-                row.SetValues($"#{index + 1}", car.carName, record.speed, car.icon);
+                row.SetValues($"#{index + 1}", car.carName, record.speed, car.savedIcon);
         }
         emptyView.Active = records.Count == 0;
     }
