@@ -6,16 +6,16 @@ namespace Kerbside.Game;
 /// </summary>
 public sealed class CarTuning_Canvas : MultipleSelection_Panel
 {
-    int coveredTab = -1;
+    (int Tab, Entity? Car) covered = (-1, null);
 
-    protected override int OpeningTab => coveredTab >= 0 ? coveredTab : defaultPanelIndex;
+    protected override int OpeningTab => covered.Tab >= 0 ? covered.Tab : defaultPanelIndex;
 
     protected override void OnEnabled()
     {
         var car = MenuVehicleSpawner.m_Instance?.currentVehicle;
-        if (VehicleCustomisations.Instance is { } parts && !IsComingBackTo(parts, car))
+        if (!IsCovered || covered.Tab < 0 || covered.Car != car) covered = (-1, null);
+        if (VehicleCustomisations.Instance is { } parts && covered.Tab < 0)
         {
-            coveredTab = -1;
             parts.SetCurrentVehicle(car);
             parts.SetupWheels();
             parts.FetchVehicleTuning();
@@ -24,15 +24,12 @@ public sealed class CarTuning_Canvas : MultipleSelection_Panel
             parts.SetupSpoilers();
         }
         base.OnEnabled();
-        coveredTab = -1;
+        covered = (-1, null);
     }
 
     protected override void OnDisabled()
     {
-        coveredTab = IsCovered ? CurrentTab : -1;
+        covered = IsCovered ? (CurrentTab, MenuVehicleSpawner.m_Instance?.currentVehicle) : (-1, null);
         base.OnDisabled();
     }
-
-    bool IsComingBackTo(VehicleCustomisations parts, Entity? car) =>
-        IsCovered && coveredTab >= 0 && car is not null && parts.spoilersCustomisation?.currentVehicle == car;
 }
