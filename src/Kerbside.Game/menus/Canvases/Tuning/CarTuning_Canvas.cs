@@ -13,7 +13,11 @@ public sealed class CarTuning_Canvas : MultipleSelection_Panel
     protected override void OnEnabled()
     {
         var car = MenuVehicleSpawner.m_Instance?.currentVehicle;
-        if (!IsCovered || covered.Tab < 0 || covered.Car != car) covered = (-1, null);
+        if (!IsCovered || covered.Tab < 0 || covered.Car != car)
+        {
+            // Then the tabs too must begin afresh.
+            (covered, IsCovered) = ((-1, null), false);
+        }
         if (VehicleCustomisations.Instance is { } parts && covered.Tab < 0)
         {
             parts.SetCurrentVehicle(car);
