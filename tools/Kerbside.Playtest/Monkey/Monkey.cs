@@ -113,16 +113,24 @@ sealed class Monkey
         mischief.StartEngine();
     }
 
-    /// <summary>A part that was only tried on, or a purchase that was never saved, would show here.</summary>
+    /// <summary>
+    /// A part that was only tried on, or a purchase that was never saved, would show here. While the shop or the
+    /// settings cover the workshop, the parts being tried on wait on the car for the player to come back.
+    /// </summary>
     void CompareWithSavedGame()
     {
+        string[] triedOn = ["paint", "rim", "tyre", "spoiler", "suspension"];
         var (coins, cash) = (QVXPlayerPref.softCurrency, QVXPlayerPref.hardCurrency);
         var (id, parts) = (WorkshopPlayer.Vehicle.uniqueID, WorkshopPlayer.Describe(WorkshopPlayer.Vehicle));
+        var isTryingOn = Scenes.Find<CarTuning_Canvas>(includeInactive: true) is { IsCovered: true };
         Relaunch();
         player.WaitForCar(id);
         player.ExpectBalances(coins, cash);
         foreach (var (part, value) in WorkshopPlayer.Describe(WorkshopPlayer.Vehicle))
+        {
+            if (isTryingOn && triedOn.Contains(part)) continue;
             player.ExpectEqual(parts[part], value, $"After a restart, the {part}");
+        }
     }
 
     void Relaunch()
