@@ -71,6 +71,8 @@ static class CarShopCases
         player.Reach("coin10k");
         player.Escape();
         player.WaitForPanel<CarShop_Canvas>();
+        ExpectOnShow(player, "camaro", MenuSpawnpointHolder.m_Instance!.carShopSpawnpoint);
+        player.ExpectToSee($"{Listing("camaro").referencePrice:N0}");
         player.Escape();
         ExpectAtHome(player, QVXPlayerPref.defaultVehicleId);
         player.ExpectBalances(50_000, 50);

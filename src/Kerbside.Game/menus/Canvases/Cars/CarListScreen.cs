@@ -85,12 +85,17 @@ public abstract class CarListScreen : CardListScreen
         MenuVehicleSpawner.onVehicleInstatiateEnd -= OnVehicleInstatiateEnd;
     }
 
+    /// <summary>As a tap on the row at this index, which must be in the list.</summary>
+    protected void Pick(int index)
+    {
+        ScrollTo(SelectRow(index));
+        selectedVehicle = ListedCars[index];
+        Announce(selectedVehicle);
+        Display(selectedVehicle);
+    }
+
     void OnRowTapped(int index, QVXVehicleSO car)
     {
-        if (car == selectedVehicle) return;
-        SelectRow(index);
-        selectedVehicle = car;
-        Announce(car);
-        Display(car);
+        if (car != selectedVehicle) Pick(index);
     }
 }

@@ -10,6 +10,9 @@ public sealed class CarShop_Canvas : CarListScreen
     /// <summary>Shown in place of the list once every car is owned.</summary>
     public Entity? soldOutNotice;
 
+    /// <summary>The car on show when another screen covered this one, as the shop does for want of coins.</summary>
+    QVXVehicleSO? coveredCar;
+
     protected override QVXVehicleSO[] ListedCars => vehiclePersistance.carShopVehicles;
     protected override bool ShowsNewBadges => true;
 
@@ -73,12 +76,16 @@ public sealed class CarShop_Canvas : CarListScreen
     {
         base.OnEnabled();
         LoadValuesToUI();
-        if (ListedCars is [var first, ..]) Display(first);
+        var comeBackTo = IsCovered ? Array.IndexOf(ListedCars, coveredCar) : -1;
+        coveredCar = null;
+        if (comeBackTo >= 0) Pick(comeBackTo);
+        else if (ListedCars is [var first, ..]) Display(first);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        coveredCar = IsCovered ? selectedVehicle : null;
         selectedVehicle = null;
     }
 
