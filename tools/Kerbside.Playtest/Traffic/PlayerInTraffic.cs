@@ -17,7 +17,7 @@ static class PlayerInTraffic
     /// <summary>In the kerb lane of the seafront, which has a second lane each way.</summary>
     static void Parked(Player player)
     {
-        const float Watched = 240, Behind = 16, Abreast = 1.5f, Still = 0.005f;
+        const float Watched = 240, Behind = 40, Abreast = 1.5f, Still = 0.005f;
         SetOff(player);
         var parking = Car.Transform.Pose.Shifted(forward: 140).Position;
         Drive(player, City.Roads.ShortestRoute(Car.Transform.Pose, parking)!, "the parking place");
@@ -39,7 +39,8 @@ static class PlayerInTraffic
                 var isBehind = toPlayer.Z > 0 && toPlayer.Z < Behind && MathF.Abs(toPlayer.X) < Abreast;
                 var isStill = Vector3.Distance(at, car.Transform.Position) < Still;
                 if (isBehind && isStill && heldUp == 0) cars++;
-                heldUp = isBehind && isStill ? heldUp + Player.FrameTime : 0;
+                // Creeping up the queue is still being held up: the clock stops once the car is past or aside.
+                heldUp = !isBehind ? 0 : isStill || heldUp > 0 ? heldUp + Player.FrameTime : 0;
                 longest = Math.Max(longest, heldUp);
                 seen[car] = (car.Transform.Position, heldUp);
             }
