@@ -1,22 +1,46 @@
+using System.Runtime.ExceptionServices;
+
 namespace Kerbside.Engine;
 
 /// <summary>
 /// A mesh that exists only while it is asked for, frame after frame. It is made on a worker thread if it is asked for
-/// in good time, and made again whenever it is wanted after it has been dropped.
+/// in good time, and made again whenever it is wanted after it has been dropped. Asking allocates nothing, as scenery
+/// is asked for all through a drive.
 /// </summary>
 /// <param name="make">Runs on any thread and any number of times. Null means that there is nothing to draw.</param>
-public sealed class StreamedMesh(Func<Mesh?> make)
+public sealed class StreamedMesh(Func<Mesh?> make) : IThreadPoolWorkItem
 {
     const int KeptForFrames = 12;
 
     static readonly List<StreamedMesh> held = [];
     static long frame;
 
-    Lazy<Mesh?>? mesh;
+    readonly object gate = new();
+    volatile State state;
+    Mesh? mesh;
+    ExceptionDispatchInfo? failure;
     long lastWanted;
 
+    // One more with every drop, so that a mesh that was being made for an old request is not kept.
+    int request;
+
+    enum State { Dropped, Asked, Making, Made }
+
     /// <summary>Waits for it if need be.</summary>
-    public Mesh? Mesh => Want().Value;
+    public Mesh? Mesh
+    {
+        get
+        {
+            Want();
+            lock (gate)
+            {
+                while (state == State.Making) Monitor.Wait(gate);
+                if (state == State.Asked) MakeHoldingGate();
+                failure?.Throw();
+                return mesh;
+            }
+        }
+    }
 
     /// <summary>For the renderer, once a frame.</summary>
     /// <param name="dropped">Hears of each mesh that will not be drawn again.</param>
@@ -29,7 +53,19 @@ public sealed class StreamedMesh(Func<Mesh?> make)
     public static void DropAll(Action<Mesh> dropped) => DropOlderThan(long.MaxValue, dropped);
 
     /// <summary>Asks for it without waiting, and tells whether it is there.</summary>
-    public bool Prepare() => Want().IsValueCreated;
+    public bool Prepare()
+    {
+        Want();
+        return state == State.Made;
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        lock (gate)
+        {
+            if (state == State.Asked) MakeHoldingGate();
+        }
+    }
 
     static void DropOlderThan(long wanted, Action<Mesh> dropped)
     {
@@ -37,31 +73,53 @@ public sealed class StreamedMesh(Func<Mesh?> make)
         {
             var streamed = held[i];
             if (streamed.lastWanted >= wanted) continue;
-            if (streamed.mesh is { IsValueCreated: true, Value: { } made }) dropped(made);
-            streamed.mesh = null;
+            if (streamed.Drop() is { } made) dropped(made);
             held[i] = held[^1];
             held.RemoveAt(held.Count - 1);
         }
     }
 
-    Lazy<Mesh?> Want()
+    // Only the main thread asks and drops.
+    void Want()
     {
         lastWanted = frame;
-        return mesh ??= Begin();
-    }
-
-    Lazy<Mesh?> Begin()
-    {
-        var coming = new Lazy<Mesh?>(Make);
-        Task.Run(() => coming.Value);
+        if (state != State.Dropped) return;
+        lock (gate) state = State.Asked;
         held.Add(this);
-        return coming;
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    Mesh? Make()
+    Mesh? Drop()
     {
-        var made = make();
-        made?.IsStreamed = true;
-        return made;
+        lock (gate)
+        {
+            var made = state == State.Made ? mesh : null;
+            (state, mesh, failure) = (State.Dropped, null, null);
+            request++;
+            return made;
+        }
+    }
+
+    // The gate is let go while the mesh is made, so that the main thread can drop it meanwhile.
+    void MakeHoldingGate()
+    {
+        var (asked, made, failed) = (request, default(Mesh), default(ExceptionDispatchInfo));
+        state = State.Making;
+        Monitor.Exit(gate);
+        try
+        {
+            made = make();
+            made?.IsStreamed = true;
+        }
+        catch (Exception exception)
+        {
+            failed = ExceptionDispatchInfo.Capture(exception);
+        }
+        finally
+        {
+            Monitor.Enter(gate);
+        }
+        if (request == asked) (state, mesh, failure) = (State.Made, made, failed);
+        Monitor.PulseAll(gate);
     }
 }

@@ -22,4 +22,40 @@ public sealed class StreamedMeshTests
         Assert.Single(dropped, first);
         Assert.NotSame(first, streamed.Mesh);
     }
+
+    [Fact]
+    public void A_mesh_that_is_dropped_while_a_worker_makes_it_is_made_anew_and_not_kept()
+    {
+        using var started = new SemaphoreSlim(0);
+        using var carryOn = new SemaphoreSlim(0);
+        var made = 0;
+        var streamed = new StreamedMesh(() =>
+        {
+            if (Interlocked.Increment(ref made) == 1)
+            {
+                started.Release();
+                carryOn.Wait();
+            }
+            return new MeshBuilder().Build();
+        });
+        Assert.False(streamed.Prepare());
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+
+        List<Mesh> dropped = [];
+        for (var frame = 0; frame < LongEnough; frame++) StreamedMesh.DropUnwanted(dropped.Add);
+        carryOn.Release();
+        var fresh = streamed.Mesh;
+
+        Assert.Equal(2, made);
+        Assert.Empty(dropped);
+        Assert.Same(fresh, streamed.Mesh);
+    }
+
+    [Fact]
+    public void A_mesh_that_cannot_be_made_fails_where_it_is_waited_for()
+    {
+        var streamed = new StreamedMesh(() => throw new InvalidDataException("no such piece"));
+        streamed.Prepare();
+        Assert.Equal("no such piece", Assert.Throws<InvalidDataException>(() => streamed.Mesh).Message);
+    }
 }

@@ -9,6 +9,7 @@ abstract class SceneBenchmark(string name, string prefix) : Benchmark(name)
     const int FramesInGarage = 50, Laps = 8, WarmUpFrames = 15, DrawnFramesALap = 40;
 
     readonly List<(double Cost, long Bytes)> undrawn = [];
+    readonly List<long> drawnBytes = [];
 
     protected abstract string SceneName { get; }
     protected virtual int UndrawnFramesALap => 180;
@@ -31,6 +32,7 @@ abstract class SceneBenchmark(string name, string prefix) : Benchmark(name)
         Report($"{prefix}frame_p99_ms_medium", Percentile(medium, 99));
         Report($"{prefix}sim_ms", Median(undrawn.Select(frame => frame.Cost)));
         Report($"{prefix}alloc_bytes_per_frame", Math.Round(undrawn.Average(frame => frame.Bytes)));
+        Report($"{prefix}draw_alloc_bytes_per_frame", Math.Round(drawnBytes.Average()));
         Report($"{prefix}peak_rss_mb", PeakMemoryMb);
     }
 
@@ -48,8 +50,10 @@ abstract class SceneBenchmark(string name, string prefix) : Benchmark(name)
         {
             for (var frame = -WarmUpFrames; frame < DrawnFramesALap; frame++)
             {
-                var cost = Simulate(play).Cost + Milliseconds(window.Draw);
-                if (frame >= 0) drawn.Add(cost);
+                var (simulated, painted) = (Simulate(play), Measured(window.Draw));
+                if (frame < 0) continue;
+                drawn.Add(simulated.Cost + painted.Cost);
+                drawnBytes.Add(painted.Bytes);
             }
             for (var frame = 0; frame < UndrawnFramesALap; frame++) undrawn.Add(Simulate(play));
         }
@@ -60,8 +64,14 @@ abstract class SceneBenchmark(string name, string prefix) : Benchmark(name)
     static (double Cost, long Bytes) Simulate(Action play)
     {
         play();
+        return Measured(static () => GameLoop.Step(Player.FrameTime));
+    }
+
+    // Work on other threads, such as scenery made as it comes into view, is not counted.
+    static (double Cost, long Bytes) Measured(Action work)
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var cost = Milliseconds(static () => GameLoop.Step(Player.FrameTime));
+        var cost = Milliseconds(work);
         return (cost, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

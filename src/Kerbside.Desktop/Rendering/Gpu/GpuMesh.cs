@@ -15,9 +15,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
-        var layout = new MeshLayout(mesh);
+        using var layout = new MeshLayout(mesh);
         (Runs, cells) = ([.. layout.Runs], layout.Cells);
-        WholeSlots = [.. Runs.GroupBy(run => run.Slot).Select(Joined)];
+        WholeSlots = JoinSlots(Runs);
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -82,10 +82,25 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.DeleteBuffer(indexBuffer);
     }
 
-    static MeshRun Joined(IGrouping<int, MeshRun> slot) => new(
-        slot.Key,
-        slot.Aggregate(ShaderFeatures.None, (needs, run) => needs | run.Needs),
-        [slot.First().CellStarts[0], slot.Last().CellStarts[^1]]);
+    // A slot's runs lie side by side, as its triangles do.
+    static MeshRun[] JoinSlots(MeshRun[] runs)
+    {
+        var slots = 0;
+        for (var i = 0; i < runs.Length; i++)
+        {
+            if (i == 0 || runs[i].Slot != runs[i - 1].Slot) slots++;
+        }
+        var joined = new MeshRun[slots];
+        var last = -1;
+        foreach (var run in runs)
+        {
+            if (last < 0 || joined[last].Slot != run.Slot)
+                joined[++last] = new MeshRun(run.Slot, ShaderFeatures.None, [run.CellStarts[0], 0]);
+            joined[last] = joined[last] with { Needs = joined[last].Needs | run.Needs };
+            joined[last].CellStarts[1] = run.CellStarts[^1];
+        }
+        return joined;
+    }
 
     void DrawIndices(int first, int end)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kerbside.Desktop;
 
 /// <summary>The triangles of one material slot that need the same shader features.</summary>
@@ -6,9 +8,10 @@ readonly record struct MeshRun(int Slot, ShaderFeatures Needs, int[] CellStarts)
 
 /// <summary>
 /// A mesh's triangles sorted for drawing. By finish, so that a street's many matt pixels do not pay for the
-/// reflections in its few windows; and by place, so that the hidden part of a block can be left out.
+/// reflections in its few windows; and by place, so that the hidden part of a block can be left out. The sorted
+/// indices are borrowed until it is disposed: scenery is uploaded all through a drive, which allocates nothing.
 /// </summary>
-sealed class MeshLayout
+sealed class MeshLayout : IDisposable
 {
     const byte MattUpTo = 77;
 
@@ -27,6 +30,7 @@ sealed class MeshLayout
 
     readonly Mesh mesh;
     readonly int cellsAcross;
+    readonly int[] indices;
 
     public MeshLayout(Mesh mesh)
     {
@@ -35,12 +39,13 @@ sealed class MeshLayout
         cellsAcross = mesh.TriangleCount < FewestTrianglesForCells
             ? 1
             : Math.Clamp((int)(side / CellSize), 1, MostCellsAcross);
-        Cells = [.. Enumerable.Repeat(Bounds.Empty, cellsAcross * cellsAcross)];
-        Indices = new int[mesh.Indices.Length];
+        Cells = new Bounds[cellsAcross * cellsAcross];
+        Array.Fill(Cells, Bounds.Empty);
+        indices = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
         foreach (var section in mesh.Sections) Sort(section);
     }
 
-    public int[] Indices { get; }
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, mesh.Indices.Length);
     public List<MeshRun> Runs { get; } = [];
 
     /// <summary>The box around each cell's triangles.</summary>
@@ -51,8 +56,11 @@ sealed class MeshLayout
     {
         var corners = mesh.Indices.AsSpan(section.FirstIndex, section.IndexCount);
         int? oneKind = mesh.Bounds.Size.Length() < SmallestSplit ? KindOf(corners) : null;
-        var buckets = new byte[corners.Length / 3];
-        var starts = new int[Kinds.Length * Cells.Length + 1];
+        var triangles = corners.Length / 3;
+        var lent = ArrayPool<byte>.Shared.Rent(triangles);
+        var buckets = lent.AsSpan(0, triangles);
+        Span<int> starts = stackalloc int[Kinds.Length * Cells.Length + 1];
+        starts.Clear();
         for (var i = 0; i < buckets.Length; i++)
         {
             var triangle = corners.Slice(i * 3, 3);
@@ -64,16 +72,19 @@ sealed class MeshLayout
         for (var bucket = 1; bucket < starts.Length; bucket++) starts[bucket] += starts[bucket - 1];
         for (var kind = 0; kind < Kinds.Length; kind++)
         {
-            var cellStarts = starts.AsSpan(kind * Cells.Length, Cells.Length + 1);
+            var cellStarts = starts.Slice(kind * Cells.Length, Cells.Length + 1);
             if (cellStarts[^1] > cellStarts[0]) Runs.Add(new MeshRun(section.Slot, Kinds[kind], [.. cellStarts]));
         }
 
         for (var i = 0; i < buckets.Length; i++)
         {
-            corners.Slice(i * 3, 3).CopyTo(Indices.AsSpan(starts[buckets[i]]));
+            corners.Slice(i * 3, 3).CopyTo(indices.AsSpan(starts[buckets[i]]));
             starts[buckets[i]] += 3;
         }
+        ArrayPool<byte>.Shared.Return(lent);
     }
+
+    public void Dispose() => ArrayPool<int>.Shared.Return(indices);
 
     int KindOf(ReadOnlySpan<int> corners)
     {

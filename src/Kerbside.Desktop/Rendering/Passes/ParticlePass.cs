@@ -58,7 +58,9 @@ sealed class ParticlePass(GpuResources gpu)
         Vertex Corner(float x, float y) =>
             new(centre + across * x + along * y, Vector3.UnitY, new Vector2(x + 1, y + 1) / 2, color, 0, 0, 0, 0);
 
-        vertices.AddRange([Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, -1), Corner(1, 1), Corner(-1, 1)]);
+        ReadOnlySpan<Vertex> sprite =
+            [Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, -1), Corner(1, 1), Corner(-1, 1)];
+        vertices.AddRange(sprite);
     }
 
     static (Vector3, Vector3) Turned(Pose view, float degrees, float radius)
