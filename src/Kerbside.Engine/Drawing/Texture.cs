@@ -18,6 +18,17 @@ public class Texture(int width, int height, Action<SKCanvas>? draw = null)
 
     public void MarkChanged() => Version++;
 
+    /// <summary>Whether it will not be shown again, so that the renderer can free its copy without waiting.</summary>
+    public bool IsDiscarded { get; private set; }
+
+    /// <summary>Frees the pixels at once, where the garbage collector would not see how much room they take.</summary>
+    public void Discard()
+    {
+        IsDiscarded = true;
+        pixels?.Dispose();
+        pixels = null;
+    }
+
     /// <summary>Frees the pixels if they can be painted again, as the renderer has a copy of its own.</summary>
     public void ReleasePixels()
     {

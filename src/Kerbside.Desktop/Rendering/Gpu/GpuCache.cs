@@ -2,8 +2,11 @@ using System.Runtime.CompilerServices;
 
 namespace Kerbside.Desktop;
 
-/// <summary>Keeps a GPU copy of each object for as long as the object lives. A copy must not refer to it.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
+/// <summary>
+/// Keeps a GPU copy of each object for as long as the object lives, or until it says that it will not be shown again.
+/// A copy must not refer to it.
+/// </summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, bool>? isDiscarded = null)
     where TSource : class where TCopy : class, IDisposable
 {
     const int CheckedPerSweep = 32;
@@ -33,13 +36,14 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
-    /// <summary>Looks at the next few copies, and frees those whose source has been collected.</summary>
+    /// <summary>Looks at the next few copies, and frees those whose source has been collected or discarded.</summary>
     public void Sweep()
     {
         for (var left = Math.Min(CheckedPerSweep, all.Count); left > 0; left--)
         {
             next = (next + 1) % all.Count;
-            if (!all[next].Source.IsAlive) FreeAt(next);
+            if (all[next].Source.Target is not TSource source) FreeAt(next);
+            else if (isDiscarded?.Invoke(source) == true) Free(source);
         }
     }
 

@@ -3,9 +3,13 @@ namespace Kerbside.Desktop;
 /// <summary>What all the passes share on the GPU.</summary>
 sealed class GpuResources
 {
+    // A trim takes a millisecond or two, so it comes every few seconds.
+    const int SweepsATrim = 250;
+
     readonly PatternArray patterns = new();
     readonly uint noVertices = Gl.GenVertexArray();
     readonly Action<Mesh> freeMesh;
+    int sweeps;
 
     public GpuResources()
     {
@@ -17,7 +21,7 @@ sealed class GpuResources
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture());
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture(), texture => texture.IsDiscarded);
     public Shader SceneShader { get; } = new("scene.vert", "scene.frag");
 
     /// <summary>After gathering a stage, since a mesh that is made on demand may bring new patterns.</summary>
@@ -29,6 +33,9 @@ sealed class GpuResources
         StreamedMesh.DropUnwanted(freeMesh);
         Meshes.Sweep();
         Textures.Sweep();
+
+        // Scenery comes and goes all through a drive, and what it leaves in the heap would otherwise stay there.
+        if (++sweeps % SweepsATrim == 0) NativeHeap.Trim();
     }
 
     /// <summary>Frees all that can be made again, which takes as long as a few frames.</summary>

@@ -16,23 +16,28 @@ sealed class UiAtlas
     const int MostLoosePictures = 48;
 
     readonly List<Texture> pages = [];
+    readonly List<Texture> loosePictures = [];
     readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
     readonly Dictionary<GlyphKey, AtlasGlyph> glyphs = [];
-    int pageSize, pagesInUse, loosePictures;
+    int pageSize, pagesInUse;
     int shelfX, shelfY, shelfHeight;
     float scale;
 
     /// <summary>Plain white, for shapes that have no picture.</summary>
     public AtlasRegion White { get; private set; }
 
-    /// <summary>Starts afresh after a resize, or when pictures that are no longer shown have piled up.</summary>
+    /// <summary>
+    /// Starts afresh after a resize, or when pictures that are no longer shown have piled up. What it no longer needs
+    /// is discarded at once, or the pictures of a large window would stay long after it has been made small.
+    /// </summary>
     public void BeginFrame(float newScale)
     {
-        if (newScale == scale && pagesInUse <= MostPages && loosePictures <= MostLoosePictures) return;
+        if (newScale == scale && pagesInUse <= MostPages && loosePictures.Count <= MostLoosePictures) return;
         scale = newScale;
         var size = scale > 1.2f ? 2048 : 1024;
-        if (size != pageSize) pages.Clear();
-        (pageSize, pagesInUse, loosePictures) = (size, 0, 0);
+        Discard(pages, keep: size == pageSize ? 1 : 0);
+        Discard(loosePictures, keep: 0);
+        (pageSize, pagesInUse) = (size, 0);
         sprites.Clear();
         glyphs.Clear();
         OpenPage();
@@ -56,8 +61,15 @@ sealed class UiAtlas
     {
         if (Math.Max(width, height) <= pageSize / 3)
             return Add(width, height, canvas => sprite.Paint(canvas, width, height));
-        loosePictures++;
-        return Whole(sprite.Painted(width, height));
+        var picture = sprite.Painted(width, height);
+        loosePictures.Add(picture);
+        return Whole(picture);
+    }
+
+    static void Discard(List<Texture> pictures, int keep)
+    {
+        for (var i = keep; i < pictures.Count; i++) pictures[i].Discard();
+        if (pictures.Count > keep) pictures.RemoveRange(keep, pictures.Count - keep);
     }
 
     AtlasGlyph Paint(GlyphKey key)
