@@ -5,7 +5,7 @@ namespace Kerbside.Game;
 /// <summary>The 23 values with which a car's owner keeps its copies up to date, in the order they travel.</summary>
 public struct VehicleStateStream
 {
-    /// <summary>In metres a second: half again as fast as the fastest car, fully tuned.</summary>
+    /// <summary>In metres a second: a third again as fast as the fastest car fully tuned, about 100.</summary>
     public const float HighestSpeed = 130;
 
     public float gasInput, brakeInput, steerInput, handbrakeInput, boostInput, clutchInput;
