@@ -134,15 +134,27 @@ static class WorkshopCases
     /// <summary>Letters of other alphabets, signs, pictures and a tab, some of which the plate cannot draw.</summary>
     static void OddPlate(Player player)
     {
-        player.EnterWorkshop(new GarageProfile());
+        // An older save, or an edited one, may hold a plate that the font cannot draw.
+        player.Start();
+        new GarageProfile().Save();
+        var old = QVXPlayerPref.GetVehicleData(QVXPlayerPref.defaultVehicleId);
+        old.vehicleLicencePlate = new() { text = "k✓b☃7" };
+        QVXPlayerPref.SetVehicleData(old);
+        player.Open(QVXConstants.mainMenuSceneName);
+        player.WaitForCar(QVXPlayerPref.defaultVehicleId);
+        player.OpenWorkshop();
         player.OpenTab("Plate");
+        var field = player.Reach("Your plate").Entity.Require<UiTextInput>();
+        player.ExpectEqual("KB7", Vehicle.licencePlate!.text.Text, "The saved plate on the car");
+        player.ExpectEqual("KB7", field.Text, "The saved plate in its field");
+
         player.TypePlate("ñ€✓☃😀ß\tÆ");
         var typed = Saved.vehicleLicencePlate.text;
         player.Note($"kept {typed}");
         player.Expect(typed.Length > 0 && typed.EnumerateRunes().All(WorldText.Draws), $"The plate took \"{typed}\".");
         player.Expect(!typed.Contains('✓') && !typed.Contains('\t'), $"The plate took \"{typed}\".");
         player.ExpectEqual(typed.ToUpperInvariant(), Vehicle.licencePlate!.text.Text, "The plate on the car");
-        player.ExpectEqual(typed, player.Reach("Your plate").Entity.Require<UiTextInput>().Text, "The plate field");
+        player.ExpectEqual(typed, field.Text, "The plate field");
     }
 
     static void CardsAsDoneUp(Player player)

@@ -20,7 +20,8 @@ public sealed class CarPlate_Customization_Panel : WorkshopPanel
 
     protected override void OnEnabled()
     {
-        licencePlateInputField.Text = vehicleCustomisations?.GetLicencePlateText()?.ToUpperInvariant();
+        // An older save may hold letters that the plate cannot draw; the field shows what the car shows.
+        licencePlateInputField.Text = QVXCarPlate.Lettering(vehicleCustomisations?.GetLicencePlateText() ?? "");
         closeUp.Set(true);
     }
 
