@@ -30,7 +30,8 @@ public static class DesktopGame
                 window.Draw();
             }
         }
-        catch (Exception crash)
+        // A game that took the folder after the check is no crash, and that folder is not this one's to write in.
+        catch (Exception crash) when (crash is not DataFolderInUseException)
         {
             // So that the one fault which does end the game is among the crash reports too.
             Faults.Record(crash);

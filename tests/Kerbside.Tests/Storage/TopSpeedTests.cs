@@ -57,7 +57,7 @@ public sealed class TopSpeedTests : EngineTest
     }
 
     [Fact]
-    public void A_best_made_while_another_program_holds_the_file_for_three_seconds_is_kept()
+    public void Bests_made_while_another_program_holds_the_file_for_three_seconds_are_kept()
     {
         Store("golf", 120, "oval");
         using var held = new ManualResetEventSlim();
@@ -73,11 +73,13 @@ public sealed class TopSpeedTests : EngineTest
         held.Wait();
 
         Store("golf", 130, "oval");
-        Assert.Equal([("golf", 130)], QVXDatabase.Instance.topSpeeds("oval").Select(row => (row.vehicleID, row.speed)));
+        Store("bibi", 90, "oval");
+        Assert.Equal([("golf", 130), ("bibi", 90)],
+            QVXDatabase.Instance.topSpeeds("oval").Select(row => (row.vehicleID, row.speed)));
         holder.Join();
         Restart();
 
-        Assert.Equal([(1, "golf", 130)], Table("oval"));
+        Assert.Equal([(1, "golf", 130), (2, "bibi", 90)], Table("oval"));
         Assert.False(File.Exists(SavedFile + ".damaged"));
     }
 

@@ -40,9 +40,10 @@ public sealed class QVXDatabase
     public void InsertOrUpdateTopSpeed(string vehicleID, float speed, string locationID)
     {
         if (!float.IsFinite(speed)) return;
-        SaveWhatIsOwed();
+        var fileTakes = SaveWhatIsOwed();
         if (unsaved.TryGetValue((vehicleID, locationID), out var owed) && speed <= owed) return;
-        if (!TrySave(vehicleID, speed, locationID)) unsaved[(vehicleID, locationID)] = speed;
+        // A file that has just refused is not waited for a second time in the same frame.
+        if (!fileTakes || !TrySave(vehicleID, speed, locationID)) unsaved[(vehicleID, locationID)] = speed;
     }
 
     /// <summary>Fastest first.</summary>
@@ -75,12 +76,14 @@ public sealed class QVXDatabase
         return best is not null && database.Put(Table, best);
     }
 
-    void SaveWhatIsOwed()
+    // False if the file refused, and some are still owed.
+    bool SaveWhatIsOwed()
     {
         foreach (var ((car, place), speed) in unsaved.ToArray())
         {
-            if (!TrySave(car, speed, place)) return;
+            if (!TrySave(car, speed, place)) return false;
             unsaved.Remove((car, place));
         }
+        return true;
     }
 }
