@@ -58,6 +58,10 @@ public sealed class OnlineManagerTests : OnlineTest
         var talker = Visit("Bo");
         var starts = 0;
         QVXOnlineManager.OnReceivedRacingLightsSignal += _ => starts++;
+
+        // As an honest starter does: the flag is still up when the joiner comes, so only its being kept stops it.
+        talker.Ask<Notice.RoomPropertiesChanged>(
+            new Request.SetRoomProperties(new() { [QVXConstants.isStartingDragRaceKey] = true }));
         talker.Ask<Notice.Called>(Call("RPCRacingLights", "Bo", 1f));
         for (var i = 1; i <= 25; i++) talker.Ask<Notice.Called>(Call("RPCChat", "Bo", $"{i}"));
 
