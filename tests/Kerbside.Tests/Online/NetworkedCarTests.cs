@@ -93,10 +93,15 @@ public sealed class NetworkedCarTests : OnlineTest
         {
             var marked = update with { lowBeamHeadLightsOn = !CopiedCar.lowBeamOn };
             Stream(marked);
+            // The stream travels apart from the room's mark, so a taken state is waited for, not a number of frames.
+            if (isTaken)
+            {
+                Await(() => CopiedCar.lowBeamOn == marked.lowBeamHeadLightsOn);
+                continue;
+            }
             Deliver(owner);
-            Frames(2);
-            var isSeen = CopiedCar.lowBeamOn == marked.lowBeamHeadLightsOn;
-            Assert.Equal((update.correctPlayerPos, isTaken), (update.correctPlayerPos, isSeen));
+            Seconds(0.1f);
+            Assert.NotEqual(marked.lowBeamHeadLightsOn, CopiedCar.lowBeamOn);
         }
     }
 
