@@ -88,7 +88,7 @@ static class PursuitCases
             running += traffic.Cars.Count(car => car.IsRunning);
         }
         player.ReleaseAll();
-        var wanted = Career.Levels[Career.NumberOf("Precious Cargo") - 1].Traffic;
+        var wanted = run.Stage.Level.Traffic;
         player.ExpectBetween(wanted / 2f, wanted, running / (float)frames, "cars on the road");
     }
 }

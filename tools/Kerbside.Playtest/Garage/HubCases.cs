@@ -80,16 +80,18 @@ static class HubCases
         player.ExpectEqual(QVXConstants.mainMenuSceneName, Scenes.Current.Name, "After that tap, the scene");
         player.Escape();
         player.StartLevel(2);
-        player.ExpectEqual(2, QVXLevelsHolder.Instance.LevelNoOf(QVXTransientData.currentLevel), "The level");
+        player.ExpectEqual(2, QVXLevelsHolder.Instance.PlaceOf(QVXTransientData.currentLevel), "The level's place");
     }
 
     static void FarAlong(Player player)
     {
-        player.EnterGarage(new GarageProfile { NextLevel = 7 });
+        const int Finished = 6;
+        player.EnterGarage(new GarageProfile { NextLevel = Finished + 1 });
+        var next = QVXLevelsHolder.Instance.levels[CareerPlaces.PlaceOf(Finished)].levelName;
         for (var opening = 0; opening < 2; opening++)
         {
             player.Choose("Career");
-            player.Expect(player.CanClick(QVXLevelsHolder.Instance.levels[6].levelName), "Level 7 is out of sight.");
+            player.Expect(player.CanClick(next), $"The next level, {next}, is out of sight.");
             player.Escape();
         }
     }

@@ -39,8 +39,10 @@ sealed class Inspector(Player player)
     void ExpectNothingLost()
     {
         var before = earned;
+
+        // Not the saved "current_level", which falls when a level put in the middle is passed before the next one.
         earned = (
-            QVXPlayerPref.currentLevel,
+            CareerProgress.Passed,
             Enumerable.Range(1, Career.Levels.Count).Sum(QVXPlayerPref.GetStarsForLevel),
             CarCatalogue.OnSale.Count(car => QVXPlayerPref.ownesVehicle(car.Id)));
         player.Expect(
