@@ -2,7 +2,8 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// The career's levels in the order that they are played, ten to a paragraph. Each keeps its own number, under which
-/// its stars and the player's progress are saved, wherever it stands here.
+/// its stars and the player's progress are saved, so a new level may go anywhere here. A released level stays where it
+/// is: progress is saved as the furthest level finished, and whoever has come that far would move with it.
 /// </summary>
 public static class Career
 {

@@ -14,8 +14,8 @@ public sealed class Level(string name, GameMap map)
     public string Name => name;
 
     /// <summary>
-    /// Its stars and the player's progress are saved under this, so it never changes, wherever the level moves in the
-    /// career. A new level takes the next number that no level has.
+    /// Its stars and the player's progress are saved under this, so it never changes. A new level takes the next number
+    /// that no level has.
     /// </summary>
     public required int Number { get; init; }
     public GameMap Map => map;

@@ -4,6 +4,11 @@ public sealed class PlayableCarTests : GameTest
 {
     public static TheoryData<string> Ids => [.. CarCatalogue.All.Select(car => car.Id)];
 
+    /// <summary>A player's car is saved under its id, so a new car that kept another's would take its record.</summary>
+    [Fact]
+    public void No_two_cars_share_an_id() =>
+        Assert.Empty(CarCatalogue.All.CountBy(car => car.Id).Where(ids => ids.Value > 1).Select(ids => ids.Key));
+
     [Theory, MemberData(nameof(Ids))]
     public void Every_car_spawns_becomes_ready_and_stands_on_its_own_wheels(string id)
     {

@@ -4,8 +4,8 @@ namespace Kerbside.Game;
 public sealed class QVXLevelSO : Definition
 {
     /// <summary>
-    /// Its stars and the career's progress are saved under this number, which stays with the level wherever it moves in
-    /// the career.
+    /// Its stars and the career's progress are saved under this number, which never changes, whatever levels are added
+    /// before it.
     /// </summary>
     public required int levelNo;
 
