@@ -21,14 +21,7 @@ public static class DesktopGame
             Faults.Happened += Console.Error.WriteLine;
             KerbsideGame.Open(launch.Scene);
 
-            var pacer = new FramePacer();
-            while (!GameLoop.IsQuitRequested && !signals.Received)
-            {
-                var seconds = pacer.WaitForFrame(Display.FrameCap);
-                window.PumpEvents();
-                GameLoop.Step(seconds);
-                window.Draw();
-            }
+            FramePacer.Play(window, signals);
         }
         // A game that took the folder after the check is no crash, and that folder is not this one's to write in.
         catch (Exception crash) when (crash is not DataFolderInUseException)

@@ -10,6 +10,19 @@ sealed class FramePacer
 
     static long Now => (long)SDL_GetTicksNS();
 
+    /// <summary>Steps and draws the game in real time until the player or the system ends it.</summary>
+    public static void Play(GameWindow window, QuitSignals signals)
+    {
+        var pacer = new FramePacer();
+        while (!GameLoop.IsQuitRequested && !signals.Received)
+        {
+            var seconds = pacer.WaitForFrame(Display.FrameCap);
+            window.PumpEvents();
+            GameLoop.Step(seconds);
+            window.Draw();
+        }
+    }
+
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one began.</summary>
     /// <param name="cap">Frames a second at most; 0 for no cap.</param>
     public float WaitForFrame(int cap)

@@ -21,14 +21,7 @@ static class InUseWindow
             GameLoop.Start(new RunOptions(scratch.FullName) { StartsAt = null });
             InUseScreen.Register(folder);
             Scenes.Load(InUseScreen.Scene);
-            var pacer = new FramePacer();
-            while (!GameLoop.IsQuitRequested && !signals.Received)
-            {
-                var seconds = pacer.WaitForFrame(Display.FrameCap);
-                window.PumpEvents();
-                GameLoop.Step(seconds);
-                window.Draw();
-            }
+            FramePacer.Play(window, signals);
         }
         catch (StartupException)
         {
