@@ -7,6 +7,7 @@ sealed partial class Room
 
     public void Handle(Place sender, Request request)
     {
+        RaiseDragRaceFlag(sender, request);
         switch (request)
         {
             case Request.LeaveRoom leave:
@@ -14,7 +15,7 @@ sealed partial class Room
                 Leave(sender, leave.HoldPlace);
                 break;
             case Request.SetRoomProperties set:
-                ChangeProperties(set.Changes);
+                ChangeProperties(sender, set.Changes);
                 break;
             case Request.SetPlayerProperties set:
                 Change(sender.Properties, set.Changes, Limits.PlayerPropertiesSize);

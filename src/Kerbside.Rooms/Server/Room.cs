@@ -90,6 +90,7 @@ sealed partial class Room(string name, RoomOptions options, IPAddress founder)
     void Release(Place place)
     {
         places.Remove(place);
+        raisingDragRace.Remove(place);
         ClearAfter(place);
         ListingIsStale = true;
     }

@@ -60,8 +60,7 @@ public sealed class OnlineManagerTests : OnlineTest
         QVXOnlineManager.OnReceivedRacingLightsSignal += _ => starts++;
 
         // As an honest starter does: the flag is still up when the joiner comes, so only its being kept stops it.
-        talker.Ask<Notice.RoomPropertiesChanged>(
-            new Request.SetRoomProperties(new() { [QVXConstants.isStartingDragRaceKey] = true }));
+        talker.Line.Send(Racing);
         talker.Ask<Notice.Called>(Call("RPCRacingLights", "Bo", 1f));
         for (var i = 1; i <= 25; i++) talker.Ask<Notice.Called>(Call("RPCChat", "Bo", $"{i}"));
 
@@ -92,8 +91,7 @@ public sealed class OnlineManagerTests : OnlineTest
 
         Manager.LightsOutSignal();
         Seconds(QVXRacingLights.SharedStartSeconds(holds[0]));
-        var racing = new Request.SetRoomProperties(new() { [QVXConstants.isStartingDragRaceKey] = true });
-        Deliver(other, Call("RPCRacingLights", "Bo", 2f), racing, Call("RPCRacingLights", "Bo", 1f));
+        Deliver(other, Call("RPCRacingLights", "Bo", 2f), Racing, Call("RPCRacingLights", "Bo", 1f));
         Await(() => Lines(chat).Count(line => line.PlainText.Contains("race")) == 2);
 
         Assert.Equal([holds[0], 1f], holds);
@@ -104,12 +102,36 @@ public sealed class OnlineManagerTests : OnlineTest
     }
 
     [Fact]
+    public void A_flag_raised_without_a_start_that_the_clients_run_holds_no_race_off()
+    {
+        List<float> holds = [];
+        QVXOnlineManager.OnReceivedRacingLightsSignal += holds.Add;
+        EnterRoom();
+        var pest = Visit("Bo");
+        Request[] notStarts =
+        [
+            new Request.SetInLobby(true),
+            Call("RPCRacingLights", "Bo", 5f),
+            Call("RPCRacingLights", "Bo", "1"),
+            new Request.Call(QVXOnlineManager.ViewId + 1, "RPCRacingLights", ["Bo", 1f]),
+        ];
+        foreach (var notStart in notStarts) Deliver(pest, Racing, notStart);
+        Deliver(pest, Racing);
+        Assert.Equal(false, Manager.CurrentRoom!.Properties[QVXConstants.isStartingDragRaceKey]);
+
+        Manager.RacingLightsSignal();
+        Await(() => holds.Count > 0);
+        Assert.Equal(true, Manager.CurrentRoom!.Properties[QVXConstants.isStartingDragRaceKey]);
+    }
+
+    [Fact]
     public void Players_who_call_races_without_end_cannot_make_the_master_flood_the_server()
     {
         EnterRoom();
         var race = new Request.Call(QVXOnlineManager.ViewId, "RPCRacingLights", ["Bo", 1f]);
-        Visitor[] pests = [Visit("Bo"), Visit("Cy"), Visit("Di")];
-        foreach (var pest in pests) Deliver(pest, [.. Enumerable.Repeat(race, Limits.MessageBurst / 2)]);
+        Visitor[] pests = [.. new[] { "Bo", "Cy", "Di", "Ed", "Flo", "Gus" }.Select(Visit)];
+        Request[] starts = [.. Enumerable.Range(0, Limits.MessageBurst / 4).SelectMany(_ => new[] { Racing, race })];
+        foreach (var pest in pests) Deliver(pest, starts);
 
         var isHeard = false;
         QVXOnlineManager.OnReceivedChatMessage += (_, text) => isHeard |= text == "Still here";
@@ -166,6 +188,9 @@ public sealed class OnlineManagerTests : OnlineTest
         Until(() => QVXOnlineManager.Instance is { } next && next != first);
         Assert.False(Manager.IsConnected);
     }
+
+    /// <summary>What an honest starter sends just before its start.</summary>
+    static Request Racing => new Request.SetRoomProperties(new() { [QVXConstants.isStartingDragRaceKey] = true });
 
     static Request.Call Call(string method, params object[] arguments) =>
         new(QVXOnlineManager.ViewId, method, arguments);

@@ -103,7 +103,7 @@ public sealed class RoomHostTests : IDisposable
     }
 
     [Fact]
-    public void The_server_ends_a_drag_race_start_that_nobody_ends_and_a_map_must_be_a_text()
+    public void The_drag_race_flag_goes_up_only_with_a_start_and_the_server_ends_a_start_that_nobody_ends()
     {
         var odd = Connect("Odd");
         var numberedMap = ForTwo with { Properties = new() { [RoomKeys.MapId] = 5f } };
@@ -113,10 +113,20 @@ public sealed class RoomHostTests : IDisposable
 
         var (ann, bob, _) = RoomOfTwo();
         var racing = new Request.SetRoomProperties(new() { [RoomKeys.IsStartingDragRace] = true });
+        var start = new Request.Call(RoomKeys.RoomView, RoomKeys.DragRaceStart, ["Ann", 1f]);
+        bob.Line.Send(racing);
+        var refused = bob.Ask<Notice.RoomPropertiesChanged>(start with { ViewId = 2 });
+        Assert.Equal(false, refused.Changes[RoomKeys.IsStartingDragRace]);
+        ann.Next<Notice.Called>();
+        Assert.False(ann.Has<Notice.RoomPropertiesChanged>());
+
         var started = Stopwatch.StartNew();
-        ann.Ask<Notice.RoomPropertiesChanged>(racing);
+        ann.Line.Send(racing);
+        ann.Ask<Notice.Called>(start);
+        Assert.Equal(true, ann.Next<Notice.RoomPropertiesChanged>().Changes[RoomKeys.IsStartingDragRace]);
         Thread.Sleep(2000);
-        bob.Ask<Notice.RoomPropertiesChanged>(racing);
+        bob.Line.Send(racing);
+        bob.Ask<Notice.Called>(start);
 
         foreach (var player in new[] { ann, bob })
         {

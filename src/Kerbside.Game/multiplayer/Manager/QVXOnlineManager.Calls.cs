@@ -1,3 +1,5 @@
+using Kerbside.Rooms;
+
 namespace Kerbside.Game;
 
 // The game's two remote calls: a chat line and a drag-race start. A call's first argument names its sender, but any
@@ -5,7 +7,7 @@ namespace Kerbside.Game;
 public sealed partial class QVXOnlineManager
 {
     /// <summary>The bounds of a race's random hold before the green light, in seconds.</summary>
-    public const float ShortestHold = 0.2f, LongestHold = 3;
+    public const float ShortestHold = RoomKeys.ShortestHold, LongestHold = RoomKeys.LongestHold;
 
     const int MostAnnouncementsASecond = 10;
 
@@ -31,7 +33,7 @@ public sealed partial class QVXOnlineManager
     {
         if (CurrentRoom is null || IsStartingDragRace) return;
         IsStartingDragRace = true;
-        View.Call(nameof(RPCRacingLights), NetworkSession.NickName, Dice.Range(ShortestHold, LongestHold));
+        View.Call(RoomKeys.DragRaceStart, NetworkSession.NickName, Dice.Range(ShortestHold, LongestHold));
     }
 
     public void LightsOutSignal()
@@ -51,7 +53,7 @@ public sealed partial class QVXOnlineManager
     void AnswerCalls()
     {
         View.Answer<string, string>(nameof(RPCChat), RPCChat);
-        View.Answer<string, float>(nameof(RPCRacingLights), RPCRacingLights);
+        View.Answer<string, float>(RoomKeys.DragRaceStart, RPCRacingLights);
     }
 
     void RPCChat(string nickName, string text, MessageInfo info)

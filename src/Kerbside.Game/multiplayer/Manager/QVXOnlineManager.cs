@@ -10,7 +10,7 @@ namespace Kerbside.Game;
 public sealed partial class QVXOnlineManager : NetworkListener
 {
     /// <summary>The id of the manager's <see cref="NetworkView"/>, the same on every client.</summary>
-    public const int ViewId = 1;
+    public const int ViewId = RoomKeys.RoomView;
 
     public const int DefaultRoomSize = 4;
 
