@@ -21,6 +21,9 @@ public static partial class NetworkSession
         (settings, regions, region, heldPlace, level, polling, NickName) = (null, null, null, null, null, false, "");
     });
 
+    /// <summary>Why the connection to a server that contradicted itself was ended.</summary>
+    public const string NonsenseFromServer = "The server's answer made no sense.";
+
     public static string NickName { get; set => field = Names.Nickname(value); } = "";
 
     public static bool IsConnected => stage != Stage.Offline;
@@ -120,7 +123,7 @@ public static partial class NetworkSession
 
     static string WhyRejoinFailed(DisconnectCause cause) => cause switch
     {
-        DisconnectCause.MalformedMessage => "The server's answer made no sense.",
+        DisconnectCause.MalformedMessage => NonsenseFromServer,
         DisconnectCause.ServerFull => "The server is full.",
         _ => "The server cannot be reached.",
     };

@@ -10,6 +10,9 @@ public sealed class RogueServerTests : OnlineTest
 
     protected override int RegionPort => rogue.Port;
 
+    static CarGarageManager Hub => Scenes.Find<CarGarageManager>()!;
+    static QVXPromptCanvas Prompt => (QVXPromptCanvas)Hub.Popup_Canvas;
+
     public static TheoryData<RoomMember[]> Muddles => new()
     {
         { [new(2, "Bo")] },
@@ -23,8 +26,6 @@ public sealed class RogueServerTests : OnlineTest
         List<string> heard = [];
         QVXOnlineManager.onOnlineDisconnected += (success, cause) => heard.Add($"disconnected {success} {cause}");
         QVXOnlineManager.onOnlineJoinedRoom += (success, message) => heard.Add($"joined {success} {message}");
-        Notice.RoomEntered Entered(RoomMember[] everyone) => new(Room, 4, [], everyone, 1, 2, "secret", false);
-
         rogue.Answers.Enqueue(Entered(members));
         Connect();
         Manager.JoinSelectedRoom(Room);
@@ -46,4 +47,48 @@ public sealed class RogueServerTests : OnlineTest
         Assert.Equal(expected, heard);
         Assert.True(Manager.reconnecting);
     }
+
+    /// <summary>The way in, whether the server muddles the room, what the player is told and the answer.</summary>
+    public static TheoryData<bool, bool, string, string> Endings => new()
+    {
+        { false, true, "Disconnected! The server's answer made no sense.", "Go to Home" },
+        { true, true, "Disconnected! The server's answer made no sense.", "Go to Home" },
+        { false, false, "Disconnected!. Please check the internet connection and try again.", "Cancel" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_muddle_in_the_menus_ends_in_the_way_home_and_a_dropped_line_in_the_usual_cancel(
+        bool quickEntry, bool muddled, string told, string button)
+    {
+        rogue.Rooms = [new(Room, 1, 4, IsOpen: true, IsVisible: true, RemovedFromList: false, [])];
+        rogue.Answers.Enqueue(muddled ? Entered([new(2, "Bo")]) : null);
+        new QVXVehiclePersistance().AddVehicle(CarCatalogue.OnSale[0].Listing);
+        QVXPlayerPref.isNonCareerUnlocked = true;
+        Scenes.Load(QVXConstants.mainMenuSceneName);
+        Settle();
+
+        Click(((MainMenu_Canvas)Hub.MainMenu_Canvas).onlineButton!);
+        Settle();
+        var selector = (OnlineSelector_Canvas)Hub.OnlineSelector_Canvas;
+        if (quickEntry) Click(selector.quickEntryRoomButton);
+        else
+        {
+            Click(selector.joinRoomButton);
+            Await(() => Scenes.Find<QVXJoinRoomItem>() is not null);
+            Settle();
+            Click(Scenes.Find<QVXJoinRoomItem>()!.joinButton);
+        }
+        Await(() => Prompt.bodyText.Text == told && !Hub.transitionsManager.isBusy);
+        Assert.Equal(button, Prompt.primaryButton!.Label!.Text);
+
+        Click(Prompt.primaryButton);
+        Settle();
+        Assert.Equal(muddled ? Hub.MainMenu_Canvas : Hub.Online_JoinRoom_Canvas, Hub.transitionsManager.ActivePanel);
+        if (muddled) Assert.False(Manager.IsConnected);
+    }
+
+    static Notice.RoomEntered Entered(RoomMember[] everyone) => new(Room, 4, [], everyone, 1, 2, "secret", false);
+
+    static void Settle() => Await(() => !Hub.transitionsManager.isBusy);
 }

@@ -1,3 +1,4 @@
+using Kerbside.Rooms;
 using static Kerbside.Game.QVXArrowSelector;
 using static Kerbside.Game.QVXOnlineManager;
 
@@ -14,6 +15,7 @@ sealed class OnlineMenuLink(Component menu, bool cancelDisconnects)
 
     const string Title = "Multiplayer";
     const string Dropped = "Disconnected!. Please check the internet connection and try again.";
+    const string Muddled = "Disconnected! " + NetworkSession.NonsenseFromServer;
     const string UnknownMap = "This room is on a map that your game does not have.";
 
     Routine? waitingPrompt;
@@ -111,7 +113,11 @@ sealed class OnlineMenuLink(Component menu, bool cancelDisconnects)
     void OnDisconnected(bool wasAskedFor, string cause)
     {
         Disconnected?.Invoke();
-        if (!wasAskedFor) ShowConnectionPopup(Dropped);
+        if (wasAskedFor) return;
+
+        // Trying again would only meet the same server, which is no use to the player, and no fault of their line.
+        if (cause == nameof(DisconnectCause.MalformedMessage)) ShowConnectionPopup(Muddled, ("Go to Home", GoHome));
+        else ShowConnectionPopup(Dropped);
     }
 
     void OnRegionListReceived(NetworkRegionList regions) => MainThreadDispatcher.RunOnMainThread(() =>
