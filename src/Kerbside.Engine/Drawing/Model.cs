@@ -24,6 +24,17 @@ public class Model(Mesh? mesh = null, params Material[] materials) : Component
     /// <summary>Gives notice that a mesh will be wanted, and tells whether it can be had without waiting.</summary>
     public virtual bool Prepare(float distance) => true;
 
+    /// <summary>
+    /// Without waiting: the mesh for the distance if it is there, or else that of a neighbouring level of detail.
+    /// False while neither is.
+    /// </summary>
+    public virtual bool TryMeshAt(float distance, out Mesh? mesh)
+    {
+        mesh = MeshAt(distance);
+        return true;
+    }
+
+    /// <summary>Waits for it if need be.</summary>
     public virtual Mesh? MeshAt(float distance)
     {
         for (var i = Details.Length - 1; i >= 0; i--)

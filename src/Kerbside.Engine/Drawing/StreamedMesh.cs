@@ -59,6 +59,20 @@ public sealed class StreamedMesh(Func<Mesh?> make) : IThreadPoolWorkItem
         return state == State.Made;
     }
 
+    /// <summary>Takes it if it is there, without waiting or asking for it, and keeps it while it is taken.</summary>
+    public bool TryTake(out Mesh? made)
+    {
+        made = null;
+        if (state != State.Made) return false;
+        lastWanted = frame;
+        lock (gate)
+        {
+            failure?.Throw();
+            made = mesh;
+        }
+        return true;
+    }
+
     void IThreadPoolWorkItem.Execute()
     {
         lock (gate)

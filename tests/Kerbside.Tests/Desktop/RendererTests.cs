@@ -7,6 +7,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
 
     static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0);
     static readonly Weather NoHaze = Weather.Noon with { Visibility = 1e6f };
+    static readonly TimeSpan LongEnough = TimeSpan.FromSeconds(5);
 
     [ScreenFact]
     public void Models_come_and_go_by_layer_distance_detail_and_what_stands_in_front()
@@ -127,6 +128,44 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         Assert.Equal(1, builds);
     }
 
+    [ScreenFact]
+    public void Scenery_is_asked_for_before_it_comes_within_reach_and_not_waited_for_at_the_edge_of_it()
+    {
+        var camera = AddCamera();
+        camera.CullDistances[Layer.Buildings] = 200;
+        using var carryOn = new ManualResetEventSlim();
+        var blue = new Color(0, 0, 1);
+        var beyond = Scene.Add(Streamed(Red, new Vector3(-30, 0, 210), () => { }));
+        var atTheEdge = Scene.Add(Streamed(Green, new Vector3(30, 0, 190), () => carryOn.Wait(LongEnough)));
+        Scene.Add(Streamed(blue, new Vector3(20, 0, 50), () => Thread.Sleep(200)));
+
+        var first = Look();
+        Assert.NotEmpty(first.Find(blue));
+        Assert.Empty(first.Find(Green));
+        Assert.Empty(first.Find(Red));
+
+        carryOn.Set();
+        Assert.True(SpinWait.SpinUntil(() => IsMade(atTheEdge) && IsMade(beyond), LongEnough * 2));
+        camera.CullDistances[Layer.Buildings] = 220;
+        var then = Look();
+        Assert.NotEmpty(then.Find(Green));
+        Assert.NotEmpty(then.Find(Red));
+    }
+
+    static bool IsMade(Entity streamed) => streamed.Require<Model>().TryMeshAt(0, out _);
+
+    static Entity Streamed(Color color, Vector3 centre, Action delay)
+    {
+        var shape = Block(color, Vector3.Zero, side: 10).Require<Model>();
+        var made = new StreamedMesh(() =>
+        {
+            delay();
+            return shape.Mesh;
+        });
+        var model = new StreamedModel(made, shape.Mesh!.Bounds) { Materials = shape.Materials };
+        return new Entity("Streamed", model) { Layer = Layer.Buildings, Transform = { LocalPosition = centre } };
+    }
+
     static Entity Stack()
     {
         var stack = new Entity("Stack");
@@ -147,5 +186,16 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         mesh.Box(-Vector3.UnitY * side / 2, new Vector3(side), new Surface(color));
         var model = new Model(mesh.Build(), new Material { Unlit = unlit });
         return new Entity("Block", model) { Transform = { LocalPosition = centre } };
+    }
+
+    sealed class StreamedModel(StreamedMesh streamed, Bounds extent) : Model
+    {
+        public override Bounds? Extent => extent;
+
+        public override bool Prepare(float distance) => streamed.Prepare();
+
+        public override Mesh? MeshAt(float distance) => streamed.Mesh;
+
+        public override bool TryMeshAt(float distance, out Mesh? mesh) => streamed.TryTake(out mesh);
     }
 }

@@ -52,6 +52,32 @@ public sealed class StreamedMeshTests
     }
 
     [Fact]
+    public void Taking_a_mesh_never_waits_for_it_and_keeps_it_while_it_is_taken()
+    {
+        using var carryOn = new SemaphoreSlim(0);
+        var streamed = new StreamedMesh(() =>
+        {
+            carryOn.Wait();
+            return new MeshBuilder().Build();
+        });
+        Assert.False(streamed.TryTake(out _));
+        Assert.False(streamed.Prepare());
+        Assert.False(streamed.TryTake(out var early));
+        Assert.Null(early);
+
+        carryOn.Release();
+        var made = streamed.Mesh;
+        List<Mesh> dropped = [];
+        for (var frame = 0; frame < LongEnough; frame++)
+        {
+            StreamedMesh.DropUnwanted(dropped.Add);
+            Assert.True(streamed.TryTake(out var taken));
+            Assert.Same(made, taken);
+        }
+        Assert.DoesNotContain(made, dropped);
+    }
+
+    [Fact]
     public void A_mesh_that_cannot_be_made_fails_where_it_is_waited_for()
     {
         var streamed = new StreamedMesh(() => throw new InvalidDataException("no such piece"));

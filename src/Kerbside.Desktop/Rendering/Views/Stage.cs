@@ -18,7 +18,8 @@ readonly record struct StagedModel(Model Model, Mesh Mesh, Bounds Bounds, float 
 /// <summary>All that may appear in one view or cast a shadow into it: what is left after culling by distance.</summary>
 sealed class Stage
 {
-    // A mesh is asked for this many metres before it is needed, so that a worker thread has time to make it.
+    // A mesh is asked for this many metres before it is needed, so that a worker thread has time to make it: before its
+    // level of detail is reached, and before it comes within its layer's reach.
     const float Notice = 25;
 
     // Beyond this, what a portrait does not show can only cast a long shadow into it, and its bare mass will do.
@@ -38,14 +39,14 @@ sealed class Stage
         for (var i = 0; i < reachOfLayer.Length; i++)
         {
             var own = camera.CullDistances.GetValueOrDefault((Layer)i);
-            reachOfLayer[i] = !camera.Sees.Contains((Layer)i) ? -1 : own > 0 ? own : camera.Far;
+            reachOfLayer[i] = !camera.Sees.Contains((Layer)i) ? float.NegativeInfinity : own > 0 ? own : camera.Far;
         }
         foreach (var model in Model.All)
         {
-            if (Candidate.Of(model, view) is not { } next || next.Distance > reachOfLayer[(int)model.Entity.Layer])
-                continue;
-            candidates.Add(next);
-            model.Prepare(next.DetailDistance);
+            if (Candidate.Of(model, view) is not { } next) continue;
+            var reach = ReachOf(model);
+            if (next.Distance <= reach) candidates.Add(next);
+            if (next.Distance <= reach + Notice) model.Prepare(next.DetailDistance);
         }
         AddCandidates();
         foreach (var next in candidates)
@@ -96,12 +97,17 @@ sealed class Stage
         }
     }
 
-    // Only once all have been asked for, so that whatever is missing is made side by side.
+    float ReachOf(Model model) => reachOfLayer[(int)model.Entity.Layer];
+
+    // Only once all have been asked for, so that whatever must be waited for is made side by side. What is only now
+    // coming within reach may come a frame or two late instead, far off, rather than hold up the frame.
     void AddCandidates()
     {
         foreach (var (model, extent, bounds, distance, detailDistance) in candidates)
         {
-            if (model.MeshAt(detailDistance) is not { } mesh) continue;
+            if (!model.TryMeshAt(detailDistance, out var mesh) && distance <= ReachOf(model) - Notice)
+                mesh = model.MeshAt(detailDistance);
+            if (mesh is null) continue;
             var exact = mesh.Bounds == extent ? bounds : mesh.Bounds.Transformed(model.Transform.ToWorld);
             models.Add(new StagedModel(model, mesh, exact, distance));
         }

@@ -62,5 +62,14 @@ sealed class SceneryChunk(Layer layer)
         public override bool Prepare(float distance) => chunk.At(distance).Prepare();
 
         public override Mesh? MeshAt(float distance) => chunk.At(distance).Mesh;
+
+        // A level that is being made gives way to its neighbour for a frame or two, one level coarser or finer.
+        public override bool TryMeshAt(float distance, out Mesh? mesh)
+        {
+            var wanted = chunk.At(distance);
+            if (wanted.TryTake(out mesh)) return true;
+            if (wanted != chunk.Middle) return chunk.Middle.TryTake(out mesh);
+            return chunk.Far.TryTake(out mesh) || chunk.Close.TryTake(out mesh);
+        }
     }
 }
