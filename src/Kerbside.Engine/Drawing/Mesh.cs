@@ -12,7 +12,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSection[] section
     public Bounds Bounds { get; } = Vertex.BoundsOf(vertices);
     public int TriangleCount { get; } = indices.Length / 3;
 
-    internal bool IsStreamed { get; set; }
+    /// <summary>Made by a <see cref="StreamedMesh"/>, which tells when it is done with it.</summary>
+    public bool IsStreamed { get; internal set; }
 
     public static Mesh Of(Action<MeshBuilder> draw)
     {

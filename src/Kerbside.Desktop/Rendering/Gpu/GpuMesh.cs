@@ -1,6 +1,11 @@
+using System.Buffers;
+
 namespace Kerbside.Desktop;
 
-/// <summary>A mesh in GPU buffers, in the order of its <see cref="MeshLayout"/>.</summary>
+/// <summary>
+/// A mesh in GPU buffers, in the order of its <see cref="MeshLayout"/>. What it keeps of the layout is borrowed until
+/// it is disposed.
+/// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
     // Drawing this many indices for nothing costs less than another call.
@@ -11,26 +16,34 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint vertexArray = Gl.GenVertexArray();
     readonly uint vertexBuffer = Gl.GenBuffer();
     readonly uint indexBuffer = Gl.GenBuffer();
+    readonly MeshRun[] runs;
+    readonly int[] starts;
     readonly Bounds[] cells;
+    readonly int runCount, wholeSlotCount, cellCount;
 
-    public GpuMesh(Mesh mesh)
+    /// <param name="layout">Sorts the mesh.</param>
+    public GpuMesh(Mesh mesh, MeshLayout layout)
     {
-        using var layout = new MeshLayout(mesh);
-        (Runs, cells) = ([.. layout.Runs], layout.Cells);
-        WholeSlots = JoinSlots(Runs);
+        layout.Sort(mesh);
+        (wholeSlotCount, cellCount) = (layout.WholeSlots, layout.Cells.Length);
+        runCount = layout.Runs.Count - wholeSlotCount;
+        runs = Lend(CollectionsMarshal.AsSpan(layout.Runs));
+        starts = Lend(CollectionsMarshal.AsSpan(layout.Starts));
+        cells = Lend(layout.Cells);
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, layout.Indices, BufferUsageARB.StaticDraw);
+        layout.ReleaseIndices();
         DescribeVertices();
         mesh.ReleaseTriangles();
     }
 
-    public MeshRun[] Runs { get; }
+    public ReadOnlySpan<MeshRun> Runs => runs.AsSpan(0, runCount);
 
     /// <summary>The same triangles as one run and cell a slot, for when calls cost more than pixels.</summary>
-    public MeshRun[] WholeSlots { get; }
+    public ReadOnlySpan<MeshRun> WholeSlots => runs.AsSpan(runCount, wholeSlotCount);
 
     /// <summary>Tells the bound vertex array how a <see cref="Vertex"/> lies in the bound buffer.</summary>
     public static void DescribeVertices()
@@ -45,9 +58,9 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>One bit for each cell that may be seen, given that the mesh as a whole may.</summary>
     public uint CellsSeen(in Matrix4x4 toWorld, in Frustum frustum, OcclusionMap? occlusion = null)
     {
-        if (cells.Length == 1) return OnlyCell;
+        if (cellCount == 1) return OnlyCell;
         var seen = 0u;
-        for (var i = 0; i < cells.Length; i++)
+        for (var i = 0; i < cellCount; i++)
         {
             if (cells[i] == Bounds.Empty) continue;
             var box = cells[i].Transformed(toWorld);
@@ -63,7 +76,7 @@ sealed unsafe class GpuMesh : IDisposable
         for (; seen != 0; seen &= seen - 1)
         {
             var cell = BitOperations.TrailingZeroCount(seen);
-            var (from, to) = (run.CellStarts[cell], run.CellStarts[cell + 1]);
+            var (from, to) = (starts[run.Starts + cell], starts[run.Starts + cell + 1]);
             if (from == to) continue;
             if (first == end || from - end > LongestGapDrawn)
             {
@@ -80,26 +93,16 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.DeleteVertexArray(vertexArray);
         Gl.DeleteBuffer(vertexBuffer);
         Gl.DeleteBuffer(indexBuffer);
+        ArrayPool<MeshRun>.Shared.Return(runs);
+        ArrayPool<int>.Shared.Return(starts);
+        ArrayPool<Bounds>.Shared.Return(cells);
     }
 
-    // A slot's runs lie side by side, as its triangles do.
-    static MeshRun[] JoinSlots(MeshRun[] runs)
+    static T[] Lend<T>(ReadOnlySpan<T> kept)
     {
-        var slots = 0;
-        for (var i = 0; i < runs.Length; i++)
-        {
-            if (i == 0 || runs[i].Slot != runs[i - 1].Slot) slots++;
-        }
-        var joined = new MeshRun[slots];
-        var last = -1;
-        foreach (var run in runs)
-        {
-            if (last < 0 || joined[last].Slot != run.Slot)
-                joined[++last] = new MeshRun(run.Slot, ShaderFeatures.None, [run.CellStarts[0], 0]);
-            joined[last] = joined[last] with { Needs = joined[last].Needs | run.Needs };
-            joined[last].CellStarts[1] = run.CellStarts[^1];
-        }
-        return joined;
+        var lent = ArrayPool<T>.Shared.Rent(kept.Length);
+        kept.CopyTo(lent);
+        return lent;
     }
 
     void DrawIndices(int first, int end)

@@ -9,10 +9,12 @@ sealed class GpuResources
     readonly PatternArray patterns = new();
     readonly uint noVertices = Gl.GenVertexArray();
     readonly Action<Mesh> freeMesh;
+    readonly MeshLayout layout = new();
     int sweeps;
 
     public GpuResources()
     {
+        Meshes = new(mesh => new GpuMesh(mesh, layout), isFreedByMaker: mesh => mesh.IsStreamed);
         freeMesh = Meshes.Free;
         NoiseTexture.Upload();
 
@@ -20,7 +22,7 @@ sealed class GpuResources
         StreamedMesh.DropAll(freeMesh);
     }
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture(), texture => texture.IsDiscarded);
     public Shader SceneShader { get; } = new("scene.vert", "scene.frag");
 

@@ -20,19 +20,25 @@ sealed class SceneryChunk(Layer layer)
     /// <summary>The box that distances are measured to, once <see cref="Measure"/> has found any.</summary>
     public Bounds? Extent { get; private set; }
 
-    StreamedMesh Middle => field ??= Streamed(Detail.Middle);
-    StreamedMesh Close => field ??= ChangesAfter(Detail.Close) ? Streamed(Detail.Close) : Middle;
-    StreamedMesh Far => field ??= ChangesAfter(Detail.Middle) ? Streamed(Detail.Far) : Middle;
+    // Only what has something to draw has them, and only once it has been measured.
+    StreamedMesh Middle { get; set; } = null!;
+    StreamedMesh Close { get; set; } = null!;
+    StreamedMesh Far { get; set; } = null!;
 
     /// <param name="Varies">Whether it is drawn differently from one level of detail to the next.</param>
     public readonly record struct Piece(Matrix4x4 Place, Action<MeshBuilder, Detail> Draw, Detail UpTo, bool Varies);
 
     public void Add(Piece piece) => pieces.Add(piece);
 
+    /// <summary>Finds the extent and readies the levels of detail: a drive makes nothing it could make ahead.</summary>
     public void Measure()
     {
         pieces.TrimExcess();
         Extent = Draw(Detail.Middle)?.Bounds ?? Draw(Detail.Close)?.Bounds;
+        if (Extent is null) return;
+        Middle = Streamed(Detail.Middle);
+        Close = ChangesAfter(Detail.Close) ? Streamed(Detail.Close) : Middle;
+        Far = ChangesAfter(Detail.Middle) ? Streamed(Detail.Far) : Middle;
     }
 
     public Model NewModel() => new ChunkModel(this) { CastsShadows = layer is not (Layer.Road or Layer.Default) };
