@@ -132,6 +132,71 @@ public sealed class NetworkedCarTests : OnlineTest
         Assert.InRange(pushed.Y, -0.5f, 2);
     }
 
+    // A hostile owner reports its car at rest beside the player's, as after a respawn, and at once flying at it.
+    [Fact]
+    public void A_copy_at_rest_cannot_leap_at_the_player_faster_than_a_car_gets_going()
+    {
+        var city = Scene.Add(new QVXOnlineCity { spawnPoints = [Scene.Add("Spot").Transform] });
+        city.Spawn();
+        Seconds(2);
+        var parked = Car.rigidbody.Pose.Position;
+        var start = parked - Vector3.UnitZ * 12;
+        CreateCopy(at: start - Vector3.UnitZ * 40);
+        Stream(Parked with { correctPlayerPos = start, lowBeamHeadLightsOn = true });
+        Await(() => CopiedCar.lowBeamOn);
+        Seconds(1);
+
+        const float Leap = VehicleStateStream.HighestSpeed - 1;
+        var leaping = Parked with { currentVelocity = Vector3.UnitZ * Leap };
+        var fastest = 0f;
+        Stream(leaping with { correctPlayerPos = start + Vector3.UnitZ * 2 });
+        Await(() => !CopiedCar.lowBeamOn);
+        for (var frame = 1; frame < 120; frame++)
+        {
+            var ahead = MathF.Min(2 + frame * Leap * FrameTime, 11);
+            Stream(leaping with { correctPlayerPos = start + Vector3.UnitZ * ahead });
+            Frames();
+            fastest = MathF.Max(fastest, Car.rigidbody.Velocity.Length());
+        }
+
+        // Much as a car that had got going over those few metres would push it.
+        Assert.InRange(fastest, 0, 20);
+        Assert.InRange((Car.rigidbody.Pose.Position - parked).Length(), 0, 40);
+    }
+
+    [Fact]
+    public void A_crash_and_a_respawn_are_followed_at_once()
+    {
+        CreateCopy();
+        var position = Vector3.Zero;
+        VehicleStateStream At(float speed, bool marked) => Parked with
+        {
+            correctPlayerPos = position += Vector3.UnitZ * speed * FrameTime,
+            currentVelocity = Vector3.UnitZ * speed,
+            lowBeamHeadLightsOn = marked,
+        };
+        // Long enough to have got going, at the pace of a real stream.
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Stream(At(30, marked: true));
+            Thread.Sleep(5);
+            Frames();
+        }
+        Assert.Equal(30, CopiedCar.rigidbody.Velocity.Z, tolerance: 0.5f);
+
+        Stream(At(5, marked: false));
+        Await(() => !CopiedCar.lowBeamOn);
+        Frames(2);
+        Assert.Equal(5, CopiedCar.rigidbody.Velocity.Z, tolerance: 0.5f);
+
+        position += Vector3.UnitX * 500;
+        Stream(At(0, marked: true));
+        Await(() => CopiedCar.lowBeamOn);
+        Frames(2);
+        Assert.InRange(Vector3.Distance(CopiedCar.rigidbody.Pose.Position, position), 0, 0.5f);
+        Assert.InRange(CopiedCar.rigidbody.Velocity.Length(), 0, 0.5f);
+    }
+
     [Theory]
     [InlineData(14.9f, 1.49f)]
     [InlineData(15.1f, 15.1f)]

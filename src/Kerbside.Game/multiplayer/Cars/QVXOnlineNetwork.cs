@@ -24,6 +24,11 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
     // at rest, and is the one jump that is let through.
     const float SpeedSlack = 5, DistanceSlack = 2, RestSpeed = 1;
 
+    // Nor does a car's velocity change faster than its hardest braking with a fall on top, in metres a second each
+    // second, but for a hit now and then. A copy takes its owner's velocity only that fast, for one put at rest beside
+    // the player could otherwise leap at it at any speed that the stream allows.
+    const float HardestAcceleration = 20, HitMargin = 30;
+
     const float LabelHeight = 2, LabelClearance = 0.55f;
 
     // The label grows with its distance, so that it neither fills the view alongside nor turns to dust ahead.
@@ -34,6 +39,7 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
     QVXVehicle qvxVehicle = null!;
     VehicleStateStream state;
     double updateTime, streamedAt;
+    float changeInHand = HitMargin;
     bool hasStreamed;
     object? recordTried;
 
@@ -132,6 +138,16 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
         return Vector3.Distance(state.correctPlayerPos, next.correctPlayerPos) <= fastest * seconds + DistanceSlack;
     }
 
+    // A copy may always stop, as it does after a respawn or when its stream falls silent.
+    Vector3 Attainable(Vector3 velocity)
+    {
+        if (velocity.Length() < RestSpeed) return velocity;
+        var change = velocity - rigid.Velocity;
+        var taken = MathF.Min(change.Length(), changeInHand);
+        changeInHand -= taken;
+        return taken == change.Length() ? velocity : rigid.Velocity + change * (taken / change.Length());
+    }
+
     bool IsNearThePlayer(Vector3 position)
     {
         if (VehicleSceneManager.activePlayerCar?.rigidbody is not { Extent: { } theirs } player || player == rigid)
@@ -142,6 +158,7 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
 
     void Follow()
     {
+        changeInHand = MathF.Min(HitMargin, changeInHand + HardestAcceleration * Clock.PhysicsStep);
         var (position, rotation) = rigid.Pose;
         var (age, speed) = ((float)(Clock.Elapsed - updateTime), state.currentVelocity.Length());
         var longestGuess = MathF.Min(LongestGuessSeconds, LongestGuessMetres / speed);
@@ -161,7 +178,7 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
         else Transform.Pose = new Pose(state.correctPlayerPos, state.correctPlayerRot);
 
         // At its owner's speed a copy does not trail behind, and its wheels and engine turn as they should.
-        rigid.Velocity = isFresh ? state.currentVelocity : Vector3.Zero;
+        rigid.Velocity = Attainable(isFresh ? state.currentVelocity : Vector3.Zero);
     }
 
     void Drive(Vector3 towards, bool isFresh)
