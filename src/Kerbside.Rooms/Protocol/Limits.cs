@@ -38,3 +38,6 @@ public static class Limits
     /// <summary>Player n owns the view ids from n × 1000 on. Those below 1000 belong to the scene.</summary>
     public const int ViewIdsPerPlayer = 1000;
 }
+
+/// <summary>How many connections and rooms one server holds in all.</summary>
+public sealed record Capacity(int Clients = Limits.Clients, int Rooms = Limits.Rooms);

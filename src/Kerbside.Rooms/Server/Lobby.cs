@@ -1,13 +1,17 @@
+using System.Net;
+
 namespace Kerbside.Rooms;
 
 /// <summary>The rooms of one server, the ways into them, and the guests who are watching the list.</summary>
-sealed class Lobby
+/// <param name="capacity">How many rooms may be open at once.</param>
+sealed class Lobby(int capacity)
 {
     const int RowsPerNotice = 10;
 
     readonly Dictionary<string, Room> rooms = [];
     readonly HashSet<Guest> watchers = [];
     Notice.Counts counts = new(0, 0);
+    long lastRoom;
 
     public void Handle(Guest guest, Request request)
     {
@@ -94,10 +98,27 @@ sealed class Lobby
         if (existing is not null && request.OrJoin) AdmitIfThereIsRoom(guest, existing);
         else if (existing is not null) guest.Send(new Notice.Refused(Attempt.Create, "That name is taken."));
         else if (name == "") guest.Send(new Notice.Refused(Attempt.Create, "A room needs a name."));
-        else if (rooms.Count >= Limits.Rooms) guest.Send(new Notice.Refused(Attempt.Create, "The server is full."));
-        else if (rooms.Values.Count(room => room.Founder.Equals(guest.Source)) >= Limits.RoomsPerAddress)
+        else if (Founded(guest.Source).Count() >= Limits.RoomsPerAddress)
             guest.Send(new Notice.Refused(Attempt.Create, "Too many rooms have been made from your address."));
-        else (rooms[name] = new Room(name, options, guest.Source)).Admit(guest);
+        else if (!MakeRoomFor(guest.Source)) guest.Send(new Notice.Refused(Attempt.Create, "The server is full."));
+        else (rooms[name] = new Room(name, options, guest.Source, ++lastRoom)).Admit(guest);
+    }
+
+    IEnumerable<Room> Founded(IPAddress source) =>
+        rooms.Values.Where(room => !room.IsAbandoned && room.Founder.Equals(source));
+
+    // As with connections, a full server closes the newest room of the source that has made the most, if that is at
+    // least two more than the newcomer's source has made: a room is a larger share of the server than a connection,
+    // so nobody keeps more than one while others have none. Its players are sent away as from a full server.
+    bool MakeRoomFor(IPAddress source)
+    {
+        var open = rooms.Values.Where(room => !room.IsAbandoned).ToList();
+        if (open.Count < capacity) return true;
+        var most = open.GroupBy(room => room.Founder).Select(founded => founded.OrderBy(room => room.Serial).ToList())
+            .MaxBy(founded => (founded.Count, founded[^1].Serial));
+        if (most is null || most.Count < Founded(source).Count() + 2) return false;
+        most[^1].Close(DisconnectCause.ServerFull);
+        return true;
     }
 
     void Join(Guest guest, Request.JoinRoom request)

@@ -4,7 +4,8 @@ namespace Kerbside.Rooms;
 
 /// <summary>Who is in a room. What they do there is in the other parts of this class.</summary>
 /// <param name="founder">The source of the guest who made it, which may make only so many.</param>
-sealed partial class Room(string name, RoomOptions options, IPAddress founder)
+/// <param name="serial">Counts up with each room that the server makes.</param>
+sealed partial class Room(string name, RoomOptions options, IPAddress founder, long serial)
 {
     readonly List<Place> places = [];
     int lastActor;
@@ -12,6 +13,7 @@ sealed partial class Room(string name, RoomOptions options, IPAddress founder)
 
     public string Name => name;
     public IPAddress Founder => founder;
+    public long Serial => serial;
     public bool IsOpen => options.IsOpen;
     public bool IsFull => places.Count >= options.MaxPlayers;
     public bool IsAbandoned => places.Count == 0;
@@ -64,6 +66,19 @@ sealed partial class Room(string name, RoomOptions options, IPAddress founder)
 
         place.HeldUntil = Environment.TickCount64 + options.HoldPlaceMs;
         if (!holdPlace || options.HoldPlaceMs == 0) Release(place);
+        ListingIsStale = true;
+    }
+
+    /// <summary>Sends everyone away and frees the held places, so that the room is gone.</summary>
+    public void Close(DisconnectCause cause)
+    {
+        foreach (var place in places)
+        {
+            place.Guest?.Place = null;
+            place.Guest?.Dismiss(cause);
+        }
+        places.Clear();
+        raisingDragRace.Clear();
         ListingIsStale = true;
     }
 

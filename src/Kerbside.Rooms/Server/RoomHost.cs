@@ -9,15 +9,16 @@ public sealed class RoomHost : IDisposable
 {
     const int TidyEveryMs = 100;
 
-    readonly Lobby lobby = new();
+    readonly Lobby lobby;
     readonly HashSet<Guest> guests = [];
-    readonly Dictionary<IPAddress, int> guestsFrom = [];
+    readonly Crowd crowd;
     readonly LiteNetManager socket;
     readonly Thread thread;
     volatile bool stopping;
 
-    RoomHost()
+    RoomHost(Capacity capacity)
     {
+        (lobby, crowd) = (new Lobby(capacity.Rooms), new Crowd(capacity.Clients));
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += OnConnectionRequest;
         listener.PeerDisconnectedEvent += OnDisconnected;
@@ -33,9 +34,9 @@ public sealed class RoomHost : IDisposable
     public int Port => socket.LocalPort;
 
     /// <summary>Null if the address cannot be listened on. Port 0 picks a free one.</summary>
-    public static RoomHost? Start(IPEndPoint address)
+    public static RoomHost? Start(IPEndPoint address, Capacity? capacity = null)
     {
-        var host = new RoomHost();
+        var host = new RoomHost(capacity ?? new Capacity());
         var isV6 = host.socket.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
         var v4 = !isV6 ? address.Address
             : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
@@ -73,24 +74,22 @@ public sealed class RoomHost : IDisposable
     {
         var hello = Wire.Decode<Hello>(request.Data.GetRemainingBytesSpan());
         var source = Guest.SourceOf(request.RemoteEndPoint.Address);
-        var isFull = socket.ConnectedPeersCount >= Limits.Clients
-            || guestsFrom.GetValueOrDefault(source) >= Limits.ClientsPerAddress;
         if (hello is null) request.Reject([(byte)DisconnectCause.MalformedMessage]);
         else if (hello.Version != Wire.Version) request.Reject([(byte)DisconnectCause.WrongVersion]);
-        else if (isFull) request.Reject([(byte)DisconnectCause.ServerFull]);
+        else if (!crowd.MakeRoomFor(source)) request.Reject([(byte)DisconnectCause.ServerFull]);
         else if (request.Accept() is { } peer)
         {
             var guest = new Guest(peer, Names.Nickname(hello.Nickname), source);
             peer.Tag = guest;
             guests.Add(guest);
-            guestsFrom[source] = guestsFrom.GetValueOrDefault(source) + 1;
+            crowd.Add(guest);
         }
     }
 
     void OnDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
         if (peer.Tag is not Guest guest || !guests.Remove(guest)) return;
-        if (--guestsFrom[guest.Source] == 0) guestsFrom.Remove(guest.Source);
+        crowd.Remove(guest);
         lobby.Forget(guest);
         var dropped = !guest.IsDismissed && info.Reason != DisconnectReason.RemoteConnectionClose;
         guest.Place?.Room.Leave(guest.Place, holdPlace: dropped);

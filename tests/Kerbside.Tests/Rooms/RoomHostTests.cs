@@ -170,9 +170,41 @@ public sealed class RoomHostTests : IDisposable
         Assert.Null(ann.Cause);
     }
 
-    Visitor Connect(string nickname, int version = Wire.Version, IPAddress? from = null)
+    [Fact]
+    public void A_full_server_makes_room_for_a_newcomer_at_the_cost_of_the_source_that_holds_the_most()
     {
-        visitors.Add(new Visitor(host, nickname, version, from));
+        using var small = RoomHost.Start(new IPEndPoint(IPAddress.Loopback, 0), new Capacity(Clients: 48, Rooms: 16))!;
+        List<Visitor> Crowd(string from, int count) => [.. Enumerable.Range(0, count).Select(i =>
+        {
+            var visitor = Connect($"{from} {i}", from: IPAddress.Parse(from), to: small);
+            visitor.Ask<Notice>(i < Limits.RoomsPerAddress
+                ? new Request.CreateRoom($"{from} {i}", ForTwo, OrJoin: false)
+                : new Request.SetInLobby(true));
+            return visitor;
+        })];
+
+        // Eight players at home, each with a room and a second connection, and then a flood that fills the rest.
+        var household = Crowd("127.0.0.4", 16);
+        var pests = Crowd("127.0.0.2", Limits.ClientsPerAddress);
+        Assert.All(household.Concat(pests), visitor => Assert.Null(visitor.Cause));
+
+        var newcomer = Connect("Newcomer", to: small);
+        Assert.Null(newcomer.Cause);
+        pests[^1].Until(() => pests[^1].Cause is not null);
+        Assert.Equal(DisconnectCause.ServerFull, pests[^1].Cause);
+        Assert.Equal(DisconnectCause.ServerFull, Connect("Pest", from: IPAddress.Parse("127.0.0.2"), to: small).Cause);
+
+        var roomsLast = pests[Limits.RoomsPerAddress - 1];
+        newcomer.Ask<Notice.RoomEntered>(new Request.CreateRoom("MINE", ForTwo, OrJoin: false));
+        roomsLast.Until(() => roomsLast.Cause is not null);
+        Assert.Equal(DisconnectCause.ServerFull, roomsLast.Cause);
+        newcomer.Ask<Notice.Called>(new Request.Call(1, "still served", []));
+        Assert.All(household, visitor => Assert.Null(visitor.Cause));
+    }
+
+    Visitor Connect(string nickname, int version = Wire.Version, IPAddress? from = null, RoomHost? to = null)
+    {
+        visitors.Add(new Visitor(to ?? host, nickname, version, from));
         return visitors[^1];
     }
 
