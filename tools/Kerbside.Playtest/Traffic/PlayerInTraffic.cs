@@ -4,13 +4,14 @@ namespace Kerbside.Playtest;
 static class PlayerInTraffic
 {
     const int Density = 3;
-    const float MostHeldUp = 30;
+    const float MostHeldUp = 30, MostHeldUpInAJunction = 45;
 
     static OceanCity City => OceanCity.Map;
 
     public static Case[] All =>
     [
         new("parked player", Parked),
+        new("player in a junction", InAJunction),
         new("waiting player", Waiting),
     ];
 
@@ -49,6 +50,48 @@ static class PlayerInTraffic
         player.Expect(cars > 0, "No car came up behind the parked player.");
         player.Note($"{cars} times held up");
         player.ExpectBetween(0, MostHeldUp, longest, "longest held up (s)");
+        player.ExpectBetween(0, 0.5f, Vector3.Distance(parked.Position, CarPosition), "metres pushed");
+    }
+
+    /// <summary>
+    /// Across the middle of the seafront where Bank Street comes in, so that every way through passes close by. A car
+    /// bound for the junction is held up from when it first stands until the junction is behind it.
+    /// </summary>
+    static void InAJunction(Player player)
+    {
+        const float Watched = 240, Near = 50, Ahead = 0.5f, Still = 0.005f;
+        SetOff(player);
+        var junction = City.Roads.Junction(CityStreets.Parade, "Bank Street");
+        var (from, middle) = (Car.Transform.Pose, junction.Position);
+        var across = RoadLine.Curve(from.Position, from.Forward, middle, Vector3.UnitX);
+        new Autopilot(player, across, []) { Kmh = 30 }.DriveUntil(() => CarPosition.X > middle.X - 1, "the junction");
+        player.Hold(Key.Space);
+        player.WaitUntil(() => MathF.Abs(Car.ForwardSpeed) < 0.01f, "the car to stand");
+
+        var (traffic, parked) = (TrafficSystem.Current!, Car.Transform.Pose);
+        var warden = new TrafficWarden(player, traffic, Camera.Main!);
+        Dictionary<TrafficCar, (Vector3 At, float HeldUp)> seen = [];
+        var (longest, cars) = (0f, 0);
+        for (var endsAt = Clock.Elapsed + Watched; Clock.Elapsed < endsAt;)
+        {
+            player.Frames();
+            warden.Watch();
+            foreach (var car in traffic.Cars.Where(car => car.IsRunning))
+            {
+                var (at, heldUp) = seen.GetValueOrDefault(car, (car.Transform.Position, 0));
+                var way = middle - car.Transform.Position;
+                var isBound = way.Length() < Near && Vector3.Dot(car.Transform.Forward, way) > way.Length() * Ahead;
+                var isStill = Vector3.Distance(at, car.Transform.Position) < Still;
+                if (isBound && isStill && heldUp == 0) cars++;
+                heldUp = !isBound ? 0 : isStill || heldUp > 0 ? heldUp + Player.FrameTime : 0;
+                longest = Math.Max(longest, heldUp);
+                seen[car] = (car.Transform.Position, heldUp);
+            }
+        }
+        player.ReleaseAll();
+        player.Expect(cars > 0, "No car came to the junction.");
+        player.Note($"{cars} times held up");
+        player.ExpectBetween(0, MostHeldUpInAJunction, longest, "longest held up (s)");
         player.ExpectBetween(0, 0.5f, Vector3.Distance(parked.Position, CarPosition), "metres pushed");
     }
 
