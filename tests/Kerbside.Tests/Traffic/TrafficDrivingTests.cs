@@ -27,6 +27,34 @@ public class TrafficDrivingTests : TrafficTest
         Assert.InRange(Vector3.Distance(parked, player.Transform.Position), 0, 0.05f);
     }
 
+    /// <summary>The player comes up the other lane at 50 km/h just as the car would pull out from behind a wreck.</summary>
+    [Theory]
+    [InlineData(25f)]
+    [InlineData(40f)]
+    public void Waits_for_the_player_coming_up_the_lane_beside_before_it_pulls_out(float playerBack)
+    {
+        var car = CarOn(HighStreet);
+        var wreck = Scene.Add(new Entity("Wreck", new Body { IsKinematic = true }, new BoxCollider()));
+        wreck.Get<BoxCollider>()!.Size = new Vector3(1.8f, 1.5f, 4.4f);
+        wreck.Transform.Pose = PoseAhead(car, 30).Shifted(up: 0.75f);
+        Until(() => car.Driver.Speed < 0.3f, withinSeconds: 15);
+        Seconds(1.5f);
+
+        var beside = HighStreetBeside();
+        var carTail = beside.Path.Nearest(car.Transform.PointToWorld(new Vector3(0, 0, car.Shape.Min.Z)).Plan());
+        var player = AddPlayer(beside.Path.PoseAt(carTail - playerBack - 2.2f));
+        var (carNose, way) = (car.Transform.PointToWorld(new Vector3(0, 0, car.Shape.Max.Z)), beside.Path.DirectionAt(0));
+        bool Drives()
+        {
+            player.rigidbody.Velocity = way * 50 / VehicleController.KmhPerMetreASecond;
+            return car.Driver.Course[car.Driver.Course.NoseIndex] == beside;
+        }
+        Until(() => Drives() || Vector3.Dot(player.Transform.Position - carNose, way) > 0, withinSeconds: 5);
+        Assert.Same(HighStreet, car.Driver.Course[car.Driver.Course.NoseIndex]);
+        Until(Drives, withinSeconds: 10);
+        Assert.True(car.IsDriving, "It touched something.");
+    }
+
     /// <summary>A van comes the other way: before the car has waited long enough, or once it is under way.</summary>
     [Theory]
     [InlineData(0f)]
@@ -151,6 +179,9 @@ public class TrafficDrivingTests : TrafficTest
 
         Assert.InRange(BytesAllocatedBy(() => Frames(1000)), 0, 8 * 1000);
     }
+
+    static Lane HighStreetBeside() =>
+        HighStreet.Origin.Leaving.Single(lane => Math.Abs(lane.Index - HighStreet.Index) == 1);
 
     static Pose PoseAhead(TrafficCar car, float metres) => car.Transform.Pose.Shifted(forward: metres);
 

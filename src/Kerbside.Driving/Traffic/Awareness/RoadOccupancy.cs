@@ -15,6 +15,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
 
     readonly Use[] uses = [.. roads.DrivingLines.Select(_ => new Use())];
     readonly List<Use> touched = new(roads.DrivingLines.Count);
+    readonly List<Mover> movers = new(capacity: 8);
     double playerMovedAt;
 
     /// <param name="Waited">The longest that anyone bound for the link has stood at its line.</param>
@@ -29,10 +30,18 @@ sealed class RoadOccupancy(RoadNetwork roads)
         public float Speed => IsOncoming ? 0 : Driver!.Speed;
     }
 
+    /// <summary>A vehicle on the move that no traffic driver steers, such as the player: its middle on a lane.</summary>
+    readonly record struct Mover(Lane Lane, float Along, float HalfLength, float Speed)
+    {
+        public float Tail => Along - HalfLength;
+        public float Nose => Along + HalfLength;
+    }
+
     public void Clear()
     {
         foreach (var use in touched) use.Clear();
         touched.Clear();
+        movers.Clear();
     }
 
     public void Enter(TrafficDriver driver)
@@ -70,7 +79,10 @@ sealed class RoadOccupancy(RoadNetwork roads)
             return;
         }
         if (roads.NearestLane(place, way, OnLine) is var (lane, along))
+        {
+            movers.Add(new Mover(lane, along, vehicle.HalfSize.Y, speed));
             ExpectFrom(lane, lane.Length - along, speed, signals);
+        }
         for (var j = 0; j < roads.Junctions.Count; j++)
         {
             if (Vector3.Distance(roads.Junctions[j].Position, place) > JunctionReach) continue;
@@ -126,6 +138,11 @@ sealed class RoadOccupancy(RoadNetwork roads)
             var (theirNose, room) = (theirTail + other!.Length, Behind + other.Speed * SecondsBehind);
             if (theirNose > tail - room && theirTail < nose + Ahead) return false;
         }
+        foreach (var mover in movers)
+        {
+            var room = Behind + mover.Speed * SecondsBehind;
+            if (mover.Lane == lane && mover.Nose > tail - room && mover.Tail < nose + Ahead) return false;
+        }
         foreach (var entry in lane.Entries)
         {
             foreach (var (other, theirTail, _) in uses[entry.Id].Present)
@@ -133,6 +150,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
                 var theirNose = theirTail + other!.Length - entry.Length;
                 if (theirNose > tail - Behind - other.Speed * SecondsBehind) return false;
             }
+            if (IsPlayerOn(entry)) return false;
         }
         return true;
     }
@@ -145,13 +163,21 @@ sealed class RoadOccupancy(RoadNetwork roads)
         {
             if (tail + other!.Length > from - coming && tail < to) return false;
         }
+        foreach (var mover in movers)
+        {
+            var itsComing = Math.Max(coming, mover.Speed * seconds);
+            if (mover.Lane == lane && mover.Nose > from - itsComing && mover.Tail < to) return false;
+        }
         if (from - coming > 0) return true;
         foreach (var entry in lane.Entries)
         {
-            if (uses[entry.Id].Present.Count > 0) return false;
+            if (uses[entry.Id].Present.Count > 0 || IsPlayerOn(entry)) return false;
         }
         return true;
     }
+
+    /// <summary>Whether the player, or another vehicle that no traffic driver steers, is on a link.</summary>
+    bool IsPlayerOn(LaneLink link) => uses[link.Id].Claims.Exists(claim => claim.Driver is null);
 
     public void Claim(LaneLink link, TrafficDriver? driver, float tail) =>
         Touch(link).Claims.Add(new Presence(driver, tail));
