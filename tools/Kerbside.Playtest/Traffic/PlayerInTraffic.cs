@@ -63,8 +63,9 @@ static class PlayerInTraffic
         SetOff(player);
         var junction = City.Roads.Junction(CityStreets.Parade, "Bank Street");
         var (from, middle) = (Car.Transform.Pose, junction.Position);
-        var across = RoadLine.Curve(from.Position, from.Forward, middle, Vector3.UnitX);
-        new Autopilot(player, across, []) { Kmh = 30 }.DriveUntil(() => CarPosition.X > middle.X - 1, "the junction");
+        var across = RoadLine.Curve(from.Position, from.Forward, middle, from.Forward);
+        new Autopilot(player, across, []) { Kmh = 30 }.DriveUntil(
+            () => Vector3.Dot(CarPosition - middle, from.Forward) > -1, "the junction");
         player.Hold(Key.Space);
         player.WaitUntil(() => MathF.Abs(Car.ForwardSpeed) < 0.01f, "the car to stand");
 
@@ -82,8 +83,9 @@ static class PlayerInTraffic
                 var way = middle - car.Transform.Position;
                 var isBound = way.Length() < Near && Vector3.Dot(car.Transform.Forward, way) > way.Length() * Ahead;
                 var isStill = Vector3.Distance(at, car.Transform.Position) < Still;
-                if (isBound && isStill && heldUp == 0) cars++;
-                heldUp = !isBound ? 0 : isStill || heldUp > 0 ? heldUp + Player.FrameTime : 0;
+                var isFirst = isStill && heldUp == 0 && !IsQueueAhead(car.Transform, way.Length(), traffic);
+                if (isBound && isFirst) cars++;
+                heldUp = !isBound ? 0 : isFirst || heldUp > 0 ? heldUp + Player.FrameTime : 0;
                 longest = Math.Max(longest, heldUp);
                 seen[car] = (car.Transform.Position, heldUp);
             }
@@ -128,10 +130,12 @@ static class PlayerInTraffic
     }
 
     /// <summary>Whether a traffic car stands between the player's car and the line, this far ahead.</summary>
-    static bool IsQueueAhead(float line) => TrafficSystem.Current!.Cars.Any(car =>
+    static bool IsQueueAhead(float line) => IsQueueAhead(Car.Transform, line, TrafficSystem.Current!);
+
+    static bool IsQueueAhead(Transform behind, float line, TrafficSystemComponent traffic) => traffic.Cars.Any(car =>
     {
         const float Abreast = 1.6f;
-        var at = Car.Transform.PointToLocal(car.Transform.Position);
+        var at = behind.PointToLocal(car.Transform.Position);
         return car.IsRunning && at.Z > 0 && at.Z < line + car.Shape.Size.Z && MathF.Abs(at.X) < Abreast;
     });
 

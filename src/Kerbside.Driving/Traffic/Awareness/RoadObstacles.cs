@@ -87,19 +87,27 @@ sealed class RoadObstacles
         return false;
     }
 
-    /// <summary>Whether something stands on a link, so that a car would have to wait in the junction.</summary>
-    public bool Blocks(LaneLink link, float reach)
+    /// <summary>
+    /// Whether something stands on a link, or so soon after it that a car would have to wait in the junction.
+    /// </summary>
+    public bool Blocks(LaneLink link, float reach, float beyond)
     {
-        var middle = link.Path.PointAt(link.Length / 2);
         foreach (var other in All)
         {
             if (!other.IsStanding || !other.IsVehicle) continue;
-            if (Vector3.Distance(other.Pose.Position, middle) > link.Length / 2 + other.HalfSize.Length() + reach)
-                continue;
-            for (var along = 0f; along < link.Length; along += Step)
-            {
-                if (IsAt(other, link.Path.PointAt(along), reach, out _)) return true;
-            }
+            if (IsOn(other, link.Path, link.Length, reach)
+                || IsOn(other, link.To.Path, Math.Min(beyond, link.To.Length), reach)) return true;
+        }
+        return false;
+    }
+
+    static bool IsOn(in RoadObstacle other, RoadLine line, float length, float reach)
+    {
+        var middle = line.PointAt(length / 2);
+        if (Vector3.Distance(other.Pose.Position, middle) > length / 2 + other.HalfSize.Length() + reach) return false;
+        for (var along = 0f; along < length; along += Step)
+        {
+            if (IsAt(other, line.PointAt(along), reach, out _)) return true;
         }
         return false;
     }

@@ -47,11 +47,16 @@ public sealed class DriverCourse(TrafficDriver driver)
         return (index, along);
     }
 
-    internal void Begin(LaneSpot spot)
+    internal void Begin(LaneSpot spot, LaneLink? through = null)
     {
         lines.Clear();
         lines.Add(spot.Lane);
         (nose, granted) = (spot.Along, 1);
+        if (through is not null)
+        {
+            lines.Add(through);
+            lines.Add(through.To);
+        }
         Extend();
     }
 

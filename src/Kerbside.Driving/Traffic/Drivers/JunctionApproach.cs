@@ -11,6 +11,9 @@ sealed class JunctionApproach(TrafficDriver driver)
     const float AtTheLine = 2.5f, Standing = 0.3f, StopSignPause = 0.8f, SafetyMargin = 1.5f;
     const float Patience = 14, TriesAnotherWayAfter = 6, YieldSpeed = 5, RoomToMove = Following.StandingGap + 0.5f;
 
+    /// <summary>How far behind something standing a car stops, and a little more.</summary>
+    const float RoomBehindStanding = 7;
+
     LaneLink? facing;
     float stoodAtLine, stoodForRoom;
 
@@ -52,9 +55,12 @@ sealed class JunctionApproach(TrafficDriver driver)
         return null;
     }
 
-    /// <summary>Only until the car is on the link: once in the junction it deals with whatever is there.</summary>
+    /// <summary>
+    /// Only until the car is on the link: once in the junction it deals with whatever is there. Something that stands
+    /// just beyond counts too, unless the car would be wholly out of the junction behind it, free to pass it there.
+    /// </summary>
     bool IsBlocked(TrafficPicture picture, LaneLink link, float distance) =>
-        distance > 0 && picture.Obstacles.Blocks(link, driver.Width / 2);
+        distance > 0 && picture.Obstacles.Blocks(link, driver.Width / 2, driver.Length + RoomBehindStanding);
 
     void KeepTime(LaneLink link, float distance, float seconds)
     {

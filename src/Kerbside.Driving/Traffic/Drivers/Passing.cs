@@ -58,16 +58,33 @@ sealed class Passing(TrafficDriver driver)
             var beside = lanes[i];
             if (Math.Abs(beside.Index - lane.Index) != 1) continue;
             var nose = beside.Path.Nearest(lane.Path.PointAt(along).Plan());
-            var tail = nose - driver.Length;
-            if (tail < Step || nose + pastIt > beside.Length) continue;
-            if (!picture.Occupancy.HasRoomOn(beside, tail, nose + pastIt)) continue;
-            if (!IsClear(picture, beside.Path, tail, nose + pastIt, 0, driver.Width / 2 + Berth / 2)) continue;
+            var (tail, clear, reach) = (nose - driver.Length, nose + pastIt, driver.Width / 2 + Berth / 2);
+            if (tail < Step) continue;
+            var through = clear > beside.Length ? StraightOn(beside, clear - beside.Length) : null;
+            if (clear > beside.Length && through is null) continue;
+            if (!picture.Occupancy.HasRoomOn(beside, tail, Math.Min(clear, beside.Length))) continue;
+            if (!IsClear(picture, beside.Path, tail, clear, 0, reach)) continue;
+            if (through is not null && (!IsClear(picture, through.Path, 0, clear - beside.Length, 0, reach)
+                || !IsClear(picture, through.To.Path, 0, clear - beside.Length - through.Length, 0, reach))) continue;
             var offset = beside.Path.OffsetOf(lane.Path.PointAt(along, driver.Aside).Plan(), nose);
             (Straddled, IsOncoming) = (lane, false);
-            driver.MoveOnto(new LaneSpot(beside, nose), offset);
+            driver.MoveOnto(new LaneSpot(beside, nose), offset, through);
             return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The way straight on from the end of a lane, if it leads on far enough: a car that changes into the lane
+    /// just before a junction keeps to it through the junction.
+    /// </summary>
+    static LaneLink? StraightOn(Lane lane, float beyond)
+    {
+        foreach (var link in lane.Exits)
+        {
+            if (link.Turn == TurnKind.Straight && link.Length + link.To.Length > beyond) return link;
+        }
+        return null;
     }
 
     bool TryGoRound(

@@ -111,10 +111,13 @@ public sealed class TrafficDriver
         acceleration = Math.Max(acceleration, -Following.HardestBraking);
     }
 
-    /// <summary>Takes the car to a spot on the lane beside, from where it is this far right of that lane.</summary>
-    internal void MoveOnto(LaneSpot spot, float offset)
+    /// <summary>
+    /// Takes the car to a spot on the lane beside, from where it is this far right of that lane, and through the
+    /// junction at its end by the given way, if any.
+    /// </summary>
+    internal void MoveOnto(LaneSpot spot, float offset, LaneLink? through = null)
     {
-        Course.Begin(spot);
+        Course.Begin(spot, through);
         approach.Reset();
         aside = offset;
     }
