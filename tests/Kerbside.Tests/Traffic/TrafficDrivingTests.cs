@@ -27,7 +27,7 @@ public class TrafficDrivingTests : TrafficTest
         Assert.InRange(Vector3.Distance(parked, player.Transform.Position), 0, 0.05f);
     }
 
-    /// <summary>The player comes up the other lane at 50 km/h just as the car would pull out from behind a wreck.</summary>
+    /// <summary>The player comes up the other lane at 50 km/h just as the car would pull out past a wreck.</summary>
     [Theory]
     [InlineData(25f)]
     [InlineData(40f)]
@@ -43,7 +43,8 @@ public class TrafficDrivingTests : TrafficTest
         var beside = HighStreetBeside();
         var carTail = beside.Path.Nearest(car.Transform.PointToWorld(new Vector3(0, 0, car.Shape.Min.Z)).Plan());
         var player = AddPlayer(beside.Path.PoseAt(carTail - playerBack - 2.2f));
-        var (carNose, way) = (car.Transform.PointToWorld(new Vector3(0, 0, car.Shape.Max.Z)), beside.Path.DirectionAt(0));
+        var carNose = car.Transform.PointToWorld(new Vector3(0, 0, car.Shape.Max.Z));
+        var way = beside.Path.DirectionAt(0);
         bool Drives()
         {
             player.rigidbody.Velocity = way * 50 / VehicleController.KmhPerMetreASecond;

@@ -3,7 +3,13 @@ namespace Kerbside.Driving;
 /// <summary>Who is on each lane and link, who has claimed each link, and who will reach it next.</summary>
 sealed class RoadOccupancy(RoadNetwork roads)
 {
+    /// <summary>Whether a car may move onto a lane: freely, once traffic coming up lets it in, or not.</summary>
+    public enum Room { Free, Coming, Taken }
+
     const float Foresight = 10, Crawl = 1, MovingOff = 3, OnLine = 2.5f;
+
+    /// <summary>How far behind a car that moves into a lane the next one on it must be, at the least.</summary>
+    const float RoomBehind = 6;
 
     /// <summary>How far short of the line a player's nose may stand and still be first in the queue.</summary>
     const float PlayerAtLine = 10, QueueSpeed = 6;
@@ -30,7 +36,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
         public float Speed => IsOncoming ? 0 : Driver!.Speed;
     }
 
-    /// <summary>A vehicle on the move that no traffic driver steers, such as the player: its middle on a lane.</summary>
+    /// <summary>A moving vehicle that no traffic driver steers, such as the player: its middle on a lane.</summary>
     readonly record struct Mover(Lane Lane, float Along, float HalfLength, float Speed)
     {
         public float Tail => Along - HalfLength;
@@ -53,6 +59,8 @@ sealed class RoadOccupancy(RoadNetwork roads)
             var tail = -distance - driver.Length;
             if (distance <= 0 || i == 0) Touch(course[i]).Present.Add(new Presence(driver, tail));
             if (i == 0 && driver.Passing.Straddled is { } other) EnterStraddled(driver, other);
+            if (i == 0 && driver.Passing.AsksInto is var (wanted, wantedTail))
+                Touch(wanted).Asking.Add(new Presence(driver, wantedTail));
             if (course[i] is not LaneLink link) continue;
             if (course.IsGranted(i)) Claim(link, driver, tail);
             if (distance <= 0) continue;
@@ -128,31 +136,34 @@ sealed class RoadOccupancy(RoadNetwork roads)
 
     /// <summary>
     /// Whether a car could move onto a lane with its tail and nose there, without cutting up anyone on it or about to
-    /// join it.
+    /// join it; or whether only traffic coming up behind is in the way, which could let it in.
     /// </summary>
-    public bool HasRoomOn(Lane lane, float tail, float nose)
+    public Room RoomOn(Lane lane, float tail, float nose)
     {
-        const float Behind = 6, SecondsBehind = 2.5f, Ahead = 10;
+        const float SecondsBehind = 2.5f, Ahead = 10;
+        var room = Room.Free;
         foreach (var (other, theirTail, _) in uses[lane.Id].Present)
         {
-            var (theirNose, room) = (theirTail + other!.Length, Behind + other.Speed * SecondsBehind);
-            if (theirNose > tail - room && theirTail < nose + Ahead) return false;
+            var theirNose = theirTail + other!.Length;
+            if (theirNose <= tail - RoomBehind - other.Speed * SecondsBehind || theirTail >= nose + Ahead) continue;
+            if (other.Speed < Crawl) return Room.Taken;
+            room = Room.Coming;
         }
         foreach (var mover in movers)
         {
-            var room = Behind + mover.Speed * SecondsBehind;
-            if (mover.Lane == lane && mover.Nose > tail - room && mover.Tail < nose + Ahead) return false;
+            var behind = RoomBehind + mover.Speed * SecondsBehind;
+            if (mover.Lane == lane && mover.Nose > tail - behind && mover.Tail < nose + Ahead) return Room.Taken;
         }
         foreach (var entry in lane.Entries)
         {
             foreach (var (other, theirTail, _) in uses[entry.Id].Present)
             {
                 var theirNose = theirTail + other!.Length - entry.Length;
-                if (theirNose > tail - Behind - other.Speed * SecondsBehind) return false;
+                if (theirNose > tail - RoomBehind - other.Speed * SecondsBehind) room = Room.Coming;
             }
-            if (IsPlayerOn(entry)) return false;
+            if (IsPlayerOn(entry)) return Room.Taken;
         }
-        return true;
+        return room;
     }
 
     /// <summary>Whether nobody on the lane is between two points of it or will get there within the time.</summary>
@@ -194,15 +205,31 @@ sealed class RoadOccupancy(RoadNetwork roads)
         return false;
     }
 
+    /// <summary>
+    /// The nearest car ahead. A car that waits to move into the lane is one, for whoever can still stop for it with
+    /// ease, or has begun to: it is let in.
+    /// </summary>
     public SeenAhead Leader(TrafficDriver driver, float sight)
     {
         var (course, nearest) = (driver.Course, SeenAhead.Nothing);
+        TrafficDriver? lettingIn = null;
         for (var i = course.NoseIndex; i < course.Count && course.DistanceTo(i) < sight; i++)
         {
             Look(course[i], course.DistanceTo(i), float.PositiveInfinity);
             if (course[i] is not LaneLink link) continue;
             foreach (var sibling in link.From.Exits) Look(sibling, course.DistanceTo(i), PartingLength);
         }
+        for (var i = course.NoseIndex; i < course.Count && course.DistanceTo(i) < sight; i++)
+        {
+            foreach (var (other, tail, _) in uses[course[i].Id].Asking)
+            {
+                var gap = course.DistanceTo(i) + tail - RoomBehind - 1;
+                if (other == driver || gap < 0 || gap > nearest.Gap) continue;
+                if (other != driver.LettingIn && gap < Following.EasyStop(driver.Speed, driver.Pull)) continue;
+                (nearest, lettingIn) = (new SeenAhead(gap, 0), other);
+            }
+        }
+        driver.LettingIn = lettingIn;
         return nearest;
 
         void Look(DrivingLine line, float distance, float upTo)
@@ -212,7 +239,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
                 var (other, tail, _) = presence;
                 var gap = distance + tail;
                 if (other != driver && tail < upTo && gap + other!.Length > 0 && gap < nearest.Gap)
-                    nearest = new SeenAhead(gap, presence.Speed);
+                    nearest = new SeenAhead(gap, presence.Speed, presence.IsOncoming ? null : other);
             }
         }
     }
@@ -291,6 +318,9 @@ sealed class RoadOccupancy(RoadNetwork roads)
     {
         public List<Presence> Present { get; } = new(capacity: 4);
         public List<Presence> Claims { get; } = new(capacity: 4);
+
+        /// <summary>Cars that wait to move onto a lane, with where their tails would be on it.</summary>
+        public List<Presence> Asking { get; } = new(capacity: 2);
         public Arrival Next { get; set; } = Nobody;
         public bool IsTouched { get; set; }
 
@@ -298,6 +328,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
         {
             Present.Clear();
             Claims.Clear();
+            Asking.Clear();
             (Next, IsTouched) = (Nobody, false);
         }
     }

@@ -1,7 +1,7 @@
 namespace Kerbside.Driving;
 
-/// <summary>The nearest thing ahead of a driver, and how fast it is going the same way.</summary>
-readonly record struct SeenAhead(float Gap, float Speed)
+/// <summary>The nearest thing ahead of a driver, how fast it goes the same way, and who drives it if anyone.</summary>
+readonly record struct SeenAhead(float Gap, float Speed, TrafficDriver? Driver = null)
 {
     public static readonly SeenAhead Nothing = new(float.PositiveInfinity, 0);
 }

@@ -26,4 +26,8 @@ static class Following
     }
 
     public static float StoppingDistance(float speed, float braking) => speed * speed / (2 * braking);
+
+    /// <summary>How far back a driver must see something standing so as to stop for it without braking hard.</summary>
+    public static float EasyStop(float speed, float pull) =>
+        StandingGap + speed * Headway + speed * speed / (2 * MathF.Sqrt(pull * ComfortableBraking));
 }

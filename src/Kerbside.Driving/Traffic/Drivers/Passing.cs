@@ -9,7 +9,7 @@ sealed class Passing(TrafficDriver driver)
     /// <summary>In metres a second.</summary>
     public const float RoundingSpeed = 5;
 
-    const float Standing = 0.3f, Near = 9, ChangesLaneAfter = 2, GoesRoundAfter = 10, Step = 1.5f;
+    const float Standing = 0.3f, Near = 9, ChangesLaneAfter = 2, AsksInAfter = 5, GoesRoundAfter = 10, Step = 1.5f;
     const float Berth = 0.9f, RoomToFinish = 20, ClearBeyond = 8, Settled = 0.4f, BackIn = 14;
 
     float blockedFor, roundFor;
@@ -27,7 +27,17 @@ sealed class Passing(TrafficDriver driver)
 
     public bool IsOncoming { get; private set; }
 
-    public void Reset() => (blockedFor, roundFor, Aside, Straddled, IsOncoming) = (0, 0, 0, null, false);
+    /// <summary>Whether it stands behind something, or in a queue behind it, and means to get past.</summary>
+    public bool IsHeldUp => PastIt > 0;
+
+    /// <summary>How far it has to go to be clear beyond what holds it up.</summary>
+    public float PastIt { get; private set; }
+
+    /// <summary>The lane beside that it waits to move into, and where its tail would be there.</summary>
+    public (Lane Lane, float Tail)? AsksInto { get; private set; }
+
+    public void Reset() =>
+        (blockedFor, roundFor, Aside, Straddled, IsOncoming, AsksInto, PastIt) = (0, 0, 0, null, false, null, 0);
 
     public void Advance(float distance)
     {
@@ -37,16 +47,25 @@ sealed class Passing(TrafficDriver driver)
         if (MathF.Abs(driver.Aside) < Settled) (Straddled, IsOncoming) = (null, false);
     }
 
-    /// <summary>Something that stands near ahead, with no traffic car between, holds the car up.</summary>
+    /// <summary>
+    /// Something that stands near ahead, with no traffic car between, holds the car up; so does a car near ahead that
+    /// is held up so, but that one only moves to the lane beside.
+    /// </summary>
     public void Decide(TrafficPicture picture, SeenAhead ahead, SeenAhead seen, in RoadObstacle other, float seconds)
     {
-        var isHeldUp = driver.Speed < Standing && seen.Gap < Near && seen.Gap < ahead.Gap && other.IsStanding;
-        blockedFor = isHeldUp && Straddled is null ? blockedFor + seconds : 0;
+        var isStanding = driver.Speed < Standing && Straddled is null;
+        var isQueued = isStanding && ahead is { Gap: < Near, Driver.Passing.IsHeldUp: true } && ahead.Gap < seen.Gap;
+        var isHeldUp = isStanding && seen.Gap < Near && seen.Gap < ahead.Gap && other.IsStanding;
+        PastIt = isHeldUp ? seen.Gap + other.HalfSize.Y * 2 + ClearBeyond
+            : isQueued ? ahead.Gap + ahead.Driver!.Length + ahead.Driver.Passing.PastIt
+            : 0;
+        blockedFor = isHeldUp || isQueued ? blockedFor + seconds : 0;
+        AsksInto = null;
         if (blockedFor < ChangesLaneAfter || driver.Course[driver.Course.NoseIndex] is not Lane lane) return;
-        var (along, pastIt) = (driver.Course.Locate(0).Along, seen.Gap + other.HalfSize.Y * 2 + ClearBeyond);
-        if (TryChangeLane(picture, lane, along, pastIt)) blockedFor = 0;
-        else if (blockedFor > GoesRoundAfter && TryGoRound(picture, lane, along, pastIt + driver.Length, other, ahead))
-            blockedFor = 0;
+        var along = driver.Course.Locate(0).Along;
+        if (TryChangeLane(picture, lane, along, PastIt)) blockedFor = 0;
+        else if (isHeldUp && blockedFor > GoesRoundAfter
+            && TryGoRound(picture, lane, along, PastIt + driver.Length, other, ahead)) blockedFor = 0;
     }
 
     /// <summary>The inner lane first, as overtaking is done.</summary>
@@ -62,10 +81,16 @@ sealed class Passing(TrafficDriver driver)
             if (tail < Step) continue;
             var through = clear > beside.Length ? StraightOn(beside, clear - beside.Length) : null;
             if (clear > beside.Length && through is null) continue;
-            if (!picture.Occupancy.HasRoomOn(beside, tail, Math.Min(clear, beside.Length))) continue;
+            var room = picture.Occupancy.RoomOn(beside, tail, Math.Min(clear, beside.Length));
+            if (room == RoadOccupancy.Room.Taken) continue;
             if (!IsClear(picture, beside.Path, tail, clear, 0, reach)) continue;
             if (through is not null && (!IsClear(picture, through.Path, 0, clear - beside.Length, 0, reach)
                 || !IsClear(picture, through.To.Path, 0, clear - beside.Length - through.Length, 0, reach))) continue;
+            if (room == RoadOccupancy.Room.Coming)
+            {
+                if (blockedFor > AsksInAfter) AsksInto ??= (beside, tail);
+                continue;
+            }
             var offset = beside.Path.OffsetOf(lane.Path.PointAt(along, driver.Aside).Plan(), nose);
             (Straddled, IsOncoming) = (lane, false);
             driver.MoveOnto(new LaneSpot(beside, nose), offset, through);

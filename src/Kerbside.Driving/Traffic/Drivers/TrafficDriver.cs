@@ -50,6 +50,9 @@ public sealed class TrafficDriver
     }
 
     internal JunctionApproach Approach => approach;
+
+    /// <summary>The car that waits to move into its lane and for which it holds back.</summary>
+    internal TrafficDriver? LettingIn { get; set; }
     internal Passing Passing { get; }
 
     /// <summary>How far right of its course it is.</summary>
@@ -126,6 +129,11 @@ public sealed class TrafficDriver
     {
         Passing.Decide(picture, ahead, obstacle, blocker, seconds);
         if (Passing.IsRounding) SlowTo(Passing.RoundingSpeed, 1);
+        if (Passing.AsksInto is var (wanted, _))
+        {
+            var isLeft = wanted.Index > ((Lane)Course[Course.NoseIndex]).Index;
+            Indicators = isLeft ? VehicleController.Indicators.Left : VehicleController.Indicators.Right;
+        }
         if (Passing.Straddled is null || MathF.Abs(Passing.Aside - aside) < Nudge * 4) return;
         Indicators = Passing.Aside < aside ? VehicleController.Indicators.Left : VehicleController.Indicators.Right;
     }
