@@ -78,6 +78,56 @@ public class TrafficDrivingTests : TrafficTest
         Assert.True(car.IsDriving && van?.IsDriving != false, "It touched something.");
     }
 
+    /// <summary>
+    /// The player stands in the northbound half of the junction of two streets with a lane each way, and a wreck
+    /// just round the corner, so that the only way on is past the player on the left, where vans keep coming south
+    /// for a while.
+    /// </summary>
+    [Fact]
+    public void Goes_round_the_player_inside_a_junction_once_the_way_it_crosses_is_clear()
+    {
+        var lane = Roads.NearestLane(new Vector3(-78, 0, 60), Vector3.UnitZ)!.Value.Lane;
+        var junction = lane.Destination.Junction;
+        var wreck = Scene.Add(new Entity("Wreck", new Body { IsKinematic = true }, new BoxCollider()));
+        wreck.Get<BoxCollider>()!.Size = new Vector3(1.8f, 1.5f, 4.4f);
+        var round = junction.Arms.Single(arm => arm.Street.Name == "Garden Walk").Leaving[0];
+        wreck.Transform.Pose = round.Path.PoseAt(4).Shifted(up: 0.75f);
+        var player = AddPlayer(new Pose(junction.Position + new Vector3(2.5f, 0, 0), Quaternion.Identity));
+        var parked = player.Transform.Position;
+        var car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(lane, Along: 40));
+        Until(() => car.Driver.Speed == 0 && car.Transform.Position.Z > parked.Z - 20, withinSeconds: 15);
+
+        var southbound = junction.Arms.Single(arm => arm.Street.Name == "Mill Lane" && arm.Way > 0).Arriving[0];
+        List<TrafficCar> vans = [];
+        var (lastVan, closest) = (0f, float.MaxValue);
+        bool Watch()
+        {
+            foreach (var van in vans)
+            {
+                closest = Math.Min(closest, Vector3.Distance(car.Transform.Position, van.Transform.Position));
+                if (van.Transform.Position.Z > parked.Z - 8) lastVan = Clock.Time;
+            }
+            return car.Transform.Position.Z > parked.Z + 8;
+        }
+        for (var i = 0; i < 8; i++)
+        {
+            var spot = new LaneSpot(southbound, southbound.Length - 50);
+            vans.Add(Traffic.Add(TrafficPools.Vehicle(TrafficModels.Van), spot));
+            for (var frame = 0; frame < 3 / FrameTime; frame++)
+            {
+                Assert.False(Watch(), "It went round with vans coming.");
+                Frames();
+            }
+        }
+        Until(Watch, withinSeconds: 40);
+        Until(() => car.Driver.Course[car.Driver.Course.NoseIndex] is Lane, withinSeconds: 10);
+
+        Assert.InRange(Clock.Time - lastVan, 0, 40);
+        Assert.InRange(closest, 3, float.MaxValue);
+        Assert.InRange(Vector3.Distance(parked, player.Transform.Position), 0, 0.05f);
+        Assert.True(car.IsDriving, "It touched something.");
+    }
+
     [Fact]
     public void Waits_for_someone_on_the_zebra_even_in_another_lane()
     {

@@ -90,13 +90,24 @@ sealed class RoadObstacles
     /// <summary>
     /// Whether something stands on a link, or so soon after it that a car would have to wait in the junction.
     /// </summary>
-    public bool Blocks(LaneLink link, float reach, float beyond)
+    public bool Blocks(LaneLink link, float reach, float beyond) =>
+        StandingOn(link, reach) is not null || StandingOn(link.To.Path, Math.Min(beyond, link.To.Length), reach);
+
+    /// <summary>A vehicle that stands on a link, which a car could go round.</summary>
+    public RoadObstacle? StandingOn(LaneLink link, float reach)
     {
         foreach (var other in All)
         {
-            if (!other.IsStanding || !other.IsVehicle) continue;
-            if (IsOn(other, link.Path, link.Length, reach)
-                || IsOn(other, link.To.Path, Math.Min(beyond, link.To.Length), reach)) return true;
+            if (other.IsStanding && other.IsVehicle && IsOn(other, link.Path, link.Length, reach)) return other;
+        }
+        return null;
+    }
+
+    bool StandingOn(RoadLine line, float length, float reach)
+    {
+        foreach (var other in All)
+        {
+            if (other.IsStanding && other.IsVehicle && IsOn(other, line, length, reach)) return true;
         }
         return false;
     }

@@ -61,6 +61,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
             if (i == 0 && driver.Passing.Straddled is { } other) EnterStraddled(driver, other);
             if (i == 0 && driver.Passing.AsksInto is var (wanted, wantedTail))
                 Touch(wanted).Asking.Add(new Presence(driver, wantedTail));
+            if (i == 0 && driver.Passing.InJunction.Link is { } rounded) EnterRounding(driver, rounded.Junction);
             if (course[i] is not LaneLink link) continue;
             if (course.IsGranted(i)) Claim(link, driver, tail);
             if (distance <= 0) continue;
@@ -121,6 +122,68 @@ sealed class RoadOccupancy(RoadNetwork roads)
         }
         var arrival = new Arrival(Math.Max(0, distance) / MovingOff, (float)(Clock.Elapsed - playerMovedAt), false);
         foreach (var link in lane.Exits) Expect(link, arrival);
+    }
+
+    /// <summary>
+    /// A car that goes round something in a junction takes every way through it that it comes near; those coming
+    /// to the junction by a lane that it comes near see it standing where it first does.
+    /// </summary>
+    void EnterRounding(TrafficDriver driver, Junction junction)
+    {
+        foreach (var (line, at) in driver.Passing.InJunction.Crossed)
+        {
+            if (line is LaneLink) Touch(line).IsTaken = true;
+            else if (line is Lane { Destination.Junction: var end } && end == junction)
+                Touch(line).Present.Add(new Presence(driver, at, IsOncoming: true));
+        }
+    }
+
+    /// <summary>Whether a car that goes round something in the junction has taken the link.</summary>
+    public bool IsTaken(LaneLink link) => uses[link.Id].IsTaken;
+
+    /// <summary>Whether nobody else is on a link, has claimed it or will reach it within the time.</summary>
+    public bool IsFreeFor(LaneLink link, float seconds, TrafficDriver asking)
+    {
+        var use = uses[link.Id];
+        if (use.IsTaken || use.Next.Seconds < seconds) return false;
+        foreach (var presence in use.Present)
+        {
+            if (presence.Driver != asking) return false;
+        }
+        foreach (var claim in use.Claims)
+        {
+            if (claim.Driver != asking) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether everyone on a lane, and whoever moves on it, could stop with ease short of a point.</summary>
+    public bool CanStopShortOf(Lane lane, float at, float seconds)
+    {
+        foreach (var (other, tail, isOncoming) in uses[lane.Id].Present)
+        {
+            var stops = isOncoming ? 0 : Following.EasyStop(other!.Speed, other.Pull);
+            if (tail + (isOncoming ? 0 : other!.Length) > at - stops) return false;
+        }
+        foreach (var mover in movers)
+        {
+            if (mover.Lane == lane && mover.Nose > at - RoomBehind - mover.Speed * seconds) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether nobody is on a lane up to a point of it.</summary>
+    public bool IsClearUpTo(Lane lane, float at)
+    {
+        foreach (var (_, tail, _) in uses[lane.Id].Present)
+        {
+            if (tail < at + Following.StandingGap) return false;
+        }
+        foreach (var mover in movers)
+        {
+            if (mover.Lane == lane && mover.Tail < at + Following.StandingGap) return false;
+        }
+        return true;
     }
 
     /// <summary>
@@ -322,6 +385,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
         /// <summary>Cars that wait to move onto a lane, with where their tails would be on it.</summary>
         public List<Presence> Asking { get; } = new(capacity: 2);
         public Arrival Next { get; set; } = Nobody;
+        public bool IsTaken { get; set; }
         public bool IsTouched { get; set; }
 
         public void Clear()
@@ -329,7 +393,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
             Present.Clear();
             Claims.Clear();
             Asking.Clear();
-            (Next, IsTouched) = (Nobody, false);
+            (Next, IsTaken, IsTouched) = (Nobody, false, false);
         }
     }
 }

@@ -9,7 +9,8 @@ sealed class JunctionApproach(TrafficDriver driver)
 {
     const float ClaimBraking = 3, ClaimMargin = 3, AmberBraking = 4.5f;
     const float AtTheLine = 2.5f, Standing = 0.3f, StopSignPause = 0.8f, SafetyMargin = 1.5f;
-    const float Patience = 14, TriesAnotherWayAfter = 6, YieldSpeed = 5, RoomToMove = Following.StandingGap + 0.5f;
+    const float Patience = 14, TriesAnotherWayAfter = 6, GoesRoundAfter = 10, YieldSpeed = 5;
+    const float RoomToMove = Following.StandingGap + 0.5f;
 
     /// <summary>How far behind something standing a car stops, and a little more.</summary>
     const float RoomBehindStanding = 7;
@@ -38,6 +39,9 @@ sealed class JunctionApproach(TrafficDriver driver)
             var distance = Course.DistanceTo(i);
             if (isFirst) KeepTime(link, distance, seconds);
             var isHeld = givesWay || IsHeld(picture, link, distance, isFirst);
+            if (isFirst && !isHeld && stoodAtLine > GoesRoundAfter && distance > 0
+                && picture.Obstacles.StandingOn(link, driver.Width / 2) is { } other)
+                driver.Passing.TryGoRoundIn(picture, link, distance, other);
             var isFull = !isHeld
                 && (!picture.Occupancy.HasRoomBeyond(link, driver) || IsBlocked(picture, link, distance));
             if (isHeld || isFull) HeldBefore = link;
@@ -60,7 +64,9 @@ sealed class JunctionApproach(TrafficDriver driver)
     /// just beyond counts too, unless the car would be wholly out of the junction behind it, free to pass it there.
     /// </summary>
     bool IsBlocked(TrafficPicture picture, LaneLink link, float distance) =>
-        distance > 0 && picture.Obstacles.Blocks(link, driver.Width / 2, driver.Length + RoomBehindStanding);
+        distance > 0 && driver.Passing.InJunction.Link != link
+        && (picture.Occupancy.IsTaken(link)
+            || picture.Obstacles.Blocks(link, driver.Width / 2, driver.Length + RoomBehindStanding));
 
     void KeepTime(LaneLink link, float distance, float seconds)
     {

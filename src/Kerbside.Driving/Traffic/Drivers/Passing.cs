@@ -2,7 +2,8 @@ namespace Kerbside.Driving;
 
 /// <summary>
 /// Gets a driver past something that stands in its way: into a free lane beside it that runs the same way, or after a
-/// while round it, across the oncoming lane once that is free for the whole way and nothing waits beyond it.
+/// while round it, across the oncoming lane once that is free for the whole way and nothing waits beyond it. In a
+/// junction it goes round on whichever side is nearer, once every way that it crosses is free.
 /// </summary>
 sealed class Passing(TrafficDriver driver)
 {
@@ -12,7 +13,11 @@ sealed class Passing(TrafficDriver driver)
     const float Standing = 0.3f, Near = 9, ChangesLaneAfter = 2, AsksInAfter = 5, GoesRoundAfter = 10, Step = 1.5f;
     const float Berth = 0.9f, RoomToFinish = 20, ClearBeyond = 8, Settled = 0.4f, BackIn = 14;
 
+    readonly JunctionRounding inJunction = new(driver);
     float blockedFor, roundFor;
+
+    /// <summary>What it goes round something in a junction by, while it does.</summary>
+    public JunctionRounding InJunction => inJunction;
 
     /// <summary>How far right of its course the car means to be: left of it while it goes round.</summary>
     public float Aside { get; private set; }
@@ -36,15 +41,20 @@ sealed class Passing(TrafficDriver driver)
     /// <summary>The lane beside that it waits to move into, and where its tail would be there.</summary>
     public (Lane Lane, float Tail)? AsksInto { get; private set; }
 
-    public void Reset() =>
+    public void Reset()
+    {
         (blockedFor, roundFor, Aside, Straddled, IsOncoming, AsksInto, PastIt) = (0, 0, 0, null, false, null, 0);
+        inJunction.End();
+    }
 
     public void Advance(float distance)
     {
         roundFor = Math.Max(0, roundFor - distance);
         if (roundFor > 0) return;
         Aside = 0;
-        if (MathF.Abs(driver.Aside) < Settled) (Straddled, IsOncoming) = (null, false);
+        if (MathF.Abs(driver.Aside) >= Settled) return;
+        (Straddled, IsOncoming) = (null, false);
+        inJunction.End();
     }
 
     /// <summary>
@@ -53,7 +63,7 @@ sealed class Passing(TrafficDriver driver)
     /// </summary>
     public void Decide(TrafficPicture picture, SeenAhead ahead, SeenAhead seen, in RoadObstacle other, float seconds)
     {
-        var isStanding = driver.Speed < Standing && Straddled is null;
+        var isStanding = driver.Speed < Standing && Straddled is null && inJunction.Link is null;
         var isQueued = isStanding && ahead is { Gap: < Near, Driver.Passing.IsHeldUp: true } && ahead.Gap < seen.Gap;
         var isHeldUp = isStanding && seen.Gap < Near && seen.Gap < ahead.Gap && other.IsStanding;
         PastIt = isHeldUp ? seen.Gap + other.HalfSize.Y * 2 + ClearBeyond
@@ -117,7 +127,7 @@ sealed class Passing(TrafficDriver driver)
     {
         var (from, to) = (along - driver.Length, along + pastIt);
         if (to + RoomToFinish > lane.Length || ahead.Gap < pastIt + ClearBeyond) return false;
-        var right = Math.Min(0, LeftEdgeOf(other, lane.Path) - driver.Width / 2 - Berth);
+        var right = Math.Min(0, ExtentOf(other, lane.Path).Left - driver.Width / 2 - Berth);
         if (!IsOnTheRoad(picture, lane.Path, from, to, right)) return false;
         if (!IsClear(picture, lane.Path, from, to, right, driver.Width / 2 + Berth / 2)) return false;
 
@@ -134,17 +144,40 @@ sealed class Passing(TrafficDriver driver)
         return true;
     }
 
-    /// <summary>How far right of the line the leftmost corner of something is.</summary>
-    static float LeftEdgeOf(in RoadObstacle other, RoadLine line)
+    /// <summary>
+    /// Round something that stands across its way through a junction, this far ahead of its nose, on the side that
+    /// needs the smaller swerve if that one will do.
+    /// </summary>
+    public bool TryGoRoundIn(TrafficPicture picture, LaneLink link, float distance, in RoadObstacle other)
     {
-        var leftmost = float.PositiveInfinity;
+        if (IsRounding || Straddled is not null || !inJunction.IsDue()) return false;
+        var (left, right, far) = ExtentOf(other, link.Path);
+        var pastIt = distance + far + ClearBeyond;
+        var (wide, upTo) = (driver.Width / 2 + Berth, pastIt + BackIn + driver.Length);
+        var seconds = upTo / RoundingSpeed + ChangesLaneAfter;
+        var (nearer, further) = -left < right ? (left - wide, right + wide) : (right + wide, left - wide);
+        var aside = inJunction.TryFor(picture, link, nearer, upTo, seconds) ? nearer
+            : inJunction.TryFor(picture, link, further, upTo, seconds) ? further
+            : (float?)null;
+        if (aside is null) return false;
+        (Aside, roundFor) = (aside.Value, pastIt);
+        return true;
+    }
+
+    /// <summary>How far right of the line its leftmost and rightmost corners are, and how far along its end.</summary>
+    static (float Left, float Right, float Far) ExtentOf(in RoadObstacle other, RoadLine line)
+    {
+        var (leftmost, rightmost, far) = (float.PositiveInfinity, float.NegativeInfinity, 0f);
         for (var corner = 0; corner < 4; corner++)
         {
             var (x, z) = (corner % 2 == 0 ? -other.HalfSize.X : other.HalfSize.X, corner < 2 ? -1 : 1);
             var point = other.Pose.PointToWorld(new Vector3(x, 0, z * other.HalfSize.Y)).Plan();
-            leftmost = Math.Min(leftmost, line.OffsetOf(point, line.Nearest(point)));
+            var along = line.Nearest(point);
+            var offset = line.OffsetOf(point, along);
+            (leftmost, rightmost) = (Math.Min(leftmost, offset), Math.Max(rightmost, offset));
+            far = Math.Max(far, along);
         }
-        return leftmost;
+        return (leftmost, rightmost, far);
     }
 
     bool IsOnTheRoad(TrafficPicture picture, RoadLine line, float from, float to, float right)
