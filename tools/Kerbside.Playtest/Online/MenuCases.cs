@@ -1,3 +1,4 @@
+using Kerbside.Rooms;
 using static Kerbside.Playtest.OnlineProfile;
 
 namespace Kerbside.Playtest;
@@ -117,6 +118,54 @@ static class MenuCases
         player.WaitToDrive();
         player.GoHome();
         player.Expect(QVXOnlineViewManager.Instance is null, "The lobby came along into the garage.");
+    }
+
+    const int RestlessPauseMs = 50;
+
+    /// <summary>A room on a map that no game has, and a list of rooms that keeps changing under the pointer.</summary>
+    public static void SpoiltRooms(Player player)
+    {
+        using var party = new Party(player);
+        party.Arrive();
+        var options = new RoomOptions
+        {
+            Properties = new() { [RoomKeys.MapId] = "atlantis" },
+            LobbyKeys = [RoomKeys.MapId],
+        };
+        var atlantis = new Request.CreateRoom("ATLANTIS", options, OrJoin: true);
+        using var nemo = new BareClient(party.Server.Address, "Nemo", atlantis);
+
+        // Someone who comes and goes all the time makes the lobby send a change every few frames. Straight back, it
+        // would send as many requests as the server lets anyone, and would soon be dropped for flooding it.
+        var busy = new Request.CreateRoom("BUSY", new(), OrJoin: true);
+        using var restless = new BareClient(party.Server.Address, "Restless", busy, (client, notice) =>
+        {
+            if (notice is Notice.RoomEntered) client.Send(new Request.LeaveRoom(HoldPlace: false));
+            if (notice is not Notice.RoomLeft) return;
+            Thread.Sleep(RestlessPauseMs);
+            client.Send(busy);
+        });
+
+        // Neither comes back once its line has ended, and its room would never be listed.
+        string? Dropped(BareClient client) => client.Cause is { } cause ? $"its maker's line ended ({cause})" : null;
+
+        player.GoOnline("Join room");
+        var row = player.FindRow("ATLANTIS", () => Dropped(nemo));
+        player.FindRow("BUSY", () => Dropped(restless));
+        player.Wait(2);
+        player.Expect(restless.Cause is null, $"The rows stopped changing: {Dropped(restless)}.");
+        player.Expect(row.IsAlive() && player.FindRow("ATLANTIS") == row, "The room's row was made anew.");
+        player.ExpectToSee("Ocean City");
+
+        player.ClickAt(row.joinButton.Rect.ScreenBounds.Centre);
+        player.WaitToSee("This room is on a map that your game does not have.");
+        player.Click("Go to Home");
+        player.Await(() => !NetworkSession.IsConnected && !player.Sees("Join a private room"), "the way home");
+
+        // Nor can the room's maker send it elsewhere.
+        nemo.Send(new Request.SetRoomProperties(new() { [RoomKeys.MapId] = QVXConstants.citySceneId }));
+        player.Await(() => nemo.Cause is not null, "the server's answer");
+        player.ExpectEqual(DisconnectCause.MalformedMessage, nemo.Cause, "The cause");
     }
 
     static void BeTurnedAway(Player player, string room, string mapName)

@@ -19,6 +19,7 @@ sealed class OnlineCheck() : Check("online", "Players meet in rooms on a real se
     [
         new("a ticket, a created room, joining by row, a full room in another region", MenuCases.PublicRoom),
         new("no dead ends in the menus", MenuCases.NoDeadEnds),
+        new("a room on an unknown map, rows that change under the pointer", MenuCases.SpoiltRooms),
         new("one drag race start on every client", RoomCases.DragRace),
         new("a smooth remote car with delay and loss", LineCases.SmoothOnABadLine),
         new("eight players see each other", RoomCases.FullHouse),

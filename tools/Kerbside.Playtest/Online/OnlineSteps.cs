@@ -63,10 +63,29 @@ static class OnlineSteps
         player.WaitToDrive();
     }
 
-    public static QVXJoinRoomItem FindRow(this Player player, string room)
+    /// <param name="trouble">
+    /// Why the room can no longer come, if it cannot, which ends the wait at once. So does the game's losing its line.
+    /// </param>
+    public static QVXJoinRoomItem FindRow(this Player player, string room, Func<string?>? trouble = null)
     {
-        player.Await(() => Row() is not null, $"the room {room} in the list");
+        var causes = new List<string>();
+        QVXOnlineManager.Function heard = (_, cause) => causes.Add(cause);
+        QVXOnlineManager.onOnlineDisconnected += heard;
+        try
+        {
+            player.Await(() => Row() is not null || trouble?.Invoke() is not null || Dropped() is not null,
+                $"the room {room} in the list");
+        }
+        finally
+        {
+            QVXOnlineManager.onOnlineDisconnected -= heard;
+        }
+        if (Dropped() is { } prompt)
+            player.Fail($"Told \"{prompt.PlainText}\" ({string.Join(", ", causes)}), not shown the room {room}.");
+        if (trouble?.Invoke() is { } why) player.Fail($"The room {room} can no longer come: {why}.");
         return Row()!;
+
+        static RichText? Dropped() => ScreenReader.VisibleTexts("Disconnected!").FirstOrDefault();
 
         QVXJoinRoomItem? Row() => Scenes.FindAll<QVXJoinRoomItem>().Find(row => row.roomName == room);
     }
