@@ -86,12 +86,7 @@ public class TrafficDrivingTests : TrafficTest
     [Fact]
     public void Goes_round_the_player_inside_a_junction_once_the_way_it_crosses_is_clear()
     {
-        var lane = Roads.NearestLane(new Vector3(-78, 0, 60), Vector3.UnitZ)!.Value.Lane;
-        var junction = lane.Destination.Junction;
-        var wreck = Scene.Add(new Entity("Wreck", new Body { IsKinematic = true }, new BoxCollider()));
-        wreck.Get<BoxCollider>()!.Size = new Vector3(1.8f, 1.5f, 4.4f);
-        var round = junction.Arms.Single(arm => arm.Street.Name == "Garden Walk").Leaving[0];
-        wreck.Transform.Pose = round.Path.PoseAt(4).Shifted(up: 0.75f);
+        var (lane, junction) = MillLaneWithGardenWalkBlocked();
         var player = AddPlayer(new Pose(junction.Position + new Vector3(2.5f, 0, 0), Quaternion.Identity));
         var parked = player.Transform.Position;
         var car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(lane, Along: 40));
@@ -124,6 +119,21 @@ public class TrafficDrivingTests : TrafficTest
 
         Assert.InRange(Clock.Time - lastVan, 0, 40);
         Assert.InRange(closest, 3, float.MaxValue);
+        Assert.InRange(Vector3.Distance(parked, player.Transform.Position), 0, 0.05f);
+        Assert.True(car.IsDriving, "It touched something.");
+    }
+
+    /// <summary>The player stops across its way in the junction just after it has gone in.</summary>
+    [Fact]
+    public void Goes_round_the_player_who_stops_ahead_of_it_inside_a_junction()
+    {
+        var (lane, _) = MillLaneWithGardenWalkBlocked();
+        var car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(lane, Along: 40));
+        Until(() => car.Driver.Course[car.Driver.Course.NoseIndex] is LaneLink, withinSeconds: 30);
+        var player = AddPlayer(car.Transform.Pose.Shifted(right: 0.8f, forward: 13));
+        var parked = player.Transform.Position;
+
+        Until(() => car.Transform.Position.Z > parked.Z + 8, withinSeconds: 40);
         Assert.InRange(Vector3.Distance(parked, player.Transform.Position), 0, 0.05f);
         Assert.True(car.IsDriving, "It touched something.");
     }
@@ -229,6 +239,18 @@ public class TrafficDrivingTests : TrafficTest
         Seconds(60);
 
         Assert.InRange(BytesAllocatedBy(() => Frames(1000)), 0, 8 * 1000);
+    }
+
+    /// <summary>Northbound to the junction with Garden Walk, with a wreck in Garden Walk round the corner.</summary>
+    static (Lane Lane, Junction Junction) MillLaneWithGardenWalkBlocked()
+    {
+        var lane = Roads.NearestLane(new Vector3(-78, 0, 60), Vector3.UnitZ)!.Value.Lane;
+        var junction = lane.Destination.Junction;
+        var wreck = Scene.Add(new Entity("Wreck", new Body { IsKinematic = true }, new BoxCollider()));
+        wreck.Get<BoxCollider>()!.Size = new Vector3(1.8f, 1.5f, 4.4f);
+        var round = junction.Arms.Single(arm => arm.Street.Name == "Garden Walk").Leaving[0];
+        wreck.Transform.Pose = round.Path.PoseAt(4).Shifted(up: 0.75f);
+        return (lane, junction);
     }
 
     static Lane HighStreetBeside() =>

@@ -157,11 +157,15 @@ sealed class RoadOccupancy(RoadNetwork roads)
         return true;
     }
 
-    /// <summary>Whether everyone on a lane, and whoever moves on it, could stop with ease short of a point.</summary>
+    /// <summary>
+    /// Whether everyone who moves on a lane could stop with ease short of a point. Those who stand there are to be
+    /// looked for where they are.
+    /// </summary>
     public bool CanStopShortOf(Lane lane, float at, float seconds)
     {
         foreach (var (other, tail, isOncoming) in uses[lane.Id].Present)
         {
+            if (!isOncoming && other!.Speed < Crawl) continue;
             var stops = isOncoming ? 0 : Following.EasyStop(other!.Speed, other.Pull);
             if (tail + (isOncoming ? 0 : other!.Length) > at - stops) return false;
         }
@@ -170,6 +174,19 @@ sealed class RoadOccupancy(RoadNetwork roads)
             if (mover.Lane == lane && mover.Nose > at - RoomBehind - mover.Speed * seconds) return false;
         }
         return true;
+    }
+
+    /// <summary>Whether a traffic car that stands on a line would be within reach of a point.</summary>
+    public bool IsStandingAt(DrivingLine line, Vector3 point, float reach)
+    {
+        foreach (var (other, _, isOncoming) in uses[line.Id].Present)
+        {
+            if (isOncoming || other!.Speed >= Crawl) continue;
+            var local = other.Pose.PointToLocal(point).Plan();
+            var size = new Vector2(other.Width, other.Length) / 2;
+            if (Vector2.Max(Vector2.Abs(local) - size, Vector2.Zero).Length() < reach) return true;
+        }
+        return false;
     }
 
     /// <summary>Whether nobody is on a lane up to a point of it.</summary>

@@ -58,11 +58,19 @@ sealed class JunctionRounding(TrafficDriver driver)
                 foreach (var lane in arm.Leaving) Note(lane, point.Plan(), isLeaving: true);
             }
         }
+        for (var ahead = -driver.Length; ahead < upTo; ahead += Step)
+        {
+            var point = driver.Course.PointAt(ahead, aside);
+            foreach (var (line, _) in crossed)
+            {
+                if (picture.Occupancy.IsStandingAt(line, point, driver.Width / 2 + Reach)) return Fail();
+            }
+        }
         foreach (var (line, at) in crossed)
         {
             var isFree = line switch
             {
-                LaneLink other => picture.Occupancy.IsFreeFor(other, seconds, driver),
+                LaneLink other => picture.Occupancy.IsFreeFor(other, WaitsForIt(other) ? 0 : seconds, driver),
                 Lane { Destination.Junction: var end } lane when end == junction =>
                     picture.Occupancy.CanStopShortOf(lane, at, seconds),
                 Lane lane => picture.Occupancy.IsClearUpTo(lane, at),
@@ -72,6 +80,21 @@ sealed class JunctionRounding(TrafficDriver driver)
         }
         Link = link;
         return true;
+    }
+
+    /// <summary>Whoever comes by a link that crosses one the car has claimed waits for it in any case.</summary>
+    bool WaitsForIt(LaneLink other)
+    {
+        var course = driver.Course;
+        for (var i = course.NoseIndex; i < course.Count && course.IsGranted(i); i++)
+        {
+            if (course[i] is not LaneLink mine) continue;
+            foreach (var conflict in mine.Conflicts)
+            {
+                if (conflict.Other == other) return true;
+            }
+        }
+        return false;
     }
 
     bool Fail()

@@ -71,8 +71,15 @@ sealed class Passing(TrafficDriver driver)
             : 0;
         blockedFor = isHeldUp || isQueued ? blockedFor + seconds : 0;
         AsksInto = null;
-        if (blockedFor < ChangesLaneAfter || driver.Course[driver.Course.NoseIndex] is not Lane lane) return;
-        var along = driver.Course.Locate(0).Along;
+        if (blockedFor < ChangesLaneAfter) return;
+        var (index, along) = driver.Course.Locate(0);
+        if (driver.Course[index] is LaneLink link)
+        {
+            // Caught in the junction by something that stopped ahead of it after it had gone in.
+            if (isHeldUp && blockedFor > GoesRoundAfter && TryGoRoundIn(picture, link, -along, other)) blockedFor = 0;
+            return;
+        }
+        if (driver.Course[index] is not Lane lane) return;
         if (TryChangeLane(picture, lane, along, PastIt)) blockedFor = 0;
         else if (isHeldUp && blockedFor > GoesRoundAfter
             && TryGoRound(picture, lane, along, PastIt + driver.Length, other, ahead)) blockedFor = 0;
