@@ -70,7 +70,7 @@ public sealed class MeshBuilder
     public void Add(Mesh mesh)
     {
         var first = vertices.Count;
-        foreach (ref readonly var vertex in mesh.Vertices.AsSpan()) AddVertex(vertex);
+        foreach (ref readonly var vertex in mesh.Vertices) AddVertex(vertex);
         var indices = mesh.Indices;
         foreach (var (slot, start, count) in mesh.Sections)
         {
@@ -90,16 +90,29 @@ public sealed class MeshBuilder
     public Mesh Build()
     {
         var indices = new int[slots.Sum(slot => slot.Count)];
+        return new Mesh([.. vertices], indices, Gather(indices));
+    }
+
+    /// <summary>For a <see cref="StreamedMesh"/>, whose triangles are freed once uploaded.</summary>
+    internal Mesh BuildStreamed()
+    {
+        var triangles = new UnmanagedTriangles(CollectionsMarshal.AsSpan(vertices), slots.Sum(slot => slot.Count));
+        return new Mesh(triangles, Gather(triangles.Indices));
+    }
+
+    // Each slot's triangles, one slot after another.
+    MeshSection[] Gather(Span<int> indices)
+    {
         var sections = new List<MeshSection>();
         var next = 0;
         for (var slot = 0; slot < slots.Count; slot++)
         {
             if (slots[slot].Count == 0) continue;
             sections.Add(new MeshSection(slot, next, slots[slot].Count));
-            slots[slot].CopyTo(indices, next);
+            CollectionsMarshal.AsSpan(slots[slot]).CopyTo(indices[next..]);
             next += slots[slot].Count;
         }
-        return new Mesh([.. vertices], indices, [.. sections]);
+        return [.. sections];
     }
 
     public readonly ref struct Placement(MeshBuilder builder, Matrix4x4 outer)

@@ -7,8 +7,10 @@ namespace Kerbside.Engine;
 /// in good time, and made again whenever it is wanted after it has been dropped. Asking allocates nothing, as scenery
 /// is asked for all through a drive.
 /// </summary>
-/// <param name="make">Runs on any thread and any number of times. Null means that there is nothing to draw.</param>
-public sealed class StreamedMesh(Func<Mesh?> make) : IThreadPoolWorkItem
+/// <param name="draw">
+/// Fills a builder with the triangles, on any thread and any number of times. Null means that there is nothing to draw.
+/// </param>
+public sealed class StreamedMesh(Func<MeshBuilder?> draw) : IThreadPoolWorkItem
 {
     const int KeptForFrames = 12;
 
@@ -87,7 +89,11 @@ public sealed class StreamedMesh(Func<Mesh?> make) : IThreadPoolWorkItem
         {
             var streamed = held[i];
             if (streamed.lastWanted >= wanted) continue;
-            if (streamed.Drop() is { } made) dropped(made);
+            if (streamed.Drop() is { } made)
+            {
+                dropped(made);
+                made.ReleaseTriangles();
+            }
             held[i] = held[^1];
             held.RemoveAt(held.Count - 1);
         }
@@ -122,8 +128,7 @@ public sealed class StreamedMesh(Func<Mesh?> make) : IThreadPoolWorkItem
         Monitor.Exit(gate);
         try
         {
-            made = make();
-            made?.IsStreamed = true;
+            made = draw()?.BuildStreamed();
         }
         catch (Exception exception)
         {
@@ -134,6 +139,7 @@ public sealed class StreamedMesh(Func<Mesh?> make) : IThreadPoolWorkItem
             Monitor.Enter(gate);
         }
         if (request == asked) (state, mesh, failure) = (State.Made, made, failed);
+        else made?.ReleaseTriangles();
         Monitor.PulseAll(gate);
     }
 }

@@ -26,7 +26,8 @@ public sealed class PlayableCarTests : GameTest
 
         var meshes = car.Entity.GetAllInChildren<Model>().Select(model => model.MeshAt(0)).OfType<Mesh>().ToList();
         Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 5_000, 18_000);
-        Assert.All(meshes.SelectMany(mesh => mesh.Vertices), vertex => Assert.True(vertex.Position.IsFinite()));
+        Assert.All(
+            meshes.SelectMany(mesh => mesh.Vertices.ToArray()), vertex => Assert.True(vertex.Position.IsFinite()));
     }
 
     [Fact]

@@ -160,7 +160,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         var made = new StreamedMesh(() =>
         {
             delay();
-            return shape.Mesh;
+            return Cube(color, side: 10);
         });
         var model = new StreamedModel(made, shape.Mesh!.Bounds) { Materials = shape.Materials };
         return new Entity("Streamed", model) { Layer = Layer.Buildings, Transform = { LocalPosition = centre } };
@@ -182,10 +182,15 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
 
     static Entity Block(Color color, Vector3 centre, float side, bool unlit = true)
     {
+        var model = new Model(Cube(color, side).Build(), new Material { Unlit = unlit });
+        return new Entity("Block", model) { Transform = { LocalPosition = centre } };
+    }
+
+    static MeshBuilder Cube(Color color, float side)
+    {
         var mesh = new MeshBuilder();
         mesh.Box(-Vector3.UnitY * side / 2, new Vector3(side), new Surface(color));
-        var model = new Model(mesh.Build(), new Material { Unlit = unlit });
-        return new Entity("Block", model) { Transform = { LocalPosition = centre } };
+        return mesh;
     }
 
     sealed class StreamedModel(StreamedMesh streamed, Bounds extent) : Model

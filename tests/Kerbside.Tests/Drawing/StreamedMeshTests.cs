@@ -7,7 +7,14 @@ public sealed class StreamedMeshTests
     [Fact]
     public void A_mesh_is_kept_while_it_is_wanted_and_made_again_after_it_was_dropped()
     {
-        var streamed = new StreamedMesh(() => new MeshBuilder().Build());
+        var streamed = new StreamedMesh(() =>
+        {
+            var mesh = new MeshBuilder();
+            Vector3[] places = [default, Vector3.UnitX, Vector3.UnitZ];
+            int[] corners = [.. places.Select(at => mesh.AddVertex(at, Vector3.UnitY, default))];
+            mesh.AddTriangle(corners[0], corners[1], corners[2]);
+            return mesh;
+        });
         var first = streamed.Mesh!;
         List<Mesh> dropped = [];
 
@@ -17,10 +24,15 @@ public sealed class StreamedMeshTests
             Assert.True(streamed.Prepare());
         }
         Assert.DoesNotContain(first, dropped);
+        Assert.Equal([0, 1, 2], first.Indices.ToArray());
 
+        // Dropped before the renderer took a copy, it frees its triangles all the same.
         for (var frame = 0; frame < LongEnough; frame++) StreamedMesh.DropUnwanted(dropped.Add);
         Assert.Single(dropped, first);
+        Assert.True(first.Vertices.IsEmpty && first.Indices.IsEmpty);
+        Assert.Equal((1, new Vector3(1, 0, 1)), (first.TriangleCount, first.Bounds.Size));
         Assert.NotSame(first, streamed.Mesh);
+        Assert.Equal(3, streamed.Mesh!.Vertices.Length);
     }
 
     [Fact]
@@ -36,7 +48,7 @@ public sealed class StreamedMeshTests
                 started.Release();
                 carryOn.Wait();
             }
-            return new MeshBuilder().Build();
+            return new MeshBuilder();
         });
         Assert.False(streamed.Prepare());
         Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
@@ -58,7 +70,7 @@ public sealed class StreamedMeshTests
         var streamed = new StreamedMesh(() =>
         {
             carryOn.Wait();
-            return new MeshBuilder().Build();
+            return new MeshBuilder();
         });
         Assert.False(streamed.TryTake(out _));
         Assert.False(streamed.Prepare());

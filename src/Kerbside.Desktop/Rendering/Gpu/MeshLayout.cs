@@ -72,7 +72,7 @@ sealed class MeshLayout
     // A counting sort, with a bucket for each cell of each kind.
     void Sort(MeshSection section)
     {
-        var corners = mesh.Indices.AsSpan(section.FirstIndex, section.IndexCount);
+        var corners = mesh.Indices.Slice(section.FirstIndex, section.IndexCount);
         int? oneKind = mesh.Bounds.Size.Length() < SmallestSplit ? KindOf(corners) : null;
         var (triangles, cellCount) = (corners.Length / 3, Cells.Length);
         var lent = ArrayPool<byte>.Shared.Rent(triangles);

@@ -74,9 +74,10 @@ static class Wrecks
     static Entity AddBody(Entity wreck, TrafficModel kind, uint paint, Mesh whole)
     {
         var materials = kind.CreateModel(Color.Hex(paint)).Materials;
-        Vertex[] bent = [.. whole.Vertices.Select(vertex => Crumple(vertex, kind.Design.Nose))];
+        var bent = whole.Vertices.ToArray();
+        foreach (ref var vertex in bent.AsSpan()) vertex = Crumple(vertex, kind.Design.Nose);
         var body = wreck.AddChild("Body");
-        body.Add(new Model(new Mesh(bent, whole.Indices, whole.Sections), materials));
+        body.Add(new Model(whole.WithVertices(bent), materials));
         var (left, right) = (materials[CarSlot.LeftIndicator], materials[CarSlot.RightIndicator]);
         Tween.Progress(body, BlinkSeconds * 2, t => left.Glow = right.Glow = t < 0.5f ? 3 : null).Repeating();
         return body;

@@ -43,8 +43,12 @@ public sealed class SceneryBatch
     public void Add(Solid solid) => solids.Add(solid);
 
     /// <summary>Triangles in the map's coordinates that wheels roll on. They are not drawn.</summary>
-    public void AddGround(Mesh triangles, float grip = 1) =>
-        grounds.Add((Array.ConvertAll(triangles.Vertices, vertex => vertex.Position), triangles.Indices, grip));
+    public void AddGround(Mesh triangles, float grip = 1)
+    {
+        var points = new Vector3[triangles.Vertices.Length];
+        for (var i = 0; i < points.Length; i++) points[i] = triangles.Vertices[i].Position;
+        grounds.Add((points, triangles.Indices.ToArray(), grip));
+    }
 
     /// <summary>Finds out where there is something to see. Nothing can be drawn afterwards.</summary>
     public void Bake()

@@ -45,7 +45,7 @@ sealed class SceneryChunk(Layer layer)
 
     StreamedMesh At(float distance) => distance < MiddleFrom ? Close : distance < FarFrom ? Middle : Far;
 
-    StreamedMesh Streamed(Detail detail) => new(() => Draw(detail)?.Build());
+    StreamedMesh Streamed(Detail detail) => new(() => Draw(detail));
 
     bool ChangesAfter(Detail detail) => pieces.Exists(piece => piece.UpTo == detail || piece.Varies);
 

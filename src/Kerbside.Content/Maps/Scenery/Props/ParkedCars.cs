@@ -15,10 +15,10 @@ public static class ParkedCars
         var vertices = source.Vertices.ToArray();
         foreach (var (_, first, count) in source.Sections.Where(section => section.Slot == CarSlot.Paint))
         {
-            foreach (var index in source.Indices.AsSpan(first, count))
+            foreach (var index in source.Indices.Slice(first, count))
                 vertices[index] = vertices[index] with { Color = paint.Pack() };
         }
-        mesh.Add(new Mesh(vertices, source.Indices, [new MeshSection(Slot: 0, 0, source.Indices.Length)]));
+        mesh.Add(source.WithVertices(vertices, [new MeshSection(Slot: 0, 0, source.Indices.Length)]));
     })
     {
         Solids = [Solid.Box(model.Bounds.Centre.Flat(), model.Bounds.Size)],
