@@ -4,6 +4,9 @@ public sealed class StreamedMeshTests
 {
     const int LongEnough = 100;
 
+    // What other tests asked for is held too, and would be dropped here.
+    public StreamedMeshTests() => StreamedMesh.DropAll(_ => { });
+
     [Fact]
     public void A_mesh_is_kept_while_it_is_wanted_and_made_again_after_it_was_dropped()
     {
