@@ -49,6 +49,32 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
+    public void A_mesh_that_the_renderer_alone_keeps_is_still_drawn_after_a_screen_without_the_world()
+    {
+        var camera = AddCamera();
+        var drawn = 0;
+        var mesh = Mesh.DrawnOnly(() =>
+        {
+            drawn++;
+            return Cube(Red, side: 2);
+        });
+        var model = new Model(mesh, new Material { Unlit = true });
+        Scene.Add(new Entity("Figure", model) { Transform = { LocalPosition = Vector3.UnitZ * 10 } });
+        Assert.NotEmpty(Look().Find(Red));
+
+        // The renderer frees every other mesh on the way, as the next scene may need the room.
+        camera.Entity.Destroy();
+        Look();
+        Scene.Add(new Camera());
+        Assert.NotEmpty(Look().Find(Red));
+        Assert.Equal(1, drawn);
+
+        // Its own triangles went with the upload, and are drawn again, the same, when they are read.
+        Assert.Equal(Cube(Red, side: 2).Build().Vertices.ToArray(), mesh.Vertices.ToArray());
+        Assert.Equal(2, drawn);
+    }
+
+    [ScreenFact]
     public void A_plate_is_not_hidden_by_where_its_own_car_just_was()
     {
         AddCamera();

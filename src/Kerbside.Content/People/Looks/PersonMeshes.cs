@@ -33,7 +33,8 @@ sealed class PersonMeshes(PersonLook look)
     static Mesh[] Pieces(PersonLook look, bool fine) =>
         [.. Enum.GetValues<Bone>().Select(new Tailor(look, fine).Model)];
 
-    Mesh Freeze(Stride stride)
+    // Some hundreds of them in a town, which only the renderer needs to keep.
+    Mesh Freeze(Stride stride) => Mesh.DrawnOnly(() =>
     {
         var (skeleton, mesh) = (new Skeleton(new Entity("Figure"), look), new MeshBuilder());
         Gait.OnFoot(skeleton, stride);
@@ -41,6 +42,6 @@ sealed class PersonMeshes(PersonLook look)
         {
             using (mesh.At(joint.ToWorld)) mesh.Add(Coarse(bone));
         }
-        return mesh.Build();
-    }
+        return mesh;
+    });
 }

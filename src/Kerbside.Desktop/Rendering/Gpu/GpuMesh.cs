@@ -37,8 +37,12 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, layout.Indices, BufferUsageARB.StaticDraw);
         layout.ReleaseIndices();
         DescribeVertices();
+        IsOnlyCopy = mesh.IsDrawnOnly;
         mesh.ReleaseTriangles();
     }
+
+    /// <summary>Whether the mesh would have to be drawn again to be uploaded again.</summary>
+    public bool IsOnlyCopy { get; }
 
     public ReadOnlySpan<MeshRun> Runs => runs.AsSpan(0, runCount);
 

@@ -44,7 +44,7 @@ sealed class GpuResources
     public void Release()
     {
         StreamedMesh.DropAll(freeMesh);
-        Meshes.Clear(isIrreplaceable: _ => false);
+        Meshes.Clear(isIrreplaceable: mesh => mesh.IsOnlyCopy);
         Textures.Clear(isIrreplaceable: texture => texture.IsRendered);
         Assets.ReleaseUnused();
         NativeHeap.Trim();
