@@ -35,7 +35,8 @@ static class HighwayCode
     {
         var (link, line) = (junction.Link, junction.From);
         if (link.Arm.Control == JunctionControl.Yield) yield return new Pace(line - LooksFrom, line, LookingKmh);
-        yield return new Halt(line, Until: () => ColourOf(link) == SignalColour.Green && IsClear(link))
+        var lights = new LightsWait(link);
+        yield return new Halt(line, Until: () => lights.MayGo() && IsClear(link))
         {
             IsFullStop = link.Arm.Control == JunctionControl.Stop,
         };
@@ -69,12 +70,37 @@ static class HighwayCode
             foreach (var conflict in mine.Conflicts)
             {
                 if (conflict.Other != its || tail > conflict.OtherClearAt) continue;
-                var isComing = conflict.MustYield && ColourOf(its) != SignalColour.Red
+                var isComing = conflict.MustYield && ColourOf(its) == SignalColour.Green
                     && -nose < driver.Speed * SafeGap && !IsQueuedBehind(driver, its, -nose);
                 if (isComing || driver.Course.IsGranted(i)) return true;
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// Green says go. Amber does too for one who has stood at the line in its green to turn across the oncoming
+    /// stream: it clears the junction as the oncoming traffic stops, and only those too close to stop come on.
+    /// </summary>
+    sealed class LightsWait(LaneLink link)
+    {
+        const float AtTheLine = 4, Standing = 0.3f;
+        bool stoodInGreen;
+
+        public bool MayGo()
+        {
+            var colour = ColourOf(link);
+            var nose = CarPosition + Car.Transform.Forward * (Car.rigidbody.Extent?.Max.Z ?? 0);
+            var isStanding = Car.ForwardSpeed < Standing && Vector3.Distance(nose, link.Path.PointAt(0)) < AtTheLine;
+            stoodInGreen = colour switch
+            {
+                SignalColour.Red => false,
+                SignalColour.Green => stoodInGreen || isStanding,
+                _ => stoodInGreen,
+            };
+            var clears = colour == SignalColour.Amber && stoodInGreen && link.CrossesOncoming;
+            return colour == SignalColour.Green || clears;
+        }
     }
 
     /// <summary>Whether someone stands between a car and the line, so that it cannot come yet.</summary>

@@ -98,11 +98,13 @@ static class PlayerInTraffic
     }
 
     /// <summary>
-    /// Turning left, across the oncoming stream, where the two avenues cross. The clock starts at the first green at
-    /// which the player stands first in line.
+    /// Turning left, across the oncoming stream, where the two avenues cross. The player hangs back at red, first in
+    /// its lane, while the other avenue has its green, and comes up to the line as its own green comes, to meet the
+    /// oncoming stream at its fullest. The clock runs from that green.
     /// </summary>
     static void Waiting(Player player)
     {
+        const float HoldBack = 25, AtTheLine = 4, Standing = 0.3f;
         SetOff(player);
         var lights = City.Roads.Junction("Ocean Boulevard", CityStreets.Avenue);
         var south = lights.Position + new Vector3(0, 0, -90);
@@ -111,32 +113,51 @@ static class PlayerInTraffic
         var route = City.Roads.ShortestRoute(Car.Transform.Pose, lights.Position + new Vector3(-90, 0, 0))!;
         var turn = route.Junctions.Single(junction => junction.Link.Junction == lights);
         player.ExpectEqual(TurnKind.Left, turn.Link.Turn, "The turn");
-        var pilot = Autopilot.Lawful(player, route);
-        var (greenSince, queuedSince) = (float.NaN, float.NaN);
+        var across = lights.Arms.First(arm => arm.Phase != turn.Link.Arm.Phase);
+        var isComingUp = false;
+        Autopilot pilot = null!;
+        bool IsFirst() => !IsCarAheadIn(turn.Link.From, turn.From - pilot.Along);
+        bool MayComeUp() => isComingUp |= HighwayCode.ColourOf(turn.Link) == SignalColour.Red
+            && TrafficSystem.Current!.Signals.ColourFor(across) == SignalColour.Amber && IsFirst();
+        pilot = new Autopilot(
+            player, route.Path, [.. HighwayCode.For(route), new Halt(turn.From - HoldBack, Until: MayComeUp)]);
+
+        var (greenSince, stoodAtLine) = (float.NaN, 0f);
         for (var deadline = Clock.Time + 240; pilot.Along < turn.To; player.Frames())
         {
             if (Clock.Time > deadline) player.Fail($"Still waiting at {lights} after 240 s.");
             pilot.Step();
-            var isWaiting = pilot.Along > turn.From - 15 && Car.speed < 1 && !IsQueueAhead(turn.From - pilot.Along);
-            var isGreen = HighwayCode.ColourOf(turn.Link) == SignalColour.Green;
-            if (isWaiting && isGreen && float.IsNaN(greenSince)) greenSince = Clock.Time;
-            if (pilot.Along > turn.From - 60 && Car.speed < 1 && float.IsNaN(queuedSince)) queuedSince = Clock.Time;
+            if (isComingUp && float.IsNaN(greenSince) && HighwayCode.ColourOf(turn.Link) == SignalColour.Green)
+            {
+                player.Expect(IsFirst(), "A car came between the player and the line.");
+                greenSince = Clock.Time;
+            }
+            if (pilot.Along > turn.From - AtTheLine && Car.ForwardSpeed < Standing) stoodAtLine += Player.FrameTime;
         }
         player.ReleaseAll();
-        var waited = float.IsNaN(greenSince) ? 0 : Clock.Time - greenSince;
-        player.Note(float.IsNaN(greenSince) ? "never stood first at green" : "stood first at green");
-        player.Note($"{(float.IsNaN(queuedSince) ? 0 : Clock.Time - queuedSince):0} s from joining the queue");
-        player.ExpectBetween(0, MostHeldUp, waited, "seconds from green to through");
+        player.Expect(!float.IsNaN(greenSince), "The player went before its green.");
+        player.Note($"{stoodAtLine:0.0} s at the line");
+        player.ExpectBetween(0, MostHeldUp, Clock.Time - greenSince, "seconds from green to through");
     }
 
-    /// <summary>Whether a traffic car stands between the player's car and the line, this far ahead.</summary>
-    static bool IsQueueAhead(float line) => IsQueueAhead(Car.Transform, line, TrafficSystem.Current!);
-
+    /// <summary>Whether a traffic car stands between a car and the line, this far ahead.</summary>
     static bool IsQueueAhead(Transform behind, float line, TrafficSystemComponent traffic) => traffic.Cars.Any(car =>
     {
         const float Abreast = 1.6f;
         var at = behind.PointToLocal(car.Transform.Position);
         return car.IsRunning && at.Z > 0 && at.Z < line + car.Shape.Size.Z && MathF.Abs(at.X) < Abreast;
+    });
+
+    /// <summary>Whether a traffic car is in the lane between the player and its end, which is this far ahead.</summary>
+    static bool IsCarAheadIn(Lane lane, float end) => TrafficSystem.Current!.Cars.Any(car =>
+    {
+        var course = car.Driver.Course;
+        for (var i = course.NoseIndex; car.IsRunning && i < course.Count; i++)
+        {
+            if (course[i] is LaneLink link && link.From == lane)
+                return course.DistanceTo(i) is > 0 and var to && to < end;
+        }
+        return false;
     });
 
     public static void SetOff(Player player)

@@ -18,6 +18,23 @@ public sealed class LaneLink(Lane from, Lane to, TurnKind turn, RoadLine path) :
     public Junction Junction => Arm.Junction;
     public List<LinkConflict> Conflicts { get; } = [];
 
+    /// <summary>
+    /// Whether it gives way to traffic that has the same green, as a turn across the oncoming stream does. A driver who
+    /// has waited at the line through its green to make such a turn may clear the junction on amber.
+    /// </summary>
+    public bool CrossesOncoming
+    {
+        get
+        {
+            foreach (var conflict in Conflicts)
+            {
+                var other = conflict.Other.Arm;
+                if (conflict.MustYield && other != Arm && other.Phase == Arm.Phase) return true;
+            }
+            return false;
+        }
+    }
+
     public override int LimitAt(float along) => to.LimitAt(0);
 
     public override string ToString() => $"{turn} from {from.Street} into {to.Street} at {Junction}";

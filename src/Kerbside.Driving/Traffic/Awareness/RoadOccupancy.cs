@@ -17,15 +17,16 @@ sealed class RoadOccupancy(RoadNetwork roads)
     /// <summary>Cars that take different ways out of one lane are in each other's way for this far.</summary>
     const float PartingLength = 14;
 
-    static readonly Arrival Nobody = new(float.PositiveInfinity, 0, false);
+    static readonly Arrival Nobody = new(float.PositiveInfinity, 0, 0, false);
 
     readonly Use[] uses = [.. roads.DrivingLines.Select(_ => new Use())];
     readonly List<Use> touched = new(roads.DrivingLines.Count);
     readonly List<Mover> movers = new(capacity: 8);
-    double playerMovedAt;
+    double playerMovedAt, playerInGreenFrom = double.NaN;
 
     /// <param name="Waited">The longest that anyone bound for the link has stood at its line.</param>
-    public readonly record struct Arrival(float Seconds, float Waited, bool IsPlayer);
+    /// <param name="WaitedInGreen">Likewise, while the lights there showed their present green.</param>
+    public readonly record struct Arrival(float Seconds, float Waited, float WaitedInGreen, bool IsPlayer);
 
     /// <summary>
     /// A vehicle, with the place of its tail along a line. Without a driver it is no traffic car. One that comes the
@@ -69,7 +70,8 @@ sealed class RoadOccupancy(RoadNetwork roads)
             var isAtLine = distance < Following.StandingGap * 2;
             if (!isBound || (!isAtLine && driver.Speed <= Crawl)) continue;
             var seconds = distance / Math.Max(driver.Speed, MovingOff);
-            Expect(link, new Arrival(seconds, isAtLine ? driver.Approach.Waited : 0, IsPlayer: false));
+            var (waited, inGreen) = isAtLine ? (driver.Approach.Waited, driver.Approach.WaitedInGreen) : (0, 0);
+            Expect(link, new Arrival(seconds, waited, inGreen, IsPlayer: false));
         }
     }
 
@@ -114,13 +116,16 @@ sealed class RoadOccupancy(RoadNetwork roads)
     {
         if (roads.NearestLane(player.Pose.Position, player.Pose.Forward, OnLine) is not { } spot) return;
         var (lane, distance) = (spot.Lane, spot.Lane.Length - spot.Along - player.HalfSize.Y);
-        if (distance > PlayerAtLine || lane.Destination.Control is JunctionControl.Yield or JunctionControl.Stop
-            || signals.ColourFor(lane.Destination) == SignalColour.Red) return;
-        foreach (var (_, tail, _) in uses[lane.Id].Present)
-        {
-            if (tail > spot.Along) return;
-        }
-        var arrival = new Arrival(Math.Max(0, distance) / MovingOff, (float)(Clock.Elapsed - playerMovedAt), false);
+        var (control, colour) = (lane.Destination.Control, signals.ColourFor(lane.Destination));
+        var isFirst = distance <= PlayerAtLine && control is not (JunctionControl.Yield or JunctionControl.Stop)
+            && colour != SignalColour.Red;
+        foreach (var (_, tail, _) in uses[lane.Id].Present) isFirst &= tail <= spot.Along;
+        if (!isFirst || control != JunctionControl.Lights) playerInGreenFrom = double.NaN;
+        else if (colour == SignalColour.Green && double.IsNaN(playerInGreenFrom)) playerInGreenFrom = Clock.Elapsed;
+        if (!isFirst) return;
+        var inGreen = double.IsNaN(playerInGreenFrom) ? 0 : Clock.Elapsed - Math.Max(playerInGreenFrom, playerMovedAt);
+        var waited = Clock.Elapsed - playerMovedAt;
+        var arrival = new Arrival(Math.Max(0, distance) / MovingOff, (float)waited, (float)inGreen, IsPlayer: false);
         foreach (var link in lane.Exits) Expect(link, arrival);
     }
 
@@ -374,16 +379,16 @@ sealed class RoadOccupancy(RoadNetwork roads)
     void ExpectFrom(Lane lane, float distance, float speed, TrafficSignals signals)
     {
         if (signals.ColourFor(lane.Destination) == SignalColour.Red) return;
-        foreach (var link in lane.Exits) Expect(link, new Arrival(distance / speed, 0, IsPlayer: true));
+        foreach (var link in lane.Exits) Expect(link, new Arrival(distance / speed, 0, 0, IsPlayer: true));
     }
 
     void Expect(LaneLink link, Arrival arrival)
     {
         if (arrival.Seconds > Foresight) return;
         var use = Touch(link);
-        var (seconds, waited, isPlayer) = use.Next;
-        use.Next = new Arrival(
-            Math.Min(seconds, arrival.Seconds), Math.Max(waited, arrival.Waited), isPlayer || arrival.IsPlayer);
+        var (seconds, waited, inGreen, isPlayer) = use.Next;
+        use.Next = new Arrival(Math.Min(seconds, arrival.Seconds), Math.Max(waited, arrival.Waited),
+            Math.Max(inGreen, arrival.WaitedInGreen), isPlayer || arrival.IsPlayer);
     }
 
     Use Touch(DrivingLine line)

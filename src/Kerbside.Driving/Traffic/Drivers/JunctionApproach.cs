@@ -3,7 +3,9 @@ namespace Kerbside.Driving;
 /// <summary>
 /// Gets one driver through junctions. A driver enters only with a claim on its link, which it gets when no crossing
 /// link is claimed and there is room beyond, so nobody ever waits inside a junction. Whoever has waited too long is
-/// let out, so nobody waits for ever. A way that something stands across is not taken: after a while another is.
+/// let out, so nobody waits for ever. A way that something stands across is not taken: after a while another is. One
+/// who has stood at the lights for most of a green, waiting to turn across the oncoming stream, is let out before it
+/// ends; one who stood there in it at all goes on amber once the oncoming traffic stops.
 /// </summary>
 sealed class JunctionApproach(TrafficDriver driver)
 {
@@ -15,18 +17,24 @@ sealed class JunctionApproach(TrafficDriver driver)
     /// <summary>How far behind something standing a car stops, and a little more.</summary>
     const float RoomBehindStanding = 7;
 
+    /// <summary>The part of a green that a driver who turns across the oncoming stream waits at most.</summary>
+    const float GreenPatience = 0.6f;
+
     LaneLink? facing;
-    float stoodAtLine, stoodForRoom;
+    float stoodAtLine, stoodForRoom, stoodInGreen;
 
     /// <summary>Seconds for which it has stood first in line at the junction ahead.</summary>
     public float Waited => stoodAtLine;
+
+    /// <summary>Seconds for which it has stood first at the lights ahead while they showed the present green.</summary>
+    public float WaitedInGreen => stoodInGreen;
 
     /// <summary>The link that it will not take soon whatever others do, so that they need not wait for it.</summary>
     public LaneLink? HeldBefore { get; private set; }
 
     DriverCourse Course => driver.Course;
 
-    public void Reset() => (facing, HeldBefore, stoodAtLine, stoodForRoom) = (null, null, 0, 0);
+    public void Reset() => (facing, HeldBefore, stoodAtLine, stoodForRoom, stoodInGreen) = (null, null, 0, 0, 0);
 
     /// <summary>How far ahead the stop line is that it may not cross, if there is one in sight.</summary>
     public float? MustStopWithin(TrafficPicture picture, float sight, float gapAhead, bool givesWay, float seconds)
@@ -37,7 +45,7 @@ sealed class JunctionApproach(TrafficDriver driver)
         {
             if (Course[i] is not LaneLink link) continue;
             var distance = Course.DistanceTo(i);
-            if (isFirst) KeepTime(link, distance, seconds);
+            if (isFirst) KeepTime(link, distance, seconds, picture.Signals.ColourFor(link.Arm));
             var isHeld = givesWay || IsHeld(picture, link, distance, isFirst);
             if (isFirst && !isHeld && stoodAtLine > GoesRoundAfter && distance > 0
                 && picture.Obstacles.StandingOn(link, driver.Width / 2) is { } other)
@@ -47,7 +55,7 @@ sealed class JunctionApproach(TrafficDriver driver)
             if (isHeld || isFull) HeldBefore = link;
             if (isFirst) stoodForRoom = isFull && driver.Speed < Standing ? stoodForRoom + seconds : 0;
 
-            var mayGo = HeldBefore is null && IsWayClear(picture.Occupancy, link, distance, isFirst ? Waited : 0);
+            var mayGo = HeldBefore is null && IsWayClear(picture, link, distance, isFirst);
             if (!TryClaim(picture, i, distance, mayGo, gapAhead))
             {
                 if (stoodForRoom > TriesAnotherWayAfter) TryAnotherWay(i);
@@ -68,11 +76,14 @@ sealed class JunctionApproach(TrafficDriver driver)
         && (picture.Occupancy.IsTaken(link)
             || picture.Obstacles.Blocks(link, driver.Width / 2, driver.Length + RoomBehindStanding));
 
-    void KeepTime(LaneLink link, float distance, float seconds)
+    void KeepTime(LaneLink link, float distance, float seconds, SignalColour colour)
     {
-        if (link.From != facing?.From) (stoodAtLine, stoodForRoom) = (0, 0);
+        if (link.From != facing?.From) (stoodAtLine, stoodForRoom, stoodInGreen) = (0, 0, 0);
         facing = link;
-        if (distance < AtTheLine && driver.Speed < Standing) stoodAtLine += seconds;
+        var isStanding = distance < AtTheLine && driver.Speed < Standing;
+        if (isStanding) stoodAtLine += seconds;
+        if (link.Arm.Control != JunctionControl.Lights || colour == SignalColour.Red) stoodInGreen = 0;
+        else if (colour == SignalColour.Green && isStanding) stoodInGreen += seconds;
     }
 
     void TryAnotherWay(int index)
@@ -113,20 +124,29 @@ sealed class JunctionApproach(TrafficDriver driver)
 
     bool IsHeld(TrafficPicture picture, LaneLink link, float distance, bool isFirst) => link.Arm.Control switch
     {
-        JunctionControl.Lights => picture.Signals.ColourFor(link.Arm) != SignalColour.Green,
+        JunctionControl.Lights => picture.Signals.ColourFor(link.Arm) switch
+        {
+            SignalColour.Green => false,
+            SignalColour.Amber => !(isFirst && stoodInGreen > 0 && link.CrossesOncoming),
+            _ => true,
+        },
         JunctionControl.Stop => !isFirst || stoodAtLine < StopSignPause,
         JunctionControl.Yield => driver.Speed > YieldSpeed && distance > AtTheLine * 2,
         _ => false,
     };
 
-    bool IsWayClear(RoadOccupancy occupancy, LaneLink link, float distance, float waited)
+    bool IsWayClear(TrafficPicture picture, LaneLink link, float distance, bool isFirst)
     {
+        var (occupancy, mostOfGreen) = (picture.Occupancy, picture.Signals.GreenTime * GreenPatience);
+        var (waited, waitedInGreen) = isFirst ? (Waited, WaitedInGreen) : (0, 0);
+        var isLetOut = waited > Patience || waitedInGreen > mostOfGreen;
         foreach (var conflict in link.Conflicts)
         {
             if (occupancy.IsClaimedBefore(conflict.Other, conflict.OtherClearAt, driver)) return false;
-            var (arrivesIn, rivalWaited, isPlayer) = occupancy.NextArrival(conflict.Other);
+            var (arrivesIn, rivalWaited, rivalWaitedInGreen, isPlayer) = occupancy.NextArrival(conflict.Other);
             if (rivalWaited > Patience && rivalWaited > waited) return false;
-            if (!conflict.MustYield || (waited > Patience && !isPlayer)) continue;
+            if (rivalWaitedInGreen > mostOfGreen && !conflict.MustYield && conflict.Other.CrossesOncoming) return false;
+            if (!conflict.MustYield || (isLetOut && !isPlayer)) continue;
             if (arrivesIn < SecondsToCover(distance + conflict.ClearAt + driver.Length) + SafetyMargin) return false;
         }
         return true;

@@ -1,0 +1,75 @@
+namespace Kerbside.Tests;
+
+/// <summary>Turning left at the lights, across an oncoming stream that never breaks of itself.</summary>
+public class TurningAcrossTests : TrafficTest
+{
+    static readonly Junction Crossroads = Roads.Junction("Mill Lane", "High Street");
+
+    static readonly Lane TurningLane = Crossroads.Links
+        .First(link => link.CrossesOncoming && link.From.Street.Name == "High Street").From;
+
+    static readonly Lane[] Oncoming =
+    [
+        .. Crossroads.Arms.Single(arm => arm != TurningLane.Destination && arm.Phase == TurningLane.Destination.Phase)
+            .Arriving,
+    ];
+
+    readonly Dictionary<Lane, TrafficCar> lastIn = [];
+
+    /// <summary>
+    /// With a car every twenty metres in each oncoming lane, one that comes up to the line as its green begins is let
+    /// out before that green ends, rather than at the next one.
+    /// </summary>
+    [Fact]
+    public void A_car_that_waits_at_the_line_through_most_of_its_green_is_let_out_before_it_ends()
+    {
+        Run(20);
+        RunUntil(() => Colour != SignalColour.Green, withinSeconds: 40);
+        RunUntil(() => Colour == SignalColour.Green, withinSeconds: 40);
+        var (car, cameAt) = (CarTurningLeft(), Clock.Elapsed);
+        RunUntil(() => car.Driver.Course[car.Driver.Course.NoseIndex] != TurningLane, withinSeconds: 40);
+
+        Assert.Equal(SignalColour.Green, Colour);
+        Assert.InRange(Clock.Elapsed - cameAt, Traffic.Signals.GreenTime / 2, Traffic.Signals.GreenTime);
+    }
+
+    static SignalColour Colour => Traffic.Signals.ColourFor(TurningLane.Destination);
+
+    void Run(float seconds) => RunUntil(() => (seconds -= FrameTime) < 0, seconds + 1);
+
+    void RunUntil(Func<bool> isDone, float withinSeconds)
+    {
+        for (var waited = 0f; !isDone(); waited += FrameTime)
+        {
+            Assert.True(waited < withinSeconds, $"Still not so after {withinSeconds} s.");
+            Flow();
+            Frames();
+        }
+    }
+
+    /// <summary>A car in each oncoming lane as soon as the last one there is twenty metres on.</summary>
+    void Flow()
+    {
+        const float Gap = 20, From = 10;
+        foreach (var lane in Oncoming)
+        {
+            var spot = new LaneSpot(lane, From);
+            if (lastIn.TryGetValue(lane, out var last)
+                && Vector3.Distance(last.Transform.Position, spot.Pose.Position) < Gap) continue;
+            lastIn[lane] = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), spot);
+        }
+    }
+
+    /// <summary>Standing at the line, and bound across the oncoming stream.</summary>
+    static TrafficCar CarTurningLeft()
+    {
+        for (var tries = 0; ; tries++)
+        {
+            var at = new LaneSpot(TurningLane, TurningLane.Length - 2);
+            var car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), at, rolling: false);
+            if (car.Driver.Course[1] is LaneLink { CrossesOncoming: true }) return car;
+            Assert.InRange(tries, 0, 30);
+            car.Entity.Active = false;
+        }
+    }
+}
