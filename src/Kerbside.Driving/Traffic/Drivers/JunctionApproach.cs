@@ -139,7 +139,7 @@ sealed class JunctionApproach(TrafficDriver driver)
     {
         var (occupancy, mostOfGreen) = (picture.Occupancy, picture.Signals.GreenTime * GreenPatience);
         var (waited, waitedInGreen) = isFirst ? (Waited, WaitedInGreen) : (0, 0);
-        var isLetOut = waited > Patience || waitedInGreen > mostOfGreen;
+        var isLetOut = waited > Patience || (waitedInGreen > mostOfGreen && link.CrossesOncoming);
         foreach (var conflict in link.Conflicts)
         {
             if (occupancy.IsClaimedBefore(conflict.Other, conflict.OtherClearAt, driver)) return false;
