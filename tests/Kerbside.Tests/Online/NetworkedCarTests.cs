@@ -197,6 +197,28 @@ public sealed class NetworkedCarTests : OnlineTest
         Assert.InRange(CopiedCar.rigidbody.Velocity.Length(), 0, 0.5f);
     }
 
+    // The copy waits out a stall of its stream at rest, but its owner has not stopped.
+    [Fact]
+    public void A_copy_at_speed_takes_up_its_stream_again_at_once_after_a_stall()
+    {
+        const float Fast = 60;
+        const int Stall = 240, Stalled = 27, After = 30;
+        CreateCopy();
+        var position = Vector3.Zero;
+        for (var frame = 0; frame < Stall + Stalled + After; frame++)
+        {
+            position += Vector3.UnitZ * Fast * FrameTime;
+            if (frame is < Stall or >= Stall + Stalled)
+                Stream(Parked with { correctPlayerPos = position, currentVelocity = Vector3.UnitZ * Fast });
+            // As slow as a real game, so that the stream's own check sees the time that the car had to get there.
+            Thread.Sleep(17);
+            Frames();
+            if (frame == Stall - 1) Assert.Equal(Fast, CopiedCar.rigidbody.Velocity.Z, tolerance: 1);
+        }
+        Assert.Equal(Fast, CopiedCar.rigidbody.Velocity.Z, tolerance: 1);
+        Assert.InRange(Vector3.Distance(Copy.Transform.Position, position), 0, 1.5f);
+    }
+
     [Theory]
     [InlineData(14.9f, 1.49f)]
     [InlineData(15.1f, 15.1f)]

@@ -43,6 +43,10 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
     bool hasStreamed;
     object? recordTried;
 
+    // The velocity that the copy last took from its owner. A copy waits out a silence at rest, but its owner need not
+    // have stopped, so it takes the stream up again from here, worn down meanwhile as by the hardest braking.
+    Vector3 granted;
+
     public bool isMine => view.IsMine;
 
     /// <summary>Only a copy has one.</summary>
@@ -138,14 +142,24 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
         return Vector3.Distance(state.correctPlayerPos, next.correctPlayerPos) <= fastest * seconds + DistanceSlack;
     }
 
-    // A copy may always stop, as it does after a respawn or when its stream falls silent.
+    // A copy may always stop, as it does after a respawn. A change is measured from what the copy does or from what it
+    // was last granted, whichever is nearer: the one after a crash that its own body shared, the other after a silence.
     Vector3 Attainable(Vector3 velocity)
     {
-        if (velocity.Length() < RestSpeed) return velocity;
-        var change = velocity - rigid.Velocity;
+        if (velocity.Length() < RestSpeed) return granted = velocity;
+        var from = Vector3.Distance(velocity, granted) < Vector3.Distance(velocity, rigid.Velocity)
+            ? granted
+            : rigid.Velocity;
+        var change = velocity - from;
         var taken = MathF.Min(change.Length(), changeInHand);
         changeInHand -= taken;
-        return taken == change.Length() ? velocity : rigid.Velocity + change * (taken / change.Length());
+        return granted = taken == change.Length() ? velocity : from + change * (taken / change.Length());
+    }
+
+    Vector3 WornDown(Vector3 velocity)
+    {
+        var (speed, lost) = (velocity.Length(), HardestAcceleration * Clock.PhysicsStep);
+        return speed <= lost ? Vector3.Zero : velocity * ((speed - lost) / speed);
     }
 
     bool IsNearThePlayer(Vector3 position)
@@ -166,6 +180,7 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
         if (IsNearThePlayer(position) || IsNearThePlayer(state.correctPlayerPos))
         {
             Drive(state.correctPlayerPos + state.currentVelocity * MathF.Min(age, longestGuess), isFresh);
+            granted = rigid.Velocity;
             return;
         }
         if (Vector3.Distance(position, state.correctPlayerPos) < SnapDistance)
@@ -178,7 +193,8 @@ public sealed class QVXOnlineNetwork : Component, INetworkObserved
         else Transform.Pose = new Pose(state.correctPlayerPos, state.correctPlayerRot);
 
         // At its owner's speed a copy does not trail behind, and its wheels and engine turn as they should.
-        rigid.Velocity = Attainable(isFresh ? state.currentVelocity : Vector3.Zero);
+        if (isFresh) rigid.Velocity = Attainable(state.currentVelocity);
+        else (rigid.Velocity, granted) = (Vector3.Zero, WornDown(granted));
     }
 
     void Drive(Vector3 towards, bool isFresh)
