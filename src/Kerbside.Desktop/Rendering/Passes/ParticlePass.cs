@@ -12,10 +12,14 @@ sealed class ParticlePass(GpuResources gpu)
     const float GoneAtSizes = 1;
     const float WholeFromSizes = 3;
 
+    // Room from the start for a drift's smoke and a car's exhaust, so that the list does not grow in the middle of a
+    // drive. Rain grows it once.
+    const int RoomForParticles = 512;
+
     static readonly Material Puff = new() { Texture = new Texture(PuffSize, PuffSize, PaintPuff) };
 
     readonly StreamBuffer<Vertex> buffer = new(GpuMesh.DescribeVertices);
-    readonly List<Vertex> vertices = [];
+    readonly List<Vertex> vertices = new(RoomForParticles * 6);
 
     public void Draw(Stage stage, in View view)
     {
