@@ -3,8 +3,9 @@ using System.Buffers;
 namespace Kerbside.Desktop;
 
 /// <summary>
-/// A mesh in GPU buffers, in the order of its <see cref="MeshLayout"/>. What it keeps of the layout is borrowed until
-/// it is disposed.
+/// A mesh in GPU buffers, in the order of its <see cref="MeshLayout"/>. What a streamed mesh keeps of the layout is
+/// borrowed until it is disposed, as scenery comes and goes all through a drive; other meshes stay for long, and keep
+/// arrays of their own.
 /// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
@@ -20,16 +21,17 @@ sealed unsafe class GpuMesh : IDisposable
     readonly int[] starts;
     readonly Bounds[] cells;
     readonly int runCount, wholeSlotCount, cellCount;
+    readonly bool isLent;
 
     /// <param name="layout">Sorts the mesh.</param>
     public GpuMesh(Mesh mesh, MeshLayout layout)
     {
         layout.Sort(mesh);
         (wholeSlotCount, cellCount) = (layout.WholeSlots, layout.Cells.Length);
-        runCount = layout.Runs.Count - wholeSlotCount;
-        runs = Lend(CollectionsMarshal.AsSpan(layout.Runs));
-        starts = Lend(CollectionsMarshal.AsSpan(layout.Starts));
-        cells = Lend(layout.Cells);
+        (runCount, isLent) = (layout.Runs.Count - wholeSlotCount, mesh.IsStreamed);
+        runs = Keep(CollectionsMarshal.AsSpan(layout.Runs));
+        starts = Keep(CollectionsMarshal.AsSpan(layout.Starts));
+        cells = Keep(layout.Cells);
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -97,15 +99,17 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.DeleteVertexArray(vertexArray);
         Gl.DeleteBuffer(vertexBuffer);
         Gl.DeleteBuffer(indexBuffer);
+        if (!isLent) return;
         ArrayPool<MeshRun>.Shared.Return(runs);
         ArrayPool<int>.Shared.Return(starts);
         ArrayPool<Bounds>.Shared.Return(cells);
     }
 
-    static T[] Lend<T>(ReadOnlySpan<T> kept)
+    T[] Keep<T>(ReadOnlySpan<T> layout)
     {
-        var lent = ArrayPool<T>.Shared.Rent(kept.Length);
-        kept.CopyTo(lent);
+        if (!isLent) return layout.ToArray();
+        var lent = ArrayPool<T>.Shared.Rent(layout.Length);
+        layout.CopyTo(lent);
         return lent;
     }
 

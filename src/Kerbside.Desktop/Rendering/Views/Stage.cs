@@ -25,8 +25,11 @@ sealed class Stage
     // Beyond this, what a portrait does not show can only cast a long shadow into it, and its bare mass will do.
     const float PortraitSurroundings = 30;
 
-    readonly List<Candidate> candidates = [];
-    readonly List<StagedModel> models = [];
+    // Room from the start for a busy street in heavy traffic, so that the lists do not grow in the middle of a drive.
+    const int RoomForModels = 4096;
+
+    readonly List<Candidate> candidates = new(RoomForModels);
+    readonly List<StagedModel> models = new(RoomForModels);
     readonly float[] reachOfLayer = new float[Enum.GetValues<Layer>().Length];
 
     public ReadOnlySpan<StagedModel> Models => CollectionsMarshal.AsSpan(models);
