@@ -8,6 +8,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0);
     static readonly Weather NoHaze = Weather.Noon with { Visibility = 1e6f };
     static readonly TimeSpan LongEnough = TimeSpan.FromSeconds(5);
+    static readonly Material Flat = new() { Unlit = true, TwoSided = true };
 
     [ScreenFact]
     public void Models_come_and_go_by_layer_distance_detail_and_what_stands_in_front()
@@ -178,18 +179,53 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         Assert.NotEmpty(then.Find(Red));
     }
 
+    [ScreenFact]
+    public void A_streamed_mesh_whose_copy_takes_the_room_of_a_smaller_dropped_one_is_drawn_whole()
+    {
+        AddCamera();
+        var gone = Scene.Add(Streamed(Pane, Flat, new Vector3(0, 0, 40), () => { }));
+        Assert.NotEmpty(Look().Find(Red));
+        gone.Destroy();
+        Play(frames: 30);
+
+        var streamed = Scene.Add(Streamed(Pair, Flat, new Vector3(0, 0, 40), () => { }));
+        var shown = Look();
+        streamed.Destroy();
+        Scene.Add(new Entity("Pair", new Model(Pair().Build(), Flat))).Transform.LocalPosition = Vector3.UnitZ * 40;
+
+        Assert.Empty(shown.Find(Red));
+        Assert.Equal(Look().Find(Green).Count(), shown.Find(Green).Count());
+    }
+
     static bool IsMade(Entity streamed) => streamed.Require<Model>().TryMeshAt(0, out _);
 
-    static Entity Streamed(Color color, Vector3 centre, Action delay)
+    static Entity Streamed(Color color, Vector3 centre, Action delay) =>
+        Streamed(() => Cube(color, side: 10), new Material { Unlit = true }, centre, delay);
+
+    static Entity Streamed(Func<MeshBuilder> draw, Material material, Vector3 centre, Action delay)
     {
-        var shape = Block(color, Vector3.Zero, side: 10).Require<Model>();
         var made = new StreamedMesh(() =>
         {
             delay();
-            return Cube(color, side: 10);
+            return draw();
         });
-        var model = new StreamedModel(made, shape.Mesh!.Bounds) { Materials = shape.Materials };
+        var model = new StreamedModel(made, draw().Build().Bounds) { Materials = [material] };
         return new Entity("Streamed", model) { Layer = Layer.Buildings, Transform = { LocalPosition = centre } };
+    }
+
+    static MeshBuilder Pane()
+    {
+        var pane = new MeshBuilder();
+        pane.Quad(new Vector3(-5, -5, 0), Vector3.UnitY * 10, Vector3.UnitX * 10, new Surface(Red));
+        return pane;
+    }
+
+    static MeshBuilder Pair()
+    {
+        var pair = new MeshBuilder();
+        pair.Box(new Vector3(-4, -1, 0), new Vector3(2), new Surface(Green));
+        pair.Box(new Vector3(4, -1, 0), new Vector3(2), new Surface(Green));
+        return pair;
     }
 
     static Entity Stack()

@@ -1,50 +1,58 @@
-using System.Buffers;
-
 namespace Kerbside.Desktop;
 
 /// <summary>
-/// A mesh in GPU buffers, in the order of its <see cref="MeshLayout"/>. What a streamed mesh keeps of the layout is
-/// borrowed until it is disposed, as scenery comes and goes all through a drive; other meshes stay for long, and keep
-/// arrays of their own.
+/// A mesh in GPU buffers, in the order of its <see cref="MeshLayout"/>. Scenery comes and goes all through a drive, so
+/// the copy of a streamed mesh is kept for the next one when it is disposed, with the room that it has for the layout.
 /// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
     // Drawing this many indices for nothing costs less than another call.
     const int LongestGapDrawn = 180;
 
+    // More than a drive drops at once, short of leaving a scene.
+    const int MostSpares = 256;
+
     public const uint OnlyCell = 1;
 
-    readonly uint vertexArray = Gl.GenVertexArray();
-    readonly uint vertexBuffer = Gl.GenBuffer();
-    readonly uint indexBuffer = Gl.GenBuffer();
-    readonly MeshRun[] runs;
-    readonly int[] starts;
-    readonly Bounds[] cells;
-    readonly int runCount, wholeSlotCount, cellCount;
-    readonly bool isLent;
+    readonly Stack<GpuMesh>? spares;
+    uint vertexArray, vertexBuffer, indexBuffer;
+    MeshRun[] runs = [];
+    int[] starts = [];
+    Bounds[] cells = [];
+    int runCount, wholeSlotCount, cellCount;
+
+    GpuMesh(Stack<GpuMesh>? spares) => this.spares = spares;
 
     /// <param name="layout">Sorts the mesh.</param>
-    public GpuMesh(Mesh mesh, MeshLayout layout)
+    /// <param name="spares">Copies of streamed meshes that have been disposed.</param>
+    public static GpuMesh Upload(Mesh mesh, MeshLayout layout, Stack<GpuMesh> spares)
+    {
+        var copy = !mesh.IsStreamed ? new GpuMesh(spares: null) : spares.TryPop(out var spare) ? spare : new(spares);
+        copy.Fill(mesh, layout);
+        return copy;
+    }
+
+    void Fill(Mesh mesh, MeshLayout layout)
     {
         layout.Sort(mesh);
         (wholeSlotCount, cellCount) = (layout.WholeSlots, layout.Cells.Length);
-        (runCount, isLent) = (layout.Runs.Count - wholeSlotCount, mesh.IsStreamed);
-        runs = Keep(CollectionsMarshal.AsSpan(layout.Runs));
-        starts = Keep(CollectionsMarshal.AsSpan(layout.Starts));
-        cells = Keep(layout.Cells);
+        runCount = layout.Runs.Count - wholeSlotCount;
+        Keep(CollectionsMarshal.AsSpan(layout.Runs), ref runs);
+        Keep(CollectionsMarshal.AsSpan(layout.Starts), ref starts);
+        Keep(layout.Cells, ref cells);
+        (vertexArray, vertexBuffer, indexBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, layout.Indices, BufferUsageARB.StaticDraw);
-        layout.ReleaseIndices();
         DescribeVertices();
         IsOnlyCopy = mesh.IsDrawnOnly;
         mesh.ReleaseTriangles();
     }
 
     /// <summary>Whether the mesh would have to be drawn again to be uploaded again.</summary>
-    public bool IsOnlyCopy { get; }
+    public bool IsOnlyCopy { get; private set; }
 
     public ReadOnlySpan<MeshRun> Runs => runs.AsSpan(0, runCount);
 
@@ -99,18 +107,14 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.DeleteVertexArray(vertexArray);
         Gl.DeleteBuffer(vertexBuffer);
         Gl.DeleteBuffer(indexBuffer);
-        if (!isLent) return;
-        ArrayPool<MeshRun>.Shared.Return(runs);
-        ArrayPool<int>.Shared.Return(starts);
-        ArrayPool<Bounds>.Shared.Return(cells);
+        if (spares?.Count < MostSpares) spares.Push(this);
     }
 
-    T[] Keep<T>(ReadOnlySpan<T> layout)
+    // A spare keeps the room that it had, and grows only for a mesh with more runs or cells than it has seen.
+    static void Keep<T>(ReadOnlySpan<T> layout, ref T[] kept)
     {
-        if (!isLent) return layout.ToArray();
-        var lent = ArrayPool<T>.Shared.Rent(layout.Length);
-        layout.CopyTo(lent);
-        return lent;
+        if (kept.Length < layout.Length) kept = new T[layout.Length];
+        layout.CopyTo(kept);
     }
 
     void DrawIndices(int first, int end)

@@ -10,11 +10,12 @@ sealed class GpuResources
     readonly uint noVertices = Gl.GenVertexArray();
     readonly Action<Mesh> freeMesh;
     readonly MeshLayout layout = new();
+    readonly Stack<GpuMesh> spareMeshes = new();
     int sweeps;
 
     public GpuResources()
     {
-        Meshes = new(mesh => new GpuMesh(mesh, layout), isFreedByMaker: mesh => mesh.IsStreamed);
+        Meshes = new(mesh => GpuMesh.Upload(mesh, layout, spareMeshes), isFreedByMaker: mesh => mesh.IsStreamed);
         freeMesh = Meshes.Free;
         NoiseTexture.Upload();
 

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Kerbside.Desktop;
 
 /// <summary>The triangles of one material slot that need the same shader features.</summary>
@@ -11,7 +9,7 @@ readonly record struct MeshRun(int Slot, ShaderFeatures Needs, int Starts);
 /// <summary>
 /// Sorts a mesh's triangles for drawing. By finish, so that a street's many matt pixels do not pay for the reflections
 /// in its few windows; and by place, so that the hidden part of a block can be left out. One layout sorts mesh after
-/// mesh, keeping its lists and borrowing its larger arrays: scenery is uploaded all through a drive, which allocates
+/// mesh and keeps its room, grown to the largest mesh, as scenery is uploaded all through a drive, which allocates
 /// nothing.
 /// </summary>
 sealed class MeshLayout
@@ -35,8 +33,9 @@ sealed class MeshLayout
     Mesh mesh = null!;
     int cellsAcross;
     int[] indices = [];
+    byte[] buckets = [];
 
-    /// <summary>The sorted indices of the last mesh, until they are released.</summary>
+    /// <summary>The sorted indices of the last mesh.</summary>
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, mesh.Indices.Length);
 
     /// <summary>The runs of the last mesh, and then one for each of its slots as a whole.</summary>
@@ -58,15 +57,10 @@ sealed class MeshLayout
             ? 1
             : Math.Clamp((int)(side / CellSize), 1, MostCellsAcross);
         cells.AsSpan().Fill(Bounds.Empty);
-        indices = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        if (indices.Length < mesh.Indices.Length) indices = new int[mesh.Indices.Length];
+        if (buckets.Length < mesh.TriangleCount) buckets = new byte[mesh.TriangleCount];
         foreach (var section in mesh.Sections) Sort(section);
         JoinSlots();
-    }
-
-    public void ReleaseIndices()
-    {
-        ArrayPool<int>.Shared.Return(indices);
-        indices = [];
     }
 
     // A counting sort, with a bucket for each cell of each kind.
@@ -75,8 +69,7 @@ sealed class MeshLayout
         var corners = mesh.Indices.Slice(section.FirstIndex, section.IndexCount);
         int? oneKind = mesh.Bounds.Size.Length() < SmallestSplit ? KindOf(corners) : null;
         var (triangles, cellCount) = (corners.Length / 3, Cells.Length);
-        var lent = ArrayPool<byte>.Shared.Rent(triangles);
-        var bucketOf = lent.AsSpan(0, triangles);
+        var bucketOf = buckets.AsSpan(0, triangles);
         Span<int> starts = stackalloc int[Kinds.Length * cellCount + 1];
         starts.Clear();
         for (var i = 0; i < triangles; i++)
@@ -101,7 +94,6 @@ sealed class MeshLayout
             corners.Slice(i * 3, 3).CopyTo(indices.AsSpan(starts[bucketOf[i]]));
             starts[bucketOf[i]] += 3;
         }
-        ArrayPool<byte>.Shared.Return(lent);
     }
 
     // A slot's runs lie side by side, as its triangles do.
