@@ -177,6 +177,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         var then = Look();
         Assert.NotEmpty(then.Find(Green));
         Assert.NotEmpty(then.Find(Red));
+        StreamedMesh.DropAll(_ => { });
     }
 
     [ScreenFact]
@@ -195,6 +196,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
 
         Assert.Empty(shown.Find(Red));
         Assert.Equal(Look().Find(Green).Count(), shown.Find(Green).Count());
+        StreamedMesh.DropAll(_ => { });
     }
 
     static bool IsMade(Entity streamed) => streamed.Require<Model>().TryMeshAt(0, out _);

@@ -32,5 +32,6 @@ public sealed class SceneryDetailTests
         Assert.True(chunk.TryMeshAt(Near, out var shown));
         Assert.Same(close, shown);
         Assert.NotSame(middle, close);
+        StreamedMesh.DropAll(_ => { });
     }
 }

@@ -90,6 +90,7 @@ public sealed class StreamedMeshTests
             Assert.Same(made, taken);
         }
         Assert.DoesNotContain(made, dropped);
+        StreamedMesh.DropAll(_ => { });
     }
 
     [Fact]
