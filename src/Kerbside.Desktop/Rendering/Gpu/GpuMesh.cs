@@ -14,12 +14,16 @@ sealed unsafe class GpuMesh : IDisposable
 
     public const uint OnlyCell = 1;
 
+    // Only the window's thread uploads.
+    static readonly ushort[] shortPiece = new ushort[16384];
+
     readonly Stack<GpuMesh>? spares;
     uint vertexArray, vertexBuffer, indexBuffer;
     MeshRun[] runs = [];
     int[] starts = [];
     Bounds[] cells = [];
     int runCount, wholeSlotCount, cellCount;
+    bool hasShortIndices;
 
     GpuMesh(Stack<GpuMesh>? spares) => this.spares = spares;
 
@@ -45,7 +49,9 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, layout.Indices, BufferUsageARB.StaticDraw);
+        hasShortIndices = mesh.Vertices.Length <= ushort.MaxValue + 1;
+        if (hasShortIndices) UploadShort(layout.Indices);
+        else Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, layout.Indices, BufferUsageARB.StaticDraw);
         DescribeVertices();
         IsOnlyCopy = mesh.IsDrawnOnly;
         mesh.ReleaseTriangles();
@@ -110,6 +116,21 @@ sealed unsafe class GpuMesh : IDisposable
         if (spares?.Count < MostSpares) spares.Push(this);
     }
 
+    // Nearly every mesh has few enough vertices for its indices to take half the room. They go a piece at a time,
+    // so that a large mesh needs no large array to pass through.
+    static void UploadShort(ReadOnlySpan<int> indices)
+    {
+        var size = (nuint)(indices.Length * sizeof(ushort));
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, size, null, BufferUsageARB.StaticDraw);
+        for (var start = 0; start < indices.Length; start += shortPiece.Length)
+        {
+            var part = indices.Slice(start, Math.Min(shortPiece.Length, indices.Length - start));
+            for (var i = 0; i < part.Length; i++) shortPiece[i] = (ushort)part[i];
+            Gl.BufferSubData<ushort>(
+                BufferTargetARB.ElementArrayBuffer, start * sizeof(ushort), shortPiece.AsSpan(0, part.Length));
+        }
+    }
+
     // A spare keeps the room that it had, and grows only for a mesh with more runs or cells than it has seen.
     static void Keep<T>(ReadOnlySpan<T> layout, ref T[] kept)
     {
@@ -121,8 +142,10 @@ sealed unsafe class GpuMesh : IDisposable
     {
         if (first == end) return;
         Gl.BindVertexArray(vertexArray);
-        Gl.DrawElements(
-            PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        var (type, size) = hasShortIndices
+            ? (DrawElementsType.UnsignedShort, sizeof(ushort))
+            : (DrawElementsType.UnsignedInt, sizeof(int));
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)(end - first), type, (void*)(first * size));
         CountTriangles((end - first) / 3);
     }
 }
