@@ -47,12 +47,12 @@ sealed unsafe class GpuMesh : IDisposable
         (vertexArray, vertexBuffer, indexBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        PackedVertex.Upload(mesh.Vertices);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         hasShortIndices = mesh.Vertices.Length <= ushort.MaxValue + 1;
         if (hasShortIndices) UploadShort(layout.Indices);
         else Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, layout.Indices, BufferUsageARB.StaticDraw);
-        DescribeVertices();
+        PackedVertex.Describe();
         IsOnlyCopy = mesh.IsDrawnOnly;
         mesh.ReleaseTriangles();
     }
@@ -65,7 +65,7 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>The same triangles as one run and cell a slot, for when calls cost more than pixels.</summary>
     public ReadOnlySpan<MeshRun> WholeSlots => runs.AsSpan(runCount, wholeSlotCount);
 
-    /// <summary>Tells the bound vertex array how a <see cref="Vertex"/> lies in the bound buffer.</summary>
+    /// <summary>Tells the bound vertex array how a <see cref="Vertex"/>, unpacked, lies in the bound buffer.</summary>
     public static void DescribeVertices()
     {
         FloatAttribute(index: 0, floats: 3, sizeof(Vertex), offset: 0);
