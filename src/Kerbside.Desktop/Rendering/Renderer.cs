@@ -14,6 +14,7 @@ sealed class Renderer
     readonly FinishPass finish;
     readonly InterfacePass overlay;
     bool showedWorld;
+    int lastArea;
     QualityProfile? lastQuality;
 
     public Renderer()
@@ -30,6 +31,8 @@ sealed class Renderer
 
     public void Draw(UiDrawList ui, int width, int height)
     {
+        if (width * height < lastArea) gpu.TrimSoon();
+        lastArea = width * height;
         MakeRoom();
         portraits.TakeNext(ui);
         foreach (var camera in Camera.All)

@@ -6,12 +6,15 @@ sealed class GpuResources
     // A trim takes a millisecond or two, so it comes every few seconds.
     const int SweepsATrim = 250;
 
+    // Long enough for the cache to free what a larger window needed.
+    const int SweepsToShrink = 30;
+
     readonly PatternArray patterns = new();
     readonly uint noVertices = Gl.GenVertexArray();
     readonly Action<Mesh> freeMesh;
     readonly MeshLayout layout = new();
     readonly Stack<GpuMesh> spareMeshes = new();
-    int sweeps;
+    int sweepsToTrim = SweepsATrim;
 
     public GpuResources()
     {
@@ -38,8 +41,13 @@ sealed class GpuResources
         Textures.Sweep();
 
         // Scenery comes and goes all through a drive, and what it leaves in the heap would otherwise stay there.
-        if (++sweeps % SweepsATrim == 0) NativeHeap.Trim();
+        if (--sweepsToTrim > 0) return;
+        NativeHeap.Trim();
+        sweepsToTrim = SweepsATrim;
     }
+
+    /// <summary>Trims the heap within a few frames, once a smaller window has let go of a larger one's room.</summary>
+    public void TrimSoon() => sweepsToTrim = Math.Min(sweepsToTrim, SweepsToShrink);
 
     /// <summary>Frees all that can be made again, which takes as long as a few frames.</summary>
     public void Release()
