@@ -12,9 +12,9 @@ sealed class ParticlePass(GpuResources gpu)
     const float GoneAtSizes = 1;
     const float WholeFromSizes = 3;
 
-    // Room from the start for a drift's smoke and a car's exhaust, so that the list does not grow in the middle of a
-    // drive. Rain grows it once.
-    const int RoomForParticles = 512;
+    // Room from the start for rain, which keeps a thousand drops in the air, and a drift's smoke besides, so that the
+    // list does not grow in the middle of a drive.
+    const int RoomForParticles = 2048;
 
     static readonly Material Puff = new() { Texture = new Texture(PuffSize, PuffSize, PaintPuff) };
 
