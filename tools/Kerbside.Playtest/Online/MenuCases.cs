@@ -136,17 +136,19 @@ static class MenuCases
         using var nemo = new BareClient(party.Server.Address, "Nemo", atlantis);
 
         // Someone who comes and goes all the time makes the lobby send a change every few frames. Straight back, it
-        // would send as many requests as the server lets anyone, and would soon be dropped for flooding it.
+        // would send as many requests as the server lets anyone, and would soon be dropped for flooding it. Its churn
+        // is the point here, not its line, so like a game it comes back if the line is lost on a crowded machine.
         var busy = new Request.CreateRoom("BUSY", new(), OrJoin: true);
-        using var restless = new BareClient(party.Server.Address, "Restless", busy, (client, notice) =>
+        void ComeAndGo(BareClient client, Notice notice)
         {
             if (notice is Notice.RoomEntered) client.Send(new Request.LeaveRoom(HoldPlace: false));
             if (notice is not Notice.RoomLeft) return;
             Thread.Sleep(RestlessPauseMs);
             client.Send(busy);
-        });
+        }
+        using var restless = new BareClient(party.Server.Address, "Restless", busy, ComeAndGo, comesBack: true);
 
-        // Neither comes back once its line has ended, and its room would never be listed.
+        // Once its line has ended for good, its room would never be listed.
         string? Dropped(BareClient client) => client.Cause is { } cause ? $"its maker's line ended ({cause})" : null;
 
         player.GoOnline("Join room");
@@ -154,6 +156,7 @@ static class MenuCases
         player.FindRow("BUSY", () => Dropped(restless));
         player.Wait(2);
         player.Expect(restless.Cause is null, $"The rows stopped changing: {Dropped(restless)}.");
+        player.Note($"lines lost by the restless client {restless.Returns}");
         player.Expect(row.IsAlive() && player.FindRow("ATLANTIS") == row, "The room's row was made anew.");
         player.ExpectToSee("Ocean City");
 
