@@ -133,11 +133,12 @@ static class MenuCases
             LobbyKeys = [RoomKeys.MapId],
         };
         var atlantis = new Request.CreateRoom("ATLANTIS", options, OrJoin: true);
-        using var nemo = new BareClient(party.Server.Address, "Nemo", atlantis);
+        // A new server on a crowded machine may lose a line as it opens. Each comes back then, as a game would; one
+        // that the server ends, with its reason, stays ended.
+        using var nemo = new BareClient(party.Server.Address, "Nemo", atlantis, comesBack: true);
 
         // Someone who comes and goes all the time makes the lobby send a change every few frames. Straight back, it
-        // would send as many requests as the server lets anyone, and would soon be dropped for flooding it. Its churn
-        // is the point here, not its line, so like a game it comes back if the line is lost on a crowded machine.
+        // would send as many requests as the server lets anyone, and would soon be dropped for flooding it.
         var busy = new Request.CreateRoom("BUSY", new(), OrJoin: true);
         void ComeAndGo(BareClient client, Notice notice)
         {
@@ -156,7 +157,7 @@ static class MenuCases
         player.FindRow("BUSY", () => Dropped(restless));
         player.Wait(2);
         player.Expect(restless.Cause is null, $"The rows stopped changing: {Dropped(restless)}.");
-        player.Note($"lines lost by the restless client {restless.Returns}");
+        player.Note($"lines lost {nemo.Returns + restless.Returns}");
         player.Expect(row.IsAlive() && player.FindRow("ATLANTIS") == row, "The room's row was made anew.");
         player.ExpectToSee("Ocean City");
 
