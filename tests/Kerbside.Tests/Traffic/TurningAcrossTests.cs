@@ -15,6 +15,7 @@ public class TurningAcrossTests : TrafficTest
     ];
 
     readonly Dictionary<Lane, TrafficCar> lastIn = [];
+    readonly List<TrafficCar> added = [];
 
     /// <summary>
     /// With a car every twenty metres in each oncoming lane, one that comes up to the line as its green begins is let
@@ -31,6 +32,31 @@ public class TurningAcrossTests : TrafficTest
 
         Assert.Equal(SignalColour.Green, Colour);
         Assert.InRange(Clock.Elapsed - cameAt, Traffic.Signals.GreenTime / 2, Traffic.Signals.GreenTime);
+    }
+
+    /// <summary>
+    /// One who stands at the line through a whole green without going is not waiting to turn: the oncoming stream is
+    /// not held up for them for good.
+    /// </summary>
+    [Fact]
+    public void A_player_parked_at_the_line_holds_up_the_oncoming_stream_for_one_green_at_most()
+    {
+        AddPlayer(TurningLane.Path.PoseAt(TurningLane.Length - 3));
+        Run(45);
+        HashSet<TrafficCar> through = [];
+        var seconds = 60f;
+        RunUntil(() =>
+        {
+            foreach (var car in added)
+            {
+                var course = car.Driver.Course;
+                if (car.IsRunning && course[course.NoseIndex] is LaneLink link && link.Junction == Crossroads)
+                    through.Add(car);
+            }
+            return (seconds -= FrameTime) < 0;
+        }, seconds + 1);
+
+        Assert.InRange(through.Count, 3, int.MaxValue);
     }
 
     static SignalColour Colour => Traffic.Signals.ColourFor(TurningLane.Destination);
@@ -57,6 +83,7 @@ public class TurningAcrossTests : TrafficTest
             if (lastIn.TryGetValue(lane, out var last)
                 && Vector3.Distance(last.Transform.Position, spot.Pose.Position) < Gap) continue;
             lastIn[lane] = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), spot);
+            added.Add(lastIn[lane]);
         }
     }
 

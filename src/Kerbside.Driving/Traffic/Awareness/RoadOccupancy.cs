@@ -22,7 +22,7 @@ sealed class RoadOccupancy(RoadNetwork roads)
     readonly Use[] uses = [.. roads.DrivingLines.Select(_ => new Use())];
     readonly List<Use> touched = new(roads.DrivingLines.Count);
     readonly List<Mover> movers = new(capacity: 8);
-    double playerMovedAt, playerInGreenFrom = double.NaN;
+    double playerMovedAt, playerInGreenFrom = double.NaN, playerLetGreenBy = double.NaN;
 
     /// <param name="Waited">The longest that anyone bound for the link has stood at its line.</param>
     /// <param name="WaitedInGreen">Likewise, while the lights there showed their present green.</param>
@@ -120,9 +120,16 @@ sealed class RoadOccupancy(RoadNetwork roads)
         var isFirst = distance <= PlayerAtLine && control is not (JunctionControl.Yield or JunctionControl.Stop)
             && colour != SignalColour.Red;
         foreach (var (_, tail, _) in uses[lane.Id].Present) isFirst &= tail <= spot.Along;
-        if (!isFirst || control != JunctionControl.Lights) playerInGreenFrom = double.NaN;
+        if (!isFirst || control != JunctionControl.Lights)
+        {
+            // One who stood at the line through a whole green without going is not waiting to go: until they move
+            // again nobody makes way for them, or a player parked there would hold up the other ways for good.
+            var stood = Clock.Elapsed - Math.Max(playerInGreenFrom, playerMovedAt);
+            if (colour == SignalColour.Red && stood >= signals.GreenTime) playerLetGreenBy = playerMovedAt;
+            playerInGreenFrom = double.NaN;
+        }
         else if (colour == SignalColour.Green && double.IsNaN(playerInGreenFrom)) playerInGreenFrom = Clock.Elapsed;
-        if (!isFirst) return;
+        if (!isFirst || playerLetGreenBy == playerMovedAt) return;
         var inGreen = double.IsNaN(playerInGreenFrom) ? 0 : Clock.Elapsed - Math.Max(playerInGreenFrom, playerMovedAt);
         var waited = Clock.Elapsed - playerMovedAt;
         var arrival = new Arrival(Math.Max(0, distance) / MovingOff, (float)waited, (float)inGreen, IsPlayer: false);
