@@ -19,6 +19,7 @@ static class WorkshopCases
         new("workshop: what is not paid for does not stay on the car", UnpaidPreviews),
         new("workshop: a preview waits while the player fetches coins", PreviewWaits),
         new("workshop: a preview waits while the player watches for cash", PreviewWaitsForRewards),
+        new("workshop: a tab left as the shop opens takes its preview with it", TabLeftForTheShop),
         new("workshop: the plate takes only what it can show", OddPlate),
         new("workshop: my cars shows each car as it is done up", CardsAsDoneUp),
         new("workshop: stages that are too dear, or a video cut short", UnpaidStages),
@@ -129,6 +130,23 @@ static class WorkshopCases
         player.Click("Yes");
         player.WaitForPanel<MainMenu_Canvas>();
         player.Expect(!Describe(Vehicle).SequenceEqual(preview), "The unpaid rim stayed on the car.");
+    }
+
+    /// <summary>The shop is opened while one tab fades out for another, so that the first is hidden under it.</summary>
+    static void TabLeftForTheShop(Player player)
+    {
+        player.EnterWorkshop(new GarageProfile { Coins = 100, Cash = 5 });
+        var stock = Describe(Vehicle);
+        player.OpenTab("Suspension");
+        player.Press("More rear height");
+        player.Click("Paint");
+        player.Choose("Shop");
+        player.Escape();
+        player.Wait(1.5f);
+        player.ExpectEqual(stock["suspension"], Describe(Vehicle)["suspension"], "Back from the shop, the suspension");
+        player.Escape();
+        player.WaitForPanel<MainMenu_Canvas>();
+        player.Expect(Describe(Vehicle).SequenceEqual(stock), "The unpaid suspension stayed on the car.");
     }
 
     /// <summary>Letters of other alphabets, signs, pictures and a tab, some of which the plate cannot draw.</summary>

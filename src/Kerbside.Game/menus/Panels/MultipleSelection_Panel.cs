@@ -55,6 +55,17 @@ public class MultipleSelection_Panel : QVX_BasePanel
         foreach (var tab in itemPanels) tab.bottomItem.ChangeState(QVXCustomizationBottomItem.State.unselected);
     }
 
+    /// <summary>Whether the content lies in the tab chosen last, the one that the panel comes back to.</summary>
+    public bool IsChosen(Entity content)
+    {
+        if (itemPanels.ElementAtOrDefault(CurrentTab) is not { } chosen) return false;
+        for (var entity = content; entity is not null && entity != Entity; entity = entity.Parent)
+        {
+            if (entity == chosen.panel.Entity) return true;
+        }
+        return false;
+    }
+
     /// <summary>The index of the tab that the panel opens on.</summary>
     protected virtual int OpeningTab => defaultPanelIndex;
 

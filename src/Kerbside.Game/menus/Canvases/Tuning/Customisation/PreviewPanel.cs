@@ -4,7 +4,7 @@ namespace Kerbside.Game;
 
 /// <summary>
 /// A tab whose changes show on the car at once, are saved when paid for, and are undone on leaving. Another screen
-/// over it, such as the shop, is not a leaving: the changes wait for the player to come back.
+/// over it, such as the shop, is not a leaving: the changes on the tab in front wait for the player to come back.
 /// </summary>
 public abstract class PreviewPanel : WorkshopPanel
 {
@@ -40,8 +40,12 @@ public abstract class PreviewPanel : WorkshopPanel
 
     protected override void OnDisabled()
     {
-        if (!IsCovered) Reset();
+        // A tab left for another is done with, even when the shop comes over the workshop while it fades out.
+        if (!IsCovered || !IsTabComeBackTo) Reset();
     }
+
+    bool IsTabComeBackTo =>
+        Entity.Parent?.GetInParents<MultipleSelection_Panel>() is not { } tabs || tabs.IsChosen(Entity);
 
     protected Action Refreshing(Action change) => () =>
     {
