@@ -18,7 +18,7 @@ static class PlayerInTraffic
     /// <summary>In the kerb lane of the seafront, which has a second lane each way.</summary>
     static void Parked(Player player)
     {
-        const float Watched = 240, Behind = 40, Abreast = 1.5f, Still = 0.005f;
+        const float Watched = 240, Behind = 40, Abreast = 1.5f;
         SetOff(player);
         var parking = Car.Transform.Pose.Shifted(forward: 140).Position;
         Drive(player, City.Roads.ShortestRoute(Car.Transform.Pose, parking)!, "the parking place");
@@ -26,26 +26,11 @@ static class PlayerInTraffic
         player.WaitUntil(() => MathF.Abs(Car.ForwardSpeed) < 0.01f, "the car to stand");
 
         var (traffic, parked) = (TrafficSystem.Current!, Car.Transform.Pose);
-        var warden = new TrafficWarden(player, traffic, Camera.Main!);
-        Dictionary<TrafficCar, (Vector3 At, float HeldUp)> seen = [];
-        var (longest, cars) = (0f, 0);
-        for (var endsAt = Clock.Elapsed + Watched; Clock.Elapsed < endsAt;)
+        var (cars, longest) = WatchHoldUps(player, traffic, Watched, car =>
         {
-            player.Frames();
-            warden.Watch();
-            foreach (var car in traffic.Cars.Where(car => car.IsRunning))
-            {
-                var (at, heldUp) = seen.GetValueOrDefault(car, (car.Transform.Position, 0));
-                var toPlayer = car.Transform.PointToLocal(parked.Position);
-                var isBehind = toPlayer.Z > 0 && toPlayer.Z < Behind && MathF.Abs(toPlayer.X) < Abreast;
-                var isStill = Vector3.Distance(at, car.Transform.Position) < Still;
-                if (isBehind && isStill && heldUp == 0) cars++;
-                // Creeping up the queue is still being held up: the clock stops once the car is past or aside.
-                heldUp = !isBehind ? 0 : isStill || heldUp > 0 ? heldUp + Player.FrameTime : 0;
-                longest = Math.Max(longest, heldUp);
-                seen[car] = (car.Transform.Position, heldUp);
-            }
-        }
+            var toPlayer = car.Transform.PointToLocal(parked.Position);
+            return toPlayer.Z > 0 && toPlayer.Z < Behind && MathF.Abs(toPlayer.X) < Abreast;
+        }, mayStart: _ => true);
         player.ReleaseAll();
         player.Expect(cars > 0, "No car came up behind the parked player.");
         player.Note($"{cars} times held up");
@@ -59,7 +44,7 @@ static class PlayerInTraffic
     /// </summary>
     static void InAJunction(Player player)
     {
-        const float Watched = 240, Near = 50, Ahead = 0.5f, Still = 0.005f;
+        const float Watched = 240, Near = 50, Ahead = 0.5f;
         SetOff(player);
         var junction = City.Roads.Junction(CityStreets.Parade, "Bank Street");
         var (from, middle) = (Car.Transform.Pose, junction.Position);
@@ -70,26 +55,11 @@ static class PlayerInTraffic
         player.WaitUntil(() => MathF.Abs(Car.ForwardSpeed) < 0.01f, "the car to stand");
 
         var (traffic, parked) = (TrafficSystem.Current!, Car.Transform.Pose);
-        var warden = new TrafficWarden(player, traffic, Camera.Main!);
-        Dictionary<TrafficCar, (Vector3 At, float HeldUp)> seen = [];
-        var (longest, cars) = (0f, 0);
-        for (var endsAt = Clock.Elapsed + Watched; Clock.Elapsed < endsAt;)
+        var (cars, longest) = WatchHoldUps(player, traffic, Watched, car =>
         {
-            player.Frames();
-            warden.Watch();
-            foreach (var car in traffic.Cars.Where(car => car.IsRunning))
-            {
-                var (at, heldUp) = seen.GetValueOrDefault(car, (car.Transform.Position, 0));
-                var way = middle - car.Transform.Position;
-                var isBound = way.Length() < Near && Vector3.Dot(car.Transform.Forward, way) > way.Length() * Ahead;
-                var isStill = Vector3.Distance(at, car.Transform.Position) < Still;
-                var isFirst = isStill && heldUp == 0 && !IsQueueAhead(car.Transform, way.Length(), traffic);
-                if (isBound && isFirst) cars++;
-                heldUp = !isBound ? 0 : isFirst || heldUp > 0 ? heldUp + Player.FrameTime : 0;
-                longest = Math.Max(longest, heldUp);
-                seen[car] = (car.Transform.Position, heldUp);
-            }
-        }
+            var way = middle - car.Transform.Position;
+            return way.Length() < Near && Vector3.Dot(car.Transform.Forward, way) > way.Length() * Ahead;
+        }, mayStart: car => !IsQueueAhead(car.Transform, Vector3.Distance(middle, car.Transform.Position), traffic));
         player.ReleaseAll();
         player.Expect(cars > 0, "No car came to the junction.");
         player.Note($"{cars} times held up");
@@ -141,6 +111,37 @@ static class PlayerInTraffic
     }
 
     /// <summary>Whether a traffic car stands between a car and the line, this far ahead.</summary>
+    /// <summary>
+    /// Watches the traffic for a while, with the warden looking on, and times each car held up where
+    /// <paramref name="isThere"/> holds: from when it first stands there (and <paramref name="mayStart"/> lets its
+    /// clock start) until it is no longer there. Creeping up a queue is still being held up.
+    /// </summary>
+    static (int Cars, float Longest) WatchHoldUps(Player player, TrafficSystemComponent traffic, float seconds,
+        Func<TrafficCar, bool> isThere, Func<TrafficCar, bool> mayStart)
+    {
+        const float Still = 0.005f;
+        var warden = new TrafficWarden(player, traffic, Camera.Main!);
+        Dictionary<TrafficCar, (Vector3 At, float HeldUp)> seen = [];
+        var (longest, cars) = (0f, 0);
+        for (var endsAt = Clock.Elapsed + seconds; Clock.Elapsed < endsAt;)
+        {
+            player.Frames();
+            warden.Watch();
+            foreach (var car in traffic.Cars.Where(car => car.IsRunning))
+            {
+                var (at, heldUp) = seen.GetValueOrDefault(car, (car.Transform.Position, 0));
+                var here = isThere(car);
+                var isStill = Vector3.Distance(at, car.Transform.Position) < Still;
+                var starts = here && heldUp == 0 && isStill && mayStart(car);
+                if (starts) cars++;
+                heldUp = !here ? 0 : starts || heldUp > 0 ? heldUp + Player.FrameTime : 0;
+                longest = Math.Max(longest, heldUp);
+                seen[car] = (car.Transform.Position, heldUp);
+            }
+        }
+        return (cars, longest);
+    }
+
     static bool IsQueueAhead(Transform behind, float line, TrafficSystemComponent traffic) => traffic.Cars.Any(car =>
     {
         const float Abreast = 1.6f;
