@@ -16,6 +16,7 @@ public class TurningAcrossTests : TrafficTest
 
     readonly Dictionary<Lane, TrafficCar> lastIn = [];
     readonly List<TrafficCar> added = [];
+    bool flowing = true;
 
     /// <summary>
     /// With a car every twenty metres in each oncoming lane, one that comes up to the line as its green begins is let
@@ -59,6 +60,36 @@ public class TurningAcrossTests : TrafficTest
         Assert.InRange(through.Count, 3, int.MaxValue);
     }
 
+    /// <summary>
+    /// A wreck across the turn holds the car at the line through the end of its green, and is cleared away while the
+    /// light shows amber. With time enough left the car clears on amber; too late to be over the line before red, it
+    /// does not set off until the next green.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f, SignalColour.Amber)]
+    [InlineData(0.8f, SignalColour.Green)]
+    public void A_car_sets_off_to_clear_on_amber_only_if_it_will_be_over_the_line_before_red(
+        float amberLeft, SignalColour goesOn)
+    {
+        flowing = false;
+        RunUntil(() => Colour != SignalColour.Green, withinSeconds: 40);
+        RunUntil(() => Colour == SignalColour.Green, withinSeconds: 40);
+        Run(Traffic.Signals.GreenTime - 3);
+        var car = CarTurningLeft();
+        var turn = (LaneLink)car.Driver.Course[1];
+        var wreck = Scene.Add(new Entity("Wreck", new Body { IsKinematic = true }, new BoxCollider()));
+        wreck.Get<BoxCollider>()!.Size = new Vector3(1.8f, 1.5f, 4.4f);
+        wreck.Transform.Pose = turn.Path.PoseAt(turn.Length / 2).Shifted(up: 0.75f);
+        RunUntil(() => Colour == SignalColour.Amber, withinSeconds: 5);
+        Run(Traffic.Signals.AmberTime - amberLeft);
+        wreck.Destroy();
+
+        RunUntil(() => car.Driver.Speed > 0.1f, withinSeconds: 30);
+        var setOffOn = Colour;
+        RunUntil(() => car.Driver.Course[car.Driver.Course.NoseIndex] != TurningLane, withinSeconds: 10);
+        Assert.Equal((goesOn, goesOn), (setOffOn, Colour));
+    }
+
     static SignalColour Colour => Traffic.Signals.ColourFor(TurningLane.Destination);
 
     void Run(float seconds) => RunUntil(() => (seconds -= FrameTime) < 0, seconds + 1);
@@ -68,7 +99,7 @@ public class TurningAcrossTests : TrafficTest
         for (var waited = 0f; !isDone(); waited += FrameTime)
         {
             Assert.True(waited < withinSeconds, $"Still not so after {withinSeconds} s.");
-            Flow();
+            if (flowing) Flow();
             Frames();
         }
     }

@@ -5,7 +5,8 @@ namespace Kerbside.Driving;
 /// link is claimed and there is room beyond, so nobody ever waits inside a junction. Whoever has waited too long is
 /// let out, so nobody waits for ever. A way that something stands across is not taken: after a while another is. One
 /// who has stood at the lights for most of a green, waiting to turn across the oncoming stream, is let out before it
-/// ends; one who stood there in it at all goes on amber once the oncoming traffic stops.
+/// ends; one who stood there in it at all goes on amber once the oncoming traffic stops, if it can still be over the
+/// line before red.
 /// </summary>
 sealed class JunctionApproach(TrafficDriver driver)
 {
@@ -16,6 +17,12 @@ sealed class JunctionApproach(TrafficDriver driver)
 
     /// <summary>How far behind something standing a car stops, and a little more.</summary>
     const float RoomBehindStanding = 7;
+
+    /// <summary>
+    /// One who clears on amber sets off only if it will be over the line this long before red, since it has to set off
+    /// from standing.
+    /// </summary>
+    const float AmberSpare = 0.5f;
 
     /// <summary>The part of a green that a driver who turns across the oncoming stream waits at most.</summary>
     const float GreenPatience = 0.6f;
@@ -127,7 +134,8 @@ sealed class JunctionApproach(TrafficDriver driver)
         JunctionControl.Lights => picture.Signals.ColourFor(link.Arm) switch
         {
             SignalColour.Green => false,
-            SignalColour.Amber => !(isFirst && stoodInGreen > 0 && link.CrossesOncoming),
+            SignalColour.Amber => !(isFirst && stoodInGreen > 0 && link.CrossesOncoming
+                && SecondsToCover(Math.Max(0, distance)) + AmberSpare < picture.Signals.AmberLeft(link.Arm)),
             _ => true,
         },
         JunctionControl.Stop => !isFirst || stoodAtLine < StopSignPause,

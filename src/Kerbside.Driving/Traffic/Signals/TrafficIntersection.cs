@@ -35,6 +35,9 @@ public sealed class TrafficIntersection
 
     public SignalColour ColourFor(JunctionArm arm) => arm.Phase == phase ? colour : SignalColour.Red;
 
+    /// <summary>How long the present colours have shown.</summary>
+    internal float Shown => elapsed;
+
     /// <summary>Whether any light changed.</summary>
     internal bool Advance(float seconds, float greenTime, float amberTime)
     {

@@ -28,6 +28,12 @@ public sealed class TrafficSignals : Component
     public SignalColour ColourFor(JunctionArm arm) =>
         byJunction.TryGetValue(arm.Junction, out var lights) ? lights.ColourFor(arm) : SignalColour.Green;
 
+    /// <summary>How much longer an arm shows amber; nothing if it shows another colour.</summary>
+    public float AmberLeft(JunctionArm arm) =>
+        byJunction.TryGetValue(arm.Junction, out var lights) && lights.ColourFor(arm) == SignalColour.Amber
+            ? Math.Max(0, AmberTime - lights.Shown)
+            : 0;
+
     /// <summary>An unknown intersection or road is ignored.</summary>
     public void TurnGreen(string intersectionName, int roadIndex, bool hold)
     {
