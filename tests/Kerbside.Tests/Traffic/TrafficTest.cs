@@ -1,14 +1,16 @@
 namespace Kerbside.Tests;
 
-/// <summary>The sample town with its lights running, and the player's car when a test asks for one.</summary>
+/// <summary>
+/// The sample town, or another network, with its lights running, and the player's car when a test asks for one.
+/// </summary>
 public abstract class TrafficTest : EngineTest
 {
     protected static readonly RoadNetwork Roads = SampleTown.Roads;
 
-    protected TrafficTest()
+    protected TrafficTest(RoadNetwork? roads = null)
     {
         var batch = new SceneryBatch();
-        new RoadScenery(Roads, batch).AddTo(Scene);
+        new RoadScenery(roads ?? Roads, batch).AddTo(Scene);
         batch.AddTo(Scene);
     }
 

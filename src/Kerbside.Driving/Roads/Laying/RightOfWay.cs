@@ -36,8 +36,9 @@ static class RightOfWay
             foreach (var other in junction.Links.Skip(i + 1).Where(other => other.From != link.From))
             {
                 if (LastNear(link, other) is not { } clear || LastNear(other, link) is not { } otherClear) continue;
-                link.Conflicts.Add(new LinkConflict(other, Rank(link) < Rank(other), clear, otherClear));
-                other.Conflicts.Add(new LinkConflict(link, Rank(other) < Rank(link), otherClear, clear));
+                var (rank, otherRank) = (Rank(link), Rank(other));
+                link.Conflicts.Add(new LinkConflict(other, rank < otherRank, otherRank < rank, clear, otherClear));
+                other.Conflicts.Add(new LinkConflict(link, otherRank < rank, rank < otherRank, otherClear, clear));
             }
         }
     }

@@ -5,8 +5,12 @@ public enum TurnKind { Straight, Left, Right, Back }
 /// <summary>
 /// Another link that crosses or joins this one. A car is out of the other's way once its tail is
 /// <paramref name="ClearAt"/> along its own link, and the other once its tail is at <paramref name="OtherClearAt"/>.
+/// Of two links of the same rank neither gives way to the other.
 /// </summary>
-public readonly record struct LinkConflict(LaneLink Other, bool MustYield, float ClearAt, float OtherClearAt);
+/// <param name="MustYield">Whether this one gives way to the other.</param>
+/// <param name="OtherYields">Whether the other gives way to this one.</param>
+public readonly record struct LinkConflict(
+    LaneLink Other, bool MustYield, bool OtherYields, float ClearAt, float OtherClearAt);
 
 /// <summary>One way through a junction, from the end of a lane to the start of another.</summary>
 public sealed class LaneLink(Lane from, Lane to, TurnKind turn, RoadLine path) : DrivingLine(path)

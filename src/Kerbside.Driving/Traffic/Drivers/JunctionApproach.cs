@@ -153,7 +153,9 @@ sealed class JunctionApproach(TrafficDriver driver)
             if (occupancy.IsClaimedBefore(conflict.Other, conflict.OtherClearAt, driver)) return false;
             var (arrivesIn, rivalWaited, rivalWaitedInGreen, isPlayer) = occupancy.NextArrival(conflict.Other);
             if (rivalWaited > Patience && rivalWaited > waited) return false;
-            if (rivalWaitedInGreen > mostOfGreen && !conflict.MustYield && conflict.Other.CrossesOncoming) return false;
+            // It lets out only one who gives way to it, so that of two let out at once, one goes.
+            var isLettingOut = conflict.OtherYields && conflict.Other.CrossesOncoming;
+            if (rivalWaitedInGreen > mostOfGreen && isLettingOut) return false;
             if (!conflict.MustYield || (isLetOut && !isPlayer)) continue;
             if (arrivesIn < SecondsToCover(distance + conflict.ClearAt + driver.Length) + SafetyMargin) return false;
         }
