@@ -16,7 +16,7 @@ public class TurningAcrossTests : TrafficTest
 
     readonly Dictionary<Lane, TrafficCar> lastIn = [];
     readonly List<TrafficCar> added = [];
-    bool flowing = true;
+    bool flowing = true, straightOn;
 
     /// <summary>
     /// With a car every twenty metres in each oncoming lane, one that comes up to the line as its green begins is let
@@ -33,6 +33,37 @@ public class TurningAcrossTests : TrafficTest
 
         Assert.Equal(SignalColour.Green, Colour);
         Assert.InRange(Clock.Elapsed - cameAt, Traffic.Signals.GreenTime / 2, Traffic.Signals.GreenTime);
+    }
+
+    /// <summary>
+    /// The player is counted as a car that waits: one who comes up to the line as the green begins, to turn across the
+    /// oncoming stream, is let out before that green ends. Once it has waited through most of the green, only the
+    /// oncoming cars that have already claimed their way go on; the others stop at their line.
+    /// </summary>
+    [Fact]
+    public void The_player_who_waits_at_the_line_through_most_of_the_green_is_let_out_before_it_ends()
+    {
+        const float ComesFrom = 15, Speed = 8, StopsShort = 5, OneLook = 0.1f;
+        straightOn = true;
+        Run(20);
+        RunUntil(() => Colour != SignalColour.Green, withinSeconds: 40);
+        RunUntil(() => Colour == SignalColour.Green, withinSeconds: 40);
+        var player = AddPlayer(TurningLane.Path.PoseAt(TurningLane.Length - ComesFrom));
+        var way = TurningLane.Path.DirectionAt(TurningLane.Length);
+        var (stoodFrom, claimed, through) = (double.NaN, (TrafficCar[]?)null, new List<TrafficCar>());
+        RunUntil(() =>
+        {
+            var isThere = TurningLane.Path.Nearest(player.Transform.Position.Plan()) > TurningLane.Length - StopsShort;
+            player.rigidbody.Velocity = isThere ? Vector3.Zero : way * Speed;
+            if (isThere && double.IsNaN(stoodFrom)) stoodFrom = Clock.Elapsed;
+            if (claimed is null && Clock.Elapsed > stoodFrom + Traffic.Signals.GreenTime * 0.6f + OneLook)
+                claimed = [.. added.Where(car => IsComing(car) && car.Driver.Course.IsGranted(1))];
+            if (claimed is not null) through.AddRange(added.Where(car => !through.Contains(car) && IsThrough(car)));
+            return Colour != SignalColour.Green;
+        }, withinSeconds: 20);
+
+        Assert.NotNull(claimed);
+        Assert.False(through.Except(claimed).Any(), "An oncoming car that had not claimed its way still went on.");
     }
 
     /// <summary>
@@ -90,6 +121,13 @@ public class TurningAcrossTests : TrafficTest
         Assert.Equal((goesOn, goesOn), (setOffOn, Colour));
     }
 
+    /// <summary>Whether an oncoming car is still short of its line.</summary>
+    static bool IsComing(TrafficCar car) =>
+        car.IsRunning && car.Driver.Course.NoseIndex == 0 && Oncoming.Contains(car.Driver.Course[0]);
+
+    static bool IsThrough(TrafficCar car) => car.IsRunning && car.Driver.Course[0] is var lane
+        && Oncoming.Contains(lane) && car.Driver.Course.NoseIndex > 0;
+
     static SignalColour Colour => Traffic.Signals.ColourFor(TurningLane.Destination);
 
     void Run(float seconds) => RunUntil(() => (seconds -= FrameTime) < 0, seconds + 1);
@@ -104,7 +142,10 @@ public class TurningAcrossTests : TrafficTest
         }
     }
 
-    /// <summary>A car in each oncoming lane as soon as the last one there is twenty metres on.</summary>
+    /// <summary>
+    /// A car in each oncoming lane as soon as the last one there is twenty metres on; only cars going straight on if
+    /// asked, as one that turns across the player's way waits for the player in any case.
+    /// </summary>
     void Flow()
     {
         const float Gap = 20, From = 10;
@@ -113,8 +154,15 @@ public class TurningAcrossTests : TrafficTest
             var spot = new LaneSpot(lane, From);
             if (lastIn.TryGetValue(lane, out var last)
                 && Vector3.Distance(last.Transform.Position, spot.Pose.Position) < Gap) continue;
-            lastIn[lane] = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), spot);
-            added.Add(lastIn[lane]);
+            var car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), spot);
+            for (var tries = 0; straightOn && car.Driver.Course[1] is not LaneLink { Turn: TurnKind.Straight }; tries++)
+            {
+                Assert.InRange(tries, 0, 30);
+                car.Entity.Active = false;
+                car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), spot);
+            }
+            lastIn[lane] = car;
+            added.Add(car);
         }
     }
 
