@@ -33,7 +33,7 @@ public static class Brushes
 
     /// <summary>In a square of <see cref="IconSide"/>.</summary>
     public static SKPath OutlineOf(MaterialIconKind icon) =>
-        SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(icon));
+        SKPath.ParseSvgPathData(IconOutlines.Of(icon));
 
     public static void DrawIcon(this SKCanvas canvas, MaterialIconKind icon, Vector2 centre, float size, Color color)
     {
