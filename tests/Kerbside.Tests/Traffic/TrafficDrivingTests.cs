@@ -56,6 +56,31 @@ public class TrafficDrivingTests : TrafficTest
         Assert.True(car.IsDriving, "It touched something.");
     }
 
+    /// <summary>
+    /// The lane beside carries a car every 25 m, closer than any of them could stop with ease for a car that waits
+    /// behind the player to move over: one that is far enough back when it asks holds back for it, though cars that
+    /// will pass it first are in between. It does not go round half into that lane instead.
+    /// </summary>
+    [Fact]
+    public void Is_let_into_the_lane_beside_by_a_stream_too_close_to_leave_a_gap_of_itself()
+    {
+        const float Gap = 25, Within = 20;
+        var car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(HighStreet, Along: 45));
+        AddPlayer(PoseAhead(car, 30));
+        var spot = new LaneSpot(HighStreetBeside(), 5);
+        TrafficCar? last = null;
+        var (stood, seconds) = (0f, 0f);
+        for (; car.Driver.Course[car.Driver.Course.NoseIndex] == HighStreet; seconds += FrameTime)
+        {
+            Assert.True(stood < Within && seconds < Within * 2, $"It was not let in within {Within} s.");
+            if (last is null || Vector3.Distance(last.Transform.Position, spot.Pose.Position) > Gap)
+                last = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), spot);
+            Frames();
+            if (car.Driver.Speed < 0.3f || stood > 0) stood += FrameTime;
+        }
+        Assert.True(car.IsDriving, "It touched something.");
+    }
+
     /// <summary>A van comes the other way: before the car has waited long enough, or once it is under way.</summary>
     [Theory]
     [InlineData(0f)]

@@ -299,7 +299,9 @@ sealed class RoadOccupancy(RoadNetwork roads)
 
     /// <summary>
     /// The nearest car ahead. A car that waits to move into the lane is one, for whoever can still stop for it with
-    /// ease, or has begun to: it is let in.
+    /// ease, or has begun to: it is let in. That holds behind cars that will pass it first, too, as in a close stream
+    /// nobody could stop with ease once the one ahead was past; the driver slows for it as soon as it restrains more
+    /// than the car ahead.
     /// </summary>
     public SeenAhead Leader(TrafficDriver driver, float sight)
     {
@@ -311,18 +313,21 @@ sealed class RoadOccupancy(RoadNetwork roads)
             if (course[i] is not LaneLink link) continue;
             foreach (var sibling in link.From.Exits) Look(sibling, course.DistanceTo(i), PartingLength);
         }
+        var letIn = SeenAhead.Nothing;
         for (var i = course.NoseIndex; i < course.Count && course.DistanceTo(i) < sight; i++)
         {
             foreach (var (other, tail, _) in uses[course[i].Id].Asking)
             {
                 var gap = course.DistanceTo(i) + tail - RoomBehind - 1;
-                if (other == driver || gap < 0 || gap > nearest.Gap) continue;
+                if (other == driver || gap < 0 || gap > letIn.Gap) continue;
                 if (other != driver.LettingIn && gap < Following.EasyStop(driver.Speed, driver.Pull)) continue;
-                (nearest, lettingIn) = (new SeenAhead(gap, 0), other);
+                (letIn, lettingIn) = (new SeenAhead(gap, 0), other);
             }
         }
         driver.LettingIn = lettingIn;
-        return nearest;
+        return letIn.Gap < nearest.Gap || Restrains(letIn) > Restrains(nearest) ? letIn : nearest;
+
+        float Restrains(SeenAhead seen) => Following.Restraint(driver.Speed, seen.Gap, seen.Speed, driver.Pull);
 
         void Look(DrivingLine line, float distance, float upTo)
         {

@@ -81,7 +81,7 @@ sealed class Passing(TrafficDriver driver)
         }
         if (driver.Course[index] is not Lane lane) return;
         if (TryChangeLane(picture, lane, along, PastIt)) blockedFor = 0;
-        else if (isHeldUp && blockedFor > GoesRoundAfter
+        else if (isHeldUp && blockedFor > GoesRoundAfter && !HasLaneBeside(lane)
             && TryGoRound(picture, lane, along, PastIt + driver.Length, other, ahead)) blockedFor = 0;
     }
 
@@ -115,6 +115,12 @@ sealed class Passing(TrafficDriver driver)
         }
         return false;
     }
+
+    /// <summary>
+    /// Going round swerves into the lane on the left. Where that lane runs the same way, the car moves into it as
+    /// traffic there lets it in, rather than half into it unseen by those coming up it.
+    /// </summary>
+    static bool HasLaneBeside(Lane lane) => lane.Origin.Leaving.Exists(other => other.Index == lane.Index + 1);
 
     /// <summary>
     /// The way straight on from the end of a lane, if it leads on far enough: a car that changes into the lane
