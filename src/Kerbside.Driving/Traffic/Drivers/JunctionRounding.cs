@@ -70,7 +70,7 @@ sealed class JunctionRounding(TrafficDriver driver)
         {
             var isFree = line switch
             {
-                LaneLink other => picture.Occupancy.IsFreeFor(other, WaitsForIt(other) ? 0 : seconds, driver),
+                LaneLink other => picture.Occupancy.IsFreeFor(other, WaitsForIt(picture, other) ? 0 : seconds, driver),
                 Lane { Destination.Junction: var end } lane when end == junction =>
                     picture.Occupancy.CanStopShortOf(lane, at, seconds),
                 Lane lane => picture.Occupancy.IsClearUpTo(lane, at),
@@ -82,9 +82,13 @@ sealed class JunctionRounding(TrafficDriver driver)
         return true;
     }
 
-    /// <summary>Whoever comes by a link that crosses one the car has claimed waits for it in any case.</summary>
-    bool WaitsForIt(LaneLink other)
+    /// <summary>
+    /// Traffic that comes by a link that crosses one the car has claimed waits for it in any case. The player, who
+    /// knows nothing of claims, may come on.
+    /// </summary>
+    bool WaitsForIt(TrafficPicture picture, LaneLink other)
     {
+        if (picture.Occupancy.NextArrival(other).IsPlayer) return false;
         var course = driver.Course;
         for (var i = course.NoseIndex; i < course.Count && course.IsGranted(i); i++)
         {
