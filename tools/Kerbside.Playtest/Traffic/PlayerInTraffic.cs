@@ -110,7 +110,6 @@ static class PlayerInTraffic
         player.ExpectBetween(0, MostHeldUp, Clock.Time - greenSince, "seconds from green to through");
     }
 
-    /// <summary>Whether a traffic car stands between a car and the line, this far ahead.</summary>
     /// <summary>
     /// Watches the traffic for a while, with the warden looking on, and times each car held up where
     /// <paramref name="isThere"/> holds: from when it first stands there (and <paramref name="mayStart"/> lets its
@@ -129,9 +128,10 @@ static class PlayerInTraffic
             warden.Watch();
             foreach (var car in traffic.Cars.Where(car => car.IsRunning))
             {
-                var (at, heldUp) = seen.GetValueOrDefault(car, (car.Transform.Position, 0));
-                var here = isThere(car);
-                var isStill = Vector3.Distance(at, car.Transform.Position) < Still;
+                // A car seen for the first time may be on the move: it stands once it stays put from frame to frame.
+                var wasSeen = seen.TryGetValue(car, out var last);
+                var (here, heldUp) = (isThere(car), last.HeldUp);
+                var isStill = wasSeen && Vector3.Distance(last.At, car.Transform.Position) < Still;
                 var starts = here && heldUp == 0 && isStill && mayStart(car);
                 if (starts) cars++;
                 heldUp = !here ? 0 : starts || heldUp > 0 ? heldUp + Player.FrameTime : 0;
@@ -142,6 +142,7 @@ static class PlayerInTraffic
         return (cars, longest);
     }
 
+    /// <summary>Whether a traffic car stands between a car and the line, this far ahead.</summary>
     static bool IsQueueAhead(Transform behind, float line, TrafficSystemComponent traffic) => traffic.Cars.Any(car =>
     {
         const float Abreast = 1.6f;
