@@ -25,14 +25,20 @@ public class Texture(int width, int height, Action<SKCanvas>? draw = null)
     public void Discard()
     {
         IsDiscarded = true;
-        pixels?.Dispose();
-        pixels = null;
+        ForgetPixels();
     }
 
     /// <summary>Frees the pixels if they can be painted again, as the renderer has a copy of its own.</summary>
     public void ReleasePixels()
     {
         if (draw is null || Version > 0) return;
+        ForgetPixels();
+    }
+
+    protected virtual void Draw(SKCanvas canvas) => draw?.Invoke(canvas);
+
+    protected void ForgetPixels()
+    {
         pixels?.Dispose();
         pixels = null;
     }
@@ -42,7 +48,7 @@ public class Texture(int width, int height, Action<SKCanvas>? draw = null)
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        draw?.Invoke(canvas);
+        Draw(canvas);
         return bitmap;
     }
 }

@@ -156,6 +156,23 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
+    public void Text_painted_after_the_first_and_the_page_made_again_after_a_screen_without_the_world_both_show()
+    {
+        var camera = AddCamera();
+        var title = Widgets.Hero("Kerb").Colored(Red).At(Anchor.Centre);
+        Scene.Add(Widgets.ScreenLayer(LayerOrder.Menus, Widgets.Fill(Color.White, title)));
+        var first = Look().Find(Red).Count;
+
+        title.Text = "Kerbside";
+        var longer = Look().Find(Red).Count;
+        Assert.InRange(longer, first * 1.5, first * 3);
+
+        // Every copy goes back then, as the next scene may need the room.
+        camera.Entity.Destroy();
+        Assert.Equal(longer, Look().Find(Red).Count);
+    }
+
+    [ScreenFact]
     public void Scenery_is_asked_for_before_it_comes_within_reach_and_not_waited_for_at_the_edge_of_it()
     {
         var camera = AddCamera();

@@ -5,6 +5,7 @@ sealed unsafe class GpuTexture : IDisposable
 {
     readonly RenderTarget storage = new(withDepth: false);
     int? uploadedVersion;
+    int piecesTaken;
     bool hasMips;
 
     /// <summary>Whether the renderer has drawn into it, so that the texture's own pixels do not count.</summary>
@@ -13,7 +14,8 @@ sealed unsafe class GpuTexture : IDisposable
     /// <param name="shrinks">Whether it may be shown much smaller than it is.</param>
     public void Bind(Texture source, bool shrinks)
     {
-        if (!IsRendered && uploadedVersion != source.Version) Upload(source);
+        if (source is AtlasPage page) TakeNewPieces(page);
+        else if (!IsRendered && uploadedVersion != source.Version) Upload(source);
         Graphics.Bind(Sampler.Picture, storage.Color);
         if (!shrinks || hasMips) return;
         MakeMips();
@@ -39,6 +41,27 @@ sealed unsafe class GpuTexture : IDisposable
             PixelType.UnsignedByte, (void*)source.Pixels.GetPixels());
         uploadedVersion = source.Version;
         source.ReleasePixels();
+    }
+
+    // A whole page would be a large upload for a glyph or two, and a copy of it as large again.
+    void TakeNewPieces(AtlasPage page)
+    {
+        if (uploadedVersion != page.Version)
+        {
+            storage.Resize(page.Width, page.Height);
+            (uploadedVersion, piecesTaken) = (page.Version, 0);
+        }
+        if (piecesTaken == page.PieceCount) return;
+        Graphics.Bind(Sampler.Picture, storage.Color);
+        for (; piecesTaken < page.PieceCount; piecesTaken++)
+        {
+            var (corner, pixels) = page.PaintPiece(piecesTaken);
+            using (pixels)
+            {
+                Gl.TexSubImage2D(TextureTarget.Texture2D, 0, corner.X, corner.Y, (uint)pixels.Width,
+                    (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+            }
+        }
     }
 
     void DropMips()

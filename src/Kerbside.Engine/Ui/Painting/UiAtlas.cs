@@ -11,11 +11,12 @@ readonly record struct AtlasGlyph(AtlasRegion Region, Rect Box);
 /// <summary>Glyphs and drawings at the size they are shown, packed so that a screen takes few draws.</summary>
 sealed class UiAtlas
 {
-    const int Gutter = 2;
+    // Each piece's margin, and its neighbour's.
+    const int Gutter = 2 * AtlasPage.Margin;
     const int MostPages = 4;
     const int MostLoosePictures = 48;
 
-    readonly List<Texture> pages = [];
+    readonly List<AtlasPage> pages = [];
     readonly List<Texture> loosePictures = [];
     readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
     readonly Dictionary<GlyphKey, AtlasGlyph> glyphs = [];
@@ -66,7 +67,7 @@ sealed class UiAtlas
         return Whole(picture);
     }
 
-    static void Discard(List<Texture> pictures, int keep)
+    static void Discard<TPicture>(List<TPicture> pictures, int keep) where TPicture : Texture
     {
         for (var i = keep; i < pictures.Count; i++) pictures[i].Discard();
         if (pictures.Count > keep) pictures.RemoveRange(keep, pictures.Count - keep);
@@ -74,15 +75,24 @@ sealed class UiAtlas
 
     AtlasGlyph Paint(GlyphKey key)
     {
+        var text = key.Rune.ToString();
+        var box = Measure(key, text);
+        var region = Add(box.Width, box.Height, canvas =>
+        {
+            using var font = key.CreateFont();
+            using var paint = key.CreatePaint();
+            canvas.DrawText(text, key.Shift - box.Left, -box.Top, SKTextAlign.Left, font, paint);
+        });
+        return new AtlasGlyph(region, new Rect(box.Left, box.Top, box.Width, box.Height));
+    }
+
+    static SKRectI Measure(GlyphKey key, string text)
+    {
         using var font = key.CreateFont();
         using var paint = key.CreatePaint();
-        var text = key.Rune.ToString();
         font.MeasureText(text, out var bounds, paint);
         bounds.Inflate(key.Outline + 1, key.Outline + 1);
-        var box = SKRectI.Ceiling(bounds, outwards: true);
-        var region = Add(box.Width, box.Height, canvas =>
-            canvas.DrawText(text, key.Shift - box.Left, -box.Top, SKTextAlign.Left, font, paint));
-        return new AtlasGlyph(region, new Rect(box.Left, box.Top, box.Width, box.Height));
+        return SKRectI.Ceiling(bounds, outwards: true);
     }
 
     AtlasRegion Add(int width, int height, Action<SKCanvas> draw)
@@ -91,11 +101,7 @@ sealed class UiAtlas
         if (shelfY + height + Gutter > pageSize) OpenPage();
 
         var page = pages[pagesInUse - 1];
-        using var canvas = new SKCanvas(page.Pixels);
-        canvas.Translate(shelfX, shelfY);
-        canvas.ClipRect(SKRect.Create(width, height));
-        draw(canvas);
-        page.MarkChanged();
+        page.Add(new SKPointI(shelfX, shelfY), new SKSizeI(width, height), draw);
 
         var uv = new Rect(new Vector2(shelfX, shelfY) / pageSize, new Vector2(width, height) / pageSize);
         shelfX += width + Gutter;
@@ -105,8 +111,8 @@ sealed class UiAtlas
 
     void OpenPage()
     {
-        if (pagesInUse == pages.Count) pages.Add(new Texture(pageSize, pageSize));
-        pages[pagesInUse++].Pixels.Erase(SKColors.Empty);
+        if (pagesInUse == pages.Count) pages.Add(new AtlasPage(pageSize));
+        pages[pagesInUse++].Erase();
         (shelfX, shelfY, shelfHeight) = (Gutter, Gutter, 0);
     }
 }
