@@ -35,12 +35,11 @@ sealed class Renderer
         lastArea = width * height;
         MakeRoom();
         portraits.TakeNext(ui);
+        var shadows = Camera.Main is { } main ? DrawMain(main, width, height) : ClearWindow(width, height);
         foreach (var camera in Camera.All)
         {
-            if (camera.Target is { } target) DrawAside(camera, target);
+            if (camera.Target is { } target) DrawAside(camera, target, shadows);
         }
-        if (Camera.Main is { } main) DrawMain(main, width, height);
-        else ClearWindow(width, height);
         overlay.Draw(ui, width, height);
     }
 
@@ -57,7 +56,8 @@ sealed class Renderer
         showedWorld = showsWorld;
     }
 
-    void DrawMain(Camera camera, int width, int height)
+    /// <returns>Its shadows.</returns>
+    ShadowLookup DrawMain(Camera camera, int width, int height)
     {
         var view = View.Of(camera);
         if (occlusion.Suits(view)) view = view with { Occlusion = occlusion };
@@ -72,23 +72,26 @@ sealed class Renderer
         finish.Draw(mainTarget, camera, width, height);
         Flush();
         if (IsSoftware) occlusion.Capture(mainTarget, view);
+        return lookup;
     }
 
-    // A small second view does without shadows: they would double the cost of the frame's dearest pass.
-    void DrawAside(Camera camera, Texture target)
+    // A small second view borrows the main view's shadows, as its own would double the cost of the frame's dearest
+    // pass. So it is drawn with the same variants of the shader, rather than others of its own.
+    void DrawAside(Camera camera, Texture target, in ShadowLookup shadows)
     {
         var view = View.Of(camera);
         stage.Gather(camera, view);
         gpu.RefreshPatterns();
         asideTarget.Resize(target.Width, target.Height);
-        scene.Draw(stage, view, shadows: default, asideTarget);
+        scene.Draw(stage, view, shadows, asideTarget);
         gpu.Textures[target].Receive(asideTarget, target);
     }
 
-    void ClearWindow(int width, int height)
+    ShadowLookup ClearWindow(int width, int height)
     {
         stage.Clear();
         RenderTarget.Use(RenderTarget.Window, width, height);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
+        return default;
     }
 }

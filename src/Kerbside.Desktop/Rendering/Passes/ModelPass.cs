@@ -25,7 +25,7 @@ sealed class ModelPass(GpuResources gpu)
             ref readonly var staged = ref models[i];
             if (!view.Frustum.Touches(staged.Bounds) || view.Occlusion?.Hides(staged.Bounds) == true) continue;
             var lights = stage.Lights.Reaching(staged.Bounds);
-            var lighting = LightSet.FeaturesFor(lights) | (shadows.Covers(staged.Bounds) ? shadowed : 0)
+            var lighting = LightSet.FeaturesFor(lights) | (shadows.IsOn ? shadowed : 0)
                 | (staged.Model.Entity.Layer == Layer.Road ? wet : 0);
             var mesh = gpu.Meshes[staged.Mesh];
             var cells = mesh.CellsSeen(staged.ToWorld, view.Frustum, view.Occlusion);

@@ -53,8 +53,9 @@ float sunlit(vec3 n) {
 #else
     float lit = texture(shadowMap, at);
 #endif
+    // Beyond the wide layer, to the side or behind it, is in the sun.
     vec2 edge = abs(far.xy - .5);
-    return max(lit * lit, saturate(max(edge.x, edge.y) * 12. - 4.9));
+    return far.z > 1. ? 1. : max(lit * lit, saturate(max(edge.x, edge.y) * 12. - 4.9));
 #else
     return 1.;
 #endif

@@ -6,11 +6,9 @@ readonly struct ShadowLookup
     // A point is looked up this many texels off its surface, or the surface would shadow itself in stripes.
     const float LiftInTexels = 1.5f;
 
-    readonly Frustum? covered;
-
     public ShadowLookup(in ShadowCascade near, in ShadowCascade far, int resolution)
     {
-        covered = far.Frustum;
+        IsOn = true;
         ToNearMap = near.ToMap;
         Texel = 1f / resolution;
         (NearLift, FarLift) = (near.TexelSize * LiftInTexels, far.TexelSize * LiftInTexels);
@@ -27,5 +25,9 @@ readonly struct ShadowLookup
     public float NearLift { get; }
     public float FarLift { get; }
 
-    public bool Covers(in Bounds box) => covered?.Touches(box) ?? false;
+    /// <summary>
+    /// Whether the sun casts shadows. Whatever it lights is drawn with them, even beyond the map, since a second
+    /// variant of each shader for what lies beyond would cost more memory than the few lookups that it saves.
+    /// </summary>
+    public bool IsOn { get; }
 }
