@@ -62,7 +62,6 @@ sealed class Renderer
         var view = View.Of(camera);
         if (occlusion.Suits(view)) view = view with { Occlusion = occlusion };
         stage.Gather(camera, view);
-        gpu.RefreshPatterns();
         var lookup = RenderPipelineSettings.Shadows
             ? shadows.Draw(stage, view, RenderPipelineSettings.ShadowResolution, Scenes.Current)
             : default;
@@ -81,7 +80,6 @@ sealed class Renderer
     {
         var view = View.Of(camera);
         stage.Gather(camera, view);
-        gpu.RefreshPatterns();
         asideTarget.Resize(target.Width, target.Height);
         scene.Draw(stage, view, shadows, asideTarget);
         gpu.Textures[target].Receive(asideTarget, target);

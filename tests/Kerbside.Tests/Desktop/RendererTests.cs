@@ -76,6 +76,30 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
+    public void A_scene_gives_back_the_room_of_its_patterns_but_not_of_those_worn_by_what_outlives_it()
+    {
+        var blue = new Color(0, 0, 1);
+        var camera = AddCamera();
+        var figure = Mesh.DrawnOnly(() => Worn(Red));
+        Scene.Add(new Entity("Figure", new Model(figure, Flat)) { Transform = { LocalPosition = new(-2, 0, 10) } });
+        var street = Scene.Add(new Entity("Street", new Model(Worn(Green).Build(), Flat)));
+        street.Transform.LocalPosition = new Vector3(2, 0, 10);
+        var before = Look();
+        Assert.NotEmpty(before.Find(Green));
+        Assert.NotEmpty(before.Find(Red));
+
+        street.Destroy();
+        camera.Entity.Destroy();
+        Look();
+        Scene.Add(new Camera());
+        var next = Scene.Add(new Entity("Next street", new Model(Worn(blue).Build(), Flat)));
+        next.Transform.LocalPosition = new Vector3(2, 0, 10);
+        var after = Look();
+        Assert.NotEmpty(after.Find(blue));
+        Assert.Equal(before.Find(Red).Count, after.Find(Red).Count);
+    }
+
+    [ScreenFact]
     public void A_plate_is_not_hidden_by_where_its_own_car_just_was()
     {
         AddCamera();
@@ -265,6 +289,15 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     {
         var model = new Model(Cube(color, side).Build(), new Material { Unlit = unlit });
         return new Entity("Block", model) { Transform = { LocalPosition = centre } };
+    }
+
+    // White, in a pattern of one colour.
+    static MeshBuilder Worn(Color color)
+    {
+        var mesh = new MeshBuilder();
+        var pattern = new Pattern(canvas => canvas.Clear(color.ToSkia()));
+        mesh.Box(-Vector3.UnitY, new Vector3(2), new Surface(Color.White, Pattern: pattern));
+        return mesh;
     }
 
     static MeshBuilder Cube(Color color, float side)

@@ -28,15 +28,16 @@ sealed unsafe class GpuMesh : IDisposable
     GpuMesh(Stack<GpuMesh>? spares) => this.spares = spares;
 
     /// <param name="layout">Sorts the mesh.</param>
+    /// <param name="patterns">Gives the patterns that it wears their layers.</param>
     /// <param name="spares">Copies of streamed meshes that have been disposed.</param>
-    public static GpuMesh Upload(Mesh mesh, MeshLayout layout, Stack<GpuMesh> spares)
+    public static GpuMesh Upload(Mesh mesh, MeshLayout layout, PatternArray patterns, Stack<GpuMesh> spares)
     {
         var copy = !mesh.IsStreamed ? new GpuMesh(spares: null) : spares.TryPop(out var spare) ? spare : new(spares);
-        copy.Fill(mesh, layout);
+        copy.Fill(mesh, layout, patterns);
         return copy;
     }
 
-    void Fill(Mesh mesh, MeshLayout layout)
+    void Fill(Mesh mesh, MeshLayout layout, PatternArray patterns)
     {
         layout.Sort(mesh);
         (wholeSlotCount, cellCount) = (layout.WholeSlots, layout.Cells.Length);
@@ -47,7 +48,7 @@ sealed unsafe class GpuMesh : IDisposable
         (vertexArray, vertexBuffer, indexBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        PackedVertex.Upload(mesh.Vertices);
+        PackedVertex.Upload(mesh.Vertices, patterns, lasting: mesh.IsDrawnOnly);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         hasShortIndices = mesh.Vertices.Length <= ushort.MaxValue + 1;
         if (hasShortIndices) UploadShort(layout.Indices);

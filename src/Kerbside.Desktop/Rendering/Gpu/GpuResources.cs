@@ -18,7 +18,8 @@ sealed class GpuResources
 
     public GpuResources()
     {
-        Meshes = new(mesh => GpuMesh.Upload(mesh, layout, spareMeshes), isFreedByMaker: mesh => mesh.IsStreamed);
+        Meshes = new(
+            mesh => GpuMesh.Upload(mesh, layout, patterns, spareMeshes), isFreedByMaker: mesh => mesh.IsStreamed);
         freeMesh = Meshes.Free;
         NoiseTexture.Upload();
 
@@ -30,7 +31,7 @@ sealed class GpuResources
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture(), texture => texture.IsDiscarded);
     public Shader SceneShader { get; } = new("scene.vert", "scene.frag");
 
-    /// <summary>After gathering a stage, since a mesh that is made on demand may bring new patterns.</summary>
+    /// <summary>After uploading a view's meshes and before drawing them, since a mesh may bring new patterns.</summary>
     public void RefreshPatterns() => patterns.Refresh();
 
     /// <summary>Frees some of what belonged to meshes and textures that are gone.</summary>
@@ -54,6 +55,7 @@ sealed class GpuResources
     {
         StreamedMesh.DropAll(freeMesh);
         Meshes.Clear(isIrreplaceable: mesh => mesh.IsOnlyCopy);
+        patterns.LeaveScene();
         Textures.Clear(isIrreplaceable: texture => texture.IsRendered);
         Assets.ReleaseUnused();
         NativeHeap.Trim();

@@ -5,7 +5,7 @@ namespace Kerbside.Desktop;
 /// cannot show, so that the scenery around a drive takes a fifth less room.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
-readonly struct PackedVertex(in Vertex vertex)
+readonly struct PackedVertex(in Vertex vertex, byte layer)
 {
     const float Steps = 511;
 
@@ -18,17 +18,19 @@ readonly struct PackedVertex(in Vertex vertex)
     readonly Vector2 uv = vertex.Uv;
     readonly uint color = vertex.Color;
     readonly uint finish =
-        vertex.Metal | (uint)vertex.Smooth << 8 | (uint)vertex.Glow << 16 | (uint)vertex.Pattern << 24;
+        vertex.Metal | (uint)vertex.Smooth << 8 | (uint)vertex.Glow << 16 | (uint)layer << 24;
 
-    /// <summary>Fills the bound vertex buffer.</summary>
-    public static unsafe void Upload(ReadOnlySpan<Vertex> vertices)
+    /// <summary>Fills the bound vertex buffer, with each pattern's layer in place of the pattern.</summary>
+    /// <param name="lasting">Whether the mesh may outlive the scene.</param>
+    public static unsafe void Upload(ReadOnlySpan<Vertex> vertices, PatternArray patterns, bool lasting)
     {
         var size = sizeof(PackedVertex);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertices.Length * size), null, BufferUsageARB.StaticDraw);
         for (var start = 0; start < vertices.Length; start += piece.Length)
         {
             var part = vertices.Slice(start, Math.Min(piece.Length, vertices.Length - start));
-            for (var i = 0; i < part.Length; i++) piece[i] = new PackedVertex(part[i]);
+            for (var i = 0; i < part.Length; i++)
+                piece[i] = new PackedVertex(part[i], patterns.LayerOf(part[i].Pattern, lasting));
             Gl.BufferSubData<PackedVertex>(BufferTargetARB.ArrayBuffer, start * size, piece.AsSpan(0, part.Length));
         }
     }

@@ -32,7 +32,6 @@ sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
     void Take(Sitting ready)
     {
         var (portrait, _, view) = ready;
-        gpu.RefreshPatterns();
         var lookup = shadows.Draw(stage, view, ShadowResolution, portrait);
         var oversampling = Math.Clamp(WidestDrawn / portrait.Width, 1, MostOversampling);
         target.Resize((int)(portrait.Width * oversampling), (int)(portrait.Height * oversampling));

@@ -14,6 +14,7 @@ sealed class ScenePass(GpuResources gpu)
         Gl.BufferData<ViewUniforms>(BufferTargetARB.UniformBuffer, [new(view, shadows)], BufferUsageARB.StreamDraw);
         sky.PrepareSurroundings(view.Weather);
         models.Collect(stage, view, shadows);
+        gpu.RefreshPatterns();
 
         target.Use();
         Gl.Clear(ClearBufferMask.DepthBufferBit | (view.ShowsSky ? 0 : ClearBufferMask.ColorBufferBit));
