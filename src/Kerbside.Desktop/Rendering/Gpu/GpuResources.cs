@@ -9,12 +9,16 @@ sealed class GpuResources
     // Long enough for the cache to free what a larger window needed.
     const int SweepsToShrink = 30;
 
+    // Long enough for a scene to have drawn with most of the variants that it needs.
+    const int SweepsToForgetVariants = 120;
+
     readonly PatternArray patterns = new();
     readonly uint noVertices = Gl.GenVertexArray();
     readonly Action<Mesh> freeMesh;
     readonly MeshLayout layout = new();
     readonly Stack<GpuMesh> spareMeshes = new();
     int sweepsToTrim = SweepsATrim;
+    int sweepsToForgetVariants;
 
     public GpuResources()
     {
@@ -40,6 +44,11 @@ sealed class GpuResources
         StreamedMesh.DropUnwanted(freeMesh);
         Meshes.Sweep();
         Textures.Sweep();
+        if (sweepsToForgetVariants > 0 && --sweepsToForgetVariants == 0)
+        {
+            SceneShader.ForgetUnused();
+            TrimSoon();
+        }
 
         // Scenery comes and goes all through a drive, and what it leaves in the heap would otherwise stay there.
         if (--sweepsToTrim > 0) return;
@@ -59,6 +68,10 @@ sealed class GpuResources
         Textures.Clear(isIrreplaceable: texture => texture.IsRendered);
         Assets.ReleaseUnused();
         NativeHeap.Trim();
+
+        // The garage's variants alone are many, and the next scene may not draw with them.
+        SceneShader.BeginScene();
+        sweepsToForgetVariants = SweepsToForgetVariants;
     }
 
     public void Bind(Texture texture, bool shrinks) => Textures[texture].Bind(texture, shrinks);

@@ -9,12 +9,28 @@ sealed class Shader(string vertexFile, string fragmentFile)
     const float SurroundingsRange = 4;
 
     readonly Dictionary<ShaderFeatures, ShaderProgram> variants = [];
+    int scene;
 
     public ShaderProgram Use(ShaderFeatures features = ShaderFeatures.None)
     {
         if (!variants.TryGetValue(features, out var program)) variants[features] = program = Compile(features);
         program.Use();
+        program.LastScene = scene;
         return program;
+    }
+
+    /// <summary>From now on, counts the variants that are used as the next scene's.</summary>
+    public void BeginScene() => scene++;
+
+    /// <summary>Forgets the variants that the scene has not used, so that it keeps those that it shares.</summary>
+    public void ForgetUnused()
+    {
+        foreach (var (features, program) in variants)
+        {
+            if (program.LastScene == scene) continue;
+            program.Dispose();
+            variants.Remove(features);
+        }
     }
 
     /// <summary>In software, each variant holds more than a megabyte.</summary>

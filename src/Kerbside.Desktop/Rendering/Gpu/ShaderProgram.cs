@@ -24,6 +24,9 @@ sealed unsafe class ShaderProgram : IDisposable
         foreach (var sampler in Enum.GetValues<Sampler>()) Gl.Uniform1(LocationOf(sampler.ToString()), (int)sampler);
     }
 
+    /// <summary>The number of the last scene that drew with it, as its shader counts them.</summary>
+    public int LastScene { get; set; }
+
     public void Use() => Gl.UseProgram(program);
 
     public void Set(Uniform uniform, Matrix4x4 value) =>
