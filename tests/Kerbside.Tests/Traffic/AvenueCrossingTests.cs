@@ -63,9 +63,7 @@ public class AvenueCrossingTests() : TrafficTest(Crossing)
         Traffic.Signals.GreenTime = float.PositiveInfinity;
         var car = CarFor(turn, lane.Length - 40, rolling: true);
         Until(() => IsGoing(car), withinSeconds: 20);
-        var wreck = Scene.Add(new Entity("Wreck", new Body { IsKinematic = true }, new BoxCollider()));
-        wreck.Get<BoxCollider>()!.Size = new Vector3(1.8f, 1.5f, 4.4f);
-        wreck.Transform.Pose = car.Transform.Pose.Shifted(right: 0.8f, forward: WreckAhead, up: 0.75f);
+        var wreck = AddWreck(car.Transform.Pose.Shifted(right: 0.8f, forward: WreckAhead));
         Seconds(7);
 
         var stood = car.Transform.Position;

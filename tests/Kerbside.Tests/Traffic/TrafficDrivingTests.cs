@@ -34,9 +34,7 @@ public class TrafficDrivingTests : TrafficTest
     public void Waits_for_the_player_coming_up_the_lane_beside_before_it_pulls_out(float playerBack)
     {
         var car = CarOn(HighStreet);
-        var wreck = Scene.Add(new Entity("Wreck", new Body { IsKinematic = true }, new BoxCollider()));
-        wreck.Get<BoxCollider>()!.Size = new Vector3(1.8f, 1.5f, 4.4f);
-        wreck.Transform.Pose = PoseAhead(car, 30).Shifted(up: 0.75f);
+        AddWreck(PoseAhead(car, 30));
         Until(() => car.Driver.Speed < 0.3f, withinSeconds: 15);
         Seconds(1.5f);
 
@@ -271,10 +269,7 @@ public class TrafficDrivingTests : TrafficTest
     {
         var lane = Roads.NearestLane(new Vector3(-78, 0, 60), Vector3.UnitZ)!.Value.Lane;
         var junction = lane.Destination.Junction;
-        var wreck = Scene.Add(new Entity("Wreck", new Body { IsKinematic = true }, new BoxCollider()));
-        wreck.Get<BoxCollider>()!.Size = new Vector3(1.8f, 1.5f, 4.4f);
-        var round = junction.Arms.Single(arm => arm.Street.Name == "Garden Walk").Leaving[0];
-        wreck.Transform.Pose = round.Path.PoseAt(4).Shifted(up: 0.75f);
+        AddWreck(junction.Arms.Single(arm => arm.Street.Name == "Garden Walk").Leaving[0].Path.PoseAt(4));
         return (lane, junction);
     }
 

@@ -108,9 +108,7 @@ public class TurningAcrossTests : TrafficTest
         Run(Traffic.Signals.GreenTime - 3);
         var car = CarTurningLeft();
         var turn = (LaneLink)car.Driver.Course[1];
-        var wreck = Scene.Add(new Entity("Wreck", new Body { IsKinematic = true }, new BoxCollider()));
-        wreck.Get<BoxCollider>()!.Size = new Vector3(1.8f, 1.5f, 4.4f);
-        wreck.Transform.Pose = turn.Path.PoseAt(turn.Length / 2).Shifted(up: 0.75f);
+        var wreck = AddWreck(turn.Path.PoseAt(turn.Length / 2));
         RunUntil(() => Colour == SignalColour.Amber, withinSeconds: 5);
         Run(Traffic.Signals.AmberTime - amberLeft);
         wreck.Destroy();
