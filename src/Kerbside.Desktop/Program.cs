@@ -6,6 +6,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        NativeHeap.Prepare();
         try
         {
             if (LaunchOptions.Parse(args) is { } options) DesktopGame.Run(options);

@@ -28,6 +28,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        NativeHeap.Prepare();
         var checks = Catalogue.Of<Check>();
         var root = new RootCommand("Plays Kerbside as a player would.") { Seed, Watch, Jobs, Worker };
         foreach (var check in checks) root.Add(CheckCommand(check, args));

@@ -13,7 +13,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, bool fullscreen = false)
     {
-        NativeHeap.KeepLargeBlocksApart();
         window = new NativeWindow(width, height, fullscreen);
         input = new InputPump(window);
         renderer = new Renderer();
