@@ -10,12 +10,19 @@ namespace Kerbside.Engine;
 /// <param name="draw">
 /// Fills a builder with the triangles, on any thread and any number of times. Null means that there is nothing to draw.
 /// </param>
-public sealed class StreamedMesh(Func<MeshBuilder?> draw) : IThreadPoolWorkItem
+public sealed class StreamedMesh(Func<MeshBuilder?> draw)
 {
     const int KeptForFrames = 12;
 
+    // A scene asks for hundreds at once. Made by as many workers as the pool would lend, each keeping room for the
+    // largest mesh that it has made, they held some 10 MB more than four do, which are no slower to finish.
+    const int Makers = 4;
+
     static readonly List<StreamedMesh> held = [];
+    static readonly Queue<StreamedMesh> asked = new();
+    static readonly Maker maker = new();
     static long frame;
+    static int makers;
 
     readonly object gate = new();
     volatile State state;
@@ -75,11 +82,21 @@ public sealed class StreamedMesh(Func<MeshBuilder?> draw) : IThreadPoolWorkItem
         return true;
     }
 
-    void IThreadPoolWorkItem.Execute()
+    // On a worker, until nothing is left that was asked for.
+    static void MakeAsked()
     {
-        lock (gate)
+        while (true)
         {
-            if (state == State.Asked) MakeHoldingGate();
+            StreamedMesh? next;
+            lock (asked)
+            {
+                if (!asked.TryDequeue(out next)) makers--;
+            }
+            if (next is null) return;
+            lock (next.gate)
+            {
+                if (next.state == State.Asked) next.MakeHoldingGate();
+            }
         }
     }
 
@@ -106,7 +123,13 @@ public sealed class StreamedMesh(Func<MeshBuilder?> draw) : IThreadPoolWorkItem
         if (state != State.Dropped) return;
         lock (gate) state = State.Asked;
         held.Add(this);
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        lock (asked)
+        {
+            asked.Enqueue(this);
+            if (makers == Makers) return;
+            makers++;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(maker, preferLocal: false);
     }
 
     Mesh? Drop()
@@ -141,5 +164,10 @@ public sealed class StreamedMesh(Func<MeshBuilder?> draw) : IThreadPoolWorkItem
         if (request == asked) (state, mesh, failure) = (State.Made, made, failed);
         else made?.ReleaseTriangles();
         Monitor.PulseAll(gate);
+    }
+
+    sealed class Maker : IThreadPoolWorkItem
+    {
+        public void Execute() => MakeAsked();
     }
 }

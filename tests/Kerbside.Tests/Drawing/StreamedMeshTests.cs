@@ -100,4 +100,31 @@ public sealed class StreamedMeshTests
         streamed.Prepare();
         Assert.Equal("no such piece", Assert.Throws<InvalidDataException>(() => streamed.Mesh).Message);
     }
+
+    [Fact]
+    public void Many_asked_for_at_once_are_all_made_by_no_more_than_four_workers_at_a_time()
+    {
+        var (making, most) = (0, 0);
+        var streamed = Enumerable.Range(0, 40).Select(_ => new StreamedMesh(() =>
+        {
+            var now = Interlocked.Increment(ref making);
+            InterlockedMax(ref most, now);
+            Thread.Sleep(5);
+            Interlocked.Decrement(ref making);
+            return new MeshBuilder();
+        })).ToList();
+
+        streamed.ForEach(mesh => mesh.Prepare());
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!streamed.All(mesh => mesh.TryTake(out _)) && DateTime.UtcNow < deadline) Thread.Sleep(10);
+
+        Assert.All(streamed, mesh => Assert.True(mesh.TryTake(out _)));
+        Assert.InRange(most, 1, 4);
+        StreamedMesh.DropAll(_ => { });
+    }
+
+    static void InterlockedMax(ref int most, int value)
+    {
+        for (var seen = most; value > seen; seen = most) Interlocked.CompareExchange(ref most, value, seen);
+    }
 }
