@@ -27,6 +27,28 @@ public class TrafficDrivingTests : TrafficTest
         Assert.InRange(Vector3.Distance(parked, player.Transform.Position), 0, 0.05f);
     }
 
+    /// <summary>
+    /// Two cars come up behind the player parked in the kerb lane, the lane beside free. The second pulls out from
+    /// where it stands in the queue, as soon as the first has made room, rather than waiting for the first to be
+    /// gone, creeping up to the player and standing there again first.
+    /// </summary>
+    [Fact]
+    public void The_car_queued_behind_one_pulling_out_past_the_player_pulls_out_from_where_it_stands()
+    {
+        const float Within = 19, Crept = 1.5f;
+        var first = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(HighStreet, Along: 35));
+        var second = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(HighStreet, Along: 5));
+        var parked = AddPlayer(PoseAhead(first, 45)).Transform.Position;
+        Until(() => second.Driver.Speed < 0.3f, withinSeconds: 20);
+        var (stood, stoodAt) = (second.Transform.Position, Clock.Elapsed);
+
+        Until(() => second.Driver.Course[second.Driver.Course.NoseIndex] != HighStreet, withinSeconds: Within);
+        Assert.InRange(Vector3.Distance(stood, second.Transform.Position), 0, Crept);
+        var left = Within - (float)(Clock.Elapsed - stoodAt);
+        Until(() => second.Transform.Position.X > parked.X + 10, withinSeconds: left);
+        Assert.True(first.IsDriving && second.IsDriving, "A car touched something.");
+    }
+
     /// <summary>The player comes up the other lane at 50 km/h just as the car would pull out past a wreck.</summary>
     [Theory]
     [InlineData(25f)]

@@ -14,7 +14,7 @@ sealed class Passing(TrafficDriver driver)
     const float Berth = 0.9f, RoomToFinish = 20, ClearBeyond = 8, Settled = 0.4f, BackIn = 14;
 
     readonly JunctionRounding inJunction = new(driver);
-    float blockedFor, roundFor;
+    float blockedFor, roundFor, pullingOutPast;
 
     /// <summary>What it goes round something in a junction by, while it does.</summary>
     public JunctionRounding InJunction => inJunction;
@@ -32,11 +32,20 @@ sealed class Passing(TrafficDriver driver)
 
     public bool IsOncoming { get; private set; }
 
-    /// <summary>Whether it stands behind something, or in a queue behind it, and means to get past.</summary>
+    /// <summary>
+    /// Whether it stands behind something, or in a queue behind it, and means to get past; or is pulling out into the
+    /// lane beside to do so, so that those queued behind it need not wait for it to be gone before they pull out too.
+    /// </summary>
     public bool IsHeldUp => PastIt > 0;
 
     /// <summary>How far it has to go to be clear beyond what holds it up.</summary>
     public float PastIt { get; private set; }
+
+    /// <summary>
+    /// Whether it stands held up and waits to move into the lane beside: it keeps the room that it has to pull out,
+    /// rather than creeping up to what holds it up.
+    /// </summary>
+    public bool WaitsToPullOut { get; private set; }
 
     /// <summary>The lane beside that it waits to move into, and where its tail would be there.</summary>
     public (Lane Lane, float Tail)? AsksInto { get; private set; }
@@ -44,16 +53,18 @@ sealed class Passing(TrafficDriver driver)
     public void Reset()
     {
         (blockedFor, roundFor, Aside, Straddled, IsOncoming, AsksInto, PastIt) = (0, 0, 0, null, false, null, 0);
+        (WaitsToPullOut, pullingOutPast) = (false, 0);
         inJunction.End();
     }
 
     public void Advance(float distance)
     {
         roundFor = Math.Max(0, roundFor - distance);
+        pullingOutPast = Math.Max(0, pullingOutPast - distance);
         if (roundFor > 0) return;
         Aside = 0;
         if (MathF.Abs(driver.Aside) >= Settled) return;
-        (Straddled, IsOncoming) = (null, false);
+        (Straddled, IsOncoming, pullingOutPast) = (null, false, 0);
         inJunction.End();
     }
 
@@ -68,9 +79,9 @@ sealed class Passing(TrafficDriver driver)
         var isHeldUp = isStanding && seen.Gap < Near && seen.Gap < ahead.Gap && other.IsStanding;
         PastIt = isHeldUp ? seen.Gap + other.HalfSize.Y * 2 + ClearBeyond
             : isQueued ? ahead.Gap + ahead.Driver!.Length + ahead.Driver.Passing.PastIt
-            : 0;
+            : pullingOutPast;
         blockedFor = isHeldUp || isQueued ? blockedFor + seconds : 0;
-        AsksInto = null;
+        (AsksInto, WaitsToPullOut) = (null, false);
         if (blockedFor < ChangesLaneAfter) return;
         var (index, along) = driver.Course.Locate(0);
         if (driver.Course[index] is LaneLink link)
@@ -81,7 +92,8 @@ sealed class Passing(TrafficDriver driver)
         }
         if (driver.Course[index] is not Lane lane) return;
         if (TryChangeLane(picture, lane, along, PastIt)) blockedFor = 0;
-        else if (isHeldUp && blockedFor > GoesRoundAfter && !HasLaneBeside(lane)
+        else if (HasLaneBeside(lane)) WaitsToPullOut = true;
+        else if (isHeldUp && blockedFor > GoesRoundAfter
             && TryGoRound(picture, lane, along, PastIt + driver.Length, other, ahead)) blockedFor = 0;
     }
 
@@ -109,7 +121,7 @@ sealed class Passing(TrafficDriver driver)
                 continue;
             }
             var offset = beside.Path.OffsetOf(lane.Path.PointAt(along, driver.Aside).Plan(), nose);
-            (Straddled, IsOncoming) = (lane, false);
+            (Straddled, IsOncoming, pullingOutPast) = (lane, false, pastIt);
             driver.MoveOnto(new LaneSpot(beside, nose), offset, through);
             return true;
         }

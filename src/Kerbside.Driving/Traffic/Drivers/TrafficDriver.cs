@@ -129,6 +129,7 @@ public sealed class TrafficDriver
     {
         Passing.Decide(picture, ahead, obstacle, blocker, seconds);
         if (Passing.IsRounding) SlowTo(Passing.RoundingSpeed, 1);
+        if (Passing.WaitsToPullOut) acceleration = Math.Min(acceleration, 0);
         if (Passing.AsksInto is var (wanted, _))
         {
             var isLeft = wanted.Index > ((Lane)Course[Course.NoseIndex]).Index;
