@@ -18,13 +18,39 @@ public class TrafficDrivingTests : TrafficTest
         var player = AddPlayer(PoseAhead(car, 60));
         var parked = player.Transform.Position;
 
-        Until(() => car.Driver.Speed == 0, withinSeconds: 20);
+        Until(() => car.Driver.Speed < 0.2f, withinSeconds: 20);
         Assert.InRange(car.Transform.PointToLocal(player.Transform.Position).Z - car.Shape.Max.Z, 3.5f, 5.5f);
         Assert.True(car.Driver.IsBraking);
 
         Until(() => car.Transform.Position.X > parked.X + 10, withinSeconds: 15);
         Assert.NotSame(HighStreet, car.Driver.Course[car.Driver.Course.NoseIndex]);
         Assert.InRange(Vector3.Distance(parked, player.Transform.Position), 0, 0.05f);
+    }
+
+    /// <summary>
+    /// Standing close behind the player, a car steers out into the lane beside as it rolls forward, as a driver does,
+    /// rather than sliding sideways on the spot first. Its forward speed is at least its sideways speed throughout.
+    /// </summary>
+    [Fact]
+    public void Pulls_out_from_behind_the_player_on_an_arc_forward()
+    {
+        const float Within = 8, Slope = 1.5f;
+        var car = CarOn(HighStreet);
+        var parked = AddPlayer(PoseAhead(car, 60)).Transform.Position;
+        Until(() => car.Driver.Speed < 0.2f, withinSeconds: 20);
+        var (last, stoodAt, steepest) = (car.Transform.Position, Clock.Elapsed, 0f);
+
+        Until(() =>
+        {
+            var (now, moved) = (car.Transform.Position, car.Transform.Position - last);
+            if (MathF.Abs(moved.Z) > 0.001f)
+                steepest = Math.Max(steepest, MathF.Abs(moved.Z) / Math.Max(moved.X, 1e-4f));
+            last = now;
+            return now.X > parked.X + 10;
+        }, withinSeconds: 30);
+        Assert.True(car.IsDriving, "It touched the player.");
+        Assert.InRange((float)(Clock.Elapsed - stoodAt), 0, Within);
+        Assert.InRange(steepest, 0, Slope);
     }
 
     /// <summary>

@@ -51,10 +51,13 @@ sealed class RoadObstacles
         return false;
     }
 
-    /// <summary>Along the way the car is going, as far to the side of its course as it is now.</summary>
+    /// <summary>
+    /// Along the way the car is going, as far to the side of its course as it is now; or, pulling out, along the arc
+    /// that its nose and its rear will take.
+    /// </summary>
     public (SeenAhead Seen, RoadObstacle Other) FirstInTheWay(TrafficDriver driver, float sight)
     {
-        var (course, nose, right) = (driver.Course, driver.Course.PointAt(0), driver.Aside);
+        var (course, nose) = (driver.Course, driver.Course.PointAt(0));
         var reach = driver.Width / 2 + (driver.Passing.Straddled is null ? Berth : PassingBerth);
         var heading = nose - course.PointAt(-1);
         near.Clear();
@@ -63,18 +66,50 @@ sealed class RoadObstacles
             var way = other.Pose.Position - nose;
             if (way.Length() < sight + other.HalfSize.Y && Vector3.Dot(way, heading) > -1) near.Add(other);
         }
+        if (driver.PullsOut) return AlongTheArc(driver, sight);
         for (var ahead = 0f; ahead < sight && near.Count > 0; ahead += Step)
         {
-            var point = course.PointAt(ahead, right);
-            foreach (var other in near)
-            {
-                if (!IsAt(other, point, reach, out var distance)) continue;
-                var direction = course.PointAt(ahead + 1, right) - point;
-                var gap = ahead + distance - RoomForCamera(driver, other, direction);
-                return (new SeenAhead(gap, Math.Max(0, Vector3.Dot(other.Velocity, direction))), other);
-            }
+            if (Meets(driver, ahead, ahead, driver.Aside, reach) is { } met) return met;
         }
         return (SeenAhead.Nothing, default);
+    }
+
+    /// <summary>
+    /// Where the corners of its nose and of its tail will pass as it pulls out: the nose swings out ahead of the tail,
+    /// which cuts in, so each must clear what it pulls out past.
+    /// </summary>
+    (SeenAhead Seen, RoadObstacle Other) AlongTheArc(TrafficDriver driver, float sight)
+    {
+        const float Fine = 0.5f;
+        var (arc, rearAt) = (driver.Heading, -driver.Length * 5 / 6);
+        for (var ahead = 0f; ahead < sight && near.Count > 0; ahead += Fine)
+        {
+            var noseAside = arc.Rear - arc.Slope * rearAt;
+            var across = driver.Width / 2 / MathF.Sqrt(1 + arc.Slope * arc.Slope);
+            for (var side = -1; side <= 1; side++)
+            {
+                var (forward, right) = (-arc.Slope * across * side, across * side);
+                if (Meets(driver, ahead, ahead + forward, noseAside + right, Berth) is { } byNose) return byNose;
+                if (Meets(driver, ahead, ahead + rearAt + forward, arc.Rear + right, Berth) is { } byTail)
+                    return byTail;
+            }
+            arc = driver.PullingOut(arc, Fine);
+        }
+        return (SeenAhead.Nothing, default);
+    }
+
+    /// <summary>What the car would meet once it has driven on, with a point of it this far ahead of its nose.</summary>
+    (SeenAhead Seen, RoadObstacle Other)? Meets(TrafficDriver driver, float driven, float at, float right, float reach)
+    {
+        var point = driver.Course.PointAt(at, right);
+        foreach (var other in near)
+        {
+            if (!IsAt(other, point, reach, out var distance)) continue;
+            var direction = driver.Course.PointAt(at + 1, right) - point;
+            var gap = driven + distance - RoomForCamera(driver, other, direction);
+            return (new SeenAhead(gap, Math.Max(0, Vector3.Dot(other.Velocity, direction))), other);
+        }
+        return null;
     }
 
     /// <summary>Whether a car there would touch anything, with some room to spare.</summary>

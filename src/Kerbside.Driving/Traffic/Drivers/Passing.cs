@@ -70,20 +70,24 @@ sealed class Passing(TrafficDriver driver)
 
     /// <summary>
     /// Something that stands near ahead, with no traffic car between, holds the car up; so does a car near ahead that
-    /// is held up so, but that one only moves to the lane beside.
+    /// is held up so, or still pulling out past it, but that one only moves to the lane beside.
     /// </summary>
     public void Decide(TrafficPicture picture, SeenAhead ahead, SeenAhead seen, in RoadObstacle other, float seconds)
     {
         var isStanding = driver.Speed < Standing && Straddled is null && inJunction.Link is null;
-        var isQueued = isStanding && ahead is { Gap: < Near, Driver.Passing.IsHeldUp: true } && ahead.Gap < seen.Gap;
+        var isQueued = isStanding && ahead is { Driver.Passing.IsHeldUp: true } && ahead.Gap < seen.Gap
+            && (ahead.Gap < Near || ahead.Driver.PullsOut);
         var isHeldUp = isStanding && seen.Gap < Near && seen.Gap < ahead.Gap && other.IsStanding;
         PastIt = isHeldUp ? seen.Gap + other.HalfSize.Y * 2 + ClearBeyond
             : isQueued ? ahead.Gap + ahead.Driver!.Length + ahead.Driver.Passing.PastIt
             : pullingOutPast;
         blockedFor = isHeldUp || isQueued ? blockedFor + seconds : 0;
-        (AsksInto, WaitsToPullOut) = (null, false);
-        if (blockedFor < ChangesLaneAfter) return;
         var (index, along) = driver.Course.Locate(0);
+        // Behind one that pulls out, it keeps its place to pull out from, rather than following it up.
+        var behindOnePullingOut = isQueued && ahead.Driver!.PullsOut;
+        AsksInto = null;
+        WaitsToPullOut = behindOnePullingOut && driver.Course[index] is Lane own && HasLaneBeside(own);
+        if (blockedFor < ChangesLaneAfter) return;
         if (driver.Course[index] is LaneLink link)
         {
             // Caught in the junction by something that stopped ahead of it after it had gone in.

@@ -9,8 +9,15 @@ public sealed class TrafficDriver
     const float BusDwell = 6, SirenHeardWithin = 70, CreepSpeed = 3, SwerveSlope = 0.18f;
     const float Standing = 0.2f, BrakeLampsFrom = 0.8f, BrakeLampsLinger = 0.4f, Nudge = 0.05f;
 
+    /// <summary>
+    /// Pulling out from standing, the wheel goes to near full lock: the heading may turn this much per metre driven,
+    /// up to this steep, at a walking pace.
+    /// </summary>
+    const float PullOutTurn = 0.4f, PullOutSlope = 0.7f, PullOutSpeed = 2.5f;
+
     readonly JunctionApproach approach;
     float temper, acceleration, brakeLampsFor, aside, wantedAside, swerve, dwelt;
+    bool boxedIn;
     RoadFeature? servedStop;
 
     public TrafficDriver(float length, float width)
@@ -43,8 +50,12 @@ public sealed class TrafficDriver
     {
         get
         {
-            var front = Course.PointAt(-Length / 6, aside + swerve * Length / 3);
-            var rear = Course.PointAt(-Length * 5 / 6, aside - swerve * Length / 3);
+            // Pulling out, it turns about its rear wheels, so that its nose swings out and its tail follows.
+            var (frontAside, rearAside) = PullsOut
+                ? (aside + swerve * Length * 2 / 3, aside)
+                : (aside + swerve * Length / 3, aside - swerve * Length / 3);
+            var front = Course.PointAt(-Length / 6, frontAside);
+            var rear = Course.PointAt(-Length * 5 / 6, rearAside);
             return Pose.Looking((front + rear) / 2, front);
         }
     }
@@ -55,8 +66,23 @@ public sealed class TrafficDriver
     internal TrafficDriver? LettingIn { get; set; }
     internal Passing Passing { get; }
 
-    /// <summary>How far right of its course it is.</summary>
+    /// <summary>How far right of its course it is: its rear, while it pulls out.</summary>
     internal float Aside => aside;
+
+    /// <summary>Whether it steers out into the lane beside from where it stood, on an arc forward.</summary>
+    internal bool PullsOut { get; private set; }
+
+    /// <summary>Its rear's offset and its heading when pulling out, as they will be once it has driven on.</summary>
+    internal (float Rear, float Slope) PullingOut((float Rear, float Slope) from, float distance)
+    {
+        // It heads its nose for where it means to be, so that a long one does not swing its nose out too far, and
+        // a long one turns its wheel less for each metre.
+        var wanted = Math.Clamp((wantedAside - from.Rear) / Math.Max(3, Length * 5 / 6), -PullOutSlope, PullOutSlope);
+        var slope = Maths.Approach(from.Slope, wanted, distance * PullOutTurn * Math.Min(1, 5 / Length));
+        return (from.Rear + slope * distance, slope);
+    }
+
+    internal (float Rear, float Slope) Heading => (aside, swerve);
 
     /// <summary>Its acceleration from rest.</summary>
     internal float Pull => Length > LongVehicle ? 1.3f : 2.1f;
@@ -71,6 +97,7 @@ public sealed class TrafficDriver
         Passing.Reset();
         temper = Dice.Range(0.88f, 1);
         (acceleration, aside, wantedAside, swerve, dwelt, servedStop) = (0, 0, 0, 0, 0, null);
+        (PullsOut, boxedIn) = (false, false);
         var canStopFrom = MathF.Sqrt(Following.ComfortableBraking * Math.Max(0, nose.Lane.Length - nose.Along));
         Speed = rolling ? Math.Min(survey.SpeedAt(nose.Lane, nose.Along) * 0.8f, canStopFrom) : 0;
     }
@@ -86,10 +113,16 @@ public sealed class TrafficDriver
         Passing.Advance(distance);
 
         // A car that is boxed in still edges over, for a siren or out from behind what holds it up.
-        var steered = MathF.Abs(wantedAside - aside) < Nudge ? distance : Math.Max(distance, CreepSpeed * seconds);
-        swerve =
-            Maths.Approach(swerve, Math.Clamp((wantedAside - aside) / 4, -SwerveSlope, SwerveSlope), steered * 0.08f);
-        aside += swerve * steered;
+        var edges = MathF.Abs(wantedAside - aside) >= Nudge && (!PullsOut || boxedIn);
+        var steered = edges ? Math.Max(distance, CreepSpeed * seconds) : distance;
+        if (PullsOut && !boxedIn) (aside, swerve) = PullingOut((aside, swerve), steered);
+        else
+        {
+            var wanted = Math.Clamp((wantedAside - aside) / 4, -SwerveSlope, SwerveSlope);
+            swerve = Maths.Approach(swerve, wanted, steered * 0.08f);
+            aside += swerve * steered;
+        }
+        if (PullsOut && MathF.Abs(wantedAside - aside) < Nudge) PullsOut = false;
         return distance;
     }
 
@@ -100,6 +133,8 @@ public sealed class TrafficDriver
         var ahead = picture.Occupancy.Leader(this, sight);
         var (obstacle, blocker) = picture.Obstacles.FirstInTheWay(this, sight);
         var (index, along) = Course.Locate(0);
+        // With no room to set off on its arc, it edges over where it stands until it has.
+        boxedIn = PullsOut && Speed < Standing && obstacle.Gap <= Following.StandingGap;
         var givesWay = picture.Siren is { } siren && Vector3.Distance(siren, Course.PointAt(0)) < SirenHeardWithin;
 
         acceleration = Following.OnOpenRoad(Speed, picture.Survey.SpeedAt(Course[index], along) * temper, Pull)
@@ -111,6 +146,8 @@ public sealed class TrafficDriver
         Indicators = dwelt > 0 ? VehicleController.Indicators.Left : IndicatorsForTurn();
         if (!givesWay) Pass(picture, ahead, obstacle, blocker, seconds);
         PullAside(givesWay ? Course[index] as Lane : null, along);
+        if (PullsOut && Passing.Straddled is not null)
+            acceleration = Math.Min(acceleration, (PullOutSpeed - Speed) * 2);
         acceleration = Math.Max(acceleration, -Following.HardestBraking);
     }
 
@@ -122,14 +159,14 @@ public sealed class TrafficDriver
     {
         Course.Begin(spot, through);
         approach.Reset();
-        aside = offset;
+        (aside, PullsOut, boxedIn) = (offset, true, false);
     }
 
     void Pass(TrafficPicture picture, SeenAhead ahead, SeenAhead obstacle, in RoadObstacle blocker, float seconds)
     {
         Passing.Decide(picture, ahead, obstacle, blocker, seconds);
         if (Passing.IsRounding) SlowTo(Passing.RoundingSpeed, 1);
-        if (Passing.WaitsToPullOut) acceleration = Math.Min(acceleration, 0);
+        if (Passing.WaitsToPullOut) acceleration = Math.Min(acceleration, -Speed * 2);
         if (Passing.AsksInto is var (wanted, _))
         {
             var isLeft = wanted.Index > ((Lane)Course[Course.NoseIndex]).Index;
