@@ -15,10 +15,14 @@ static class PlayerInTraffic
         new("waiting player", Waiting),
     ];
 
-    /// <summary>In the kerb lane of the seafront, which has a second lane each way.</summary>
+    /// <summary>
+    /// In the kerb lane of the seafront, which has a second lane each way. A car is held up from when it stands in
+    /// line behind the player until it is past, or drives on in the lane beside at a town pace: one still edging
+    /// out, or standing in the lane beside for a gap, is still held up.
+    /// </summary>
     static void Parked(Player player)
     {
-        const float Watched = 240, Behind = 40, Abreast = 1.5f;
+        const float Watched = 240, Behind = 40, Abreast = 1.5f, InTheLaneBeside = 2.7f, TownPace = 5;
         SetOff(player);
         var parking = Car.Transform.Pose.Shifted(forward: 140).Position;
         Drive(player, City.Roads.ShortestRoute(Car.Transform.Pose, parking)!, "the parking place");
@@ -26,11 +30,17 @@ static class PlayerInTraffic
         player.WaitUntil(() => MathF.Abs(Car.ForwardSpeed) < 0.01f, "the car to stand");
 
         var (traffic, parked) = (TrafficSystem.Current!, Car.Transform.Pose);
+        var nose = Car.rigidbody.Extent!.Value.Max.Z;
         var (cars, longest) = WatchHoldUps(player, traffic, Watched, car =>
         {
             var toPlayer = car.Transform.PointToLocal(parked.Position);
             return toPlayer.Z > 0 && toPlayer.Z < Behind && MathF.Abs(toPlayer.X) < Abreast;
-        }, mayStart: _ => true);
+        }, mayStart: _ => true, isFree: car =>
+        {
+            var at = parked.PointToLocal(car.Transform.Position);
+            var isPast = at.Z - car.Shape.Size.Z / 2 > nose;
+            return isPast || (MathF.Abs(at.X) > InTheLaneBeside && car.Driver.Speed > TownPace);
+        });
         player.ReleaseAll();
         player.Expect(cars > 0, "No car came up behind the parked player.");
         player.Note($"{cars} times held up");
@@ -55,11 +65,14 @@ static class PlayerInTraffic
         player.WaitUntil(() => MathF.Abs(Car.ForwardSpeed) < 0.01f, "the car to stand");
 
         var (traffic, parked) = (TrafficSystem.Current!, Car.Transform.Pose);
-        var (cars, longest) = WatchHoldUps(player, traffic, Watched, car =>
+        bool IsBound(TrafficCar car)
         {
             var way = middle - car.Transform.Position;
             return way.Length() < Near && Vector3.Dot(car.Transform.Forward, way) > way.Length() * Ahead;
-        }, mayStart: car => !IsQueueAhead(car.Transform, Vector3.Distance(middle, car.Transform.Position), traffic));
+        }
+        var (cars, longest) = WatchHoldUps(player, traffic, Watched, IsBound,
+            mayStart: car => !IsQueueAhead(car.Transform, Vector3.Distance(middle, car.Transform.Position), traffic),
+            isFree: car => !IsBound(car));
         player.ReleaseAll();
         player.Expect(cars > 0, "No car came to the junction.");
         player.Note($"{cars} times held up");
@@ -111,12 +124,12 @@ static class PlayerInTraffic
     }
 
     /// <summary>
-    /// Watches the traffic for a while, with the warden looking on, and times each car held up where
-    /// <paramref name="isThere"/> holds: from when it first stands there (and <paramref name="mayStart"/> lets its
-    /// clock start) until it is no longer there. Creeping up a queue is still being held up.
+    /// Watches the traffic for a while, with the warden looking on, and times each car held up: from when it first
+    /// stands where <paramref name="isThere"/> holds (and <paramref name="mayStart"/> lets its clock start) until
+    /// <paramref name="isFree"/> holds. Creeping up a queue is still being held up.
     /// </summary>
     static (int Cars, float Longest) WatchHoldUps(Player player, TrafficSystemComponent traffic, float seconds,
-        Func<TrafficCar, bool> isThere, Func<TrafficCar, bool> mayStart)
+        Func<TrafficCar, bool> isThere, Func<TrafficCar, bool> mayStart, Func<TrafficCar, bool> isFree)
     {
         const float Still = 0.005f;
         var warden = new TrafficWarden(player, traffic, Camera.Main!);
@@ -134,7 +147,7 @@ static class PlayerInTraffic
                 var isStill = wasSeen && Vector3.Distance(last.At, car.Transform.Position) < Still;
                 var starts = here && heldUp == 0 && isStill && mayStart(car);
                 if (starts) cars++;
-                heldUp = !here ? 0 : starts || heldUp > 0 ? heldUp + Player.FrameTime : 0;
+                heldUp = starts || (heldUp > 0 && !isFree(car)) ? heldUp + Player.FrameTime : 0;
                 longest = Math.Max(longest, heldUp);
                 seen[car] = (car.Transform.Position, heldUp);
             }
