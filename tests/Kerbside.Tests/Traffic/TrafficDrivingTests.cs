@@ -29,15 +29,20 @@ public class TrafficDrivingTests : TrafficTest
 
     /// <summary>
     /// Standing close behind the player, a car steers out into the lane beside as it rolls forward, as a driver does,
-    /// rather than sliding sideways on the spot first. Its forward speed is at least its sideways speed throughout.
+    /// rather than sliding sideways on the spot first. Its forward speed is at least its sideways speed throughout,
+    /// and it gathers speed as its wheel comes back, rather than going the whole way at a walk: a bus too, whose arc
+    /// is long.
     /// </summary>
-    [Fact]
-    public void Pulls_out_from_behind_the_player_on_an_arc_forward()
+    [Theory]
+    [InlineData("Hatchback", 6.5f)]
+    [InlineData("Bus", 9f)]
+    public void Pulls_out_from_behind_the_player_on_an_arc_forward(string model, float within)
     {
-        const float Within = 8, Slope = 1.5f;
-        var car = CarOn(HighStreet);
+        const float Slope = 1.5f, Clear = 5;
+        var car = Traffic.Add(
+            TrafficPools.Vehicle(TrafficModels.All.Single(each => each.Name == model)), new LaneSpot(HighStreet, 5));
         var parked = AddPlayer(PoseAhead(car, 60)).Transform.Position;
-        Until(() => car.Driver.Speed < 0.2f, withinSeconds: 20);
+        Until(() => car.Driver.Speed < 0.2f, withinSeconds: 25);
         var (last, stoodAt, steepest) = (car.Transform.Position, Clock.Elapsed, 0f);
 
         Until(() =>
@@ -46,10 +51,10 @@ public class TrafficDrivingTests : TrafficTest
             if (MathF.Abs(moved.Z) > 0.001f)
                 steepest = Math.Max(steepest, MathF.Abs(moved.Z) / Math.Max(moved.X, 1e-4f));
             last = now;
-            return now.X > parked.X + 10;
+            return car.Transform.PointToWorld(new Vector3(0, 0, car.Shape.Min.Z)).X > parked.X + Clear;
         }, withinSeconds: 30);
         Assert.True(car.IsDriving, "It touched the player.");
-        Assert.InRange((float)(Clock.Elapsed - stoodAt), 0, Within);
+        Assert.InRange((float)(Clock.Elapsed - stoodAt), 0, within);
         Assert.InRange(steepest, 0, Slope);
     }
 

@@ -11,9 +11,10 @@ public sealed class TrafficDriver
 
     /// <summary>
     /// Pulling out from standing, the wheel goes to near full lock: the heading may turn this much per metre driven,
-    /// up to this steep, at a walking pace.
+    /// up to this steep, at a walking pace; as the wheel comes back, the car may go as fast as it can take the rest of
+    /// the arc with this much sideways acceleration.
     /// </summary>
-    const float PullOutTurn = 0.4f, PullOutSlope = 0.7f, PullOutSpeed = 2.5f;
+    const float PullOutTurn = 0.4f, PullOutSlope = 0.7f, PullOutSpeed = 2.5f, PullOutSway = 2;
 
     readonly JunctionApproach approach;
     float temper, acceleration, brakeLampsFor, aside, wantedAside, swerve, dwelt;
@@ -84,6 +85,14 @@ public sealed class TrafficDriver
 
     internal (float Rear, float Slope) Heading => (aside, swerve);
 
+    /// <summary>How fast it takes the arc from here: by how much its heading turns over the next metre.</summary>
+    float PullOutPace()
+    {
+        var next = PullingOut(Heading, 1);
+        var turn = MathF.Abs(PullingOut(next, 1).Slope - next.Slope);
+        return Math.Max(PullOutSpeed, MathF.Sqrt(PullOutSway / Math.Max(turn, 0.001f)));
+    }
+
     /// <summary>Its acceleration from rest.</summary>
     internal float Pull => Length > LongVehicle ? 1.3f : 2.1f;
 
@@ -147,7 +156,7 @@ public sealed class TrafficDriver
         if (!givesWay) Pass(picture, ahead, obstacle, blocker, seconds);
         PullAside(givesWay ? Course[index] as Lane : null, along);
         if (PullsOut && Passing.Straddled is not null)
-            acceleration = Math.Min(acceleration, (PullOutSpeed - Speed) * 2);
+            acceleration = Math.Min(acceleration, (PullOutPace() - Speed) * 2);
         acceleration = Math.Max(acceleration, -Following.HardestBraking);
     }
 
