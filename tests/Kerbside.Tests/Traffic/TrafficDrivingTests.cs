@@ -214,6 +214,30 @@ public class TrafficDrivingTests : TrafficTest
         Assert.True(car.IsDriving, "It touched something.");
     }
 
+    /// <summary>
+    /// Every way on from the end of Mill Lane is blocked just round the corner, and then one that the car did not mean
+    /// to take opens: it takes that one the next time it thinks again, rather than choosing afresh among them all.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Takes_the_way_on_that_opens_when_every_way_on_was_blocked(int opened)
+    {
+        const float Within = 11;
+        var lane = Roads.NearestLane(new Vector3(-78, 0, 150), Vector3.UnitZ)!.Value.Lane;
+        var wrecks = lane.Exits.Select(exit => AddWreck(exit.To.Path.PoseAt(4))).ToList();
+        var car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(lane, lane.Length - 40));
+        Until(() => car.Driver.Speed < 0.2f && car.Driver.Course.DistanceTo(1) < 3, withinSeconds: 20);
+        Seconds(3);
+
+        var meant = lane.Exits.IndexOf((LaneLink)car.Driver.Course[car.Driver.Course.NoseIndex + 1]);
+        var open = (meant + opened) % lane.Exits.Count;
+        wrecks[open].Destroy();
+        Until(() => car.Driver.Course[car.Driver.Course.NoseIndex] == lane.Exits[open].To, withinSeconds: Within);
+        Assert.True(car.IsDriving, "It touched something.");
+    }
+
     [Fact]
     public void Waits_for_someone_on_the_zebra_even_in_another_lane()
     {

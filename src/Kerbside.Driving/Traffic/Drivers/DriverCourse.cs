@@ -74,10 +74,13 @@ public sealed class DriverCourse(TrafficDriver driver)
 
     internal void Withdraw(int index) => granted = Math.Min(granted, index);
 
-    /// <summary>Forgets the plan from a link on, and makes a new one.</summary>
-    internal void Replan(int index)
+    /// <summary>Forgets the plan from a link on, and makes a new one that goes another way than those given.</summary>
+    internal void Replan(int index, List<LaneLink> shut)
     {
         lines.RemoveRange(index, lines.Count - index);
+        if (Choose((Lane)lines[^1], null, shut) is not { } link) return;
+        lines.Add(link);
+        lines.Add(link.To);
         Extend();
     }
 
@@ -97,11 +100,12 @@ public sealed class DriverCourse(TrafficDriver driver)
         }
     }
 
-    LaneLink? Choose(Lane lane, Vector3? goal)
+    LaneLink? Choose(Lane lane, Vector3? goal, List<LaneLink>? shut = null)
     {
         var (chosen, total) = ((LaneLink?)null, 0f);
         foreach (var link in lane.Exits)
         {
+            if (shut?.Contains(link) == true) continue;
             var appeal = Appeal(link) * (goal is { } place && LeadsTowards(link.To, place) ? GoalAppeal : 1);
             total += appeal;
             if (Dice.Chance(appeal / total)) chosen = link;

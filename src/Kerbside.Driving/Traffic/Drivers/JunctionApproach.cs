@@ -27,6 +27,7 @@ sealed class JunctionApproach(TrafficDriver driver)
     /// <summary>The part of a green that a driver who turns across the oncoming stream waits at most.</summary>
     const float GreenPatience = 0.6f;
 
+    readonly List<LaneLink> shut = new(capacity: 8);
     LaneLink? facing;
     float stoodAtLine, stoodForRoom, stoodInGreen;
 
@@ -57,15 +58,14 @@ sealed class JunctionApproach(TrafficDriver driver)
             if (isFirst && !isHeld && stoodAtLine > GoesRoundAfter && distance > 0
                 && picture.Obstacles.StandingOn(link, driver.Width / 2) is { } other)
                 driver.Passing.TryGoRoundIn(picture, link, distance, other);
-            var isFull = !isHeld
-                && (!picture.Occupancy.HasRoomBeyond(link, driver) || IsBlocked(picture, link, distance));
+            var isFull = !isHeld && IsFull(picture, link, distance);
             if (isHeld || isFull) HeldBefore = link;
             if (isFirst) stoodForRoom = isFull && driver.Speed < Standing ? stoodForRoom + seconds : 0;
 
             var mayGo = HeldBefore is null && IsWayClear(picture, link, distance, isFirst);
             if (!TryClaim(picture, i, distance, mayGo, gapAhead))
             {
-                if (stoodForRoom > TriesAnotherWayAfter) TryAnotherWay(i);
+                if (stoodForRoom > TriesAnotherWayAfter) TryAnotherWay(picture, i, distance);
                 return distance;
             }
             if (!Course.IsGranted(i)) break;
@@ -73,6 +73,9 @@ sealed class JunctionApproach(TrafficDriver driver)
         }
         return null;
     }
+
+    bool IsFull(TrafficPicture picture, LaneLink link, float distance) =>
+        !picture.Occupancy.HasRoomBeyond(link, driver) || IsBlocked(picture, link, distance);
 
     /// <summary>
     /// Only until the car is on the link: once in the junction it deals with whatever is there. Something that stands
@@ -93,10 +96,19 @@ sealed class JunctionApproach(TrafficDriver driver)
         else if (colour == SignalColour.Green && isStanding) stoodInGreen += seconds;
     }
 
-    void TryAnotherWay(int index)
+    /// <summary>
+    /// Among the ways that are open now, so as not to pick the one that it waited for, or one as full, again.
+    /// </summary>
+    void TryAnotherWay(TrafficPicture picture, int index, float distance)
     {
         stoodForRoom = 0;
-        Course.Replan(index);
+        var from = ((LaneLink)Course[index]).From;
+        shut.Clear();
+        foreach (var exit in from.Exits)
+        {
+            if (IsFull(picture, exit, distance)) shut.Add(exit);
+        }
+        if (shut.Count < from.Exits.Count) Course.Replan(index, shut);
     }
 
     /// <summary>
