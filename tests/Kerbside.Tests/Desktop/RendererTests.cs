@@ -180,6 +180,27 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
+    public void A_portrait_has_made_only_the_scenery_that_it_shows_or_that_may_shade_what_it_shows()
+    {
+        var made = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Entity Place()
+        {
+            var place = new Entity("Place");
+            place.AddChild(Streamed(Red, new Vector3(0, 0, 60), () => made.Add("ahead")));
+            place.AddChild(Streamed(Green, new Vector3(0, 0, -30), () => made.Add("just behind")));
+            place.AddChild(Streamed(Green, new Vector3(0, 0, -1500), () => made.Add("far behind")));
+            return place;
+        }
+
+        var portrait = new Portrait(200, 200, Place, Pose.Origin) { Weather = NoHaze };
+        var picture = Widgets.Picture(portrait).Sized(200, 200).At(Anchor.Centre);
+        Scene.Add(Widgets.ScreenLayer(LayerOrder.Menus, Widgets.Fill(Color.White, picture)));
+
+        Assert.NotEmpty(Look().Find(Red));
+        Assert.Equal(["ahead", "just behind"], made.Order());
+    }
+
+    [ScreenFact]
     public void Text_painted_after_the_first_and_the_page_made_again_after_a_screen_without_the_world_both_show()
     {
         var camera = AddCamera();

@@ -33,11 +33,7 @@ sealed unsafe class ShadowPass(GpuResources gpu)
     {
         Bind(Sampler.ShadowMap, map, Kind);
         if (resolution != wantedResolution) Allocate(wantedResolution);
-
-        // A coarser map covers less ground, so that its texels grow only by the root.
-        var side = view.Weather.ShadowReach * MathF.Sqrt(resolution / (float)BestResolution);
-        var near = Ahead(view, side, NearAhead);
-        var wide = Ahead(view, side * FarToNear, FarAhead);
+        var (near, wide) = LayersFor(view, resolution);
         if (subject != farSubject || wide.Side != far.Side || wide.ToSun != far.ToSun
             || Vector3.Distance(wide.Centre, far.Centre) > wide.Side * FarSlack)
         {
@@ -48,7 +44,15 @@ sealed unsafe class ShadowPass(GpuResources gpu)
         return new ShadowLookup(near, far, resolution);
     }
 
-    ShadowCascade Ahead(in View view, float side, float share) =>
+    /// <summary>The squares that the two layers cover for a view: nothing outside them shades it.</summary>
+    public static (ShadowCascade Near, ShadowCascade Wide) LayersFor(in View view, int resolution)
+    {
+        // A coarser map covers less ground, so that its texels grow only by the root.
+        var side = view.Weather.ShadowReach * MathF.Sqrt(resolution / (float)BestResolution);
+        return (Ahead(view, side, NearAhead, resolution), Ahead(view, side * FarToNear, FarAhead, resolution));
+    }
+
+    static ShadowCascade Ahead(in View view, float side, float share, int resolution) =>
         new(view.Eye + view.Pose.Forward * side * share, side, view.Weather.ToSun, resolution);
 
     void DrawLayer(int layer, in ShadowCascade cascade, Stage stage, bool onlyScenery)

@@ -65,17 +65,23 @@ sealed class Stage
         }
     }
 
-    /// <summary>False while any of the meshes is still being made.</summary>
-    public bool TryGather(Entity dormant, in View view)
+    /// <summary>
+    /// False while any of the meshes is still being made. Only what the view sees, or what may shadow it, is asked for.
+    /// </summary>
+    public bool TryGather(Entity dormant, in View view, int shadowResolution)
     {
         Clear();
         var isReady = true;
+        var (near, wide) = ShadowPass.LayersFor(view, shadowResolution);
         foreach (var component in dormant.GetAllInChildren<Component>().Where(component => component.Enabled))
         {
             if (component is Light light) Lights.Offer(light, view);
             if (component is not Model model || Candidate.Of(model, view) is not { } next) continue;
-            if (next.Distance > PortraitSurroundings && !view.Frustum.Touches(next.Bounds))
-                next = next with { DetailDistance = float.MaxValue };
+            var isSeen = view.Frustum.Touches(next.Bounds);
+            var shades = model.CastsShadows
+                && (near.Frustum.Touches(next.Bounds) || wide.Frustum.Touches(next.Bounds));
+            if (!isSeen && !shades) continue;
+            if (next.Distance > PortraitSurroundings && !isSeen) next = next with { DetailDistance = float.MaxValue };
             candidates.Add(next);
             isReady &= model.Prepare(next.DetailDistance);
         }
