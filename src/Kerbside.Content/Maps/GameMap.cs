@@ -4,11 +4,16 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// A place to drive: its roads, scenery and named spots. It never changes, so every scene on it shares the same
-/// scenery, which is kept until a scene on another map is opened.
+/// scenery, which is kept until a scene on another map is opened. A map laid out only for pictures is let go once
+/// they have been taken.
 /// </summary>
 public abstract class GameMap
 {
     static readonly ConcurrentDictionary<GameMap, Lazy<Layout>> laidOut = [];
+    static readonly ConcurrentDictionary<GameMap, Task> laidOutForPictures = [];
+    static GameMap? opened;
+
+    static GameMap() => GameLoop.ResetBetweenRuns(() => opened = null);
 
     /// <summary>Also the name of its free-ride scene.</summary>
     public abstract string Id { get; }
@@ -76,6 +81,19 @@ public abstract class GameMap
     public virtual Entity Likeness() => Generate().Models().WithLightsFor(Weather);
 
     /// <summary>
+    /// Lays the map out on a worker thread for pictures, in turn with other pictures' work. It is the same task for
+    /// as long as the layout is kept, so a picture that finds it done can be taken without waiting.
+    /// </summary>
+    public Task LayOutForPictures() =>
+        laidOutForPictures.GetOrAdd(this, static map => Portrait.InTurn(() => map.Generate()));
+
+    /// <summary>Lets go of the layout once its pictures are taken, unless a scene on the map was opened.</summary>
+    public void PicturesTaken()
+    {
+        if (this != opened) Forget(this);
+    }
+
+    /// <summary>
     /// Everything but the roads. It runs on a worker thread, so it makes no entities, and perhaps many times, so it
     /// makes no patterns.
     /// </summary>
@@ -89,9 +107,17 @@ public abstract class GameMap
         if (Display.IsWatched) Parallel.ForEach(TrafficModels.All, model => model.Prepare());
     }
 
+    // The layout goes before the task that says it is made, so that no picture is taken while it is gone.
+    static void Forget(GameMap map)
+    {
+        laidOut.TryRemove(map, out _);
+        laidOutForPictures.TryRemove(map, out _);
+    }
+
     void Prepare()
     {
-        foreach (var other in laidOut.Keys.Where(map => map != this)) laidOut.TryRemove(other, out _);
+        opened = this;
+        foreach (var other in laidOut.Keys.Where(map => map != this)) Forget(other);
         Parallel.Invoke(() => Generate(), () => Crowd.Prepare(this), PrepareTraffic);
     }
 

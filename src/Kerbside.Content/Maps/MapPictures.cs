@@ -23,6 +23,7 @@ public static class MapPictures
             FieldOfView = 46,
             Weather = weather ?? map.Weather,
             ShowsSky = true,
-            Preparation = new(() => Task.Run(map.Generate)),
+            Preparation = map.LayOutForPictures,
+            AfterTaken = map.PicturesTaken,
         }));
 }

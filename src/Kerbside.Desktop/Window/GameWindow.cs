@@ -35,10 +35,13 @@ public sealed unsafe class GameWindow : IDisposable
         window.Swap();
     }
 
+    /// <summary>Whether the last picture showed a card whose picture had yet to be taken.</summary>
+    public bool OwesPortraits => renderer.OwesPortraits;
+
     public void SaveScreenshot(string pngPath)
     {
         do Render();
-        while (renderer.OwesPortraits);
+        while (OwesPortraits);
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < height; row++)

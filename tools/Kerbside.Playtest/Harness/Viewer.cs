@@ -7,6 +7,8 @@ static class Viewer
 
     public static GameWindow Window(Setup setup) => window ??= new GameWindow(setup.Width, setup.Height);
 
+    public static bool OwesPortraits => window?.OwesPortraits ?? false;
+
     public static void Show(Setup setup)
     {
         Window(setup).PumpEvents();

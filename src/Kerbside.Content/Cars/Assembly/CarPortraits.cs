@@ -71,8 +71,15 @@ public static class CarPortraits
         (int Width, int Height) size, Vector3 from, Vector3 at, Func<Entity> build, PlayableCar? car = null) =>
         new(size.Width, size.Height, build, Pose.Looking(from, at))
         {
-            Preparation = car is null ? null : new(() => Task.Run(() => CarMeshes.Of(car.Design))),
+            Preparation = car is null ? null : InTurn(() => CarMeshes.Of(car.Design)),
             FieldOfView = FieldOfView,
             Weather = Weather.Studio with { SunHeading = (from - at).Heading() - 20, SunHeight = 42, SunStrength = 1 },
         };
+
+    // The meshes are kept for the process, so the work is done once.
+    static Func<Task> InTurn(Action work)
+    {
+        var done = new Lazy<Task>(() => Portrait.InTurn(work));
+        return () => done.Value;
+    }
 }

@@ -12,7 +12,8 @@ static class LevelPicture
         FieldOfView = 44,
         Weather = level.Weather,
         ShowsSky = true,
-        Preparation = new(() => Task.Run(level.Map.Generate)),
+        Preparation = level.Map.LayOutForPictures,
+        AfterTaken = level.Map.PicturesTaken,
     };
 
     static Pose Spot(Level level) => level.Route.Path.PoseAt(level.Picture.At);

@@ -11,6 +11,7 @@ sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
 
     readonly Stage stage = new();
     readonly RenderTarget target = new(withDepth: true);
+    readonly List<Portrait> taken = [];
     Sitting? sitting;
 
     /// <summary>Whether the last frame showed a portrait that had yet to be taken.</summary>
@@ -25,8 +26,16 @@ sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
             OwesAny = true;
             if (portrait.IsReady) sitting ??= new Sitting(portrait, portrait.BuildSubject(), View.Of(portrait));
         }
-        if (sitting is not null && stage.TryGather(sitting.Subject, sitting.View)) Take(sitting);
-        else if (!OwesAny) target.Release();
+        if (sitting is not null && stage.TryGather(sitting.Subject, sitting.View, ShadowResolution)) Take(sitting);
+        else if (!OwesAny) LetGo();
+    }
+
+    // Only once no card waits, since the cards of one screen often share a subject's preparation.
+    void LetGo()
+    {
+        target.Release();
+        foreach (var portrait in taken) portrait.AfterTaken?.Invoke();
+        taken.Clear();
     }
 
     void Take(Sitting ready)
@@ -37,6 +46,7 @@ sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
         target.Resize((int)(portrait.Width * oversampling), (int)(portrait.Height * oversampling));
         scene.Draw(stage, view, lookup, target);
         gpu.Textures[portrait].Receive(target, portrait);
+        taken.Add(portrait);
         stage.Clear();
         sitting = null;
     }
