@@ -132,6 +132,51 @@ public class TrafficDrivingTests : TrafficTest
         Assert.True(car.IsDriving, "It touched something.");
     }
 
+    /// <summary>
+    /// Cars come up the lane beside at town speed, 55 m apart: room enough behind each for a car to pull out in front
+    /// of the next, though never a free stretch ahead of it. Behind the player stand one car, or two; the one in front
+    /// has waited longest and pulls out first, into the first gap that passes it, behind the car that drives on.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Pulls_out_into_the_first_gap_that_passes_behind_a_car_driving_on_in_the_lane_beside(int queued)
+    {
+        const float Spacing = 55, Within = 7;
+        TrafficCar[] queue = [.. new[] { 45f, 25f }.Take(queued).Select(along =>
+            Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(HighStreet, along)))];
+        var parked = AddPlayer(PoseAhead(queue[0], 45)).Transform.Position;
+        var spot = new LaneSpot(HighStreetBeside(), 5);
+        TrafficCar? last = null;
+        bool HasPulledOut(TrafficCar car) => car.Driver.Course[car.Driver.Course.NoseIndex] != HighStreet;
+        void Stream()
+        {
+            if (last is null || Vector3.Distance(last.Transform.Position, spot.Pose.Position) > Spacing)
+                last = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), spot);
+            Frames();
+        }
+        for (var waited = 0f; queue[^1].Driver.Speed > 0.3f; waited += FrameTime)
+        {
+            Assert.True(waited < 20, "The queue did not form.");
+            Stream();
+        }
+        var stoodAt = Clock.Elapsed;
+
+        for (var waited = 0f; !HasPulledOut(queue[0]); waited += FrameTime)
+        {
+            Assert.True(waited < Within, $"It did not pull out within {Within} s of the queue standing.");
+            Assert.False(queue.Skip(1).Any(HasPulledOut), "One behind it pulled out first.");
+            Stream();
+        }
+        for (var waited = (float)(Clock.Elapsed - stoodAt); queue.Any(car => car.Transform.Position.X < parked.X + 10);
+             waited += FrameTime)
+        {
+            Assert.True(waited < Within * 3, "The queue was not past the player in time.");
+            Stream();
+        }
+        Assert.True(queue.All(car => car.IsDriving), "A car touched something.");
+    }
+
     /// <summary>A van comes the other way: before the car has waited long enough, or once it is under way.</summary>
     [Theory]
     [InlineData(0f)]

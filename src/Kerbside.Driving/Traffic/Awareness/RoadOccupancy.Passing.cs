@@ -101,23 +101,27 @@ partial class RoadOccupancy
 
     /// <summary>
     /// Whether a car could move onto a lane with its tail and nose there, without cutting up anyone on it or about to
-    /// join it; or whether only traffic coming up behind is in the way, which could let it in.
+    /// join it, and with nobody standing in the lane up to where it would be clear of what it gets past; or whether
+    /// only traffic coming up behind is in the way, which could let it in. Traffic that drives on ahead of it is no
+    /// hindrance: it follows that.
     /// </summary>
-    public Room RoomOn(Lane lane, float tail, float nose)
+    public Room RoomOn(Lane lane, float tail, float nose, float clear)
     {
         const float SecondsBehind = 2.5f, Ahead = 10;
         var room = Room.Free;
         foreach (var (other, theirTail, _) in uses[lane.Id].Present)
         {
-            var theirNose = theirTail + other!.Length;
-            if (theirNose <= tail - RoomBehind - other.Speed * SecondsBehind || theirTail >= nose + Ahead) continue;
-            if (other.Speed < Crawl) return Room.Taken;
+            var (theirNose, isStanding) = (theirTail + other!.Length, other.Speed < Crawl);
+            var reach = isStanding ? Math.Max(nose, clear) + Ahead : nose + Following.StandingGap;
+            if (theirNose <= tail - RoomBehind - other.Speed * SecondsBehind || theirTail >= reach) continue;
+            if (isStanding) return Room.Taken;
             room = Room.Coming;
         }
         foreach (var mover in movers)
         {
             var behind = RoomBehind + mover.Speed * SecondsBehind;
-            if (mover.Lane == lane && mover.Nose > tail - behind && mover.Tail < nose + Ahead) return Room.Taken;
+            if (mover.Lane == lane && mover.Nose > tail - behind && mover.Tail < Math.Max(nose, clear) + Ahead)
+                return Room.Taken;
         }
         foreach (var entry in lane.Entries)
         {

@@ -83,11 +83,14 @@ sealed class Passing(TrafficDriver driver)
             : pullingOutPast;
         blockedFor = isHeldUp || isQueued ? blockedFor + seconds : 0;
         var (index, along) = driver.Course.Locate(0);
-        // Behind one that pulls out, it keeps its place to pull out from, rather than following it up.
+        // Behind one that pulls out, it keeps its place to pull out from, rather than following it up; behind one
+        // that still waits to, it waits its turn, as the one in front has waited longer.
         var behindOnePullingOut = isQueued && ahead.Driver!.PullsOut;
+        var waitsItsTurn = isQueued && !behindOnePullingOut && ahead.Driver!.Passing.Straddled is null;
         AsksInto = null;
-        WaitsToPullOut = behindOnePullingOut && driver.Course[index] is Lane own && HasLaneBeside(own);
-        if (blockedFor < ChangesLaneAfter) return;
+        WaitsToPullOut = (behindOnePullingOut || waitsItsTurn) && driver.Course[index] is Lane own
+            && HasLaneBeside(own);
+        if (blockedFor < ChangesLaneAfter || (WaitsToPullOut && waitsItsTurn)) return;
         if (driver.Course[index] is LaneLink link)
         {
             // Caught in the junction by something that stopped ahead of it after it had gone in.
@@ -114,7 +117,7 @@ sealed class Passing(TrafficDriver driver)
             if (tail < Step) continue;
             var through = clear > beside.Length ? StraightOn(beside, clear - beside.Length) : null;
             if (clear > beside.Length && through is null) continue;
-            var room = picture.Occupancy.RoomOn(beside, tail, Math.Min(clear, beside.Length));
+            var room = picture.Occupancy.RoomOn(beside, tail, nose, Math.Min(clear, beside.Length));
             if (room == RoadOccupancy.Room.Taken) continue;
             if (!IsClear(picture, beside.Path, tail, clear, 0, reach)) continue;
             if (through is not null && (!IsClear(picture, through.Path, 0, clear - beside.Length, 0, reach)
