@@ -79,28 +79,44 @@ static class HighwayCode
     }
 
     /// <summary>
-    /// Green says go. Amber does too for one who has stood at the line in its green to turn across the oncoming
-    /// stream: it clears the junction as the oncoming traffic stops, and only those too close to stop come on.
+    /// Green says go. Amber says stop to one who can stop with ease, and go to one who cannot, and so to one who has
+    /// stood at the line in its green to turn across the oncoming stream: it clears the junction as the oncoming
+    /// traffic stops, and only those too close to stop come on. Either goes on amber only if it will be over the line
+    /// with time to spare before red.
     /// </summary>
     sealed class LightsWait(LaneLink link)
     {
-        const float AtTheLine = 4, Standing = 0.3f;
-        bool stoodInGreen;
+        const float AtTheLine = 4, Standing = 0.3f, EasyBraking = 3.5f, PullAway = 2, Spare = 0.5f;
+        bool stoodInGreen, goesOnAmber;
 
         public bool MayGo()
         {
             var colour = ColourOf(link);
             var nose = CarPosition + Car.Transform.Forward * (Car.rigidbody.Extent?.Max.Z ?? 0);
-            var isStanding = Car.ForwardSpeed < Standing && Vector3.Distance(nose, link.Path.PointAt(0)) < AtTheLine;
+            var (toLine, speed) = (Vector3.Distance(nose, link.Path.PointAt(0)), Math.Max(0, Car.ForwardSpeed));
+            var isStanding = speed < Standing && toLine < AtTheLine;
             stoodInGreen = colour switch
             {
                 SignalColour.Red => false,
                 SignalColour.Green => stoodInGreen || isStanding,
                 _ => stoodInGreen,
             };
-            var clears = colour == SignalColour.Amber && stoodInGreen && link.CrossesOncoming;
-            return colour == SignalColour.Green || clears;
+            if (colour != SignalColour.Amber)
+            {
+                goesOnAmber = false;
+                return colour == SignalColour.Green;
+            }
+
+            // Once under way, it keeps going: it was to be over the line in time.
+            var clears = stoodInGreen && link.CrossesOncoming;
+            var cannotStop = speed * speed > 2 * EasyBraking * toLine;
+            var inTime = SecondsTo(toLine, speed) + Spare < Traffic.Signals.AmberLeft(link.Arm);
+            return goesOnAmber = (goesOnAmber && speed > Standing) || ((clears || cannotStop) && inTime);
         }
+
+        /// <summary>Pulling away gently, from standing or from its speed.</summary>
+        static float SecondsTo(float distance, float speed) =>
+            (MathF.Sqrt(speed * speed + 2 * PullAway * distance) - speed) / PullAway;
     }
 
     /// <summary>Whether someone stands between a car and the line, so that it cannot come yet.</summary>
