@@ -47,7 +47,7 @@ sealed class Renderer
     void MakeRoom()
     {
         // Another quality draws with other variants.
-        if (Quality.Profile != lastQuality) gpu.SceneShader.ForgetVariants();
+        if (Quality.Profile != lastQuality) gpu.ForgetVariants();
         lastQuality = Quality.Profile;
 
         var showsWorld = Camera.Main is not null;

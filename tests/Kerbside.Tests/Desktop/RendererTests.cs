@@ -100,6 +100,32 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
+    public void Polish_shows_the_same_surroundings_after_their_variant_has_gone_and_the_weather_or_quality_changed()
+    {
+        var clear = NoHaze with { Clouds = 0 };
+        var lighting = Scene.Add(new Lighting(clear));
+        Scene.Add(new Camera());
+        var floor = new MeshBuilder();
+        floor.Quad(new Vector3(-50, -1, -50), Vector3.UnitZ * 100, Vector3.UnitX * 100, new Surface(Color.Black));
+        Scene.Add(new Entity("Floor", new Model(floor.Build(), new Material { Metallic = 1, Smoothness = 1 })));
+        SkiaSharp.SKColor Floor() => Look()[MiddleX, VirtualScreen.Height * 7 / 8];
+        var before = Floor();
+        Play(frames: 70);
+
+        // Only a new weather paints the map of the surroundings again; another quality compiles every shader anew.
+        lighting.Weather = Weather.Dusk;
+        Assert.NotEqual(before, Floor());
+        lighting.Weather = clear;
+        var level = Quality.Level;
+        Quality.Level = level - 1;
+        Play();
+        Quality.Level = level;
+        var after = Floor();
+        Assert.InRange(after.Red, before.Red - 2, before.Red + 2);
+        Assert.InRange(after.Blue, before.Blue - 2, before.Blue + 2);
+    }
+
+    [ScreenFact]
     public void A_plate_is_not_hidden_by_where_its_own_car_just_was()
     {
         AddCamera();

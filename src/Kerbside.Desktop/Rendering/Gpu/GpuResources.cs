@@ -17,11 +17,13 @@ sealed class GpuResources
     readonly Action<Mesh> freeMesh;
     readonly MeshLayout layout = new();
     readonly Stack<GpuMesh> spareMeshes = new();
+    readonly List<Shader> shaders = [];
     int sweepsToTrim = SweepsATrim;
     int sweepsToForgetVariants;
 
     public GpuResources()
     {
+        SceneShader = NewShader("scene.vert", "scene.frag");
         Meshes = new(
             mesh => GpuMesh.Upload(mesh, layout, patterns, spareMeshes), isFreedByMaker: mesh => mesh.IsStreamed);
         freeMesh = Meshes.Free;
@@ -33,7 +35,18 @@ sealed class GpuResources
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture(), texture => texture.IsDiscarded);
-    public Shader SceneShader { get; } = new("scene.vert", "scene.frag");
+    public Shader SceneShader { get; }
+
+    /// <summary>A shader whose variants are let go with the scene and the quality, as all the others are.</summary>
+    public Shader NewShader(string vertexFile, string fragmentFile)
+    {
+        var shader = new Shader(vertexFile, fragmentFile);
+        shaders.Add(shader);
+        return shader;
+    }
+
+    /// <summary>Another quality draws with other variants of every shader: of shadows, sky and finish too.</summary>
+    public void ForgetVariants() => shaders.ForEach(shader => shader.ForgetVariants());
 
     /// <summary>After uploading a view's meshes and before drawing them, since a mesh may bring new patterns.</summary>
     public void RefreshPatterns() => patterns.Refresh();
@@ -46,7 +59,7 @@ sealed class GpuResources
         Textures.Sweep();
         if (sweepsToForgetVariants > 0 && --sweepsToForgetVariants == 0)
         {
-            SceneShader.ForgetUnused();
+            shaders.ForEach(shader => shader.ForgetUnused());
             TrimSoon();
         }
 
@@ -70,7 +83,7 @@ sealed class GpuResources
         NativeHeap.Trim();
 
         // The garage's variants alone are many, and the next scene may not draw with them.
-        SceneShader.BeginScene();
+        shaders.ForEach(shader => shader.BeginScene());
         sweepsToForgetVariants = SweepsToForgetVariants;
     }
 

@@ -33,6 +33,12 @@ sealed class Shader(string vertexFile, string fragmentFile)
         }
     }
 
+    /// <summary>For a variant that is drawn with only now and then, such as once for each weather.</summary>
+    public void Forget(ShaderFeatures features)
+    {
+        if (variants.Remove(features, out var program)) program.Dispose();
+    }
+
     /// <summary>In software, each variant holds more than a megabyte.</summary>
     public void ForgetVariants()
     {

@@ -9,8 +9,8 @@ sealed class FinishPass(GpuResources gpu)
     /// <summary>As a share of the picture's height.</summary>
     const float WidestBlur = 1 / 800f;
 
-    readonly Shader bloomShader = new("screen.vert", "bloom.frag");
-    readonly Shader finishShader = new("screen.vert", "finish.frag");
+    readonly Shader bloomShader = gpu.NewShader("screen.vert", "bloom.frag");
+    readonly Shader finishShader = gpu.NewShader("screen.vert", "finish.frag");
     readonly RenderTarget halo = new(withDepth: false);
     readonly RenderTarget haloAcross = new(withDepth: false);
     readonly RenderTarget finished = new(withDepth: false);

@@ -3,7 +3,7 @@ namespace Kerbside.Desktop;
 /// <summary>Draws the interface over the window, one call for each batch.</summary>
 sealed class InterfacePass(GpuResources gpu)
 {
-    readonly Shader shader = new("interface.vert", "interface.frag");
+    readonly Shader shader = gpu.NewShader("interface.vert", "interface.frag");
     readonly StreamBuffer<UiVertex> buffer = new(DescribeVertices);
 
     public void Draw(UiDrawList list, int width, int height)

@@ -21,7 +21,7 @@ sealed unsafe class ShadowPass(GpuResources gpu)
     const float CoarseTexel = 0.04f;
     const float CoarseCasterDistance = 35;
 
-    readonly Shader shader = new("shadow.vert", "shadow.frag");
+    readonly Shader shader = gpu.NewShader("shadow.vert", "shadow.frag");
     readonly uint map = NewTexture(Sampler.ShadowMap, GLEnum.ClampToEdge, Kind);
     readonly uint[] layers = [Gl.GenFramebuffer(), Gl.GenFramebuffer()];
     int resolution;

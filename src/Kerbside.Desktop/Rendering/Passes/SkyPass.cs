@@ -5,14 +5,20 @@ sealed class SkyPass
 {
     const int SurroundingsSize = 256;
 
+    // The map is painted once for each weather, so its variant would only take room until the next. Pictures of
+    // other places are taken in their own weather, a frame or two apart, and those want it kept in the meantime.
+    const int DrawsToForgetSurroundings = 60;
+
     readonly GpuResources gpu;
-    readonly Shader shader = new("screen.vert", "sky.frag");
+    readonly Shader shader;
     readonly RenderTarget surroundings = new(withDepth: false);
     Weather? painted;
+    int drawsSincePainted;
 
     public SkyPass(GpuResources gpu)
     {
         this.gpu = gpu;
+        shader = gpu.NewShader("screen.vert", "sky.frag");
         surroundings.Resize(SurroundingsSize, SurroundingsSize);
     }
 
@@ -23,6 +29,7 @@ sealed class SkyPass
         painted = weather;
         surroundings.Use();
         Cover(ShaderFeatures.Surroundings);
+        drawsSincePainted = 0;
         Bind(Sampler.Surroundings, surroundings.Color);
         MakeMips();
 
@@ -31,7 +38,11 @@ sealed class SkyPass
     }
 
     /// <summary>After everything opaque, so that only the pixels left uncovered are shaded.</summary>
-    public void Draw() => Cover(ShaderFeatures.None);
+    public void Draw()
+    {
+        if (++drawsSincePainted == DrawsToForgetSurroundings) shader.Forget(ShaderFeatures.Surroundings);
+        Cover(ShaderFeatures.None);
+    }
 
     void Cover(ShaderFeatures features)
     {
