@@ -84,8 +84,14 @@ public abstract class GameMap
     /// Lays the map out on a worker thread for pictures, in turn with other pictures' work. It is the same task for
     /// as long as the layout is kept, so a picture that finds it done can be taken without waiting.
     /// </summary>
-    public Task LayOutForPictures() =>
-        laidOutForPictures.GetOrAdd(this, static map => Portrait.InTurn(() => map.Generate()));
+    public Task LayOutForPictures() => laidOutForPictures.GetOrAdd(this, static map => Portrait.InTurn(() =>
+    {
+        map.Generate();
+
+        // It leaves tens of megabytes of garbage, and a menu allocates too little to bring the collection that
+        // would give their room back before the next map is laid out.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }));
 
     /// <summary>Lets go of the layout once its pictures are taken, unless a scene on the map was opened.</summary>
     public void PicturesTaken()

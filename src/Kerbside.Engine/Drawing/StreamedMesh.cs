@@ -21,7 +21,7 @@ public sealed class StreamedMesh(Func<MeshBuilder?> draw)
     static readonly List<StreamedMesh> held = [];
     static readonly Queue<StreamedMesh> asked = new();
     static readonly Maker maker = new();
-    static long frame;
+    static long frame, soonUntil;
     static int makers;
 
     readonly object gate = new();
@@ -56,8 +56,11 @@ public sealed class StreamedMesh(Func<MeshBuilder?> draw)
     public static void DropUnwanted(Action<Mesh> dropped)
     {
         frame++;
-        DropOlderThan(frame - KeptForFrames, dropped);
+        DropOlderThan(frame - (frame <= soonUntil ? 1 : KeptForFrames), dropped);
     }
+
+    /// <summary>What is not asked for in the next frame goes after it, rather than some frames later.</summary>
+    public static void DropSoon() => soonUntil = frame + 2;
 
     public static void DropAll(Action<Mesh> dropped) => DropOlderThan(long.MaxValue, dropped);
 

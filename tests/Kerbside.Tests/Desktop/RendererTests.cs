@@ -227,6 +227,34 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
+    public void A_card_lets_go_of_its_preparation_once_the_cards_shown_wait_only_for_others()
+    {
+        using var carryOn = new ManualResetEventSlim();
+        var slow = Task.Run(() => carryOn.Wait(LongEnough));
+        List<string> letGo = [];
+        Portrait Card(string name, Task preparation) => new(100, 100, Stack, Pose.Origin)
+        {
+            Weather = NoHaze,
+            Preparation = () => preparation,
+            AfterTaken = () => letGo.Add(name),
+        };
+
+        var cards = new[] { (Card("first", Task.CompletedTask), Anchor.Left), (Card("next", slow), Anchor.Right) };
+        foreach (var (card, corner) in cards)
+        {
+            var picture = Widgets.Picture(card).Sized(100, 100).At(corner);
+            Scene.Add(Widgets.ScreenLayer(LayerOrder.Menus, picture));
+        }
+        Play(2);
+        Assert.Equal(["first"], letGo);
+
+        carryOn.Set();
+        Assert.True(SpinWait.SpinUntil(() => slow.IsCompleted, LongEnough));
+        Play(3);
+        Assert.Equal(["first", "next"], letGo);
+    }
+
+    [ScreenFact]
     public void Text_painted_after_the_first_and_the_page_made_again_after_a_screen_without_the_world_both_show()
     {
         var camera = AddCamera();

@@ -39,6 +39,23 @@ public sealed class StreamedMeshTests
     }
 
     [Fact]
+    public void Told_to_drop_soon_it_lets_go_two_frames_on_of_what_nothing_has_asked_for_since()
+    {
+        var (asked, forgotten) = (Triangle(), Triangle());
+        var (kept, left) = (asked.Mesh!, forgotten.Mesh!);
+        List<Mesh> dropped = [];
+
+        StreamedMesh.DropSoon();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            StreamedMesh.DropUnwanted(dropped.Add);
+            Assert.True(asked.Prepare());
+        }
+        Assert.Equal([left], dropped);
+        Assert.DoesNotContain(kept, dropped);
+    }
+
+    [Fact]
     public void A_mesh_that_is_dropped_while_a_worker_makes_it_is_made_anew_and_not_kept()
     {
         using var started = new SemaphoreSlim(0);
@@ -127,4 +144,14 @@ public sealed class StreamedMeshTests
     {
         for (var seen = most; value > seen; seen = most) Interlocked.CompareExchange(ref most, value, seen);
     }
+
+    static StreamedMesh Triangle() => new(() =>
+    {
+        var mesh = new MeshBuilder();
+        mesh.AddTriangle(
+            mesh.AddVertex(default, Vector3.UnitY, default),
+            mesh.AddVertex(Vector3.UnitX, Vector3.UnitY, default),
+            mesh.AddVertex(Vector3.UnitZ, Vector3.UnitY, default));
+        return mesh;
+    });
 }

@@ -12,6 +12,7 @@ sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
     readonly Stage stage = new();
     readonly RenderTarget target = new(withDepth: true);
     readonly List<Portrait> taken = [];
+    readonly Action<Mesh> upload = mesh => _ = gpu.Meshes[mesh];
     Sitting? sitting;
 
     /// <summary>Whether the last frame showed a portrait that had yet to be taken.</summary>
@@ -26,14 +27,16 @@ sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
             OwesAny = true;
             if (portrait.IsReady) sitting ??= new Sitting(portrait, portrait.BuildSubject(), View.Of(portrait));
         }
-        if (sitting is not null && stage.TryGather(sitting.Subject, sitting.View, ShadowResolution)) Take(sitting);
-        else if (!OwesAny) LetGo();
+        if (sitting is not null && stage.TryGather(sitting.Subject, sitting.View, ShadowResolution, upload))
+            Take(sitting);
+        else if (sitting is null) LetGo();
     }
 
-    // Only once no card waits, since the cards of one screen often share a subject's preparation.
+    // Only once no card that is shown can be taken, since a card that shares a preparation with one taken before
+    // would be ready. So one map's memory goes back before the next map's cards are taken.
     void LetGo()
     {
-        target.Release();
+        if (!OwesAny) target.Release();
         foreach (var portrait in taken) portrait.AfterTaken?.Invoke();
         taken.Clear();
     }
@@ -49,6 +52,9 @@ sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
         taken.Add(portrait);
         stage.Clear();
         sitting = null;
+
+        // The next card is often of another place, which would otherwise find this one's meshes still held.
+        StreamedMesh.DropSoon();
     }
 
     sealed record Sitting(Portrait Portrait, Entity Subject, View View);

@@ -68,7 +68,11 @@ sealed class Stage
     /// <summary>
     /// False while any of the meshes is still being made. Only what the view sees, or what may shadow it, is asked for.
     /// </summary>
-    public bool TryGather(Entity dormant, in View view, int shadowResolution)
+    /// <param name="made">
+    /// Hears of each mesh as soon as it is there, so that it can be uploaded and let go of its triangles while the
+    /// rest are made.
+    /// </param>
+    public bool TryGather(Entity dormant, in View view, int shadowResolution, Action<Mesh> made)
     {
         Clear();
         var isReady = true;
@@ -83,7 +87,8 @@ sealed class Stage
             if (!isSeen && !shades) continue;
             if (next.Distance > PortraitSurroundings && !isSeen) next = next with { DetailDistance = float.MaxValue };
             candidates.Add(next);
-            isReady &= model.Prepare(next.DetailDistance);
+            if (!model.Prepare(next.DetailDistance)) isReady = false;
+            else if (model.TryMeshAt(next.DetailDistance, out var mesh) && mesh is not null) made(mesh);
         }
         if (isReady) AddCandidates();
         return isReady;
