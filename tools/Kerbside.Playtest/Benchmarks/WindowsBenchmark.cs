@@ -2,7 +2,8 @@ namespace Kerbside.Playtest;
 
 /// <summary>
 /// What the size of the window costs in memory: the garage and a drive in windows from small to 4K, then back in the
-/// first one, where nothing that the large windows needed should be left.
+/// first one, where nothing that the large windows needed should be left. Frame times at 1280×720 and at 4K show what
+/// saving that memory costs.
 /// </summary>
 sealed class WindowsBenchmark() : Benchmark("windows")
 {
@@ -32,13 +33,15 @@ sealed class WindowsBenchmark() : Benchmark("windows")
         player.WaitUntil(() => player.CanClick("Pause") && Car.engineRunning, "the end of any intro");
         var map = OceanCity.Map;
         var pilot = Autopilot.Lawful(player, map.Roads.ShortestRoute(map.Spawns[0], map.Place("Park").Stop.Position)!);
-        Drive(player, pilot, FramesDriving);
+        Report("windows_frame_ms", Median(Drive(player, pilot, FramesDriving)));
         before = MemoryMb;
         foreach (var (width, height) in Sizes)
         {
             window.Resize(width, height);
-            Drive(player, pilot, FramesDriving);
-            if (width == Sizes[0].Width) Report("windows_4k_rss_mb", MemoryMb);
+            var frames = Drive(player, pilot, FramesDriving);
+            if (width != Sizes[0].Width) continue;
+            Report("windows_4k_frame_ms", Median(frames));
+            Report("windows_4k_rss_mb", MemoryMb);
         }
         window.Resize(Width, Height);
         Drive(player, pilot, FramesDriving);
@@ -46,13 +49,14 @@ sealed class WindowsBenchmark() : Benchmark("windows")
         Report("windows_peak_rss_mb", PeakMemoryMb);
     }
 
-    static void Drive(Player player, Autopilot pilot, int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
+    /// <returns>What each frame took.</returns>
+    static double[] Drive(Player player, Autopilot pilot, int frames) =>
+    [
+        .. Enumerable.Range(0, frames).Select(_ => Milliseconds(() =>
         {
             pilot.Step();
             player.Frames();
             Viewer.Show(player.Setup);
-        }
-    }
+        })),
+    ];
 }

@@ -44,6 +44,15 @@ sealed unsafe class RenderTarget(bool withDepth) : IDisposable
             0, 0, Width, Height, 0, bottom, width, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
+    /// <summary>Takes a picture of its own size from the bottom left corner of another.</summary>
+    public void CopyFrom(uint source)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        Gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public void Dispose()
     {
         if (framebuffer is { } made) Gl.DeleteFramebuffer(made);

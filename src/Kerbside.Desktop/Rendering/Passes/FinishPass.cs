@@ -13,8 +13,8 @@ sealed class FinishPass(GpuResources gpu)
     readonly Shader finishShader = gpu.NewShader("screen.vert", "finish.frag");
     readonly RenderTarget halo = new(withDepth: false);
     readonly RenderTarget haloAcross = new(withDepth: false);
-    readonly RenderTarget finished = new(withDepth: false);
 
+    /// <param name="scene">No larger than the window. Its picture is spent: it may hold the finished one after.</param>
     public void Draw(RenderTarget scene, Camera camera, int width, int height)
     {
         var bloom = PostProcessing.Current?.Bloom is { Active: true } glow ? glow : null;
@@ -29,10 +29,7 @@ sealed class FinishPass(GpuResources gpu)
         }
 
         if (bloom is not null) DrawHalo(scene);
-        var enlarges = (scene.Width, scene.Height) != (width, height);
-        if (enlarges) finished.Resize(scene.Width, scene.Height);
-        else finished.Release();
-        RenderTarget.Use(enlarges ? finished.Framebuffer : RenderTarget.Window, scene.Width, scene.Height);
+        RenderTarget.Use(RenderTarget.Window, scene.Width, scene.Height);
 
         var program = finishShader.Use(features);
         var strength = HaloStrength * (bloom?.Strength ?? 0);
@@ -46,7 +43,12 @@ sealed class FinishPass(GpuResources gpu)
         Bind(Sampler.Depth, scene.Depth);
         Bind(Sampler.Halo, halo.Color);
         gpu.CoverTarget();
-        if (enlarges) finished.CopyTo(RenderTarget.Window, width, height);
+        if ((scene.Width, scene.Height) == (width, height)) return;
+
+        // Finished into the window's corner and enlarged from there by way of the scene's own picture, which is done
+        // with. A picture of its own for the finished scene would cost as much memory again: 14 MB in a 4K window.
+        scene.CopyFrom(RenderTarget.Window);
+        scene.CopyTo(RenderTarget.Window, width, height);
     }
 
     static Vector2 PixelOf(RenderTarget target) => Vector2.One / new Vector2(target.Width, target.Height);
