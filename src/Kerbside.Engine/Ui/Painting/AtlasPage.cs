@@ -6,7 +6,7 @@ namespace Kerbside.Engine;
 /// A page of the interface's atlas, painted a piece at a time. Only the renderer holds the whole page: it paints each
 /// new piece as it comes, and all of them again if it ever needs a new copy, so the page itself keeps no pixels.
 /// </summary>
-public sealed class AtlasPage(int size) : Texture(size, size)
+public sealed class AtlasPage(int width, int height) : Texture(width, height)
 {
     /// <summary>Transparent texels round each piece, so that filtering at its edge never reads a neighbour's.</summary>
     public const int Margin = 1;

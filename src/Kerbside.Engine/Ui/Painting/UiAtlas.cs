@@ -13,15 +13,19 @@ sealed class UiAtlas
 {
     // Each piece's margin, and its neighbour's.
     const int Gutter = 2 * AtlasPage.Margin;
-    const int MostPages = 4;
+
+    // The texels of four square pages, as a screen may need more than one.
+    const int MostPages = 8;
     const int MostLoosePictures = 48;
 
     readonly List<AtlasPage> pages = [];
     readonly List<Texture> loosePictures = [];
     readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
     readonly Dictionary<GlyphKey, AtlasGlyph> glyphs = [];
+
+    // How far down the page in use is filled, from left to right: each step runs from its X to the next one's.
+    readonly List<(int X, int Y)> skyline = [];
     int pageSize, pagesInUse;
-    int shelfX, shelfY, shelfHeight;
     float scale;
 
     /// <summary>Plain white, for shapes that have no picture.</summary>
@@ -95,24 +99,60 @@ sealed class UiAtlas
         return SKRectI.Ceiling(bounds, outwards: true);
     }
 
+    // Half as tall as wide, as a drive's interface fills about a third of a square page.
+    int PageHeight => pageSize / 2;
+
     AtlasRegion Add(int width, int height, Action<SKCanvas> draw)
     {
-        if (shelfX + width + Gutter > pageSize) (shelfX, shelfY, shelfHeight) = (Gutter, shelfY + shelfHeight, 0);
-        if (shelfY + height + Gutter > pageSize) OpenPage();
+        // A piece's cell holds its margin and its neighbour's.
+        var (cellWidth, cellHeight) = (width + Gutter, height + Gutter);
+        if (Spot(cellWidth, cellHeight) is not { } cell)
+        {
+            OpenPage();
+            cell = Spot(cellWidth, cellHeight)!.Value;
+        }
+        Raise(cell.X, cellWidth, cell.Y + cellHeight);
 
         var page = pages[pagesInUse - 1];
-        page.Add(new SKPointI(shelfX, shelfY), new SKSizeI(width, height), draw);
+        var corner = new Vector2(cell.X, cell.Y) + new Vector2(AtlasPage.Margin);
+        page.Add(new SKPointI((int)corner.X, (int)corner.Y), new SKSizeI(width, height), draw);
+        var size = new Vector2(pageSize, PageHeight);
+        return new AtlasRegion(page, new Rect(corner / size, new Vector2(width, height) / size));
+    }
 
-        var uv = new Rect(new Vector2(shelfX, shelfY) / pageSize, new Vector2(width, height) / pageSize);
-        shelfX += width + Gutter;
-        shelfHeight = Math.Max(shelfHeight, height + Gutter);
-        return new AtlasRegion(page, uv);
+    // Where a cell can rest highest up the page: at the start of a step, and on the lowest step beneath it. Filling
+    // from the top down like this leaves little room unused between pieces of different heights.
+    (int X, int Y)? Spot(int width, int height)
+    {
+        (int X, int Y)? best = null;
+        for (var i = 0; i < skyline.Count && skyline[i].X + width <= pageSize; i++)
+        {
+            var (x, y) = skyline[i];
+            for (var j = i + 1; j < skyline.Count && skyline[j].X < x + width; j++) y = Math.Max(y, skyline[j].Y);
+            if (y + height <= PageHeight && y < (best?.Y ?? int.MaxValue)) best = (x, y);
+        }
+        return best;
+    }
+
+    // The steps beneath a new cell give way to one at its foot.
+    void Raise(int x, int width, int foot)
+    {
+        var (first, end) = (0, x + width);
+        while (skyline[first].X != x) first++;
+        var after = first;
+        while (after < skyline.Count && skyline[after].X < end) after++;
+        var beyond = skyline[after - 1].Y;
+        skyline.RemoveRange(first, after - first);
+        skyline.Insert(first, (x, foot));
+        if (end < pageSize && (first + 1 == skyline.Count || skyline[first + 1].X > end))
+            skyline.Insert(first + 1, (end, beyond));
     }
 
     void OpenPage()
     {
-        if (pagesInUse == pages.Count) pages.Add(new AtlasPage(pageSize));
+        if (pagesInUse == pages.Count) pages.Add(new AtlasPage(pageSize, PageHeight));
         pages[pagesInUse++].Erase();
-        (shelfX, shelfY, shelfHeight) = (Gutter, Gutter, 0);
+        skyline.Clear();
+        skyline.Add((0, 0));
     }
 }
