@@ -2,7 +2,7 @@ namespace Kerbside.Playtest;
 
 /// <summary>
 /// Traffic getting past a player who has parked in the kerb lane of the seafront, and round one who stands in the
-/// middle of a crossroads of the old town.
+/// middle of a junction of the old town where Castle Street has no other way on, so that cars have to go round.
 /// </summary>
 sealed class PassingShots : ShotSet
 {
@@ -32,13 +32,14 @@ sealed class PassingShots : ShotSet
         const int Pictures = 6;
         PlayerInTraffic.SetOff(player);
         var roads = OceanCity.Map.Roads;
-        var junction = roads.Junction("Market Street", "Fishergate");
-        var south = junction.Position + new Vector3(-2, 0, -45);
-        PlayerInTraffic.Drive(player, roads.ShortestRoute(Car.Transform.Pose, south)!, "Market Street");
+        var junction = roads.Junction("Castle Street", "Bell Lane");
+        var coming = junction.Arms.First(arm => arm.Street.Name == "Castle Street").Arriving[0];
+        var back = coming.Path.PointAt(coming.Length - 45);
+        PlayerInTraffic.Drive(player, roads.ShortestRoute(Car.Transform.Pose, back)!, "Castle Street");
         var (from, middle) = (Car.Transform.Pose, junction.Position);
         var across = RoadLine.Curve(from.Position, from.Forward, middle, (middle - from.Position).Flat().Unit());
         new Autopilot(player, across, []) { Kmh = 20 }.DriveUntil(
-            () => Vector3.Dot(CarPosition - middle, from.Forward) > -1, "the crossroads");
+            () => Vector3.Dot(CarPosition - middle, from.Forward) > -1, "the junction");
         player.Hold(Key.Space);
 
         // Looking back over the left shoulder, at the cars that come up behind and have to go round.
