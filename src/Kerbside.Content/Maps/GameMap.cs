@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>
 /// A place to drive: its roads, scenery and named spots. It never changes, so every scene on it shares the same
 /// scenery, which is kept until a scene on another map is opened. A map laid out only for pictures is let go once
-/// they have been taken and pictures of another are waited for.
+/// they have been taken.
 /// </summary>
 public abstract class GameMap
 {

@@ -25,7 +25,7 @@ public sealed class Portrait(int width, int height, Func<Entity> buildSubject, F
     /// </summary>
     public Func<Task>? Preparation { get; init; }
 
-    /// <summary>Lets go of what the preparation made, once the picture is taken and others wait for theirs.</summary>
+    /// <summary>Lets go of what the preparation made, once the picture has been taken and no other waits.</summary>
     public Action? AfterTaken { get; init; }
 
     public bool IsReady => Preparation?.Invoke().IsCompleted ?? true;

@@ -227,7 +227,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [ScreenFact]
-    public void A_card_lets_go_of_its_preparation_once_the_cards_shown_wait_only_for_others_and_the_last_keeps_it()
+    public void A_card_lets_go_of_its_preparation_once_the_cards_shown_wait_only_for_others()
     {
         using var carryOn = new ManualResetEventSlim();
         var slow = Task.Run(() => carryOn.Wait(LongEnough));
@@ -251,7 +251,7 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         carryOn.Set();
         Assert.True(SpinWait.SpinUntil(() => slow.IsCompleted, LongEnough));
         Play(3);
-        Assert.Equal(["first"], letGo);
+        Assert.Equal(["first", "next"], letGo);
     }
 
     [ScreenFact]

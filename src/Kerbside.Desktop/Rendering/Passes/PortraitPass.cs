@@ -29,15 +29,14 @@ sealed class PortraitPass(GpuResources gpu, ShadowPass shadows, ScenePass scene)
         }
         if (sitting is not null && stage.TryGather(sitting.Subject, sitting.View, ShadowResolution, upload))
             Take(sitting);
-        else if (!OwesAny) target.Release();
         else if (sitting is null) LetGo();
     }
 
-    // Only while every card shown waits, since one that shared a preparation with a card taken before would be ready:
-    // so one map's memory goes back before the next map's cards are taken. What the last cards took stays until
-    // then, as the player may well drive there next.
+    // Only once no card that is shown can be taken, since a card that shares a preparation with one taken before
+    // would be ready. So one map's memory goes back before the next map's cards are taken.
     void LetGo()
     {
+        if (!OwesAny) target.Release();
         foreach (var portrait in taken) portrait.AfterTaken?.Invoke();
         taken.Clear();
     }
