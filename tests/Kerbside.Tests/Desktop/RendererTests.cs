@@ -168,13 +168,19 @@ public sealed class RendererTests(VirtualScreen screen) : WindowTest(screen)
         AddCamera(NoHaze with { Zenith = Color.Black, Horizon = Color.Black, Clouds = 0 });
         Scene.Add(new PostProcessing());
         var lamp = Scene.Add(Block(Red, new Vector3(0, 0, 20), side: 1)).Require<Model>().Materials[0];
-        RenderPipelineSettings.RenderScale = 0.65f;
-        Window.Resize(960, 540);
-        int Beside() => Look()[480 + 20, 270].Red;
 
-        Assert.InRange(Beside(), 0, 8);
-        lamp.Glow = 3;
-        Assert.InRange(Beside(), 25, 200);
+        // Finished apart in a small window, and in the window's own corner in a larger one.
+        foreach (var (width, height, scale) in new[] { (960, 540, 0.65f), (1280, 720, 0.98f) })
+        {
+            RenderPipelineSettings.RenderScale = scale;
+            Window.Resize(width, height);
+            int Beside() => Look()[width / 2 + 20, height / 2].Red;
+
+            lamp.Glow = 0;
+            Assert.InRange(Beside(), 0, 8);
+            lamp.Glow = 3;
+            Assert.InRange(Beside(), 25, 200);
+        }
     }
 
     [ScreenFact]

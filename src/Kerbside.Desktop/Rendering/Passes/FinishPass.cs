@@ -9,10 +9,16 @@ sealed class FinishPass(GpuResources gpu)
     /// <summary>As a share of the picture's height.</summary>
     const float WidestBlur = 1 / 800f;
 
+    // Up to this size, 1080p at the medium scale, a finished scene has a picture of its own. A larger one is finished
+    // into the window's corner and copied back into the scene's picture to be enlarged. That costs a few per cent of
+    // a frame, but a picture of its own would cost as much memory as the scene's colour: 14 MB in a 4K window.
+    const int LargestFinishedPicture = 1248 * 702;
+
     readonly Shader bloomShader = gpu.NewShader("screen.vert", "bloom.frag");
     readonly Shader finishShader = gpu.NewShader("screen.vert", "finish.frag");
     readonly RenderTarget halo = new(withDepth: false);
     readonly RenderTarget haloAcross = new(withDepth: false);
+    readonly RenderTarget finished = new(withDepth: false);
 
     /// <param name="scene">No larger than the window. Its picture is spent: it may hold the finished one after.</param>
     public void Draw(RenderTarget scene, Camera camera, int width, int height)
@@ -29,7 +35,11 @@ sealed class FinishPass(GpuResources gpu)
         }
 
         if (bloom is not null) DrawHalo(scene);
-        RenderTarget.Use(RenderTarget.Window, scene.Width, scene.Height);
+        var enlarges = (scene.Width, scene.Height) != (width, height);
+        var apart = enlarges && scene.Width * scene.Height <= LargestFinishedPicture;
+        if (apart) finished.Resize(scene.Width, scene.Height);
+        else finished.Release();
+        RenderTarget.Use(apart ? finished.Framebuffer : RenderTarget.Window, scene.Width, scene.Height);
 
         var program = finishShader.Use(features);
         var strength = HaloStrength * (bloom?.Strength ?? 0);
@@ -43,12 +53,13 @@ sealed class FinishPass(GpuResources gpu)
         Bind(Sampler.Depth, scene.Depth);
         Bind(Sampler.Halo, halo.Color);
         gpu.CoverTarget();
-        if ((scene.Width, scene.Height) == (width, height)) return;
-
-        // Finished into the window's corner and enlarged from there by way of the scene's own picture, which is done
-        // with. A picture of its own for the finished scene would cost as much memory again: 14 MB in a 4K window.
-        scene.CopyFrom(RenderTarget.Window);
-        scene.CopyTo(RenderTarget.Window, width, height);
+        if (apart) finished.CopyTo(RenderTarget.Window, width, height);
+        else if (enlarges)
+        {
+            // The scene's own picture is done with.
+            scene.CopyFrom(RenderTarget.Window);
+            scene.CopyTo(RenderTarget.Window, width, height);
+        }
     }
 
     static Vector2 PixelOf(RenderTarget target) => Vector2.One / new Vector2(target.Width, target.Height);
