@@ -79,10 +79,11 @@ public sealed class RogueServerTests : OnlineTest
             Settle();
             Click(Scenes.Find<QVXJoinRoomItem>()!.joinButton);
         }
-        Await(() => Prompt.bodyText.Text == told && !Hub.transitionsManager.isBusy);
-        Assert.Equal(button, Prompt.primaryButton!.Label!.Text);
+        // A prompt that is already up takes the new text at once and its button once its fade is over.
+        Await(() => Prompt.bodyText.Text == told && !Hub.transitionsManager.isBusy
+            && Prompt.primaryButton!.Label!.Text == button);
 
-        Click(Prompt.primaryButton);
+        Click(Prompt.primaryButton!);
         Settle();
         Assert.Equal(muddled ? Hub.MainMenu_Canvas : Hub.Online_JoinRoom_Canvas, Hub.transitionsManager.ActivePanel);
         if (muddled) Assert.False(Manager.IsConnected);
