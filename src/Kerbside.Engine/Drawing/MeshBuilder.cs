@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
-
 namespace Kerbside.Engine;
 
 /// <summary>Collects triangles for a mesh. The shapes are in <see cref="Shapes"/>.</summary>
 public sealed class MeshBuilder
 {
-    readonly List<Vertex> vertices = [];
-    readonly List<List<int>> slots = [];
+    readonly NativeList<Vertex> vertices = new();
+    readonly List<NativeList<int>> slots = [];
 
     /// <summary>Moves, turns and scales whatever is added from now on. It may mirror.</summary>
     public Matrix4x4 Place
@@ -23,7 +21,7 @@ public sealed class MeshBuilder
 
     public bool IsEmpty => vertices.Count == 0;
 
-    public Bounds Bounds => Vertex.BoundsOf(CollectionsMarshal.AsSpan(vertices));
+    public Bounds Bounds => Vertex.BoundsOf(vertices.AsSpan());
 
     /// <summary>Adds in a local frame until the result is disposed: <c>using (mesh.At(pose)) …</c>.</summary>
     public Placement At(Matrix4x4 local)
@@ -53,7 +51,7 @@ public sealed class MeshBuilder
     /// <summary>Faces along the cross product of a→b and a→c.</summary>
     public void AddTriangle(int a, int b, int c, int slot = 0)
     {
-        while (slots.Count <= slot) slots.Add([]);
+        while (slots.Count <= slot) slots.Add(new());
         var indices = slots[slot];
         indices.Add(a);
         indices.Add(mirrored ? c : b);
@@ -90,13 +88,13 @@ public sealed class MeshBuilder
     public Mesh Build()
     {
         var indices = new int[slots.Sum(slot => slot.Count)];
-        return new Mesh([.. vertices], indices, Gather(indices));
+        return new Mesh(vertices.AsSpan().ToArray(), indices, Gather(indices));
     }
 
     /// <summary>For a <see cref="StreamedMesh"/>, whose triangles are freed once uploaded.</summary>
     internal Mesh BuildStreamed()
     {
-        var triangles = new UnmanagedTriangles(CollectionsMarshal.AsSpan(vertices), slots.Sum(slot => slot.Count));
+        var triangles = new UnmanagedTriangles(vertices.AsSpan(), slots.Sum(slot => slot.Count));
         return new Mesh(triangles, Gather(triangles.Indices));
     }
 
@@ -109,7 +107,7 @@ public sealed class MeshBuilder
         {
             if (slots[slot].Count == 0) continue;
             sections.Add(new MeshSection(slot, next, slots[slot].Count));
-            CollectionsMarshal.AsSpan(slots[slot]).CopyTo(indices[next..]);
+            slots[slot].AsSpan().CopyTo(indices[next..]);
             next += slots[slot].Count;
         }
         return [.. sections];
