@@ -177,6 +177,24 @@ public class TrafficDrivingTests : TrafficTest
         Assert.True(queue.All(car => car.IsDriving), "A car touched something.");
     }
 
+    /// <summary>
+    /// The player has parked in the inner lane with a wheel well over the line. A car behind it that pulls out into
+    /// the kerb lane finds the tail of its arc blocked alongside the player, and edges over where it stands.
+    /// </summary>
+    [Fact]
+    public void Gets_past_the_player_parked_across_the_lane_line()
+    {
+        const float Over = 1.2f, Within = 20;
+        var inner = HighStreetBeside();
+        var car = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(inner, Along: 60));
+        var pose = inner.Path.PoseAt(90);
+        var parked = AddPlayer(pose with { Position = pose.PointToWorld(new Vector3(Over, 0, 0)) }).Transform.Position;
+        Until(() => car.Driver.Speed < 0.2f, withinSeconds: 15);
+
+        Until(() => car.Transform.Position.X > parked.X + 10, withinSeconds: Within);
+        Assert.True(car.IsDriving, "It touched the player.");
+    }
+
     /// <summary>A van comes the other way: before the car has waited long enough, or once it is under way.</summary>
     [Theory]
     [InlineData(0f)]

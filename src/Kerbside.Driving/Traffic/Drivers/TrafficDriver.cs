@@ -16,6 +16,12 @@ public sealed class TrafficDriver
     /// </summary>
     const float PullOutTurn = 0.4f, PullOutSlope = 0.7f, PullOutSpeed = 2.5f, PullOutSway = 2;
 
+    /// <summary>
+    /// A car that follows up to what blocks its arc comes to rest a little beyond the standing gap, never at it, so
+    /// it counts as boxed in that much further off.
+    /// </summary>
+    const float BoxedInWithin = 0.5f;
+
     readonly JunctionApproach approach;
     float temper, acceleration, brakeLampsFor, aside, wantedAside, swerve, dwelt;
     bool boxedIn;
@@ -143,7 +149,7 @@ public sealed class TrafficDriver
         var (obstacle, blocker) = picture.Obstacles.FirstInTheWay(this, sight);
         var (index, along) = Course.Locate(0);
         // With no room to set off on its arc, it edges over where it stands until it has.
-        boxedIn = PullsOut && Speed < Standing && obstacle.Gap <= Following.StandingGap;
+        boxedIn = PullsOut && Speed < Standing && obstacle.Gap <= Following.StandingGap + BoxedInWithin;
         var givesWay = picture.Siren is { } siren && Vector3.Distance(siren, Course.PointAt(0)) < SirenHeardWithin;
 
         acceleration = Following.OnOpenRoad(Speed, picture.Survey.SpeedAt(Course[index], along) * temper, Pull)
