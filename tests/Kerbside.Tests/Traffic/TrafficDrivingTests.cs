@@ -195,6 +195,25 @@ public class TrafficDrivingTests : TrafficTest
         Assert.True(car.IsDriving, "It touched the player.");
     }
 
+    /// <summary>
+    /// The player has stopped astride the line between the two lanes, too near the junction ahead for going round, with
+    /// a car behind in each lane: each would move into the other's lane, where the other stands. Each squeezes by on
+    /// the side of its lane away from the player, the one in the kerb lane along the kerb.
+    /// </summary>
+    [Fact]
+    public void Squeezes_by_the_player_stopped_astride_the_lane_line()
+    {
+        const float Astride = 1.5f, Within = 30;
+        var kerbSide = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(HighStreet, 60));
+        var inner = Traffic.Add(TrafficPools.Vehicle(TrafficModels.Hatchback), new LaneSpot(HighStreetBeside(), 40));
+        var pose = HighStreet.Path.PoseAt(100);
+        var player = AddPlayer(pose with { Position = pose.PointToWorld(new Vector3(-Astride, 0, 0)) });
+
+        Until(() => kerbSide.Transform.Position.X > player.Transform.Position.X + 10
+            && inner.Transform.Position.X > player.Transform.Position.X + 10, withinSeconds: Within);
+        Assert.True(kerbSide.IsDriving && inner.IsDriving, "A car touched the player.");
+    }
+
     /// <summary>A van comes the other way: before the car has waited long enough, or once it is under way.</summary>
     [Theory]
     [InlineData(0f)]

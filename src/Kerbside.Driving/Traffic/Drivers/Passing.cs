@@ -99,6 +99,7 @@ sealed class Passing(TrafficDriver driver)
         }
         if (driver.Course[index] is not Lane lane) return;
         if (TryChangeLane(picture, lane, along, PastIt)) blockedFor = 0;
+        else if (isHeldUp && TrySqueezeBy(picture, lane, along, PastIt, other)) blockedFor = 0;
         else if (HasLaneBeside(lane)) WaitsToPullOut = true;
         else if (isHeldUp && blockedFor > GoesRoundAfter
             && TryGoRound(picture, lane, along, PastIt + driver.Length, other, ahead)) blockedFor = 0;
@@ -133,6 +134,26 @@ sealed class Passing(TrafficDriver driver)
             return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Past something that sticks into the lane from one side, on the other side of the lane, as far over as a car
+    /// pulls for a siren by the kerb and within the lane elsewhere: so that a car stopped astride the line between two
+    /// lanes does not hold both, each car behind it waiting for the other's lane.
+    /// </summary>
+    bool TrySqueezeBy(TrafficPicture picture, Lane lane, float along, float pastIt, in RoadObstacle other)
+    {
+        const float SqueezingBerth = 0.6f;
+        var (from, to) = (along - driver.Length, along + pastIt);
+        var (left, right, _) = ExtentOf(other, lane.Path);
+        var reach = driver.Width / 2 + SqueezingBerth;
+        var withinLane = (lane.Street.LaneWidth - driver.Width) / 2;
+        var aside = right < 0 ? right + reach : left > 0 ? left - reach : float.NaN;
+        var most = aside > 0 && lane.Index == 0 ? driver.ByTheKerb(lane) : withinLane;
+        if (float.IsNaN(aside) || MathF.Abs(aside) > most || to > lane.Length) return false;
+        if (!IsClear(picture, lane.Path, from, to, aside, driver.Width / 2 + Berth / 2)) return false;
+        (Aside, roundFor) = (aside, pastIt);
+        return true;
     }
 
     /// <summary>

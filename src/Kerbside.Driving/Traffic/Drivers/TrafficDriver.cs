@@ -7,7 +7,7 @@ public sealed class TrafficDriver
 {
     const float LongVehicle = 6.5f, ShortOfLine = 0.7f, IndicateWithin = 35;
     const float BusDwell = 6, SirenHeardWithin = 70, CreepSpeed = 3, SwerveSlope = 0.18f;
-    const float Standing = 0.2f, BrakeLampsFrom = 0.8f, BrakeLampsLinger = 0.4f, Nudge = 0.05f;
+    const float Standing = 0.2f, BrakeLampsFrom = 0.8f, BrakeLampsLinger = 0.4f, Nudge = 0.05f, OntoTheGutter = 0.3f;
 
     /// <summary>
     /// Pulling out from standing, the wheel goes to near full lock: the heading may turn this much per metre driven,
@@ -233,14 +233,17 @@ public sealed class TrafficDriver
         if (dwelt > BusDwell) (servedStop, dwelt) = (stop, 0);
     }
 
+    /// <summary>How far right of the kerb lane's middle the car may go, onto the gutter.</summary>
+    internal float ByTheKerb(Lane lane) => (lane.Street.LaneWidth - Width) / 2 + OntoTheGutter;
+
     /// <summary>The kerb lane moves right and any other left, which opens a gap between them.</summary>
     void PullAside(Lane? lane, float along)
     {
-        const float OntoTheGutter = 0.3f, OntoTheLine = 0.15f, CloseEnough = 0.25f, Braking = 3.5f;
+        const float OntoTheLine = 0.15f, CloseEnough = 0.25f, Braking = 3.5f;
         wantedAside = Passing.Aside;
         if (lane is null) return;
         var spare = (lane.Street.LaneWidth - Width) / 2;
-        wantedAside = lane.Index == 0 ? spare + OntoTheGutter : -spare - OntoTheLine;
+        wantedAside = lane.Index == 0 ? ByTheKerb(lane) : -spare - OntoTheLine;
         var target = MathF.Abs(wantedAside - aside) > CloseEnough || IsInTheWay(lane, along) ? CreepSpeed : 0;
         acceleration = Math.Min(acceleration, Math.Max(-Braking, (target - Speed) * Braking));
         Indicators = wantedAside > 0 ? VehicleController.Indicators.Right : VehicleController.Indicators.Left;
