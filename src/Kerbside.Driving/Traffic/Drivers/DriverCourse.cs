@@ -74,13 +74,18 @@ public sealed class DriverCourse(TrafficDriver driver)
 
     internal void Withdraw(int index) => granted = Math.Min(granted, index);
 
-    /// <summary>Forgets the plan from a link on, and makes a new one that goes another way than those given.</summary>
+    /// <summary>
+    /// Forgets the plan from a link on, and makes a new one that goes another way than those given where there is one,
+    /// so that a car is never left without a way on from the line.
+    /// </summary>
     internal void Replan(int index, List<LaneLink> shut)
     {
         lines.RemoveRange(index, lines.Count - index);
-        if (Choose((Lane)lines[^1], null, shut) is not { } link) return;
-        lines.Add(link);
-        lines.Add(link.To);
+        if (Choose((Lane)lines[^1], null, shut) is { } link)
+        {
+            lines.Add(link);
+            lines.Add(link.To);
+        }
         Extend();
     }
 
